@@ -2,3 +2,8 @@ global using System.Numerics;
 global using Glamora.Game.Characters.Cameras;
 global using Glamora.Game.Characters.Opponents;
 global using Glamora.Game.Characters.Steering;
+global using Glamora.Game.Competition.Levels;
+global using Glamora.Game.Competition.Progress;
+global using Glamora.Game.Competition.ThemeSelection;
+global using Glamora.Game.Competition.Tournaments;
+global using Glamora.Game.Outfits.Scoring;
