@@ -6,4 +6,8 @@ global using Glamora.Game.Competition.Levels;
 global using Glamora.Game.Competition.Progress;
 global using Glamora.Game.Competition.ThemeSelection;
 global using Glamora.Game.Competition.Tournaments;
+global using Glamora.Game.Outfits.Drawing;
+global using Glamora.Game.Outfits.Items;
 global using Glamora.Game.Outfits.Scoring;
+global using Glamora.Game.Outfits.Themes;
+global using Glamora.Game.Outfits.Wearing;
