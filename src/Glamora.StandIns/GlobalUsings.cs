@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Glamora.Content.Doll;
 global using Glamora.Game.Characters.Cameras;
 global using Glamora.Game.Characters.Opponents;
 global using Glamora.Game.Characters.Steering;
