@@ -1,5 +1,11 @@
 global using System.Numerics;
 global using Glamora.Content.Doll;
+global using Glamora.Engine.Hosting;
+global using Glamora.Engine.Input;
+global using Glamora.Engine.Mathematics;
+global using Glamora.Engine.Scenes;
+global using Glamora.Engine.Storage;
+global using Glamora.Engine.Time;
 global using Glamora.Game.Characters.Cameras;
 global using Glamora.Game.Characters.Opponents;
 global using Glamora.Game.Characters.Steering;

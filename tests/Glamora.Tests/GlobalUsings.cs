@@ -1,5 +1,11 @@
 global using System.Numerics;
 global using Glamora.Content.Doll;
+global using Glamora.Engine.Hosting;
+global using Glamora.Engine.Input;
+global using Glamora.Engine.Mathematics;
+global using Glamora.Engine.Scenes;
+global using Glamora.Engine.Storage;
+global using Glamora.Engine.Time;
 global using Glamora.Game.Characters.Cameras;
 global using Glamora.Game.Characters.Opponents;
 global using Glamora.Game.Characters.Steering;
@@ -12,3 +18,4 @@ global using Glamora.Game.Outfits.Items;
 global using Glamora.Game.Outfits.Scoring;
 global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;
+global using Glamora.Tests.Support;

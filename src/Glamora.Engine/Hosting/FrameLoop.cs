@@ -1,0 +1,35 @@
+namespace Glamora.Engine.Hosting;
+
+/// <summary>One frame of the engine, in the order that the game's code relies on.</summary>
+public static class FrameLoop
+{
+    /// <param name="realSeconds">The time since the last frame.</param>
+    /// <param name="draw">Draws the frame; absent when there is no window.</param>
+    public static void Step(double realSeconds, Action? draw = null)
+    {
+        SynchronizationContext.SetSynchronizationContext(MainThread.Resumer);
+        Clock.Advance(realSeconds);
+        SceneLoader.Update();
+        MainThread.RunPosted();
+
+        InputQueue.BeginFrame();
+
+        while (Clock.NextFixedStep())
+        {
+            HookSchedule.Run(Hook.FixedStep);
+
+            Routines.Resume(WaitKind.FixedStep);
+        }
+
+        HookSchedule.RunStartHooks();
+        HookSchedule.Run(Hook.Frame);
+        Routines.Resume(WaitKind.Frame);
+
+        HookSchedule.Run(Hook.LateFrame);
+
+        draw?.Invoke();
+
+        Routines.Resume(WaitKind.EndOfFrame);
+        Destruction.Flush();
+    }
+}
