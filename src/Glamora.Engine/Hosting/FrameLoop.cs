@@ -9,6 +9,7 @@ public static class FrameLoop
     {
         SynchronizationContext.SetSynchronizationContext(MainThread.Resumer);
         Clock.Advance(realSeconds);
+        Instancing.BeginFrame();
         SceneLoader.Update();
         MainThread.RunPosted();
 

@@ -1,0 +1,145 @@
+using System.Runtime.InteropServices;
+
+namespace Glamora.Engine.Rendering.Drawing;
+
+/// <summary>
+/// Everything that one camera sees, ready for a graphics backend: culled, with a level of detail picked for each copy,
+/// and gathered into as few draws as possible. Solid draws come first, near to far; then blended ones, far to near.
+/// </summary>
+public sealed class DrawList
+{
+    /// <summary>A mesh is drawn fine, and with its outline, when one of its units fills this share of the picture's height.</summary>
+    private const float FineShare = 0.17f;
+
+    private readonly Frustum _frustum = new();
+    private readonly Dictionary<DrawState, int> _groupOfState = [];
+    private readonly List<Group> _groups = [];
+    private readonly List<DrawInstance> _added = [];
+    private readonly List<SortKey> _order = [];
+    private readonly List<DrawInstance> _instances = [];
+    private readonly List<DrawCall> _calls = [];
+    private Vector3 _eye;
+    private float _zoom;
+    private bool _hasPerspective;
+    private Texture? _target;
+
+    public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
+
+    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    /// <summary>The number of draws, outlines included.</summary>
+    public int DrawCount { get; private set; }
+
+    /// <summary>The number of triangles, outlines included.</summary>
+    public int TriangleCount { get; private set; }
+
+    /// <summary>The camera's rotation, which turns a flat picture towards it.</summary>
+    public Matrix4x4 Facing { get; private set; }
+
+    public void Collect(Camera camera)
+    {
+        _frustum.Set(camera.ViewProjection);
+        _eye = camera.Node.Position;
+        _zoom = camera.Projection.M22 / 2;
+        _hasPerspective = camera.OrthographicHeight is null;
+        _target = camera.Target;
+        Facing = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
+        _groupOfState.Clear();
+        _groups.Clear();
+        _added.Clear();
+        _order.Clear();
+
+        var renderers = Renderer.All;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (camera.Sees(renderers[i].Node.Layer))
+            {
+                renderers[i].Submit(this);
+            }
+        }
+
+        Instancing.Submit(this, camera);
+        Arrange();
+    }
+
+    public void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint, Vector4? tile = null, Texture? texture = null)
+    {
+        var color = material.Color * tint;
+        var bounds = mesh.Bounds.Transformed(world);
+        var (centre, extents) = (bounds.Center, bounds.Extents + new Vector3(Detail.Coarse.Tolerance));
+        texture ??= material.Texture;
+        if (color.A <= 0 || !_frustum.Touches(centre, extents) || (texture is not null && texture == _target))
+        {
+            return;
+        }
+
+        var gap = Vector3.Max(Vector3.Abs(_eye - centre) - extents, Vector3.Zero).Length();
+        var fine = _zoom * world.LargestScale() > FineShare * (_hasPerspective ? gap : 1);
+        var blending = material.Blending < Blending.Alpha && color.A < 0.995f ? Blending.Alpha : material.Blending;
+        var outline = material.Outline && fine && blending < Blending.Alpha;
+
+        // Flat pictures look the same at both levels, and one level keeps them in one draw.
+        var data = fine && mesh.Fine.TriangleCount != mesh.Coarse.TriangleCount ? mesh.Fine : mesh.Coarse;
+        if (data.TriangleCount == 0)
+        {
+            return;
+        }
+
+        var mirrored = world.GetDeterminant() < 0;
+        var state = new DrawState(
+            data, texture, blending, material.Unlit, material.TwoSided, outline, material.AlwaysOnTop, mirrored, material.Gloss);
+        var distance = Vector3.Distance(_eye, centre);
+
+        // Counting the size in puts floors and walls after what stands before them, so hidden pixels are not shaded.
+        var group = GroupOf(state, distance + extents.Length());
+        _order.Add(state.IsBlended
+            ? new SortKey(material.Order, -distance, group, _added.Count)
+            : new SortKey(int.MinValue, _groups[group].Depth, group, _added.Count));
+        _added.Add(new DrawInstance(world, color, tile ?? material.Tile));
+    }
+
+    private int GroupOf(in DrawState state, float depth)
+    {
+        ref var group = ref CollectionsMarshal.GetValueRefOrAddDefault(_groupOfState, state, out var known);
+        if (!known)
+        {
+            group = _groups.Count;
+            _groups.Add(new Group(state, depth));
+        }
+
+        return group;
+    }
+
+    private void Arrange()
+    {
+        _order.Sort();
+        _instances.Clear();
+        _calls.Clear();
+        (DrawCount, TriangleCount) = (0, 0);
+        for (int first = 0, next = 0; first < _order.Count; first = next)
+        {
+            var group = _order[first].Group;
+            for (; next < _order.Count && _order[next].Group == group; next++)
+            {
+                _instances.Add(_added[_order[next].Index]);
+            }
+
+            var state = _groups[group].State;
+            var passes = state.Outline ? 2 : 1;
+            _calls.Add(new DrawCall(state, first, next - first));
+            DrawCount += passes;
+            TriangleCount += passes * (next - first) * state.Mesh.TriangleCount;
+        }
+    }
+
+    private readonly record struct Group(DrawState State, float Depth);
+
+    private readonly record struct SortKey(int Order, float Depth, int Group, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Group != other.Group ? Group - other.Group
+            : Index - other.Index;
+    }
+}
