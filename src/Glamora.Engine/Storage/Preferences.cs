@@ -31,6 +31,8 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, (long)value);
 
+    public static void SetLong(string key, long value) => Set(key, value);
+
     // By way of its shortest text, so that the file says 0.1 and not 0.10000000149.
     public static void SetFloat(string key, float value) => Set(key, double.Parse(value.ToString("R")));
 

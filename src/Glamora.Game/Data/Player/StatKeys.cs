@@ -1,0 +1,60 @@
+namespace Glamora.Game.Data.Player;
+
+/// <summary>The preference keys of the player's state. Saves depend on these texts.</summary>
+public static class StatKeys
+{
+    public const string CurrentProgressDuration = nameof(CurrentProgressDuration);
+    public const string CurrencyAmount = nameof(CurrencyAmount);
+    public const string PlayerLevel = nameof(PlayerLevel);
+    public const string PlayedStandardLevelCount = nameof(PlayedStandardLevelCount);
+    public const string FirstLevelCompleted = nameof(FirstLevelCompleted);
+    public const string Vibration = nameof(Vibration);
+    public const string SoundEnabled = nameof(SoundEnabled);
+    public const string MusicEnabled = nameof(MusicEnabled);
+    public const string LeaderboardLeagueTypeIndex = nameof(LeaderboardLeagueTypeIndex);
+    public const string LeaderboardPosition = nameof(LeaderboardPosition);
+    public const string UpgradeLevelDataList = nameof(UpgradeLevelDataList);
+    public const string OutfitSaveData = nameof(OutfitSaveData);
+    public const string OpponentBasicInfos = nameof(OpponentBasicInfos);
+    public const string PlayerBasicInfo = nameof(PlayerBasicInfo);
+    public const string IsTutorialCompleted = nameof(IsTutorialCompleted);
+    public const string FirstOutfit = nameof(FirstOutfit);
+    public const string RewardCurrencyFromLastSession = nameof(RewardCurrencyFromLastSession);
+    public const string TutorialStepSaveData = nameof(TutorialStepSaveData);
+    public const string CategorySaveData = nameof(CategorySaveData);
+    public const string UpgradeSaveData = nameof(UpgradeSaveData);
+    public const string TicketAmount = nameof(TicketAmount);
+    public const string StarAmount = nameof(StarAmount);
+    public const string EarnedBonusTickets = nameof(EarnedBonusTickets);
+    public const string HairColorData = nameof(HairColorData);
+    public const string LevelSeed = nameof(LevelSeed);
+    public const string FirstStairRunning = nameof(FirstStairRunning);
+    public const string ProfilePopupOpened = nameof(ProfilePopupOpened);
+    public const string StepCountForDebug = nameof(StepCountForDebug);
+    public const string IsFirstInterstitialShown = nameof(IsFirstInterstitialShown);
+    public const string RewardedStandUsedCount = nameof(RewardedStandUsedCount);
+    public const string CurrentTournament = nameof(CurrentTournament);
+    public const string FreeCabinetUsed = nameof(FreeCabinetUsed);
+    public const string LastRateUsShownPlayedLevelCount = nameof(LastRateUsShownPlayedLevelCount);
+    public const string ClaimedCategoryPrizes = nameof(ClaimedCategoryPrizes);
+    public const string PlayerSocialMediaProfile = nameof(PlayerSocialMediaProfile);
+    public const string PlayerSocialMediaImages = nameof(PlayerSocialMediaImages);
+    public const string ProfilePopupTutorialShown = nameof(ProfilePopupTutorialShown);
+    public const string ProfileButtonTapped = nameof(ProfileButtonTapped);
+    public const string StandardLevelInfo = nameof(StandardLevelInfo);
+    public const string StoryLevelInfo = nameof(StoryLevelInfo);
+    public const string LevelProgressInfo = nameof(LevelProgressInfo);
+    public const string CurrentStoryPartId = nameof(CurrentStoryPartId);
+    public const string OpenedStoryCharacters = nameof(OpenedStoryCharacters);
+    public const string OpenedStories = nameof(OpenedStories);
+    public const string PlayedStories = nameof(PlayedStories);
+    public const string StoryTabTapped = nameof(StoryTabTapped);
+    public const string StoryPurchased = nameof(StoryPurchased);
+    public const string LastCategoryFollowerRewardedButtonUseDate = nameof(LastCategoryFollowerRewardedButtonUseDate);
+    public const string LastProfileFollowerRewardedButtonUseDate = nameof(LastProfileFollowerRewardedButtonUseDate);
+    public const string CategoryFollowerRewardedButtonUsage = nameof(CategoryFollowerRewardedButtonUsage);
+    public const string ProfileFollowerRewardedButtonUsage = nameof(ProfileFollowerRewardedButtonUsage);
+    public const string AttributionReachedFollowerThresholds = nameof(AttributionReachedFollowerThresholds);
+    public const string DeckData = nameof(DeckData);
+    public const string FaceData = nameof(FaceData);
+}
