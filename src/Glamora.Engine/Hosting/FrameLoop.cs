@@ -14,6 +14,7 @@ public static class FrameLoop
         MainThread.RunPosted();
 
         InputQueue.BeginFrame();
+        UiInput.Dispatch();
 
         while (Clock.NextFixedStep())
         {
@@ -27,6 +28,7 @@ public static class FrameLoop
         Routines.Resume(WaitKind.Frame);
 
         HookSchedule.Run(Hook.LateFrame);
+        Canvas.ArrangeAll();
 
         draw?.Invoke();
 

@@ -92,6 +92,7 @@ public partial class Node(string name = "Node") : SceneObject
         InvalidateTransform();
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = pose;
+        OnParentChanged(keepWorldPose);
         RefreshActivity();
     }
 
@@ -101,6 +102,9 @@ public partial class Node(string name = "Node") : SceneObject
     public override void Destroy() => Destruction.Schedule(this);
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>Runs before any hook that the move causes.</summary>
+    protected virtual void OnParentChanged(bool keptWorldPose) { }
 
     internal void Detach(Component component) => _components.Remove(component);
 

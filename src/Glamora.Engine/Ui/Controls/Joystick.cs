@@ -1,0 +1,114 @@
+namespace Glamora.Engine.Ui.Controls;
+
+/// <summary>A stick that appears under the pointer, anywhere in its rectangle. WASD and the arrow keys push it too.</summary>
+/// <remarks>Its presses and drags, those of the keys included, also go on to whatever lies beneath it.</remarks>
+public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandler, IDragHandler
+{
+    private const float DeadZone = 0.08f;
+
+    /// <summary>Where the stick shows for the keys, as a share of the screen.</summary>
+    private static readonly Vector2 KeyPlace = new(0.5f, 0.15f);
+
+    private readonly Gesture _beneath = new();
+    private Vector2 _centre;
+    private bool _heldByPointer;
+    private bool _heldByKeys;
+
+    /// <summary>The ring, a child that is shown while the stick is held. Half its width is a full push.</summary>
+    public required UiNode Base { get; init; }
+
+    /// <summary>A child of the ring.</summary>
+    public required UiNode Handle { get; init; }
+
+    /// <summary>At most 1 long; y is up the screen.</summary>
+    public Vector2 Direction { get; private set; }
+
+    public float Horizontal => Direction.X;
+
+    public float Vertical => Direction.Y;
+
+    private float ReachInPixels => Base.Size.X / 2f * Base.WorldScale.X;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Release();
+        _heldByPointer = true;
+        Grab(pointer.Position);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        // A finger that stayed down through a pause takes the stick again.
+        if (!_heldByPointer)
+        {
+            OnPointerDown(pointer with { Position = pointer.PressPosition });
+        }
+
+        Push(pointer.Position);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => Release();
+
+    /// <summary>Lets go of the stick, whoever holds it.</summary>
+    public void Release()
+    {
+        _heldByPointer = _heldByKeys = false;
+        Direction = Vector2.Zero;
+        Handle.AnchoredPosition = Vector2.Zero;
+        Base.Active = false;
+        _beneath.Cancel();
+    }
+
+    protected override void OnEnabled() => Release();
+
+    protected override void OnDisabled() => Release();
+
+    protected override void OnFrame()
+    {
+        if (_heldByPointer)
+        {
+            return;
+        }
+
+        var keys = new Vector2(Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left), Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down));
+        if (keys == Vector2.Zero || TextField.Focused is not null || !IsUncovered())
+        {
+            if (_heldByKeys)
+            {
+                Release();
+            }
+
+            return;
+        }
+
+        if (!_heldByKeys)
+        {
+            _heldByKeys = true;
+            Grab(KeyPlace * Display.Size);
+        }
+
+        Push(_centre + keys * ReachInPixels);
+    }
+
+    private static float Axis(Key letter, Key arrow) => Keyboard.IsDown(letter) || Keyboard.IsDown(arrow) ? 1f : 0f;
+
+    // What keeps a finger from the stick, such as a popup, keeps the keys from it too.
+    private bool IsUncovered() => HitTest.At(Display.Size / 2f) == Node || HitTest.At(KeyPlace * Display.Size) == Node;
+
+    private void Grab(Vector2 position)
+    {
+        _centre = position;
+        Base.Position = new Vector3(position, 0f);
+        Base.Active = true;
+        _beneath.Press(HitTest.At(position, except: Node), position);
+    }
+
+    private void Push(Vector2 position)
+    {
+        var push = (position - _centre) / ReachInPixels;
+        var length = push.Length();
+        Direction = length < DeadZone ? Vector2.Zero : push / MathF.Max(1f, length);
+        Handle.AnchoredPosition = Direction * Base.Size.X / 2f;
+        _beneath.Move(position);
+    }
+}
