@@ -11,6 +11,7 @@ global using Glamora.Engine.Rendering.Textures;
 global using Glamora.Engine.Scenes;
 global using Glamora.Engine.Storage;
 global using Glamora.Engine.Time;
+global using Glamora.Engine.Tweens;
 global using Glamora.Engine.Ui;
 global using Glamora.Engine.Ui.Controls;
 global using Glamora.Engine.Ui.Layouts;

@@ -26,6 +26,7 @@ public static class FrameLoop
         HookSchedule.RunStartHooks();
         HookSchedule.Run(Hook.Frame);
         Routines.Resume(WaitKind.Frame);
+        TweenRunner.Step(Clock.DeltaTime, Clock.RealDeltaTime);
 
         HookSchedule.Run(Hook.LateFrame);
         Canvas.ArrangeAll();
