@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Glamora.Content.Doll;
+global using Glamora.Desktop.Rendering;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
 global using Glamora.Engine.Mathematics;

@@ -1,0 +1,97 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Glamora.Desktop.Rendering;
+
+/// <summary>Draws a frame with OpenGL 3.3: the cameras that draw to textures, the main camera, then the screens.</summary>
+public sealed class GlRenderer : IDisposable
+{
+    private const int Samples = 4;
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly Color Border = Color.Hex("#33186f");
+
+    private readonly GL _gl;
+    private readonly ScenePass _scene;
+    private readonly ScreenPass _screens;
+    private readonly CameraOutput _main;
+    private readonly GpuCache<RenderTexture, CameraOutput> _targets;
+
+    /// <summary>The context must be current, now and in every later call.</summary>
+    public GlRenderer(Func<string, nint> getProcAddress)
+    {
+        _gl = GL.GetApi(getProcAddress);
+        var name = _gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        _scene = new ScenePass(_gl, IsSoftware);
+        _screens = new ScreenPass(getProcAddress);
+        _main = new CameraOutput(_gl);
+        _targets = new(_ => new CameraOutput(_gl));
+    }
+
+    public bool IsSoftware { get; }
+
+    /// <summary>The 3D draws of the last frame, over all cameras.</summary>
+    public int Draws => _scene.Draws;
+
+    public int Triangles => _scene.Triangles;
+
+    /// <summary>Draws the picture of <see cref="Display"/>'s size, centred in the window.</summary>
+    public void Render(int windowPixelWidth, int windowPixelHeight)
+    {
+        _scene.BeginFrame();
+        _targets.EndFrame();
+        for (var i = 0; i < Camera.Live.Count; i++)
+        {
+            if (Camera.Live[i].Target is { } target)
+                DrawToTexture(Camera.Live[i], target);
+        }
+
+        _main.Draw(_scene, Camera.Main, Display.Width, Display.Height, Quality.ResolutionScale, IsSoftware ? 0 : Samples);
+        _screens.Draw(_main.Picture);
+        Present(windowPixelWidth, windowPixelHeight);
+    }
+
+    /// <summary>The last picture drawn.</summary>
+    public SKBitmap Capture()
+    {
+        var bitmap = new SKBitmap(_main.Picture.Width, _main.Picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        _main.Picture.Read(bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _screens.Dispose();
+        _targets.Dispose();
+        _main.Dispose();
+        _scene.Dispose();
+        _gl.Dispose();
+    }
+
+    private void DrawToTexture(Camera camera, RenderTexture target)
+    {
+        var output = _targets[target];
+        output.Draw(_scene, camera, target.Width, target.Height, 1, IsSoftware && !target.AlwaysSmooth ? 0 : Samples);
+        var pixels = ArrayPool<byte>.Shared.Rent(target.Width * target.Height * 4);
+        output.Picture.Read(pixels);
+        target.Receive(pixels);
+        ArrayPool<byte>.Shared.Return(pixels);
+    }
+
+    private void Present(int windowWidth, int windowHeight)
+    {
+        var picture = _main.Picture;
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ColorMask(true, true, true, true);
+        if ((windowWidth, windowHeight) != (picture.Width, picture.Height))
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.ClearColor(Border.R, Border.G, Border.B, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        picture.CopyTo(0, (windowWidth - picture.Width) / 2, (windowHeight - picture.Height) / 2, picture.Width, picture.Height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Glamora.Desktop.Rendering;
+
+/// <summary>Keeps the graphics card's copy of each thing that is drawn, and frees the copies that have gone out of use.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+    where TSource : class
+    where TCopy : IDisposable
+{
+    private const int FramesBetweenSweeps = 600;
+
+    private readonly Dictionary<TSource, TCopy> _copies = [];
+    private readonly HashSet<TSource> _used = [];
+    private int _frames;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            _used.Add(source);
+            if (!_copies.TryGetValue(source, out var copy))
+                _copies[source] = copy = upload(source);
+            return copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++_frames % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    public void Dispose()
+    {
+        _used.Clear();
+        Sweep();
+    }
+
+    private void Sweep()
+    {
+        foreach (var (source, copy) in _copies)
+        {
+            if (_used.Contains(source))
+                continue;
+            copy.Dispose();
+            _copies.Remove(source);
+        }
+
+        _used.Clear();
+    }
+}

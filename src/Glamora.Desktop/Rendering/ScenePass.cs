@@ -1,0 +1,178 @@
+using Silk.NET.OpenGL;
+using Texture = Glamora.Engine.Rendering.Textures.Texture;
+
+namespace Glamora.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees into the bound frame buffer: solids with their outlines, the sky, then what is blended.</summary>
+internal sealed class ScenePass : IDisposable
+{
+    /// <summary>The width of an outline as a share of the picture's height.</summary>
+    private const float InkShare = 1.35f / Display.DesignHeight;
+
+    /// <summary>The light turns with the camera, so that whoever is looked at is lit from above the viewer's left shoulder.</summary>
+    private static readonly Vector3 LightFromCamera = Vector3.Normalize(new Vector3(-0.45f, 0.68f, -0.58f));
+
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
+    private readonly HashSet<ShaderFeatures> _aimed = [];
+    private readonly GpuCache<MeshData, GpuMesh> _meshes;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+    private readonly ShaderProgram _sky;
+    private readonly uint _instances;
+    private readonly uint _noVertices;
+
+    public ScenePass(GL gl, bool isSoftware)
+    {
+        _gl = gl;
+        _meshes = new(mesh => new GpuMesh(gl, mesh));
+        _textures = new(texture => new GpuTexture(gl, texture, isSoftware));
+        _sky = new ShaderProgram(gl, ShaderSources.SkyVertex, ShaderSources.SkyFragment);
+        (_instances, _noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
+    }
+
+    public int Draws { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        (Draws, Triangles) = (0, 0);
+        _meshes.EndFrame();
+        _textures.EndFrame();
+    }
+
+    public void Draw(Camera? camera)
+    {
+        ResetState();
+        var sky = camera?.Sky ?? Sky.Current;
+        _gl.ClearColor(sky.Horizon.R, sky.Horizon.G, sky.Horizon.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (camera is null)
+            return;
+
+        _list.Collect(camera);
+        Draws += _list.DrawCount + 1;
+        Triangles += _list.TriangleCount;
+        _aimed.Clear();
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Instances, BufferUsageARB.StreamDraw);
+
+        var calls = _list.Calls;
+        var next = 0;
+        for (; next < calls.Length && !calls[next].State.IsBlended; next++)
+            Draw(calls[next], camera);
+
+        _gl.DepthMask(false);
+        DrawSky(sky, camera);
+        _gl.Enable(EnableCap.Blend);
+        for (; next < calls.Length; next++)
+        {
+            var state = calls[next].State;
+            _gl.BlendFunc(BlendingFactor.One, state.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+            _gl.DepthFunc(state.AlwaysOnTop ? DepthFunction.Always : DepthFunction.Lequal);
+            Draw(calls[next], camera);
+        }
+
+        _gl.BindVertexArray(0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values)
+            program.Dispose();
+        _sky.Dispose();
+        _meshes.Dispose();
+        _textures.Dispose();
+        _gl.DeleteBuffer(_instances);
+        _gl.DeleteVertexArray(_noVertices);
+    }
+
+    /// <summary>Undoes whatever the screens' painter has left switched on.</summary>
+    private void ResetState()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.ColorMask(true, true, true, true);
+        _gl.DepthMask(true);
+        _gl.StencilMask(0xff);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindSampler(0, 0);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+
+    private void Draw(in DrawCall call, Camera camera)
+    {
+        var state = call.State;
+        var mesh = _meshes[state.Mesh];
+        mesh.Bind(_instances, call.First);
+        var features = state.IsBlended ? ShaderFeatures.Blended : ShaderFeatures.None;
+        if (state.Texture is not null)
+        {
+            _textures[state.Texture].Bind();
+            features |= ShaderFeatures.Textured | (state.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0);
+        }
+
+        // The world is left-handed, which makes its front faces clockwise on the screen.
+        _gl.FrontFace(state.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Cull(state.TwoSided ? null : TriangleFace.Back);
+        var lighting = state.Unlit ? 0 : ShaderFeatures.Lit | (state.Gloss > 0 ? ShaderFeatures.Glossy : 0);
+        var program = Use(features | lighting, camera);
+        if ((lighting & ShaderFeatures.Glossy) != 0)
+            program.Set("gloss", state.Gloss);
+        mesh.Draw(call.Count);
+
+        if (!state.Outline)
+            return;
+        Cull(TriangleFace.Front);
+        Use(features | ShaderFeatures.Ink, camera);
+        mesh.Draw(call.Count);
+    }
+
+    private void Cull(TriangleFace? side)
+    {
+        if (side is null)
+        {
+            _gl.Disable(EnableCap.CullFace);
+            return;
+        }
+
+        _gl.Enable(EnableCap.CullFace);
+        _gl.CullFace(side.Value);
+    }
+
+    private ShaderProgram Use(ShaderFeatures features, Camera camera)
+    {
+        if (!_programs.TryGetValue(features, out var program))
+            _programs[features] = program = new(_gl, ShaderSources.SurfaceVertex, ShaderSources.SurfaceFragment, features);
+        program.Use();
+        if (!_aimed.Add(features))
+            return program;
+
+        var right = camera.Node.Right;
+        var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-right.Z, right.X));
+        program.Set("viewProjection", camera.ViewProjection);
+        program.Set("eye", camera.Node.Position);
+        program.Set("light", heading.Rotate(LightFromCamera));
+        program.Set("inkWidth", InkShare * 2 / camera.Projection.M22);
+        return program;
+    }
+
+    private void DrawSky(Sky sky, Camera camera)
+    {
+        _sky.Use();
+        _sky.Set("top", sky.Top);
+        _sky.Set("horizon", sky.Horizon);
+        _sky.Set("bottom", sky.Bottom);
+        var pitch = MathF.Asin(Math.Clamp(camera.Node.Forward.Y, -1, 1));
+        _sky.Set("elevation", new Vector2(pitch, camera.FieldOfView / 2 * Maths.DegToRad));
+        Cull(null);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

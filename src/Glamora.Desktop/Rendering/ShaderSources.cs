@@ -1,0 +1,120 @@
+namespace Glamora.Desktop.Rendering;
+
+/// <summary>The GLSL of surfaces and of the sky.</summary>
+internal static class ShaderSources
+{
+    public const string SurfaceVertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec2 uv;
+        layout(location = 3) in vec4 paint;
+        layout(location = 4) in mat4 world;
+        layout(location = 8) in vec4 tint;
+        layout(location = 9) in vec4 tile;
+        uniform mat4 viewProjection;
+        uniform vec3 eye;
+        uniform float inkWidth;
+        out vec4 color;
+        #ifdef Textured
+        out vec2 texel;
+        #endif
+        #ifdef Lit
+        out vec3 facing;
+        out vec3 toEye;
+        #endif
+
+        void main() {
+            vec3 point = (world * vec4(position, 1.0)).xyz;
+            mat3 axes = mat3(world);
+            vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+            vec3 outward = normalize(axes * (normal / max(squaredScale, 1e-8)));
+            color = paint * tint;
+        #ifdef Ink
+            // Stepping away from the eye keeps the line off the creases where two parts meet.
+            float width = max(inkWidth * (viewProjection * vec4(point, 1.0)).w, 0.003);
+            point += (outward + 2.0 * normalize(point - eye)) * width;
+            color.rgb *= vec3(0.45, 0.32, 0.48);
+        #endif
+        #ifdef Textured
+            vec2 tiled = uv * tile.xy + tile.zw;
+            texel = vec2(tiled.x, 1.0 - tiled.y);
+        #endif
+        #ifdef Lit
+            facing = outward;
+            toEye = eye - point;
+        #endif
+            gl_Position = viewProjection * vec4(point, 1.0);
+            gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
+        }
+        """;
+
+    public const string SurfaceFragment = """
+        uniform sampler2D picture;
+        uniform vec3 light;
+        uniform float gloss;
+        in vec4 color;
+        #ifdef Textured
+        in vec2 texel;
+        #endif
+        #ifdef Lit
+        in vec3 facing;
+        in vec3 toEye;
+        #endif
+        out vec4 result;
+
+        void main() {
+            vec4 surface = color;
+        #ifdef Textured
+            vec4 sampled = texture(picture, texel);
+        #ifdef Cutout
+            if (sampled.a < 0.5) discard;
+        #endif
+        #if defined(Cutout) || defined(Blended)
+            sampled.rgb /= max(sampled.a, 0.004);
+        #endif
+            surface *= sampled;
+        #endif
+        #ifdef Lit
+            vec3 n = facing * inversesqrt(dot(facing, facing)) * (gl_FrontFacing ? 1.0 : -1.0);
+            vec3 v = toEye * inversesqrt(dot(toEye, toEye));
+            float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
+            surface.rgb *= mix(vec3(0.78, 0.68, 0.86), vec3(1.03, 1.01, 0.99), smoothstep(-0.15, 0.55, dot(n, light)));
+            // Floors are always seen at a slant, and a full rim would bleach them.
+            surface.rgb += 0.2 * edge * edge * edge * (1.0 - 0.8 * n.y * n.y);
+        #ifdef Glossy
+            float mirror = dot(n, normalize(light + v));
+            surface.rgb *= 1.0 - 0.25 * gloss * (1.0 - smoothstep(0.45, 0.9, mirror));
+            surface.rgb += 0.6 * gloss * smoothstep(0.945, 0.985, mirror);
+        #endif
+        #endif
+        #ifdef Blended
+            result = vec4(surface.rgb * surface.a, surface.a);
+        #else
+            result = vec4(surface.rgb, 1.0);
+        #endif
+        }
+        """;
+
+    public const string SkyVertex = """
+        uniform vec2 elevation;
+        out float height;
+
+        void main() {
+            vec2 corner = vec2(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0);
+            height = elevation.x + elevation.y * corner.y;
+            gl_Position = vec4(corner, 1.0, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        uniform vec3 top;
+        uniform vec3 horizon;
+        uniform vec3 bottom;
+        in float height;
+        out vec4 result;
+
+        void main() {
+            result = vec4(mix(horizon, height > 0.0 ? top : bottom, smoothstep(0.0, 0.55, abs(height))), 1.0);
+        }
+        """;
+}
