@@ -69,7 +69,7 @@ public static class GameConfig
     {
 #if LOOP
         if (ScoringManager.InstanceOrNull is { } scoring)
-            return scoring.DefaultFollowerCountsJson;
+            return scoring.DefaultFollowerCountsByThemeJsonString;
 #endif
         return "";
     }

@@ -1,0 +1,215 @@
+namespace Glamora.Game.Competition.Hud;
+
+#if LOOP
+/// <summary>The panel over a level. It follows the competition's events, and others show, hide and fill its parts through it.</summary>
+public sealed class InGamePanel : PanelView
+{
+    private const int InterstitialFollowers = 15;
+
+    private Vector3? _initialFollowerElementScale;
+
+    public required Text LevelText { get; init; }
+    public required Joystick Joystick { get; init; }
+    public required Button StartButton { get; init; }
+    public required OpponentScoresController OpponentScores { get; init; }
+
+    /// <summary>A picture of the profile button, for the podium's photo to fly into.</summary>
+    public required Node FakeProfileButton { get; init; }
+
+    public required Node LeftButtonGroup { get; init; }
+
+    /// <summary>The follower badge; its first child is the part that scales.</summary>
+    public required FollowerElement FollowerElement { get; init; }
+#endif
+#if LATER
+
+    public required StoryDialoguePanel StoryDialoguePanel { get; init; }
+    public required EmojiDeckButtonElement EmojiDeckButtonElement { get; init; }
+    public required TextDeckButtonElement TextDeckButtonElement { get; init; }
+#endif
+#if LOOP
+
+    private Node FollowerBadge => FollowerElement.Node.Children[0];
+
+    public override void Open(PanelParams panelParams)
+    {
+        LevelText.Value = $"LEVEL {PlayerData.Instance.PlayerLevel}";
+        HideStartButton();
+        _initialFollowerElementScale ??= FollowerBadge.LocalScale;
+
+        // A panel can be opened again without having been closed.
+        Unsubscribe();
+        LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
+        LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
+        StartButton.Clicked += OnStartButtonClicked;
+        FakeMultiplayerController.OpponentsReady += ShowStartButton;
+        ThemeSelectionController.Ended += HideStartButton;
+        TournamentController.RoundStarted += TournamentControllerOnRoundChanged;
+        TournamentController.RoundEnded += TournamentControllerOnRoundChanged;
+        InputController.JoystickToggled += InputControllerOnJoystickToggled;
+        PodiumAnimationSequenceController.PodiumFinished += PodiumOnFinished;
+        HomeButtonElement.OnHomeButtonClicked += HomeButtonElementOnClicked;
+        PodiumAreaTrigger.PlayerTriggerStatusChanged += PodiumAreaTriggerOnPlayerTriggerStatusChanged;
+
+        base.Open(panelParams);
+        InputControllerOnJoystickToggled(false);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        OnClosed();
+        Unsubscribe();
+    }
+
+    public void DisposeElements() => StartButton.Clicked -= OnStartButtonClicked;
+
+    public void ToggleStartButton(bool toggle) => StartButton.Node.Active = toggle;
+
+    public Node GetProfileButtonTransform() => FakeProfileButton;
+
+    public void ToggleFakeProfileButton(bool toggle) => FakeProfileButton.Active = toggle;
+
+    /// <summary>Pops the follower badge up and pays the chest's followers, also when the level ends in the meantime.</summary>
+    public void ApplyInterstitialReward()
+    {
+        FollowerElement.Node.Active = true;
+        FollowerBadge.LocalScale = Vector3.Zero;
+        FollowerBadge.TweenScale(_initialFollowerElementScale ?? Vector3.One, 0.5f).InRealTime()
+            .Finally(() => PlayerData.Instance.PlayerSocialMediaProfile.FollowerCount += InterstitialFollowers);
+        FollowerBadge.TweenScale(0f, 0.3f).After(2f).InRealTime().Finally(() => FollowerElement.Node.Active = false);
+    }
+#endif
+#if LATER
+
+    public void SetStoryDialoguePanel(Sprite image, BaseStoryStepBehaviour storyStep, string title)
+    {
+        StoryDialoguePanel.SetUI(image, storyStep, title);
+        StoryDialoguePanel.ToggleDialogue(true, StoryDialoguePanel.SetTexts);
+    }
+
+    public void ToggleStoryDialoguePanel(bool toggle, Action? onComplete) => StoryDialoguePanel.ToggleDialogue(toggle, onComplete);
+
+    public void ToggleFade(bool toggle, Action? onComplete, float duration)
+    {
+        LeftButtonGroup.Active = !toggle;
+        StoryDialoguePanel.ToggleFade(toggle, onComplete, duration);
+    }
+#endif
+#if LOOP
+
+    public void ToggleStoryDialogueActivity(bool active)
+    {
+#endif
+#if LATER
+        StoryDialoguePanel.Node.Active = active;
+#endif
+#if LOOP
+    }
+
+    public void OnLevelInitialized()
+    {
+#endif
+#if LATER
+        StoryDialoguePanel.ResetFade();
+#endif
+#if LOOP
+    }
+
+    public void HideDeckButtons()
+    {
+#endif
+#if LATER
+        EmojiDeckButtonElement.Hide();
+        TextDeckButtonElement.Hide();
+#endif
+#if LOOP
+    }
+
+    public void ShowDeckButtons()
+    {
+#endif
+#if LATER
+        EmojiDeckButtonElement.Show();
+        TextDeckButtonElement.Show();
+#endif
+#if LOOP
+    }
+
+    protected override void OnDestroyed()
+    {
+        Unsubscribe();
+        LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
+    }
+
+    private void Unsubscribe()
+    {
+        DisposeElements();
+        FakeMultiplayerController.OpponentsReady -= ShowStartButton;
+        ThemeSelectionController.Ended -= HideStartButton;
+        TournamentController.RoundStarted -= TournamentControllerOnRoundChanged;
+        TournamentController.RoundEnded -= TournamentControllerOnRoundChanged;
+        InputController.JoystickToggled -= InputControllerOnJoystickToggled;
+        PodiumAnimationSequenceController.PodiumFinished -= PodiumOnFinished;
+        HomeButtonElement.OnHomeButtonClicked -= HomeButtonElementOnClicked;
+        PodiumAreaTrigger.PlayerTriggerStatusChanged -= PodiumAreaTriggerOnPlayerTriggerStatusChanged;
+    }
+
+    private void ShowStartButton() => ToggleStartButton(true);
+
+    private void HideStartButton() => ToggleStartButton(false);
+
+    private void OnStartButtonClicked()
+    {
+        HideStartButton();
+        ThemeSelectionController.Instance.Select();
+    }
+
+    private void LevelBehaviourOnLoaded(LevelBehaviour level)
+    {
+        LeftButtonGroup.Active = true;
+        FollowerElement.Node.Active = false;
+    }
+
+    private void TournamentControllerOnRoundChanged(StandardLevelInfo info) => HideStartButton();
+
+    private void PodiumOnFinished() => OpponentScores.SetActivity(false);
+
+    private void HomeButtonElementOnClicked()
+    {
+#endif
+#if LATER
+        StoryDialoguePanel.ResetPanel();
+#endif
+#if LOOP
+    }
+
+    private void InputControllerOnJoystickToggled(bool toggle)
+    {
+        if (!toggle)
+        {
+            Joystick.Release();
+        }
+
+        Joystick.Node.Active = toggle;
+    }
+
+    private void PodiumAreaTriggerOnPlayerTriggerStatusChanged(bool isIn)
+    {
+        if (isIn)
+        {
+            HideDeckButtons();
+            Nav.Popup.EmptyQueue();
+            Nav.Popup.Close();
+        }
+#endif
+#if LATER
+        else if (DeckController.Instance.DecksAvailable())
+        {
+            ShowDeckButtons();
+        }
+#endif
+#if LOOP
+    }
+}
+#endif

@@ -1,0 +1,67 @@
+namespace Glamora.Game.Competition.Levels;
+
+#if LOOP
+/// <summary>A tournament level: a store with opponents, a podium and the stairs.</summary>
+public sealed class StandardLevelBehaviour : LevelBehaviour
+{
+    private OpponentRenderBehaviour? _opponentRenderBehaviour;
+
+    public static new event Action<StandardLevelBehaviour>? Loaded;
+
+    /// <summary>Raised after <see cref="LevelBehaviour.Initialized"/>, when every other listener has heard of the level.</summary>
+    public static event Action? StandardLevelInitialized;
+
+    public required List<OpponentBehaviour> OpponentBehaviours { get; init; }
+
+    /// <summary>None in the tutorial, which has no stair race.</summary>
+    public required EndGameStairPlatformController? EndGameStairPlatformController { get; init; }
+
+    public required IReadOnlyList<VirtualCamera> PodiumCams { get; init; }
+
+    public override BaseLevelInfo Info => PlayerData.Instance.StandardLevelInfo;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _opponentRenderBehaviour = Node.FindInChildren<OpponentRenderBehaviour>(includeInactive: true);
+        ScoringManager.Instance.Initialize(EndGameStairPlatformController);
+        for (int i = 0; i < OpponentBehaviours.Count; i++)
+        {
+            OpponentBehaviours[i].Initialize(StoreController, OutfitSelectionDatas[i]);
+        }
+
+        World.Find<RewardedStandBehaviour>()?.Initialize();
+        TutorialManager.Instance.SetStartCondition(TutorialStartCondition.InStandardLevel, true);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        TutorialManager.InstanceOrNull?.SetStartCondition(TutorialStartCondition.InStandardLevel, false);
+    }
+
+    public override void TakeProfileSnapshot(Action? onComplete)
+    {
+        if (_opponentRenderBehaviour is null)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+
+        _opponentRenderBehaviour.TakeOpponentSnapshot(OpponentBehaviours, () => onComplete?.Invoke());
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        SoundManager.Instance.ChangeMusic(LoopedSoundType.MainGameMusic);
+        Loaded?.Invoke(this);
+    }
+
+    protected override void OnInitialized()
+    {
+        base.OnInitialized();
+        StandardLevelInitialized?.Invoke();
+    }
+}
+#endif

@@ -1,0 +1,84 @@
+namespace Glamora.Game.Competition.ThemeSelection;
+
+#if LOOP
+/// <summary>The rewarded button that slides in when the roulette stops with a reshuffle on offer.</summary>
+public sealed class ThemeReshuffleButtonElement : UiComponent, IRewardedSucceed, IRewardedFailed, IRewardedClicked
+{
+    private const float SlideTime = 1f;
+
+    private float _initialY;
+
+    public required Button Button { get; init; }
+    public required Curve ShakeCurve { get; init; }
+
+    private float HiddenY => _initialY * -2f;
+
+    public void Hide()
+    {
+        Rect.KillTweens();
+        Button.Interactable = false;
+        Rect.TweenAnchoredY(HiddenY, SlideTime);
+    }
+
+    public void OnRewardedClicked()
+    {
+        ThemeSelectionController.StopReshuffleOffer();
+        Hide();
+        if (!InternetConnectionController.HasConnection)
+        {
+            ThemeSelectionController.Instance.EndSelection();
+        }
+    }
+
+    public void OnRewardedSucceed() => ThemeSelectionController.Instance.Reshuffle();
+
+    public void OnRewardedFailed() => ThemeSelectionController.Instance.EndSelection();
+
+    protected override void OnCreated()
+    {
+        _initialY = Rect.AnchoredPosition.Y;
+        HideAtOnce();
+        ThemeSelectionController.AnimationEnded += ThemeSelectionControllerOnAnimationEnded;
+        ThemeSelectionController.Ended += Hide;
+        CoroutineController.CoroutineFinished += CoroutineControllerOnCoroutineFinished;
+        LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
+    }
+
+    protected override void OnDestroyed()
+    {
+        ThemeSelectionController.AnimationEnded -= ThemeSelectionControllerOnAnimationEnded;
+        ThemeSelectionController.Ended -= Hide;
+        CoroutineController.CoroutineFinished -= CoroutineControllerOnCoroutineFinished;
+        LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
+    }
+
+    private void LevelBehaviourOnLoaded(LevelBehaviour level) => HideAtOnce();
+
+    private void HideAtOnce()
+    {
+        Button.Interactable = false;
+        Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = HiddenY };
+    }
+
+    private void ThemeSelectionControllerOnAnimationEnded(bool canReshuffle)
+    {
+        if (!canReshuffle)
+        {
+            return;
+        }
+
+        Rect.KillTweens();
+        Button.Interactable = true;
+        Rect.AnchoredPosition = Rect.AnchoredPosition with { X = 0f };
+        Rect.TweenAnchoredY(_initialY, SlideTime).Then(() => Rect.TweenAnchoredX(10f, 1f).Eased(ShakeCurve).Forever());
+    }
+
+    private void CoroutineControllerOnCoroutineFinished(KeyedRoutine routine, bool isStopped)
+    {
+        if (routine.Key == ThemeSelectionController.SHUFFLE_ROUTINE_KEY)
+        {
+            Hide();
+        }
+    }
+}
+#endif

@@ -1,0 +1,24 @@
+namespace Glamora.Game.Competition.Tournaments;
+
+#if LOOP
+/// <summary>One row of the league table.</summary>
+public sealed class LeagueInfo
+{
+    private const int LastRewardIndex = 3;
+
+    public required string Name { get; init; }
+    public required Sprite Sprite { get; init; }
+
+    /// <summary>The steps of the stairs. A stage gives 1 to 5, so this sets the length of a tournament.</summary>
+    public required int StepCount { get; init; }
+
+    /// <summary>The tickets paid for a finished tournament.</summary>
+    public required int Ticket { get; init; }
+
+    public int GetStepCount() => PlayerData.Instance.StepCountForDebug > 0 ? PlayerData.Instance.StepCountForDebug : StepCount;
+
+    /// <summary>The followers paid for the current tournament, whichever row is asked.</summary>
+    public int GetFollower() =>
+        FollowerGains.At(GameConfig.FollowerCountOnTournamentFinish, Math.Clamp(PlayerData.Instance.CurrentTournament - 1, 0, LastRewardIndex));
+}
+#endif
