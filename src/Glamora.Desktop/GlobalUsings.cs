@@ -49,5 +49,7 @@ global using Glamora.Game.Menus.Tutorial;
 global using Glamora.Game.Outfits.Drawing;
 global using Glamora.Game.Outfits.Items;
 global using Glamora.Game.Outfits.Scoring;
+global using Glamora.Game.Outfits.Scoring.Legacy;
+global using Glamora.Game.Outfits.Scoring.Sheet;
 global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;

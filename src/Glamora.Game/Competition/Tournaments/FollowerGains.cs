@@ -6,7 +6,7 @@ public static class FollowerGains
     /// <summary>The entry at an index. Where the remote list has none, the default list's, and past its end its last.</summary>
     public static int At(RemoteString list, int index)
     {
-        string[] entries = ((string)list ?? "").Split('-');
+        string[] entries = list.Value.Split('-');
         if (index < entries.Length && int.TryParse(entries[index], out int gain))
         {
             return gain;
