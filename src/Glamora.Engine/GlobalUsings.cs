@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Glamora.Engine.Cameras;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
 global using Glamora.Engine.Mathematics;
@@ -11,6 +12,7 @@ global using Glamora.Engine.Rendering.Textures;
 global using Glamora.Engine.Scenes;
 global using Glamora.Engine.Storage;
 global using Glamora.Engine.Time;
+global using Glamora.Engine.Timelines;
 global using Glamora.Engine.Tweens;
 global using Glamora.Engine.Ui;
 global using Glamora.Engine.Ui.Controls;

@@ -11,5 +11,8 @@ public static class Display
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>Pixels of the picture per inch, as on a desktop screen that shows it at its design size.</summary>
+    public static float Dpi => 96f * Height / DesignHeight;
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

@@ -29,6 +29,7 @@ public static class FrameLoop
         TweenRunner.Step(Clock.DeltaTime, Clock.RealDeltaTime);
 
         HookSchedule.Run(Hook.LateFrame);
+        CameraMixer.Update();
         Canvas.ArrangeAll();
 
         draw?.Invoke();

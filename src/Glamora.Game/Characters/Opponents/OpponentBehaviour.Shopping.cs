@@ -1,0 +1,234 @@
+namespace Glamora.Game.Characters.Opponents;
+
+#if LOOP
+// She plans an outfit by her skill, then walks from rack to rack with a few decoys between the planned items.
+public sealed partial class OpponentBehaviour
+{
+    private const float FactorLossPerSetItem = 0.85f;
+    private const float StandOffDistance = 2.25f;
+    private const float TurnSeconds = 0.5f;
+    private const float BrowseSeconds = 2;
+    private const int MaxDecoyDraws = 100;
+
+    private readonly Dictionary<OutfitSlotType, Item> _finalOutfitDict = [];
+    private readonly List<Item> _finalOutfit = [];
+    private ItemBehaviour? _lastTargetItem;
+    private int _remainingOutfitChange;
+    private bool _movingToHairDresser;
+    private bool _movingToMakeUp;
+    private Tween? _turnTween;
+    private Routine? _nextStepRoutine;
+
+    /// <summary>Percent, after she has put on a hair item.</summary>
+    public int HairColorChangeChance { get; init; } = 30;
+
+    /// <summary>Percent, after any item.</summary>
+    public int MakeUpChance { get; init; } = 40;
+
+    /// <summary>What she will wear on the podium, in planning order.</summary>
+    public IReadOnlyList<Item> FinalOutfit => _finalOutfit;
+
+    /// <summary>Chooses the next item and walks to it.</summary>
+    public void GetOutfit()
+    {
+        if (_paused || !IsWearingPhase)
+            return;
+
+        _movingToHairDresser = false;
+        _movingToMakeUp = false;
+        _lastTargetItem = (_remainingOutfitChange == 0 ? TakePlannedItem() : null) ?? PickDecoy();
+        if (_lastTargetItem != null)
+            MoveToTargetItem();
+        else
+            ThenAfter(BrowseSeconds, GetOutfit);
+    }
+
+    public void WearFinalOutfit()
+    {
+        foreach (var item in _finalOutfit)
+            OutfitController.WearItem(item);
+    }
+
+    public void WearFinalOutfitForSnapshot()
+    {
+        OutfitController.OutfitData.RemoveItemInSlot(OutfitSlotType.Accessory);
+        foreach (var item in _finalOutfit)
+        {
+            if (ItemManager.Instance.GetItemData(item, false).RequiredOutfitSlots[0] != OutfitSlotType.Accessory)
+                OutfitController.WearItem(item);
+        }
+    }
+
+    private static int DrawDecoyCount() => Rng.Range(3, 7);
+
+    private static bool Chance(int percent) => Rng.Range(0, 100) < percent;
+
+    private void SetFinalOutfit()
+    {
+        _finalOutfitDict.Clear();
+        _finalOutfit.Clear();
+        var level = PlayerData.Instance.StandardLevelInfo;
+        var factor = _outfitSelectionData.CalculatedFactor;
+        var correct = level.CurrentCategory == Category.FreeStyle ? 0 : _outfitSelectionData.MinCorrectItemsInFinalOutfit;
+        var slots = _storeController.GetAvailableStoreTypes().ToList();
+        slots.Shuffle();
+        foreach (var slot in slots)
+        {
+            var own = correct <= 0 ? null : ItemManager.Instance
+                .GetItemSetData(level.Subcategory, ItemSetType.SetType1, false)
+                .FirstOrDefault(data => data.RequiredOutfitSlots[0] == slot);
+            var item = own?.Item ?? ItemManager.Instance.GetRandomItemWithFactor(factor, slot);
+            if (own != null)
+            {
+                correct--;
+                factor *= FactorLossPerSetItem;
+            }
+
+            if (item == Item.None)
+                continue;
+
+            _finalOutfit.Add(item);
+            _finalOutfitDict[slot] = item;
+        }
+
+        _remainingOutfitChange = DrawDecoyCount();
+    }
+
+    /// <summary>The last planned item is never fetched: the podium puts the whole plan on anyway.</summary>
+    private ItemBehaviour? TakePlannedItem()
+    {
+        _remainingOutfitChange = DrawDecoyCount();
+        if (_finalOutfitDict.Count < 2)
+            return null;
+
+        var (slot, item) = _finalOutfitDict.GetRandomElement();
+        var target = _storeController.GetItem(item);
+        if (target != null)
+            _finalOutfitDict.Remove(slot);
+        return target;
+    }
+
+    private ItemBehaviour? PickDecoy()
+    {
+        _remainingOutfitChange--;
+        ItemBehaviour? lastDrawn = null;
+        for (var draw = 0; draw < MaxDecoyDraws; draw++)
+        {
+            if (_storeController.GetRandomStore(_myInfo.IsVIP)?.GetRandomAisle()?.GetRandomItem() is not { } target)
+                continue;
+
+            lastDrawn = target;
+            if (!_finalOutfit.Contains(target.Item))
+                break;
+        }
+
+        return lastDrawn;
+    }
+
+    private void ResumeShopping()
+    {
+        if (_movingToHairDresser)
+            MoveToHairDresser();
+        else if (_movingToMakeUp)
+            MoveToMakeUp();
+        else
+            MoveToTargetItem();
+    }
+
+    private void MoveToTargetItem()
+    {
+        if (_lastTargetItem is not { } target)
+            GetOutfit();
+        else if (!_paused)
+            WalkTo((target.Node.Position - Vector3.UnitZ * StandOffDistance).WithY(0), () => TryOn(target), idleAfter: true);
+    }
+
+    private void TryOn(ItemBehaviour target)
+    {
+        var item = target.Item;
+        _turnTween = Node.TweenLookAt(target.Node.Position, TurnSeconds, yawOnly: true)
+            .Then(() => OutfitController.WearItem(item));
+        ThenAfter(BrowseSeconds, () => DecideAfter(item));
+    }
+
+    private void DecideAfter(Item item)
+    {
+        if (_paused)
+            return;
+
+        var data = ItemManager.Instance.GetItemData(item, false);
+        var isHair = data.RequiredOutfitSlots.Contains(OutfitSlotType.Head)
+            && data.RequiredAccessorySlots.Contains(AccessorySlotType.Hair);
+        if (isHair && Chance(HairColorChangeChance))
+            MoveToHairDresser();
+        else if (PlayerData.Instance.IsTutorialCompleted && !MakeupChairBehaviour.Instance.BeingUsed && Chance(MakeUpChance))
+            MoveToMakeUp();
+        else
+            GetOutfit();
+    }
+
+    private void MoveToHairDresser()
+    {
+        if (_paused)
+            return;
+
+        _movingToHairDresser = true;
+        var station = _storeController.HairDresserTrigger;
+        WalkTo(station.AITargetPosition, () =>
+        {
+            if (station.GetRandomAvailableDresser() is { } dresser)
+                dresser.SitOpponent(this);
+            else
+                GetOutfit();
+        });
+    }
+
+    private void MoveToMakeUp()
+    {
+        if (_paused)
+            return;
+
+        _movingToMakeUp = true;
+        var chair = MakeupChairBehaviour.Instance;
+        WalkTo(chair.GetPosition(), () =>
+        {
+            if (!chair.BeingUsed)
+            {
+                chair.MakeOpponentSit(this);
+                return;
+            }
+
+            _movingToMakeUp = false;
+            ThenAfter(0.1f, GetOutfit);
+        });
+    }
+
+    private void WalkTo(Vector3 position, Action onArrived, bool idleAfter = false)
+    {
+        ForgetVisit();
+        StateController.SwitchState<AIMoveState>(new AIMoveStateParams(position, onArrived, idleAfter));
+    }
+
+    /// <summary>
+    /// She has one next step at most. A second, left over from before a short pause, would pull her off a chair, and one
+    /// left over from the round would change her clothes on the podium.
+    /// </summary>
+    private void ForgetVisit()
+    {
+        _turnTween?.Kill();
+        _nextStepRoutine?.Stop();
+    }
+
+    private void ThenAfter(float realSeconds, Action step)
+    {
+        _nextStepRoutine?.Stop();
+        _nextStepRoutine = StartRoutine(Run());
+
+        IEnumerator<Wait> Run()
+        {
+            yield return Wait.RealSeconds(realSeconds);
+            step();
+        }
+    }
+}
+#endif

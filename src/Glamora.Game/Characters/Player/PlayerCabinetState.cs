@@ -1,0 +1,35 @@
+namespace Glamora.Game.Characters.Player;
+
+#if LOOP
+/// <summary>The player poses in front of the cabinet's mirror, by turns at ease and showing off.</summary>
+public sealed class PlayerCabinetState : PlayerStateBase
+{
+    private const float PoseFade = 0.5f;
+    private const float PoseSeconds = 3;
+
+    public string IdleAnimation => Character.StateController.GetState<PlayerIdleState>()!.CurrentAnimationName;
+
+    public override void EnterState(StateParams? stateParams)
+    {
+        base.EnterState(stateParams);
+        StartRoutine(PoseRoutine());
+    }
+
+    public override void ExitState()
+    {
+        base.ExitState();
+        StopAllRoutines();
+    }
+
+    private IEnumerator<Wait> PoseRoutine()
+    {
+        while (IsCurrent)
+        {
+            FadeTo(IdleAnimation, PoseFade);
+            yield return Wait.Seconds(PoseSeconds);
+            FadeTo(CurrentAnimationName, PoseFade);
+            yield return Wait.Seconds(PoseSeconds);
+        }
+    }
+}
+#endif

@@ -1,0 +1,19 @@
+namespace Glamora.Game.Characters.Player;
+
+#if LOOP
+/// <summary>The player stands until the joystick is pushed.</summary>
+public sealed class PlayerIdleState : PlayerStateBase
+{
+    public override void EnterState(StateParams? stateParams)
+    {
+        base.EnterState(stateParams);
+        FadeTo(CurrentAnimationName);
+    }
+
+    public override void UpdateState()
+    {
+        if (JoystickDirection.Length() > DeadZone)
+            SwitchTo<PlayerMoveState>();
+    }
+}
+#endif
