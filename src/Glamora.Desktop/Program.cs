@@ -1,1 +1,3 @@
-return 0;
+using Glamora.Desktop.Startup;
+
+return DesktopProgram.Run(args);

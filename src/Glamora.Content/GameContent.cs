@@ -1,0 +1,12 @@
+namespace Glamora.Content;
+
+/// <summary>Every scene of the game, in build order.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Sampler";
+
+    public static void Register()
+    {
+        SceneLoader.Register(FirstScene, static () => new Node("Sampler"));
+    }
+}

@@ -1,0 +1,11 @@
+namespace Glamora.Desktop.Startup;
+
+/// <summary>What a run of the game was asked for on its command line. The window and the playtest share these.</summary>
+public sealed record GameOptions
+{
+    /// <summary>Where the player's state lives; null means the system's per-user folder.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Developer aids: the debug panel and the tagged logger.</summary>
+    public bool Debug { get; init; }
+}
