@@ -10,6 +10,8 @@ public static class GameRoot
     {
         App.Start(dataFolder);
         App.IsDebug = options.Debug;
+        Network.Link = new Glamora.StandIns.Device.StandInNetworkLink { Offline = options.Offline };
+        DeviceUtility.Device = new Glamora.StandIns.Device.StandInDevice();
         Glamora.Content.GameContent.Register();
         SceneLoader.Load(Glamora.Content.GameContent.FirstScene);
     }
