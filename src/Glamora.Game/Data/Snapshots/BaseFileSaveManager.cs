@@ -1,0 +1,47 @@
+namespace Glamora.Game.Data.Snapshots;
+
+/// <summary>
+/// Keeps a podium picture in the profile's gallery with the followers that the outfit earned. When the picture cannot be
+/// kept, a record without it is, so that the followers are still credited.
+/// </summary>
+public abstract class BaseFileSaveManager
+{
+    private const string SaveErrorMessage = "image can not be saved to file";
+
+    public int FollowerCount { get; protected set; }
+
+    public Subcategory Subcategory { get; protected set; }
+
+    public Category Category { get; protected set; }
+
+    protected static PlayerData Player => PlayerData.Instance;
+
+    public abstract PlayerSnapshots SaveImageToPlayerData(Texture picture, Subcategory subCategory, int followerCount, Category category);
+
+    /// <summary>Appends a record that shows the default picture, for the arguments of the last save.</summary>
+    public virtual PlayerSnapshots SaveDefaultImage()
+    {
+        var snapshot = new PlayerSnapshots
+        {
+            IsDefault = true,
+            Subcategory = Subcategory,
+            FollowerCount = FollowerCount,
+            Category = Category,
+        };
+        Player.PlayerSocialMediaImages.Add(snapshot);
+        AddFollowers();
+        return snapshot;
+    }
+
+    public virtual PlayerSnapshots OnSaveError(Exception error)
+    {
+        Log.Error(error.ToString());
+        Log.Error(SaveErrorMessage);
+        return SaveDefaultImage();
+    }
+
+    protected void Remember(Subcategory subCategory, int followerCount, Category category) =>
+        (Subcategory, FollowerCount, Category) = (subCategory, followerCount, category);
+
+    protected void AddFollowers() => Player.PlayerSocialMediaProfile.FollowerCount += FollowerCount;
+}
