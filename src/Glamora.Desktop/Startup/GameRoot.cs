@@ -5,15 +5,30 @@ namespace Glamora.Desktop.Startup;
 /// </summary>
 public static class GameRoot
 {
+    private static DataFolder? _folder;
+
     /// <summary>Opens the data folder and loads the first scene; the caller then steps <see cref="FrameLoop"/>.</summary>
+    /// <exception cref="HostFailure">The data folder cannot be used; nothing in it was changed.</exception>
     public static void Start(GameOptions options, string dataFolder)
     {
-        App.Start(dataFolder);
-        App.IsDebug = options.Debug;
-        Glamora.Content.GameContent.Register();
+        Open(options, dataFolder);
         SceneLoader.Load(Glamora.Content.GameContent.FirstScene);
     }
 
-    /// <summary>Sends focus lost, paused and quit, and lets every node go.</summary>
-    public static void Stop() => App.Shutdown();
+    /// <summary>All of <see cref="Start"/> but the first scene, for a host that shows content of its own.</summary>
+    public static void Open(GameOptions options, string dataFolder)
+    {
+        _folder = DataFolder.Claim(dataFolder);
+        App.Start(_folder.Path);
+        App.IsDebug = options.Debug;
+        Glamora.Content.GameContent.Register();
+    }
+
+    /// <summary>Sends focus lost, paused and quit, lets every node go and lets go of the data folder.</summary>
+    public static void Stop()
+    {
+        App.Shutdown();
+        _folder?.Dispose();
+        _folder = null;
+    }
 }
