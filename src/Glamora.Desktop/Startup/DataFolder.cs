@@ -9,8 +9,9 @@ public sealed class DataFolder : IDisposable
     private const string LockName = ".lock";
 
     private readonly FileStream _lock;
+    private readonly bool _madeLock;
 
-    private DataFolder(string path, FileStream claim) => (Path, _lock) = (path, claim);
+    private DataFolder(string path, FileStream claim, bool madeLock) => (Path, _lock, _madeLock) = (path, claim, madeLock);
 
     public string Path { get; }
 
@@ -35,9 +36,10 @@ public sealed class DataFolder : IDisposable
         }
 
         var lockPath = System.IO.Path.Combine(path, LockName);
+        var madeLock = !File.Exists(lockPath);
         try
         {
-            return new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), madeLock);
         }
         catch (UnauthorizedAccessException exception)
         {
@@ -55,4 +57,12 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>Lets go of a folder that the game could not use after all, leaving it as it was found.</summary>
+    public void Abandon()
+    {
+        _lock.Dispose();
+        if (_madeLock)
+            File.Delete(System.IO.Path.Combine(Path, LockName));
+    }
 }

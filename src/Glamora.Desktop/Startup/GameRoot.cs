@@ -6,6 +6,7 @@ namespace Glamora.Desktop.Startup;
 public static class GameRoot
 {
     private static DataFolder? _folder;
+    private static PreferenceFile? _preferences;
 
     /// <summary>Opens the data folder and loads the first scene; the caller then steps <see cref="FrameLoop"/>.</summary>
     /// <exception cref="HostFailure">The data folder cannot be used; nothing in it was changed.</exception>
@@ -19,6 +20,17 @@ public static class GameRoot
     public static void Open(GameOptions options, string dataFolder)
     {
         _folder = DataFolder.Claim(dataFolder);
+        try
+        {
+            _preferences = PreferenceFile.Open(_folder.Path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _folder.Abandon();
+            throw new HostFailure(
+                $"The preferences in {_folder.Path} cannot be read ({exception.Message}); check the folder's permissions, or pass --data-dir.");
+        }
+
         App.Start(_folder.Path);
         App.IsDebug = options.Debug;
         Glamora.Content.GameContent.Register();
@@ -28,6 +40,8 @@ public static class GameRoot
     public static void Stop()
     {
         App.Shutdown();
+        _preferences?.Dispose();
+        _preferences = null;
         _folder?.Dispose();
         _folder = null;
     }
