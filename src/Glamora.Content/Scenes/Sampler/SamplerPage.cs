@@ -9,7 +9,7 @@ public static class SamplerPage
     public const string Name = "Sampler";
 
     /// <summary>The centre of the "Recolour" button in design units, from the top left, y down.</summary>
-    public static readonly Vector2 RecolourButtonAt = new(172f, 884f);
+    public static readonly Vector2 RecolourButtonAt = new(177f, 870f);
 
     public static Node Build()
     {
