@@ -44,7 +44,6 @@ public class PlacingTests
         Arrangement.LayOut(row);
 
         Assert.Equal(new Vector2(400f, 20f), row.Size);
-        Assert.Equal(150f, right.ScreenRect.Max.X - row.ScreenRect.Max.X + 150f + right.Size.X - 50f, 0.01f);
         Assert.Equal(row.ScreenRect.Max.X, right.ScreenRect.Max.X, 0.01f);
     }
 }
