@@ -5,6 +5,6 @@ public static class GallerySheets
 {
     public static IReadOnlyList<GallerySheet> All { get; } =
     [
-        new("sampler", static () => new Node("Sampler")),
+        new("sampler", Scenes.Sampler.SamplerPage.Build),
     ];
 }
