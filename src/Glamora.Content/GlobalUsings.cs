@@ -1,8 +1,8 @@
 global using System.Numerics;
 global using Glamora.Content.Art;
 global using Glamora.Content.Doll;
-global using Glamora.Engine.Audio;
 global using Glamora.Content.Screens.Kit;
+global using Glamora.Engine.Audio;
 global using Glamora.Engine.Cameras;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
@@ -62,6 +62,7 @@ global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;
 global using Glamora.Game.UiFramework.Background;
 global using Glamora.Game.UiFramework.Controls;
+global using Glamora.Game.UiFramework.Counters;
 global using Glamora.Game.UiFramework.Navigation;
 global using Glamora.Game.UiFramework.Overlays;
 global using Glamora.Game.UiFramework.Panels;

@@ -59,6 +59,7 @@ global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;
 global using Glamora.Game.UiFramework.Background;
 global using Glamora.Game.UiFramework.Controls;
+global using Glamora.Game.UiFramework.Counters;
 global using Glamora.Game.UiFramework.Navigation;
 global using Glamora.Game.UiFramework.Overlays;
 global using Glamora.Game.UiFramework.Panels;
