@@ -68,3 +68,4 @@ global using Glamora.Game.UiFramework.Overlays;
 global using Glamora.Game.UiFramework.Panels;
 global using Glamora.Game.UiFramework.Popups;
 global using Glamora.Game.UiFramework.SceneLoading;
+global using Glamora.Game.UiFramework.Shared;
