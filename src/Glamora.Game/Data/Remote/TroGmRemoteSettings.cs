@@ -11,10 +11,8 @@ public sealed class TroGmRemoteSettings : TroRemoteSettingsProvider
 
     private TroGmRemoteSettings()
     {
-#if LOOP
         TroGm.Initialized += OrvGmOnInitialized;
         TroGm.StatusChanged += OrvGmOnStatusChanged;
-#endif
     }
 
     /// <summary>The one provider. It is made at its first use and hears only what the backend client raises after that.</summary>
@@ -94,7 +92,6 @@ public sealed class TroGmRemoteSettings : TroRemoteSettingsProvider
             Log.Error("OrvRemoteSettings did NOT received!");
         return _settings.TryGetValue(key, out value);
     }
-#if LOOP
 
     private void OrvGmOnInitialized(Dictionary<string, object?> parameters, TroGmGameSettings gameSettings)
     {
@@ -110,5 +107,4 @@ public sealed class TroGmRemoteSettings : TroRemoteSettingsProvider
         TroGm.StatusChanged -= OrvGmOnStatusChanged;
         InitializeInOfflineMode();
     }
-#endif
 }
