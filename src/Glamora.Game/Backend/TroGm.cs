@@ -50,7 +50,8 @@ public sealed partial class TroGm
 
     public static TroGmPlayerProgress PlayerProgress { get; private set; } = null!;
 
-    public static TroRemoteSettingsProvider RemoteSettings => TroGmRemoteSettings.Shared;
+    /// <summary>The one provider, made at the first use, so that it hears only what is raised after that.</summary>
+    public static TroRemoteSettingsProvider RemoteSettings => field ??= new TroGmRemoteSettings();
 
     public static long PlayerId { get; private set; }
 
