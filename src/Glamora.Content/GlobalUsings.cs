@@ -1,5 +1,7 @@
 global using System.Numerics;
+global using Glamora.Content.Animations;
 global using Glamora.Content.Doll;
+global using Glamora.Content.Wardrobe;
 global using Glamora.Engine.Cameras;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;

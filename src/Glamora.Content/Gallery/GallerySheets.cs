@@ -6,5 +6,8 @@ public static class GallerySheets
     public static IReadOnlyList<GallerySheet> All { get; } =
     [
         new("sampler", static () => new Node("Sampler")),
+        new("doll-cast", static () => DollGallery.Row(
+            [.. DollCast.All.Take(5).Select(look => DollModel.Build(look).Root)], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
+        new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
     ];
 }
