@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Glamora.Engine.Audio;
 global using Glamora.Engine.Cameras;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
@@ -56,3 +57,10 @@ global using Glamora.Game.Outfits.Scoring.Legacy;
 global using Glamora.Game.Outfits.Scoring.Sheet;
 global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;
+global using Glamora.Game.UiFramework.Background;
+global using Glamora.Game.UiFramework.Controls;
+global using Glamora.Game.UiFramework.Navigation;
+global using Glamora.Game.UiFramework.Overlays;
+global using Glamora.Game.UiFramework.Panels;
+global using Glamora.Game.UiFramework.Popups;
+global using Glamora.Game.UiFramework.SceneLoading;
