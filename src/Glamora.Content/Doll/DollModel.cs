@@ -8,6 +8,9 @@ public static class DollModel
     /// <summary>The clothing shells show the outfit atlas, with holes where an item leaves skin.</summary>
     public static Material ShellMaterial { get; } = new() { Blending = Blending.Cutout, Outline = true };
 
+    /// <summary>A padded cap over the front of the knee, in the shin's space.</summary>
+    private static Mesh KneePad { get; } = Shapes.Ellipsoid(0.052f, 0.06f, 0.036f).Paint("#f4f4f8").At(0, -0.01f, 0.03f);
+
     public static DollRig Build(DollLook look, string name = "Doll")
     {
         var root = new Node(name);
@@ -54,7 +57,15 @@ public static class DollModel
             joints[DollJoint.Head].AddChild(ownHair);
         }
 
-        var rig = new DollRig(root, joints, attachPoints, skin, shells, face, ownHair);
+        List<Node> pads = [];
+        foreach (var knee in new[] { DollJoint.LeftLeg, DollJoint.RightLeg })
+        {
+            var pad = KneePad.ToNode("Pad", Wardrobe.Kit.Finish.Satin).Inactive();
+            joints[knee].AddChild(pad);
+            pads.Add(pad);
+        }
+
+        var rig = new DollRig(root, joints, attachPoints, skin, shells, face, ownHair) { Pads = pads };
         rig.Undress();
         return rig;
     }

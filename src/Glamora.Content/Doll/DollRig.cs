@@ -46,6 +46,15 @@ public sealed class DollRig
         }
     }
 
+    /// <summary>The knee pads that belong to the doll and come out with one pair of sports trousers.</summary>
+    public IReadOnlyList<Node> Pads { get; init; } = [];
+
+    public void ShowPads(bool show)
+    {
+        foreach (var pad in Pads)
+            pad.Active = show;
+    }
+
     /// <summary>Back to her underclothes: every shell empty.</summary>
     public void Undress()
     {

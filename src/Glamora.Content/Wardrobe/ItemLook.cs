@@ -8,6 +8,13 @@ public sealed record ItemLook(Item Item, Fabric? Fabric, IReadOnlyList<ItemShape
 {
     public bool ShowsPads { get; init; }
 
+    /// <summary>The outfit slots whose shells show the fabric: the item's own, and more for a dress.</summary>
+    public IReadOnlyList<OutfitSlotType> FabricSlots { get; init; } = [ItemKinds.SlotOf(Item)];
+
+    /// <summary>A look with a fabric and shapes, shown on the mannequin of its slot.</summary>
+    public static ItemLook Of(Item item, Fabric? fabric, params ItemShape[] shapes) =>
+        new(item, fabric, shapes, ItemKinds.MannequinFor(ItemKinds.SlotOf(item)));
+
     /// <summary>Hides the face, for masks that cover it.</summary>
     public bool HidesFace { get; init; }
 

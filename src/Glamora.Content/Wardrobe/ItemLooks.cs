@@ -12,7 +12,7 @@ public static class ItemLooks
         Fabrics = [.. All.Where(look => look.Fabric is not null)];
     }
 
-    public static IReadOnlyList<ItemLook> All { get; } = [];
+    public static IReadOnlyList<ItemLook> All { get; } = [.. Themes.ChristmasLooks.All];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>
     public static IReadOnlyList<ItemLook> Fabrics { get; }
