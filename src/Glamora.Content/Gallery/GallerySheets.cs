@@ -15,7 +15,7 @@ public static class GallerySheets
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
     ];
 
-    private static Node Dressed(int cast, IEnumerable<ItemLook> looks)
+    private static Node Dressed(int cast, IEnumerable<ItemDesign> looks)
     {
         var rig = DollModel.Build(DollCast.All[cast]);
         rig.Pose(DollPose.Rest);
