@@ -59,3 +59,4 @@ global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;
 global using Glamora.Game.Store.Cabinet;
 global using Glamora.Game.Store.MakeUp;
+global using Glamora.Game.Store.Walls;
