@@ -7,8 +7,8 @@ public static class ScoringSetup
     public const float PointsCalculationBase = 10f;
 
     /// <summary>
-    /// The share of an outfit's score that completing the theme's set earns. Below one half, so that a full set with the
-    /// premium accessory in place of the standard one still scores 5.
+    /// The share of an outfit's score that completing the theme's set earns. The reference set counts the premium
+    /// accessory too, so a whole set wears five of its six items; below 0.6 that still rounds to 5.
     /// </summary>
     public const float CombinationWeight = 0.4f;
 

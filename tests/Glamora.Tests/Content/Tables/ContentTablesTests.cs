@@ -165,8 +165,9 @@ public class ContentTablesTests
     [Fact]
     public void AFullSetWithThePremiumAccessoryStillEarnsTopMarks()
     {
-        Assert.True(ScoringSetup.CombinationWeight < 0.5f);
-        var score = (1 - ScoringSetup.CombinationWeight) * 5 + 4f / 5 * ScoringSetup.CombinationWeight * 5;
+        // The premium accessory belongs to the reference set, so a whole set is five items of six.
+        Assert.True(ScoringSetup.CombinationWeight < 0.6f);
+        var score = (1 - ScoringSetup.CombinationWeight) * 5 + 5f / 6 * ScoringSetup.CombinationWeight * 5;
         Assert.Equal(5, (int)Math.Round((double)score, MidpointRounding.ToEven));
     }
 }
