@@ -19,19 +19,7 @@ public abstract class BaseFileSaveManager
     public abstract PlayerSnapshots SaveImageToPlayerData(Texture picture, Subcategory subCategory, int followerCount, Category category);
 
     /// <summary>Appends a record that shows the default picture, for the arguments of the last save.</summary>
-    public virtual PlayerSnapshots SaveDefaultImage()
-    {
-        var snapshot = new PlayerSnapshots
-        {
-            IsDefault = true,
-            Subcategory = Subcategory,
-            FollowerCount = FollowerCount,
-            Category = Category,
-        };
-        Player.PlayerSocialMediaImages.Add(snapshot);
-        AddFollowers();
-        return snapshot;
-    }
+    public virtual PlayerSnapshots SaveDefaultImage() => Keep("", isDefault: true);
 
     public virtual PlayerSnapshots OnSaveError(Exception error)
     {
@@ -43,5 +31,25 @@ public abstract class BaseFileSaveManager
     protected void Remember(Subcategory subCategory, int followerCount, Category category) =>
         (Subcategory, FollowerCount, Category) = (subCategory, followerCount, category);
 
-    protected void AddFollowers() => Player.PlayerSocialMediaProfile.FollowerCount += FollowerCount;
+    /// <summary>Puts the record of the last save's arguments in the gallery and credits its followers.</summary>
+    /// <param name="replaceSameTheme">Takes the place of the first record of the same theme and category.</param>
+    protected PlayerSnapshots Keep(string picture, bool isDefault = false, bool replaceSameTheme = false)
+    {
+        var snapshot = new PlayerSnapshots
+        {
+            Snapshot = picture,
+            IsDefault = isDefault,
+            Subcategory = Subcategory,
+            FollowerCount = FollowerCount,
+            Category = Category,
+        };
+        var gallery = Player.PlayerSocialMediaImages;
+        var index = replaceSameTheme ? gallery.FindIndex(old => old.Subcategory == Subcategory && old.Category == Category) : -1;
+        if (index >= 0)
+            gallery[index] = snapshot;
+        else
+            gallery.Add(snapshot);
+        Player.PlayerSocialMediaProfile.FollowerCount += FollowerCount;
+        return snapshot;
+    }
 }

@@ -13,17 +13,7 @@ public sealed class ImageFileSaveManager : BaseFileSaveManager
             Directory.CreateDirectory(folder);
             var fileName = subCategory + ".png";
             File.WriteAllBytes(Path.Combine(folder, fileName), png);
-
-            var snapshot = new PlayerSnapshots
-            {
-                Snapshot = fileName,
-                FollowerCount = followerCount,
-                Category = category,
-                Subcategory = subCategory,
-            };
-            Player.PlayerSocialMediaImages.Add(snapshot);
-            AddFollowers();
-            return snapshot;
+            return Keep(fileName);
         }
         catch (Exception error)
         {

@@ -8,21 +8,7 @@ public sealed class StringFileSaveManager : BaseFileSaveManager
         Remember(subCategory, followerCount, category);
         try
         {
-            var snapshot = new PlayerSnapshots
-            {
-                Snapshot = Convert.ToBase64String(picture.ToPng()),
-                FollowerCount = followerCount,
-                Subcategory = subCategory,
-                Category = category,
-            };
-            var gallery = Player.PlayerSocialMediaImages;
-            var index = gallery.FindIndex(old => old.Subcategory == subCategory && old.Category == category);
-            if (index >= 0)
-                gallery[index] = snapshot;
-            else
-                gallery.Add(snapshot);
-            AddFollowers();
-            return snapshot;
+            return Keep(Convert.ToBase64String(picture.ToPng()), replaceSameTheme: true);
         }
         catch (Exception error)
         {
