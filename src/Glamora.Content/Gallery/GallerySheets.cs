@@ -6,5 +6,6 @@ public static class GallerySheets
     public static IReadOnlyList<GallerySheet> All { get; } =
     [
         new("sampler", Scenes.Sampler.SamplerPage.Build),
+        .. Screens.ScreenGallery.Sheets,
     ];
 }

@@ -10,8 +10,18 @@ public static class LoadingScreen
 
     public static UiNode Build()
     {
-        var bar = Widgets.ProgressBar(0f, 380f, name: "LoadingBar");
-        var container = new UiNode("Container").Filling().With(
+        var screen = Picture(out var container, out var bar);
+        container.Active = false;
+        var fade = screen.Attach(new FadeGroup { Alpha = 0f });
+        screen.Attach(new LoadScreenController { LoadingBar = bar.Fill!, Container = container, CanvasGroup = fade });
+        return screen;
+    }
+
+    /// <summary>The screen as it looks while a load runs, without the controller that keeps it across scenes.</summary>
+    public static UiNode Picture(out UiNode container, out Slider bar)
+    {
+        bar = Widgets.ProgressBar(0f, 380f, name: "LoadingBar");
+        container = new UiNode("Container").Filling().With(
             Backdrop.Fill(),
             Splash.SplashScreen.Logo(400f).Pinned(Place.Centre, 0f, -150f),
             Widgets.Card(Widgets.Column(18f,
@@ -19,11 +29,7 @@ public static class LoadingScreen
                     bar.Rect,
                     Widgets.Row(8f, Widgets.Icon(Icons.Info, 26f, Palette.Ink.Main), Widgets.Paragraph(Tip, 330f, 18f))))
                 .Pinned(Place.Centre, 0f, 110f));
-        container.Active = false;
-        var screen = Widgets.Screen("LoadingScreen", SortingOrder, container);
-        var fade = screen.Attach(new FadeGroup { Alpha = 0f });
-        screen.Attach(new LoadScreenController { LoadingBar = bar.Fill!, Container = container, CanvasGroup = fade });
-        return screen;
+        return Widgets.Screen("LoadingScreen", SortingOrder, container);
     }
 
     private const string Tip = "Pick clothes that match the theme: the judges notice!";
