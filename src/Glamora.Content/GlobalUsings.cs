@@ -1,7 +1,9 @@
 global using System.Numerics;
+global using Glamora.Content.Animations;
 global using Glamora.Content.Art;
 global using Glamora.Content.Doll;
 global using Glamora.Content.Screens.Kit;
+global using Glamora.Content.Wardrobe;
 global using Glamora.Engine.Audio;
 global using Glamora.Engine.Cameras;
 global using Glamora.Engine.Hosting;
