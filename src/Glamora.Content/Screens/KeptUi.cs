@@ -13,7 +13,7 @@ public static class KeptUi
     public static Node Build()
     {
         var panels = Layer("Panels", PanelOrder, [LoadingPanelScreen.Build()]);
-        var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build()]);
+        var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build()]);
         var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build()]);
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());

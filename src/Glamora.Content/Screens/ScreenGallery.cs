@@ -10,6 +10,7 @@ public static class ScreenGallery
         new("splash", static () => Splash.SplashScreen.Build()),
         new("loading", Loading),
         new("info-popup", InfoPopup),
+        new("settings-popup", SettingsPopup),
         new("no-connection", NoConnection),
         new("counters", Counters) { SettleSeconds = 1.5f },
     ];
@@ -27,6 +28,15 @@ public static class ScreenGallery
         popup.Open(new GenericInfoPopupParams(GameContentTypes.GenericInfoPopup, GenericPopupType.YesNo, "Leave?",
             "You are going back to the menu. The round so far will be lost. Are you sure?", "Yes", "No"));
         return Behind(popup.Node);
+    }
+
+    private static Node SettingsPopup()
+    {
+        PlayerData.Instance.Vibration = false;
+        var popup = Popups.SettingsPopupScreen.Build();
+        var page = Behind(popup.Node);
+        popup.OpenPopup(new PopupParams(Popups.SettingsPopupScreen.ContentType));
+        return page;
     }
 
     private static Node NoConnection()
