@@ -1,0 +1,42 @@
+using Glamora.Desktop.Startup;
+
+namespace Glamora.Tests.Desktop.Startup;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("glamora-folder-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void ASecondCopyIsToldThatTheFolderIsInUseUntilTheFirstLetsGo()
+    {
+        using (DataFolder.Claim(_folder))
+        {
+            var refused = Assert.Throws<HostFailure>(() => DataFolder.Claim(_folder));
+            Assert.Contains("Another copy", refused.Message);
+        }
+
+        DataFolder.Claim(_folder).Dispose();
+    }
+
+    [Fact]
+    public void AMissingFolderIsMadeAndAFileInItsPlaceIsRefused()
+    {
+        var missing = Path.Combine(_folder, "new", "deeper");
+        DataFolder.Claim(missing).Dispose();
+        Assert.True(Directory.Exists(missing));
+
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "mine");
+        Assert.Contains("is a file", Assert.Throws<HostFailure>(() => DataFolder.Claim(file)).Message);
+        Assert.Equal("mine", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void AnAbandonedClaimLeavesTheFolderAsItWas()
+    {
+        DataFolder.Claim(_folder).Abandon();
+        Assert.Empty(Directory.GetFileSystemEntries(_folder));
+    }
+}
