@@ -7,6 +7,7 @@ public static class GameContent
 
     public static void Register()
     {
-        SceneLoader.Register(FirstScene, static () => new Node("Sampler"));
+        // Until the game has a screen of its own to open on, it opens on the gallery's widget sampler.
+        SceneLoader.Register(FirstScene, Gallery.GallerySheets.All[0].Build);
     }
 }
