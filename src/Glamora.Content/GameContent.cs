@@ -7,7 +7,6 @@ public static class GameContent
 
     public static void Register()
     {
-        // Until the game has a screen of its own to open on, it opens on the gallery's widget sampler.
-        SceneLoader.Register(FirstScene, Gallery.GallerySheets.All[0].Build);
+        SceneLoader.Register(FirstScene, Scenes.Sampler.SamplerPage.Build);
     }
 }

@@ -33,6 +33,8 @@ public static class GameRoot
 
         App.Start(_folder.Path);
         App.IsDebug = options.Debug;
+        Network.Link = new Glamora.StandIns.Device.StandInNetworkLink { Offline = options.Offline };
+        DeviceUtility.Device = new Glamora.StandIns.Device.StandInDevice();
         Glamora.Content.GameContent.Register();
     }
 
