@@ -22,7 +22,15 @@ public sealed class DataFolder : IDisposable
     /// <summary>Creates the folder if it is missing, checks that it can be read and written, and claims it.</summary>
     public static DataFolder Claim(string path)
     {
-        path = System.IO.Path.GetFullPath(path);
+        try
+        {
+            path = System.IO.Path.GetFullPath(path);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new HostFailure($"'{path}' is not a folder's path; pass --data-dir with a folder.");
+        }
+
         if (File.Exists(path))
             throw new HostFailure($"The data folder {path} is a file; pass --data-dir with a folder.");
         try
@@ -45,9 +53,8 @@ public sealed class DataFolder : IDisposable
         {
             throw new HostFailure($"The data folder {path} cannot be written ({exception.Message}); check its permissions, or pass --data-dir.");
         }
-        catch (IOException exception) when (File.Exists(lockPath))
+        catch (IOException exception) when (IsHeldByAnother(exception))
         {
-            _ = exception;
             throw new HostFailure($"Another copy of Glamora is using the data folder {path}; close it first, or pass --data-dir.");
         }
         catch (IOException exception)
@@ -57,6 +64,9 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>The lock refused: EWOULDBLOCK on Unix, a sharing or lock violation on Windows.</summary>
+    private static bool IsHeldByAnother(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     /// <summary>Lets go of a folder that the game could not use after all, leaving it as it was found.</summary>
     public void Abandon()

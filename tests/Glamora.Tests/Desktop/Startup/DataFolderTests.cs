@@ -31,6 +31,7 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(file, "mine");
         Assert.Contains("is a file", Assert.Throws<HostFailure>(() => DataFolder.Claim(file)).Message);
         Assert.Equal("mine", File.ReadAllText(file));
+        Assert.Contains("not a folder's path", Assert.Throws<HostFailure>(() => DataFolder.Claim("")).Message);
     }
 
     [Fact]
