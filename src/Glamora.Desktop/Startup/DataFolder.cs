@@ -7,6 +7,7 @@ namespace Glamora.Desktop.Startup;
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
+    private const string ProbeName = ".probe";
 
     private readonly FileStream _lock;
     private readonly bool _madeLock;
@@ -47,7 +48,20 @@ public sealed class DataFolder : IDisposable
         var madeLock = !File.Exists(lockPath);
         try
         {
-            return new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), madeLock);
+            var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            try
+            {
+                // A lock file left by an earlier run opens even in a folder that no longer takes new files.
+                new FileStream(System.IO.Path.Combine(path, ProbeName), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                    .Dispose();
+            }
+            catch
+            {
+                claim.Dispose();
+                throw;
+            }
+
+            return new DataFolder(path, claim, madeLock);
         }
         catch (UnauthorizedAccessException exception)
         {

@@ -34,6 +34,26 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("not a folder's path", Assert.Throws<HostFailure>(() => DataFolder.Claim("")).Message);
     }
 
+    [Theory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserExecute, "cannot be written")]
+    [InlineData(UnixFileMode.None, "cannot be read")]
+    public void AFolderWithoutTheRightsIsRefusedPlainly(UnixFileMode rights, string told)
+    {
+        // The system's administrator reads and writes every folder whatever its rights.
+        if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+            return;
+        File.WriteAllText(Path.Combine(_folder, ".lock"), "");
+        File.SetUnixFileMode(_folder, rights);
+        try
+        {
+            Assert.Contains(told, Assert.Throws<HostFailure>(() => DataFolder.Claim(_folder)).Message);
+        }
+        finally
+        {
+            File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
     [Fact]
     public void AnAbandonedClaimLeavesTheFolderAsItWas()
     {
