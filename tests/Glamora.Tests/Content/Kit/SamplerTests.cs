@@ -41,4 +41,21 @@ public class SamplerTests
         Assert.NotEqual(before, dress.Color);
         Assert.Contains(UiInspector.Visible(), item => item.Text == "Look 2 of 5");
     }
+
+    [IsolatedFact]
+    public void TheShopKeepsToTheBudgetAndDrawsEachKindOfSurface()
+    {
+        World.Add(SamplerPage.Build());
+        TestWorld.Frames(2);
+        var list = new DrawList();
+        list.Collect(Camera.Main!);
+
+        Assert.InRange(list.DrawCount, 1, 150);
+        Assert.InRange(list.TriangleCount, 1, 80_000);
+        var states = list.Calls.ToArray().Select(call => call.State).ToList();
+        Assert.Contains(states, state => state.Outline);
+        Assert.Contains(states, state => state.Blending == Blending.Cutout);
+        Assert.Contains(states, state => state.Blending == Blending.Alpha && !state.Unlit);
+        Assert.Contains(list.Calls.ToArray(), call => call.Count > 1);
+    }
 }
