@@ -39,10 +39,10 @@ internal static class ToyShop
         var sign = Material.Sprite with { Texture = Texture.FromSvg(() => ArtFile.Read("Sampler/sign.svg"), 512, 192) };
         return new Node("Wall").With(
             Shapes.Box(6f, 3.4f, 0.1f).Tiled(12f, 6.5f).At(0f, 1.7f, 2.65f).ToNode("Stripes", stripes),
-            new Node("Bunting").At(0f, 2.45f, 2.5f).Having(new Bunting()),
+            new Node("Bunting").At(0f, 2.12f, 2.5f).Having(new Bunting()),
             Shapes.Box(6f, 0.18f, 0.06f, 0.02f).Paint(Color.White).At(0f, 0.09f, 2.58f).ToNode("Skirting"),
             Shapes.Box(6f, 0.05f, 0.05f, 0.02f).Paint(Palette.Gold.Main).At(0f, 0.2f, 2.56f).ToNode("Trim", Material.Shiny),
-            Shapes.Quad(1.3f, 0.4875f).At(0f, 1.78f, 2.58f).ToNode("Sign", sign));
+            Shapes.Quad(1.2f, 0.45f).At(0f, 1.6f, 2.58f).ToNode("Sign", sign));
     }
 
     private static Node Podium(out MeshRenderer dress, out Node display)
