@@ -31,7 +31,7 @@ internal static class ToyShop
             Gift(Palette.Gold.Main, Palette.Brand.Main, 0.34f).At(0.72f, 0f, 0.15f).Turned(25f),
             Gift(Palette.Blue.Light, Palette.Gold.Main, 0.24f).At(0.98f, 0f, -0.18f).Turned(-15f),
             Rack().At(-1.0f, 0f, 1.2f),
-            Balloons().At(-0.8f, 1.6f, 1.9f));
+            Balloons().At(0.5f, 1.5f, 1.9f));
 
     private static Node Wall()
     {
@@ -42,7 +42,7 @@ internal static class ToyShop
             new Node("Bunting").At(0f, 2.12f, 2.5f).Having(new Bunting()),
             Shapes.Box(6f, 0.18f, 0.06f, 0.02f).Paint(Color.White).At(0f, 0.09f, 2.58f).ToNode("Skirting"),
             Shapes.Box(6f, 0.05f, 0.05f, 0.02f).Paint(Palette.Gold.Main).At(0f, 0.2f, 2.56f).ToNode("Trim", Material.Shiny),
-            Shapes.Quad(1.2f, 0.45f).At(0f, 1.6f, 2.58f).ToNode("Sign", sign));
+            Shapes.Quad(1.2f, 0.45f).At(-0.62f, 1.66f, 2.58f).ToNode("Sign", sign));
     }
 
     private static Node Podium(out MeshRenderer dress, out Node display)

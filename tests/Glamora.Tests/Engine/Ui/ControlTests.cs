@@ -86,6 +86,29 @@ public class ControlTests
         Assert.Null(text.LinkAt(new Vector2(box.Min.X + 2f, line)));
     }
 
+    [IsolatedFact]
+    public void AFieldTakesWhatIsTypedThroughItsFilterAndEndsOnEnter()
+    {
+        var name = Widgets.TextField("Your name");
+        name.Filter = static (_, _, typed) => char.IsLetter(typed) ? typed : '\0';
+        World.Add(Widgets.Screen("Screen", name.Pinned(Place.Centre)));
+        string? ended = null;
+        name.EditEnded += value => ended = value;
+        TestWorld.Frames();
+
+        Press(name.Rect.ScreenRect.Center);
+        Release(name.Rect.ScreenRect.Center);
+        InputQueue.Push(new InputEvent(InputEventKind.Text, Text: "Ann 2"));
+        TestWorld.Frames();
+        Assert.True(name.HasFocus);
+        Assert.Equal("Ann", name.Value);
+
+        InputQueue.Push(new InputEvent(InputEventKind.KeyDown, Key: Key.Enter));
+        TestWorld.Frames();
+        Assert.Equal("Ann", ended);
+        Assert.False(name.HasFocus);
+    }
+
     private static void Press(Vector2 at) => InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
 
     private static void Release(Vector2 at) => InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
