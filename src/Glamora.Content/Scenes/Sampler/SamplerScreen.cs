@@ -43,9 +43,9 @@ internal static class SamplerScreen
 
     private static Node[] Entries() =>
     [
-        Entry(Icons.Star, "Stars"), Entry(Icons.Coin, "Coins"), Entry(Icons.Heart, "Fans"), Entry(Icons.Cup, "Cups"), Entry(Icons.Ticket, "Tickets"),
+        Entry(Icons.Star, "Stars", Palette.Blue), Entry(Icons.Coin, "Coins", Palette.Brand), Entry(Icons.Heart, "Fans", Palette.Blue),
+        Entry(Icons.Cup, "Cups", Palette.Brand), Entry(Icons.Ticket, "Tickets", Palette.Blue),
     ];
 
-    private static UiNode Entry(Sprite icon, string name) =>
-        Widgets.Surface(Palette.Blue, Widgets.Row(8f, Widgets.Icon(icon, 30f), Widgets.Caption(name, Palette.Blue, 18f)), Shape.Pill).Padded(new Insets(14f, 6f, 14f, 10f));
+    private static Node Entry(Sprite icon, string name, Swatch swatch) => Widgets.PillButton(name, swatch, icon, 160f, 56f);
 }
