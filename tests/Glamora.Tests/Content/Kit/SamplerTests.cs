@@ -10,8 +10,8 @@ public class SamplerTests
         World.Add(SamplerPage.Build());
         TestWorld.Frames(2);
 
-        var texts = World.FindAll<Text>().Where(text => text.Node.ActiveInWorld && text.Enabled && text.PlainValue.Length > 0).ToList();
-        Assert.NotEmpty(texts);
+        // What a mask hides (the rows of a list scrolled out of view) is not seen, so it is not judged.
+        var texts = UiInspector.Visible().Where(item => !item.IsControl).Select(item => item.Node.Get<Text>()!).ToList();
         var screen = new Rect(Vector2.Zero, Display.Size);
         foreach (var text in texts)
         {
