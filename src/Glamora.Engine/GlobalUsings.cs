@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Glamora.Engine.Audio;
 global using Glamora.Engine.Cameras;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;

@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Glamora.Engine.Audio;
 global using Glamora.Engine.Cameras;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
@@ -60,3 +61,12 @@ global using Glamora.Game.Outfits.Wearing;
 global using Glamora.Game.Store.Cabinet;
 global using Glamora.Game.Store.MakeUp;
 global using Glamora.Game.Store.Walls;
+global using Glamora.Game.UiFramework.Background;
+global using Glamora.Game.UiFramework.Controls;
+global using Glamora.Game.UiFramework.Counters;
+global using Glamora.Game.UiFramework.Navigation;
+global using Glamora.Game.UiFramework.Overlays;
+global using Glamora.Game.UiFramework.Panels;
+global using Glamora.Game.UiFramework.Popups;
+global using Glamora.Game.UiFramework.SceneLoading;
+global using Glamora.Game.UiFramework.Shared;

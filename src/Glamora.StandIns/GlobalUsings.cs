@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Glamora.Content.Doll;
+global using Glamora.Engine.Audio;
 global using Glamora.Engine.Cameras;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
