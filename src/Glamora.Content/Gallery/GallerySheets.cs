@@ -10,17 +10,43 @@ public static class GallerySheets
         new("sampler", static () => new Node("Sampler")),
         new("doll-cast", static () => DollGallery.Row(
             [.. DollCast.All.Take(5).Select(look => DollModel.Build(look).Root)], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
-        new("christmas-front", static () => DollGallery.Row([Dressed(0, ChristmasLooks.All.Take(5))], 1, 1.1f, 4.6f, 0.92f)),
-        new("christmas-back", static () => DollGallery.Row([Dressed(0, ChristmasLooks.All.Take(5))], 1, 1.1f, 4.6f, 0.92f, 180)),
+        .. ThemePages("christmas", 0, ChristmasLooks.All),
+        .. ThemePages("basketball", 1, BasketballLooks.All),
+        .. ThemePages("football", 2, FootballLooks.All),
+        .. ThemePages("tennis", 3, TennisLooks.All),
+        .. ThemePages("american-football", 4, AmericanFootballLooks.All),
+        .. ThemePages("boxing", 6, BoxingLooks.All),
+        new("outfits-mixed", static () => DollGallery.Row(
+        [
+            Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),
+            Dressed(1, [TennisLooks.Polo, BasketballLooks.Shorts, ChristmasLooks.Boots, BoxingLooks.Gloves, ChristmasLooks.Hat]),
+            Dressed(7, [BoxingLooks.Vest, ChristmasLooks.Skirt, FootballLooks.Boots, ChristmasLooks.GoldenSack, TennisLooks.Visor]),
+            Dressed(3, [AmericanFootballLooks.Jersey, FootballLooks.Shorts, TennisLooks.Shoes, TennisLooks.Racket, BasketballLooks.Headband]),
+            Dressed(4, [FootballLooks.Shirt, AmericanFootballLooks.Pants, BoxingLooks.Boots, BasketballLooks.GoldenBall, AmericanFootballLooks.Helmet]),
+        ], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
+        new("outfits-premium", static () => DollGallery.Row(
+        [
+            Dressed(0, [ChristmasLooks.GoldenSack], 150), Dressed(1, [BasketballLooks.GoldenBall]), Dressed(2, [FootballLooks.GoldenBall]),
+            Dressed(3, [TennisLooks.GoldenRacket]), Dressed(4, [AmericanFootballLooks.GoldenBall]), Dressed(6, [BoxingLooks.GoldenGloves]),
+        ], 0.7f, 1.0f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
     ];
 
-    private static Node Dressed(int cast, IEnumerable<ItemLook> looks)
+    /// <summary>A theme's full set from the front and the back, and its top half close up.</summary>
+    private static IEnumerable<GallerySheet> ThemePages(string theme, int cast, IReadOnlyList<ItemLook> looks) =>
+    [
+        new($"{theme}-front", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f)),
+        new($"{theme}-back", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f, 180)),
+        new($"{theme}-close", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.4f, 2.3f, 1.3f, 20)),
+    ];
+
+    private static Node Dressed(int cast, IEnumerable<ItemLook> looks, float turn = 0)
     {
         var rig = DollModel.Build(DollCast.All[cast]);
         rig.Pose(DollPose.Rest);
         foreach (var look in looks)
             rig.Wear(look);
+        rig.Root.LocalRotation = Rotations.Euler(0, turn, 0);
         return rig.Root;
     }
 }

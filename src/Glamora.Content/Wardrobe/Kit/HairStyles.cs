@@ -34,9 +34,9 @@ public static class HairStyles
         var root = Pieces.OnHead(180, 30, 0.02f);
         var tail = Shapes.Tube(
             (root.X, root.Y, root.Z, 0.045f),
-            (0, root.Y - 0.04f, root.Z - 0.07f, 0.05f),
-            (0, root.Y - length * 0.5f, root.Z - 0.09f, 0.04f),
-            (0, root.Y - length, root.Z - 0.05f, 0.008f));
+            (0, root.Y + 0.005f, root.Z - 0.08f, 0.05f),
+            (0, root.Y - length * 0.45f, root.Z - 0.13f, 0.04f),
+            (0, root.Y - length, root.Z - 0.1f, 0.008f));
         var band = Shapes.Torus(0.04f, 0.014f).Rotated(70, 0, 0).At(root + new Vector3(0, -0.01f, -0.02f));
         return Cap(color) + tail.Paint(color) + band.Paint(tie);
     }

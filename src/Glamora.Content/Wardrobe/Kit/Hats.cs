@@ -22,7 +22,7 @@ public static class Hats
     /// <summary>A sun visor: a band round the head and a curved peak over the eyes.</summary>
     public static Mesh Visor(string color, string trim)
     {
-        var band = Pieces.HeadBand(24, 0.018f, 0.03f, backDrop: 10).Paint(color);
+        var band = Pieces.HeadBand(24, 0.018f, 0.032f).Paint(color);
         var peak = Shapes.Surface(16, 3, (u, v) =>
         {
             var yaw = float.Lerp(62, -62, u);
@@ -64,5 +64,5 @@ public static class Hats
     }
 
     /// <summary>A stretchy band round the forehead.</summary>
-    public static Mesh Headband(string color) => Pieces.HeadBand(28, 0.022f, 0.026f, backDrop: 22).Paint(color);
+    public static Mesh Headband(string color) => Pieces.HeadBand(28, 0.022f, 0.03f).Paint(color);
 }
