@@ -69,6 +69,6 @@ public static class DollShells
         BodyPartSlotType.LeftAnkleSlot => DollParts.Shin.Inflated(0.004f),
         BodyPartSlotType.LeftFootSlot => DollParts.FootShape(0.006f).Mirrored(),
         BodyPartSlotType.RightFootSlot => DollParts.FootShape(0.006f),
-        _ => DollHead.Surface(-180, 180, -90, 90, 0.006f, 26, 16),
+        _ => DollHead.Surface(-180, 180, -90, 90, 0.006f, 20, 12),
     }).Into(Region(type));
 }

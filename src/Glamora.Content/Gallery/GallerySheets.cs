@@ -29,8 +29,54 @@ public static class GallerySheets
             Dressed(0, [ChristmasLooks.GoldenSack], 150), Dressed(1, [BasketballLooks.GoldenBall]), Dressed(2, [FootballLooks.GoldenBall]),
             Dressed(3, [TennisLooks.GoldenRacket]), Dressed(4, [AmericanFootballLooks.GoldenBall]), Dressed(6, [BoxingLooks.GoldenGloves]),
         ], 0.7f, 1.0f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
+        new("mannequin-poses", static () => DollGallery.Row(
+            [.. Enum.GetValues<MannequinType>().Select((type, i) => Mannequin(type, MannequinItems[i]))], 0.62f, 1.1f, 9f, 0.9f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+        .. ClipStrips(IdleClip.Recipe, 0, 25),
+        .. ClipStrips(RunClip.Recipe, 2, 90),
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
     ];
+
+    private static ItemLook[] MannequinItems =>
+    [
+        ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, ChristmasLooks.Hat, FootballLooks.Shirt,
+        BasketballLooks.Ball, AmericanFootballLooks.Jersey, TennisLooks.Racket, BoxingLooks.Gloves,
+    ];
+
+    private static Node Mannequin(MannequinType type, ItemLook look)
+    {
+        var rig = DollModel.Build(DollLook.Mannequin, "Mannequin");
+        rig.Pose(MannequinPoses.For(type));
+        rig.Wear(look);
+        return rig.Root;
+    }
+
+    /// <summary>Eight moments of a clip side by side, and the same from her side.</summary>
+    private static IEnumerable<GallerySheet> ClipStrips(ClipRecipe clip, int cast, float sideTurn) =>
+    [
+        new($"clip-{clip.Name.ToLowerInvariant()}", () => DollGallery.Row(Moments(clip, cast), 0.55f, 1.0f, 8, 0.9f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+        new($"clip-{clip.Name.ToLowerInvariant()}-side", () => DollGallery.Row(Moments(clip, cast), 0.55f, 1.0f, 8, 0.9f, sideTurn))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+    ];
+
+    private static Node[] Moments(ClipRecipe clip, int cast) => [.. Enumerable.Range(0, 8).Select(i =>
+    {
+        var rig = DollModel.Build(DollCast.All[cast]);
+        foreach (var look in (ItemLook[])[BasketballLooks.Jersey, BasketballLooks.Shorts, BasketballLooks.HighTops, BasketballLooks.Headband])
+            rig.Wear(look);
+        rig.Pose(clip.Sample(clip.Duration * i / 8));
+        return rig.Root;
+    })];
 
     /// <summary>A theme's full set from the front and the back, and its top half close up.</summary>
     private static IEnumerable<GallerySheet> ThemePages(string theme, int cast, IReadOnlyList<ItemLook> looks) =>
