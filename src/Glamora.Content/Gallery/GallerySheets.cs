@@ -7,7 +7,7 @@ public static class GallerySheets
 {
     public static IReadOnlyList<GallerySheet> All { get; } =
     [
-        new("sampler", static () => new Node("Sampler")),
+        new("sampler", Scenes.Sampler.SamplerPage.Build),
         new("doll-cast", static () => DollGallery.Row(
             [.. DollCast.All.Take(5).Select(look => DollModel.Build(look).Root)], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
         .. ThemePages("christmas", 0, ChristmasLooks.All),
@@ -40,13 +40,13 @@ public static class GallerySheets
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
     ];
 
-    private static ItemLook[] MannequinItems =>
+    private static ItemDesign[] MannequinItems =>
     [
         ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, ChristmasLooks.Hat, FootballLooks.Shirt,
         BasketballLooks.Ball, AmericanFootballLooks.Jersey, TennisLooks.Racket, BoxingLooks.Gloves,
     ];
 
-    private static Node Mannequin(MannequinType type, ItemLook look)
+    private static Node Mannequin(MannequinType type, ItemDesign look)
     {
         var rig = DollModel.Build(DollLook.Mannequin, "Mannequin");
         rig.Pose(MannequinPoses.For(type));
@@ -72,21 +72,21 @@ public static class GallerySheets
     private static Node[] Moments(ClipRecipe clip, int cast) => [.. Enumerable.Range(0, 8).Select(i =>
     {
         var rig = DollModel.Build(DollCast.All[cast]);
-        foreach (var look in (ItemLook[])[BasketballLooks.Jersey, BasketballLooks.Shorts, BasketballLooks.HighTops, BasketballLooks.Headband])
+        foreach (var look in (ItemDesign[])[BasketballLooks.Jersey, BasketballLooks.Shorts, BasketballLooks.HighTops, BasketballLooks.Headband])
             rig.Wear(look);
         rig.Pose(clip.Sample(clip.Duration * i / 8));
         return rig.Root;
     })];
 
     /// <summary>A theme's full set from the front and the back, and its top half close up.</summary>
-    private static IEnumerable<GallerySheet> ThemePages(string theme, int cast, IReadOnlyList<ItemLook> looks) =>
+    private static IEnumerable<GallerySheet> ThemePages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>
     [
         new($"{theme}-front", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f)),
         new($"{theme}-back", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f, 180)),
         new($"{theme}-close", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.4f, 2.3f, 1.3f, 20)),
     ];
 
-    private static Node Dressed(int cast, IEnumerable<ItemLook> looks, float turn = 0)
+    private static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn = 0)
     {
         var rig = DollModel.Build(DollCast.All[cast]);
         rig.Pose(DollPose.Rest);

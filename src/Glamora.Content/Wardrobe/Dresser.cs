@@ -7,14 +7,14 @@ public static class Dresser
     {
         foreach (var item in items)
         {
-            if (ItemLooks.Look(item) is { } look)
+            if (ItemDesigns.Look(item) is { } look)
                 rig.Wear(look);
         }
 
         return rig;
     }
 
-    public static DollRig Wear(this DollRig rig, ItemLook look)
+    public static DollRig Wear(this DollRig rig, ItemDesign look)
     {
         foreach (var slot in look.FabricSlots)
             rig.ShowTile(slot, look.Fabric is null ? -1 : OutfitAtlas.IndexOf(look.Item));

@@ -1,7 +1,7 @@
 namespace Glamora.Content.Wardrobe;
 
 /// <summary>
-/// Every item's fabric in one wrapping texture, one tile each in the order of <see cref="ItemLooks.Fabrics"/>. The first and
+/// Every item's fabric in one wrapping texture, one tile each in the order of <see cref="ItemDesigns.Fabrics"/>. The first and
 /// the last tile stay empty: an emptied slot draws tile -1, which wraps round to the last, and an empty head draws tile 0.
 /// </summary>
 public static class OutfitAtlas
@@ -12,17 +12,17 @@ public static class OutfitAtlas
 
     static OutfitAtlas()
     {
-        for (var i = 0; i < ItemLooks.Fabrics.Count; i++)
-            Indices[ItemLooks.Fabrics[i].Item] = i + 1;
-        GridSize = Math.Max(2, (int)MathF.Ceiling(MathF.Sqrt(ItemLooks.Fabrics.Count + 2)));
+        for (var i = 0; i < ItemDesigns.Fabrics.Count; i++)
+            Indices[ItemDesigns.Fabrics[i].Item] = i + 1;
+        GridSize = Math.Max(2, (int)MathF.Ceiling(MathF.Sqrt(ItemDesigns.Fabrics.Count + 2)));
         Texture = Texture.Draw(GridSize * TileSize, GridSize * TileSize, canvas =>
         {
-            for (var i = 0; i < ItemLooks.Fabrics.Count; i++)
+            for (var i = 0; i < ItemDesigns.Fabrics.Count; i++)
             {
                 var tile = Tile(i + 1);
                 var left = tile.Z * GridSize * TileSize;
                 var top = (1 - tile.W - tile.Y) * GridSize * TileSize;
-                Texture.DrawSvg(canvas, ItemLooks.Fabrics[i].Fabric!.Svg(), new SkiaSharp.SKRect(left, top, left + TileSize, top + TileSize));
+                Texture.DrawSvg(canvas, ItemDesigns.Fabrics[i].Fabric!.Svg(), new SkiaSharp.SKRect(left, top, left + TileSize, top + TileSize));
             }
         }).Wrapping();
     }

@@ -5,7 +5,7 @@ public static class Premium
 {
     private static readonly Color Deep = Color.Hex("#b86e10"), Bright = Color.Hex("#ffe27a");
 
-    public static ItemLook Gilded(Item item, ItemLook model, int seed) => model with
+    public static ItemDesign Gilded(Item item, ItemDesign model, int seed) => model with
     {
         Item = item,
         Shapes = [.. model.Shapes.Select((shape, i) => new ItemShape(

@@ -7,7 +7,7 @@ public static class AmericanFootballLooks
 {
     private const string Navy = "#23308a", Gold = "#ffc83c", White = "#ffffff", Grey = "#b8bccc";
 
-    public static ItemLook Jersey { get; } = ItemLook.Of(
+    public static ItemDesign Jersey { get; } = ItemDesign.Of(
         Item.AmericanF1,
         new Fabric()
             .Layer(() => Cloth.Bodice(Navy, neckDepth: 0.12f, neckWidth: 0.22f, vNeck: true))
@@ -17,7 +17,7 @@ public static class AmericanFootballLooks
             .Layer(() => Cloth.Stripes(BodyRegion.UpperArm, Gold, 0.56f, 0.7f, 2, 0.4f)),
         ItemShape.Pair(AccessorySlotType.UpperArmLeft, AccessorySlotType.UpperArmRight, ShoulderPad(), Finish.Satin));
 
-    public static ItemLook Pants { get; } = ItemLook.Of(
+    public static ItemDesign Pants { get; } = ItemDesign.Of(
         Item.AmericanF2,
         new Fabric()
             .Layer(() => Cloth.Band(BodyRegion.Pelvis, Gold))
@@ -28,7 +28,7 @@ public static class AmericanFootballLooks
             .Layer(() => Cloth.Band(BodyRegion.Shin, Gold, 0.78f))) with
     { ShowsPads = true };
 
-    public static ItemLook Cleats { get; } = ItemLook.Of(
+    public static ItemDesign Cleats { get; } = ItemDesign.Of(
         Item.AmericanF3,
         new Fabric()
             .Layer(() => Cloth.Band(BodyRegion.Sock, White, 0, 0.7f))
@@ -37,20 +37,20 @@ public static class AmericanFootballLooks
         ItemShape.Pair(AccessorySlotType.LeftShoe, AccessorySlotType.RightShoe,
             Pieces.Shoe("#141420", "#141420", White, soleHeight: 0.014f, collar: 0.01f), Finish.Shiny));
 
-    public static ItemLook Ball { get; } = ItemLook.Of(
+    public static ItemDesign Ball { get; } = ItemDesign.Of(
         Item.AmericanF4,
         null,
         new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(OvalBall(), 0.07f), Finish.Satin));
 
-    public static ItemLook Helmet { get; } = ItemLook.Of(
+    public static ItemDesign Helmet { get; } = ItemDesign.Of(
         Item.AmericanF5,
         null,
         new ItemShape(AccessorySlotType.Hat, Hats.Helmet(Navy, Gold, Grey), Finish.Shiny),
         new ItemShape(AccessorySlotType.Hair, HairStyles.Ponytail(White, White, 0.24f), DollHair.Material("#4a2a1a")));
 
-    public static ItemLook GoldenBall { get; } = Premium.Gilded(Item.VIPAmericanF, Ball, 19);
+    public static ItemDesign GoldenBall { get; } = Premium.Gilded(Item.VIPAmericanF, Ball, 19);
 
-    public static IReadOnlyList<ItemLook> All { get; } = [Jersey, Pants, Cleats, Ball, Helmet, GoldenBall];
+    public static IReadOnlyList<ItemDesign> All { get; } = [Jersey, Pants, Cleats, Ball, Helmet, GoldenBall];
 
     /// <summary>A hard cap over the shoulder, in the upper arm's space.</summary>
     private static Mesh ShoulderPad() => (Shapes.Dome(1).Scaled(0.068f, 0.05f, 0.07f).BothSides().At(0, 0.005f, 0)

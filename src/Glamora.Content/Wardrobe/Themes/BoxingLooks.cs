@@ -7,7 +7,7 @@ public static class BoxingLooks
 {
     private const string Red = "#d8203a", White = "#ffffff", Gold = "#ffd23c";
 
-    public static ItemLook Vest { get; } = ItemLook.Of(
+    public static ItemDesign Vest { get; } = ItemDesign.Of(
         Item.Boxer1,
         new Fabric()
             .Layer(() => Cloth.Bodice(Red, fromV: 0.1f, neckDepth: 0.18f, neckWidth: 0.3f))
@@ -17,7 +17,7 @@ public static class BoxingLooks
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0f, 0.55f, 0.2f, Cloth.Star(Gold)))
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 1f, 0.55f, 0.2f, Cloth.Star(Gold))));
 
-    public static ItemLook Shorts { get; } = ItemLook.Of(
+    public static ItemDesign Shorts { get; } = ItemDesign.Of(
         Item.Boxer2,
         new Fabric()
             .Layer(() => Cloth.Band(BodyRegion.Pelvis, Red))
@@ -26,7 +26,7 @@ public static class BoxingLooks
             Pieces.Skirt(0.16f, 0.165f, Red, White, trimHeight: 0.014f)
             + Shapes.Lathe((0.118f, 0.06f), (0.12f, 0.1f), (0.112f, 0.125f)).Scaled(1, 1, 0.86f).Paint(White), Finish.Satin));
 
-    public static ItemLook Boots { get; } = ItemLook.Of(
+    public static ItemDesign Boots { get; } = ItemDesign.Of(
         Item.Boxer3,
         new Fabric()
             .Layer(() => Cloth.Band(BodyRegion.Sock, Red, 0, 0.62f))
@@ -36,20 +36,20 @@ public static class BoxingLooks
             .Layer(() => Cloth.Band(BodyRegion.Foot, Red)),
         ItemShape.Pair(AccessorySlotType.LeftShoe, AccessorySlotType.RightShoe, Pieces.Shoe(Red, White, soleHeight: 0.014f), Finish.Satin));
 
-    public static ItemLook Gloves { get; } = ItemLook.Of(
+    public static ItemDesign Gloves { get; } = ItemDesign.Of(
         Item.Boxer4,
         null,
         ItemShape.Pair(AccessorySlotType.LeftHand, AccessorySlotType.RightHand, Glove(), Finish.Shiny));
 
-    public static ItemLook Guard { get; } = ItemLook.Of(
+    public static ItemDesign Guard { get; } = ItemDesign.Of(
         Item.Boxer5,
         null,
         new ItemShape(AccessorySlotType.Hat, Hats.HeadGuard(Red, White), Finish.Satin),
         new ItemShape(AccessorySlotType.Hair, HairStyles.Braids(White, White), DollHair.Material("#1d1420")));
 
-    public static ItemLook GoldenGloves { get; } = Premium.Gilded(Item.VIPBoxer, Gloves, 24);
+    public static ItemDesign GoldenGloves { get; } = Premium.Gilded(Item.VIPBoxer, Gloves, 24);
 
-    public static IReadOnlyList<ItemLook> All { get; } = [Vest, Shorts, Boots, Gloves, Guard, GoldenGloves];
+    public static IReadOnlyList<ItemDesign> All { get; } = [Vest, Shorts, Boots, Gloves, Guard, GoldenGloves];
 
     /// <summary>A round padded glove over the whole hand, with a white cuff at the wrist.</summary>
     private static Mesh Glove() =>

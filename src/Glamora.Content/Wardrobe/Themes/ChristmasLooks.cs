@@ -7,7 +7,7 @@ public static class ChristmasLooks
 {
     private const string Red = "#e0243a", Fur = "#fffaf5", Belt = "#2a1620", Gold = "#ffd23c";
 
-    public static ItemLook Coat { get; } = ItemLook.Of(
+    public static ItemDesign Coat { get; } = ItemDesign.Of(
         Item.Christmas1,
         new Fabric()
             .Layer(() => Cloth.Bodice(Red, neckDepth: 0.16f, neckWidth: 0.24f))
@@ -21,7 +21,7 @@ public static class ChristmasLooks
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, Fur, 0, 0.2f)),
         new ItemShape(AccessorySlotType.Neck, Shapes.Torus(0.056f, 0.02f).Scaled(1, 1, 0.86f).Paint(Fur).At(0, 0.0f, 0.006f), Finish.Matte));
 
-    public static ItemLook Skirt { get; } = ItemLook.Of(
+    public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Christmas2,
         null,
         new ItemShape(AccessorySlotType.Hips,
@@ -29,7 +29,7 @@ public static class ChristmasLooks
             + Shapes.Torus(0.226f, 0.022f).Scaled(1, 1, 0.86f).Paint(Fur).At(0, 0.1f - 0.27f + 0.012f, 0),
             Finish.Matte));
 
-    public static ItemLook Boots { get; } = ItemLook.Of(
+    public static ItemDesign Boots { get; } = ItemDesign.Of(
         Item.Christmas3,
         new Fabric()
             .Layer(() => Cloth.Band(BodyRegion.Sock, Red, 0, 0.66f))
@@ -37,20 +37,20 @@ public static class ChristmasLooks
             .Layer(() => Cloth.Band(BodyRegion.Foot, Red)),
         ItemShape.Pair(AccessorySlotType.LeftShoe, AccessorySlotType.RightShoe, Pieces.Shoe(Red, Belt, soleHeight: 0.02f), Finish.Shiny));
 
-    public static ItemLook Sack { get; } = ItemLook.Of(
+    public static ItemDesign Sack { get; } = ItemDesign.Of(
         Item.Christmas4,
         null,
         new ItemShape(AccessorySlotType.Back, SackOfPresents("#b07a4a", "#7a4a24"), Finish.Matte));
 
-    public static ItemLook Hat { get; } = ItemLook.Of(
+    public static ItemDesign Hat { get; } = ItemDesign.Of(
         Item.Christmas5,
         null,
         new ItemShape(AccessorySlotType.Hat, Hats.Stocking(Red, Fur), Finish.Matte),
         new ItemShape(AccessorySlotType.Hair, HairStyles.Long("#ffffff"), DollHair.Material("#f6c85a")));
 
-    public static ItemLook GoldenSack { get; } = Premium.Gilded(Item.VIPChristmas, Sack, 54);
+    public static ItemDesign GoldenSack { get; } = Premium.Gilded(Item.VIPChristmas, Sack, 54);
 
-    public static IReadOnlyList<ItemLook> All { get; } = [Coat, Skirt, Boots, Sack, Hat, GoldenSack];
+    public static IReadOnlyList<ItemDesign> All { get; } = [Coat, Skirt, Boots, Sack, Hat, GoldenSack];
 
     /// <summary>A lumpy sack over the back, its neck tied, with presents showing over the top.</summary>
     private static Mesh SackOfPresents(string cloth, string rope)

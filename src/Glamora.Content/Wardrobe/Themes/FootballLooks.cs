@@ -7,7 +7,7 @@ public static class FootballLooks
 {
     private const string Red = "#e8263a", White = "#ffffff", Black = "#1c1824", Lime = "#8df05c";
 
-    public static ItemLook Shirt { get; } = ItemLook.Of(
+    public static ItemDesign Shirt { get; } = ItemDesign.Of(
         Item.Football1,
         new Fabric()
             .Define("""<pattern id="kit" width="16" height="16" patternUnits="userSpaceOnUse"><rect width="16" height="16" fill="#ffffff"/><rect width="8" height="16" fill="#e8263a"/></pattern>""")
@@ -19,7 +19,7 @@ public static class FootballLooks
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Red, 0.48f))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, White, 0.48f, 0.56f)));
 
-    public static ItemLook Shorts { get; } = ItemLook.Of(
+    public static ItemDesign Shorts { get; } = ItemDesign.Of(
         Item.Football2,
         new Fabric()
             .Layer(() => Cloth.Band(BodyRegion.Pelvis, Black))
@@ -27,7 +27,7 @@ public static class FootballLooks
             .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.25f, 0.07f, 0.62f))
             .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.75f, 0.07f, 0.62f)));
 
-    public static ItemLook Boots { get; } = ItemLook.Of(
+    public static ItemDesign Boots { get; } = ItemDesign.Of(
         Item.Football3,
         new Fabric()
             .Layer(() => Cloth.Band(BodyRegion.Sock, Red, 0, 0.84f))
@@ -35,20 +35,20 @@ public static class FootballLooks
             .Layer(() => Cloth.Band(BodyRegion.Foot, Red)),
         ItemShape.Pair(AccessorySlotType.LeftShoe, AccessorySlotType.RightShoe, Cleat(), Finish.Shiny));
 
-    public static ItemLook Ball { get; } = ItemLook.Of(
+    public static ItemDesign Ball { get; } = ItemDesign.Of(
         Item.Football4,
         null,
         new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(PatchedBall(0.08f), 0.08f), Finish.Satin));
 
-    public static ItemLook Braids { get; } = ItemLook.Of(
+    public static ItemDesign Braids { get; } = ItemDesign.Of(
         Item.Football5,
         null,
         new ItemShape(AccessorySlotType.Hat, Hats.Headband(Red).Scaled(1, 0.6f, 1).At(0, 0.09f, 0), Finish.Matte),
         new ItemShape(AccessorySlotType.Hair, HairStyles.Braids(White, White), DollHair.Material("#6a3a1c")));
 
-    public static ItemLook GoldenBall { get; } = Premium.Gilded(Item.VIPFootball, Ball, 9);
+    public static ItemDesign GoldenBall { get; } = Premium.Gilded(Item.VIPFootball, Ball, 9);
 
-    public static IReadOnlyList<ItemLook> All { get; } = [Shirt, Shorts, Boots, Ball, Braids, GoldenBall];
+    public static IReadOnlyList<ItemDesign> All { get; } = [Shirt, Shorts, Boots, Ball, Braids, GoldenBall];
 
     private static Mesh Cleat() => Pieces.Shoe(Black, Black, soleHeight: 0.012f)
         + Shapes.Tube(0.006f, (0.046f, -0.05f, -0.04f), (0.048f, -0.05f, 0.06f), (0.03f, -0.06f, 0.12f)).Paint(Lime)

@@ -7,7 +7,7 @@ public static class TennisLooks
 {
     private const string White = "#ffffff", Green = "#2fae5a", Lime = "#d8f25a";
 
-    public static ItemLook Polo { get; } = ItemLook.Of(
+    public static ItemDesign Polo { get; } = ItemDesign.Of(
         Item.Tennis1,
         new Fabric()
             .Layer(() => Cloth.Bodice(White, neckDepth: 0.16f, neckWidth: 0.18f, vNeck: true))
@@ -17,12 +17,12 @@ public static class TennisLooks
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Green, 0.6f, 0.66f)),
         new ItemShape(AccessorySlotType.Neck, Collar(), Finish.Matte));
 
-    public static ItemLook Skirt { get; } = ItemLook.Of(
+    public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Tennis2,
         null,
         new ItemShape(AccessorySlotType.Hips, Pieces.Skirt(0.2f, 0.2f, White, Green, pleats: 18, trimHeight: 0.018f), Finish.Matte));
 
-    public static ItemLook Shoes { get; } = ItemLook.Of(
+    public static ItemDesign Shoes { get; } = ItemDesign.Of(
         Item.Tennis3,
         new Fabric()
             .Layer(() => Cloth.Band(BodyRegion.Sock, White, 0, 0.12f))
@@ -32,20 +32,20 @@ public static class TennisLooks
             Pieces.Shoe(White, "#dfe6ee", Green, soleHeight: 0.02f)
             + Shapes.Sphere(0.02f).Paint(Green).At(0, -0.005f, -0.062f), Finish.Satin));
 
-    public static ItemLook Racket { get; } = ItemLook.Of(
+    public static ItemDesign Racket { get; } = ItemDesign.Of(
         Item.Tennis4,
         null,
         new ItemShape(AccessorySlotType.RightHand, RacketShape("#2b93f0", Lime), Finish.Satin));
 
-    public static ItemLook Visor { get; } = ItemLook.Of(
+    public static ItemDesign Visor { get; } = ItemDesign.Of(
         Item.Tennis5,
         null,
         new ItemShape(AccessorySlotType.Hat, Hats.Visor(White, Green), Finish.Matte),
         new ItemShape(AccessorySlotType.Hair, HairStyles.Ponytail(White, White, 0.26f), DollHair.Material("#b8743a")));
 
-    public static ItemLook GoldenRacket { get; } = Premium.Gilded(Item.VIPTennis, Racket, 14);
+    public static ItemDesign GoldenRacket { get; } = Premium.Gilded(Item.VIPTennis, Racket, 14);
 
-    public static IReadOnlyList<ItemLook> All { get; } = [Polo, Skirt, Shoes, Racket, Visor, GoldenRacket];
+    public static IReadOnlyList<ItemDesign> All { get; } = [Polo, Skirt, Shoes, Racket, Visor, GoldenRacket];
 
     /// <summary>A polo collar folded down over the neck, open at the front.</summary>
     private static Mesh Collar() => Shapes.Lathe([(0.075f, -0.02f), (0.06f, 0.02f), (0.05f, 0.045f)], 300)

@@ -8,7 +8,7 @@ public class WardrobeTests
 {
     public static TheoryData<string> Themes => ["Christmas", "Basketball", "Football", "Tennis", "AmericanF", "Boxer"];
 
-    private static IReadOnlyList<ItemLook> Theme(string name) => ItemLooks.All
+    private static IReadOnlyList<ItemDesign> Theme(string name) => ItemDesigns.All
         .Where(look => look.Item.ToString() is var item && item.StartsWith(name, StringComparison.Ordinal) && item.Length == name.Length + 1)
         .ToList();
 
@@ -37,7 +37,7 @@ public class WardrobeTests
     public void TheAtlasKeepsItsFirstAndLastTilesEmpty()
     {
         var last = OutfitAtlas.GridSize * OutfitAtlas.GridSize - 1;
-        var indices = ItemLooks.Fabrics.Select(look => OutfitAtlas.IndexOf(look.Item)).ToList();
+        var indices = ItemDesigns.Fabrics.Select(look => OutfitAtlas.IndexOf(look.Item)).ToList();
         Assert.All(indices, index => Assert.InRange(index, 1, last - 1));
         Assert.Equal(indices.Count, indices.Distinct().Count());
         Assert.True(OutfitAtlas.Texture.Wraps);

@@ -1,10 +1,10 @@
 namespace Glamora.Content.Wardrobe;
 
 /// <summary>
-/// How an item looks: its fabric on the shells of the outfit slots it takes, the shapes it puts at attach points, the
+/// How an item is designed: its fabric on the shells of the outfit slots it takes, the shapes it puts at attach points, the
 /// mannequin pose it is shown in, and whether it shows the doll's built-in knee pads.
 /// </summary>
-public sealed record ItemLook(Item Item, Fabric? Fabric, IReadOnlyList<ItemShape> Shapes, MannequinType Mannequin)
+public sealed record ItemDesign(Item Item, Fabric? Fabric, IReadOnlyList<ItemShape> Shapes, MannequinType Mannequin)
 {
     public bool ShowsPads { get; init; }
 
@@ -12,7 +12,7 @@ public sealed record ItemLook(Item Item, Fabric? Fabric, IReadOnlyList<ItemShape
     public IReadOnlyList<OutfitSlotType> FabricSlots { get; init; } = [ItemKinds.SlotOf(Item)];
 
     /// <summary>A look with a fabric and shapes, shown on the mannequin of its slot.</summary>
-    public static ItemLook Of(Item item, Fabric? fabric, params ItemShape[] shapes) =>
+    public static ItemDesign Of(Item item, Fabric? fabric, params ItemShape[] shapes) =>
         new(item, fabric, shapes, ItemKinds.MannequinFor(ItemKinds.SlotOf(item)));
 
     /// <summary>Hides the face, for masks that cover it.</summary>

@@ -1,25 +1,25 @@
 namespace Glamora.Content.Wardrobe;
 
 /// <summary>Every item's look, theme by theme.</summary>
-public static class ItemLooks
+public static class ItemDesigns
 {
-    private static readonly Dictionary<Item, ItemLook> ByItem = [];
+    private static readonly Dictionary<Item, ItemDesign> ByItem = [];
 
-    static ItemLooks()
+    static ItemDesigns()
     {
         foreach (var look in All)
             ByItem[look.Item] = look;
         Fabrics = [.. All.Where(look => look.Fabric is not null)];
     }
 
-    public static IReadOnlyList<ItemLook> All { get; } =
+    public static IReadOnlyList<ItemDesign> All { get; } =
     [
         .. Themes.ChristmasLooks.All, .. Themes.BasketballLooks.All, .. Themes.FootballLooks.All, .. Themes.TennisLooks.All,
         .. Themes.AmericanFootballLooks.All, .. Themes.BoxingLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>
-    public static IReadOnlyList<ItemLook> Fabrics { get; }
+    public static IReadOnlyList<ItemDesign> Fabrics { get; }
 
-    public static ItemLook? Look(Item item) => ByItem.GetValueOrDefault(item);
+    public static ItemDesign? Look(Item item) => ByItem.GetValueOrDefault(item);
 }
