@@ -19,7 +19,7 @@ public static class DollParts
         .UvByHeight().Scaled(1, 1, TorsoDepth).Lighter(3.5f);
 
     public static Mesh Hips { get; } = Shapes.Lathe(
-            (0, -0.108f), (0.064f, -0.1f), (0.106f, -0.072f), (0.125f, -0.022f), (0.123f, 0.035f), (0.102f, 0.088f),
+            (0, -0.1f), (0.06f, -0.094f), (0.1f, -0.066f), (0.117f, -0.02f), (0.115f, 0.035f), (0.098f, 0.088f),
             (0.088f, 0.12f), (0, 0.132f))
         .UvByHeight().Scaled(1, 1, HipsDepth).Lighter(3.5f);
 
@@ -42,7 +42,7 @@ public static class DollParts
         .UvByHeight().Lighter(4);
 
     public static Mesh Thigh { get; } = Shapes.Lathe(
-            (0, -0.41f), (0.04f, -0.4f), (0.046f, -0.36f), (0.056f, -0.25f), (0.066f, -0.08f), (0.066f, 0), (0.05f, 0.04f),
+            (0, -0.41f), (0.04f, -0.4f), (0.046f, -0.36f), (0.054f, -0.25f), (0.061f, -0.08f), (0.06f, 0), (0.046f, 0.04f),
             (0, 0.055f))
         .UvByHeight().Lighter(4);
 

@@ -37,7 +37,11 @@ public static class DollShells
     public static Mesh Mesh(BodyPartSlotType type)
     {
         if (!Meshes.TryGetValue(type, out var mesh))
-            Meshes[type] = mesh = Build(type);
+        {
+            var twin = Twin(type);
+            Meshes[type] = mesh = twin != type ? Mesh(twin) : Build(type);
+        }
+
         return mesh;
     }
 
@@ -54,6 +58,15 @@ public static class DollShells
         BodyPartSlotType.LeftAnkleSlot => BodyRegion.Sock,
         BodyPartSlotType.LeftFootSlot or BodyPartSlotType.RightFootSlot => BodyRegion.Foot,
         _ => BodyRegion.Head,
+    };
+
+    /// <summary>Round shells are the same on both sides, and one mesh for both lets a view draw them together.</summary>
+    private static BodyPartSlotType Twin(BodyPartSlotType type) => type switch
+    {
+        BodyPartSlotType.LeftArmSlot => BodyPartSlotType.RightArmSlot,
+        BodyPartSlotType.LeftForeArmSlot => BodyPartSlotType.RightForeArmSlot,
+        BodyPartSlotType.LeftLegSlot => BodyPartSlotType.RightLegSlot,
+        _ => type,
     };
 
     private static Mesh Build(BodyPartSlotType type) => (type switch

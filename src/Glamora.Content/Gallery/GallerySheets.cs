@@ -9,7 +9,7 @@ public static class GallerySheets
     [
         new("sampler", Scenes.Sampler.SamplerPage.Build),
         new("doll-cast", static () => DollGallery.Row(
-            [.. DollCast.All.Take(5).Select(look => DollModel.Build(look).Root)], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
+            [.. DollCast.All.Take(6).Select((look, i) => Standing(look, i))], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
         .. ThemePages("christmas", 0, ChristmasLooks.All),
         .. ThemePages("basketball", 1, BasketballLooks.All),
         .. ThemePages("football", 2, FootballLooks.All),
@@ -28,7 +28,7 @@ public static class GallerySheets
         [
             Dressed(0, [ChristmasLooks.GoldenSack], 150), Dressed(1, [BasketballLooks.GoldenBall]), Dressed(2, [FootballLooks.GoldenBall]),
             Dressed(3, [TennisLooks.GoldenRacket]), Dressed(4, [AmericanFootballLooks.GoldenBall]), Dressed(6, [BoxingLooks.GoldenGloves]),
-        ], 0.7f, 1.0f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
+        ], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
         new("mannequin-poses", static () => DollGallery.Row(
             [.. Enum.GetValues<MannequinType>().Select((type, i) => Mannequin(type, MannequinItems[i]))], 0.62f, 1.1f, 9f, 0.9f))
         {
@@ -57,12 +57,12 @@ public static class GallerySheets
     /// <summary>Eight moments of a clip side by side, and the same from her side.</summary>
     private static IEnumerable<GallerySheet> ClipStrips(ClipRecipe clip, int cast, float sideTurn) =>
     [
-        new($"clip-{clip.Name.ToLowerInvariant()}", () => DollGallery.Row(Moments(clip, cast), 0.55f, 1.0f, 8, 0.9f))
+        new($"clip-{clip.Name.ToLowerInvariant()}", () => DollGallery.Row(Moments(clip, cast), 0.6f, 1.0f, 5.4f, 0.9f))
         {
             Width = 1440,
             Height = 540,
         },
-        new($"clip-{clip.Name.ToLowerInvariant()}-side", () => DollGallery.Row(Moments(clip, cast), 0.55f, 1.0f, 8, 0.9f, sideTurn))
+        new($"clip-{clip.Name.ToLowerInvariant()}-side", () => DollGallery.Row(Moments(clip, cast), 0.6f, 1.0f, 5.4f, 0.9f, sideTurn))
         {
             Width = 1440,
             Height = 540,
@@ -77,6 +77,14 @@ public static class GallerySheets
         rig.Pose(clip.Sample(clip.Duration * i / 8));
         return rig.Root;
     })];
+
+    /// <summary>A girl of the cast in her underclothes, caught at a moment of her idle.</summary>
+    private static Node Standing(DollLook look, int moment)
+    {
+        var rig = DollModel.Build(look);
+        rig.Pose(IdleClip.Recipe.Sample(moment * 0.55f));
+        return rig.Root;
+    }
 
     /// <summary>A theme's full set from the front and the back, and its top half close up.</summary>
     private static IEnumerable<GallerySheet> ThemePages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>

@@ -10,7 +10,30 @@ public static class HairStyles
         return float.Lerp(30, -48, Maths.SmoothStep(0.12f, 0.95f, behind)) - 6 * MathF.Max(0, 1 - MathF.Abs(yaw) / 25);
     }
 
-    public static Mesh Cap(string color) => DollHair.Cap(0.02f, Parted).Paint(color);
+    public static Mesh Cap(string color) => (DollHair.Cap(0.02f, Parted) + Framing()).Paint(color);
+
+    /// <summary>A swept fringe over the forehead and a lock before each ear, so the hair frames the face.</summary>
+    public static Mesh Framing()
+    {
+        var fringe = Shapes.Many(5, i =>
+        {
+            var yaw = -42 + 19 * i;
+            var sweep = 10 + 3 * i;
+            return Pieces.Lock(0.024f,
+                Pieces.OnHead(yaw, 31, 0.004f),
+                Pieces.OnHead(yaw + sweep * 0.4f, 24, 0.018f),
+                Pieces.OnHead(yaw + sweep, 14, 0.016f));
+        });
+        var sides = Shapes.Many(2, i =>
+        {
+            var side = i == 0 ? -1 : 1;
+            return Pieces.Lock(0.03f,
+                Pieces.OnHead(side * 74, 22, 0.014f),
+                Pieces.OnHead(side * 76, -10, 0.024f),
+                Pieces.OnHead(side * 70, -48, 0.018f));
+        });
+        return fringe + sides;
+    }
 
     /// <summary>Long hair over the shoulders and down the back, its ends cut into locks.</summary>
     public static Mesh Long(string color, float length = 0.24f)

@@ -49,16 +49,15 @@ public static class Hats
         return shell + bars.Paint(guard);
     }
 
-    /// <summary>Padded head guard: a cap with cheek pads and an open face.</summary>
+    /// <summary>Padded head guard: a cap that leaves the face open in an arch, with a thick rim round the opening.</summary>
     public static Mesh HeadGuard(string color, string trim)
     {
-        var cap = Pieces.HeadCap(-30, 0.04f, yaw => MathF.Abs(yaw) < 48 ? 30 : -42).Paint(color);
-        var rim = Shapes.Tube(0.016f, Enumerable.Range(0, 21).Select(i =>
+        static float Opening(float yaw) => -44 + 74 * Maths.SmoothStep(64, 30, MathF.Abs(yaw));
+        var cap = Pieces.HeadCap(-44, 0.042f, Opening).Paint(color);
+        var rim = Shapes.Tube(0.018f, Enumerable.Range(0, 29).Select(i =>
         {
-            var t = i / 20f;
-            var yaw = float.Lerp(-52, 52, t);
-            var elevation = float.Lerp(-40, 30, float.SinPi(t));
-            return DollHead.Point(yaw, elevation, 0.05f);
+            var yaw = -70 + 5 * i;
+            return DollHead.Point(yaw, Opening(yaw) + 2, 0.05f);
         })).Paint(trim);
         return cap + rim;
     }

@@ -88,7 +88,7 @@ public static class Pieces
     public static Mesh Sparkles(Bounds around, int count, int seed)
     {
         var random = new Random(seed);
-        var star = Shapes.Extrude(Outlines.Star(0.016f, 4, 0.3f), 0.004f).Paint("#fffbe0");
+        var star = Shapes.Extrude(Outlines.Star(0.024f, 4, 0.28f), 0.005f).Paint("#fffbe0");
         return Shapes.Many(count, _ =>
         {
             var point = around.Center + new Vector3(

@@ -62,6 +62,18 @@ public static class TennisLooks
             return new Vector3(0.085f * sin, -0.3f + 0.11f * cos, 0);
         })).Paint(frame);
         var face = Shapes.Extrude(Outlines.Ellipse(0.082f, 0.107f), 0.003f).Paint(strings).At(0, -0.3f, 0);
-        return (grip + throat + rim + face).Rotated(-25, 0, 0).At(0, 0.02f, 0.01f);
+        var across = Shapes.Many(6, i =>
+        {
+            var y = -0.3f + 0.09f * (i - 2.5f) / 2.5f;
+            var half = 0.082f * MathF.Sqrt(1 - MathF.Pow((y + 0.3f) / 0.107f, 2));
+            return Shapes.Tube(0.0025f, (-half, y, 0.003f), (half, y, 0.003f));
+        });
+        var up = Shapes.Many(5, i =>
+        {
+            var x = 0.066f * (i - 2) / 2;
+            var half = 0.107f * MathF.Sqrt(1 - MathF.Pow(x / 0.082f, 2));
+            return Shapes.Tube(0.0025f, (x, -0.3f - half, 0.003f), (x, -0.3f + half, 0.003f));
+        });
+        return (grip + throat + rim + face + (across + up).Paint("#ffffff")).Rotated(-25, 0, 0).At(0, 0.02f, 0.01f);
     }
 }
