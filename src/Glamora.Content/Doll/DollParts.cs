@@ -19,7 +19,7 @@ public static class DollParts
         .UvByHeight().Scaled(1, 1, TorsoDepth).Lighter(3.5f);
 
     public static Mesh Hips { get; } = Shapes.Lathe(
-            (0, -0.1f), (0.06f, -0.094f), (0.1f, -0.066f), (0.117f, -0.02f), (0.115f, 0.035f), (0.098f, 0.088f),
+            (0, -0.088f), (0.06f, -0.084f), (0.1f, -0.06f), (0.117f, -0.018f), (0.115f, 0.035f), (0.098f, 0.088f),
             (0.088f, 0.12f), (0, 0.132f))
         .UvByHeight().Scaled(1, 1, HipsDepth).Lighter(3.5f);
 
@@ -52,7 +52,7 @@ public static class DollParts
         .UvByHeight().Lighter(4);
 
     /// <summary>A rounded foot with a flat sole on the floor; the ankle joint is above the heel.</summary>
-    public static Mesh Foot { get; } = FootShape(0);
+    public static Mesh Foot { get; } = FootShape(0).Lighter(4);
 
     /// <summary>The foot's outline pushed out: the base of every shoe.</summary>
     public static Mesh FootShape(float lift) =>
@@ -62,5 +62,5 @@ public static class DollParts
             .Inflated(lift)
             .Deformed(p => p with { Y = MathF.Max(p.Y, Sole) })
             + Shapes.Ellipsoid(0.032f + lift, 0.042f + lift, 0.034f + lift).At(0, -0.012f, -0.004f))
-        .UvByHeight().Lighter(4);
+        .UvByHeight();
 }

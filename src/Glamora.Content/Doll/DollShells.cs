@@ -80,8 +80,8 @@ public static class DollShells
         BodyPartSlotType.RightUpLegSLot => DollParts.Thigh.Inflated(0.007f),
         BodyPartSlotType.LeftLegSlot or BodyPartSlotType.RightLegSlot => DollParts.Shin.Inflated(0.008f),
         BodyPartSlotType.LeftAnkleSlot => DollParts.Shin.Inflated(0.004f),
-        BodyPartSlotType.LeftFootSlot => DollParts.FootShape(0.006f).Mirrored(),
-        BodyPartSlotType.RightFootSlot => DollParts.FootShape(0.006f),
+        BodyPartSlotType.LeftFootSlot => DollParts.FootShape(0.006f).Lighter(4).Mirrored(),
+        BodyPartSlotType.RightFootSlot => DollParts.FootShape(0.006f).Lighter(4),
         _ => DollHead.Surface(-180, 180, -90, 90, 0.006f, 20, 12),
     }).Into(Region(type));
 }

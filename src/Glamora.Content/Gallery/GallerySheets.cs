@@ -24,6 +24,14 @@ public static class GallerySheets
             Dressed(3, [AmericanFootballLooks.Jersey, FootballLooks.Shorts, TennisLooks.Shoes, TennisLooks.Racket, BasketballLooks.Headband]),
             Dressed(4, [FootballLooks.Shirt, AmericanFootballLooks.Pants, BoxingLooks.Boots, BasketballLooks.GoldenBall, AmericanFootballLooks.Helmet]),
         ], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
+        new("outfits-running", static () => DollGallery.Row(
+        [
+            Running(5, 0.1f, [ChristmasLooks.Coat, ChristmasLooks.Skirt, ChristmasLooks.Boots, ChristmasLooks.Sack, ChristmasLooks.Hat]),
+            Running(3, 0.25f, [TennisLooks.Polo, TennisLooks.Skirt, TennisLooks.Shoes, TennisLooks.Racket, TennisLooks.Visor]),
+            Running(1, 0.4f, [BoxingLooks.Vest, BoxingLooks.Shorts, BoxingLooks.Boots, BoxingLooks.Gloves, BoxingLooks.Guard]),
+            Running(4, 0.55f, [AmericanFootballLooks.Jersey, AmericanFootballLooks.Pants, FootballLooks.Boots, BasketballLooks.Ball, AmericanFootballLooks.Helmet]),
+            Running(0, 0.0f, [BasketballLooks.Jersey, ChristmasLooks.Skirt, TennisLooks.Shoes, TennisLooks.Racket, ChristmasLooks.Hat]),
+        ], 0.75f, 1.0f, 5.4f, 0.85f, 70)) { Width = 960, Height = 540 },
         new("outfits-premium", static () => DollGallery.Row(
         [
             Dressed(0, [ChristmasLooks.GoldenSack], 150), Dressed(1, [BasketballLooks.GoldenBall]), Dressed(2, [FootballLooks.GoldenBall]),
@@ -77,6 +85,16 @@ public static class GallerySheets
         rig.Pose(clip.Sample(clip.Duration * i / 8));
         return rig.Root;
     })];
+
+    /// <summary>A dressed girl caught in her run, to see that nothing pokes through when she moves.</summary>
+    private static Node Running(int cast, float share, IEnumerable<ItemDesign> designs)
+    {
+        var rig = DollModel.Build(DollCast.All[cast]);
+        foreach (var design in designs)
+            rig.Wear(design);
+        rig.Pose(RunClip.Recipe.Sample(RunClip.Recipe.Duration * share));
+        return rig.Root;
+    }
 
     /// <summary>A girl of the cast in her underclothes, caught at a moment of her idle.</summary>
     private static Node Standing(DollLook look, int moment)
