@@ -160,6 +160,7 @@ public class RewardedBehaviour : Component
     {
         if (!_isWaitingForStart)
             return;
+        _ownsTimeout = false;
         _log.Debug("** Rewarded Ad Did not Started, Aborting **");
         TroAdController.AdStarted -= OnAdStarted;
         OnRewardedAdFinished(AdUserResult.Aborted);
