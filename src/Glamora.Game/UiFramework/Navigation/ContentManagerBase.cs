@@ -151,6 +151,9 @@ public abstract class ContentManagerBase : Component
         }
 
         var contentType = ActiveParams.ContentType;
+
+        // A view that closes before it has finished opening must not report that opening later, to whatever is open then.
+        ActiveView.Opened -= _contentOpened;
         ActiveView.Closed -= _contentClosed;
         ActiveView = null;
         ActiveParams = null;
