@@ -35,16 +35,10 @@ public sealed class TroEngineAnalyticsConnector(IEngineAnalytics service) : TroA
     public override void OnAdStarted(AdFormat adFormat)
     {
         base.OnAdStarted(adFormat);
-        if (adFormat == AdFormat.Interstitial)
-        {
-            troLog.Debug("Reported InterstitialShow");
-            Report("InterstitialShow");
-        }
-        else if (adFormat == AdFormat.RewardedVideo)
-        {
-            troLog.Debug("Reported RewardedShow");
-            Report("RewardedShow");
-        }
+        if (AdStartEvent.For(adFormat) is not { } name)
+            return;
+        troLog.Debug("Reported " + name);
+        Report(name);
     }
 
     public override void OnAdRequestResult(AdFormat adFormat, AdNetworkResult adNetworkResult)

@@ -184,16 +184,10 @@ public sealed class TroGMAttributionController : SingletonBehaviour<TroGMAttribu
 
     private static void OnAdStarted(AdFormat format)
     {
-        if (format == AdFormat.Interstitial)
-        {
-            Log.Debug("Reported InterstitialShow");
-            Report("InterstitialShow", null);
-        }
-        else if (format == AdFormat.RewardedVideo)
-        {
-            Log.Debug("Reported RewardedShow");
-            Report("RewardedShow", null);
-        }
+        if (AdStartEvent.For(format) is not { } name)
+            return;
+        Log.Debug("Reported " + name);
+        Report(name, null);
     }
 
     private static void OnAdRequestResult(AdFormat format, AdNetworkResult result)

@@ -59,16 +59,10 @@ public static class TroMobileAnalyticsController
 
     private static void OnAdStarted(AdFormat format)
     {
-        if (format == AdFormat.Interstitial)
-        {
-            _troLog.Debug("Reported InterstitialShow");
-            SendCustomEvent("InterstitialShow");
-        }
-        else if (format == AdFormat.RewardedVideo)
-        {
-            _troLog.Debug("Reported RewardedShow");
-            SendCustomEvent("RewardedShow");
-        }
+        if (AdStartEvent.For(format) is not { } name)
+            return;
+        _troLog.Debug("Reported " + name);
+        SendCustomEvent(name);
     }
 
     private static void SendAdRevenue(TroImpressionData impression)

@@ -81,16 +81,10 @@ public static class TroSocialEventsController
 
     private static void OnAdStarted(AdFormat format)
     {
-        if (format == AdFormat.Interstitial)
-        {
-            Log.Debug("Reported InterstitialShow");
-            SendCustomEvent("InterstitialShow", null);
-        }
-        else if (format == AdFormat.RewardedVideo)
-        {
-            Log.Debug("Reported RewardedShow");
-            SendCustomEvent("RewardedShow", null);
-        }
+        if (AdStartEvent.For(format) is not { } name)
+            return;
+        Log.Debug("Reported " + name);
+        SendCustomEvent(name, null);
     }
 
     private static void OnImpressionTracked(TroImpressionData impression)
