@@ -7,6 +7,6 @@ public static class GameContent
 
     public static void Register()
     {
-        SceneLoader.Register(FirstScene, static () => new Node("Sampler"));
+        SceneLoader.Register(FirstScene, Scenes.Sampler.SamplerPage.Build);
     }
 }

@@ -1,1 +1,3 @@
-return 0;
+using Glamora.Playtest;
+
+return PlaytestProgram.Run(args);

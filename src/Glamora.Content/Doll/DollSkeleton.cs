@@ -16,7 +16,7 @@ public static class DollSkeleton
     public const float WaistHeight = 1.0f;
     public const float ShoulderHeight = 1.25f;
     public const float NeckHeight = 1.29f;
-    public const float HeadHeight = 1.38f;
+    public const float HeadHeight = 1.36f;
     public const float HeadRadius = 0.21f;
 
     /// <summary>From the head joint up to the middle of the head.</summary>

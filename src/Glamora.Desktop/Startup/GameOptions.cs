@@ -8,4 +8,7 @@ public sealed record GameOptions
 
     /// <summary>Developer aids: the debug panel and the tagged logger.</summary>
     public bool Debug { get; init; }
+
+    /// <summary>The device reports no connection and pings fail, as with the network cable pulled.</summary>
+    public bool Offline { get; init; }
 }

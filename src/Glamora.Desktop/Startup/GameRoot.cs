@@ -5,15 +5,46 @@ namespace Glamora.Desktop.Startup;
 /// </summary>
 public static class GameRoot
 {
+    private static DataFolder? _folder;
+    private static PreferenceFile? _preferences;
+
     /// <summary>Opens the data folder and loads the first scene; the caller then steps <see cref="FrameLoop"/>.</summary>
+    /// <exception cref="HostFailure">The data folder cannot be used; nothing in it was changed.</exception>
     public static void Start(GameOptions options, string dataFolder)
     {
-        App.Start(dataFolder);
-        App.IsDebug = options.Debug;
-        Glamora.Content.GameContent.Register();
+        Open(options, dataFolder);
         SceneLoader.Load(Glamora.Content.GameContent.FirstScene);
     }
 
-    /// <summary>Sends focus lost, paused and quit, and lets every node go.</summary>
-    public static void Stop() => App.Shutdown();
+    /// <summary>All of <see cref="Start"/> but the first scene, for a host that shows content of its own.</summary>
+    public static void Open(GameOptions options, string dataFolder)
+    {
+        _folder = DataFolder.Claim(dataFolder);
+        try
+        {
+            _preferences = PreferenceFile.Open(_folder.Path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _folder.Abandon();
+            throw new HostFailure(
+                $"The preferences in {_folder.Path} cannot be read ({exception.Message}); check the folder's permissions, or pass --data-dir.");
+        }
+
+        App.Start(_folder.Path);
+        App.IsDebug = options.Debug;
+        Network.Link = new Glamora.StandIns.Device.StandInNetworkLink { Offline = options.Offline };
+        DeviceUtility.Device = new Glamora.StandIns.Device.StandInDevice();
+        Glamora.Content.GameContent.Register();
+    }
+
+    /// <summary>Sends focus lost, paused and quit, lets every node go and lets go of the data folder.</summary>
+    public static void Stop()
+    {
+        App.Shutdown();
+        _preferences?.Dispose();
+        _preferences = null;
+        _folder?.Dispose();
+        _folder = null;
+    }
 }

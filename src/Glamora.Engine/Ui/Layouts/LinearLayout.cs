@@ -13,13 +13,18 @@ public sealed class LinearLayout : Arrangement
     /// <summary>Where each child sits across the line: 0 at the left or top, 1 at the right or bottom.</summary>
     public float Across { get; set; } = 0.5f;
 
+    /// <summary>With <see cref="Arrangement.SizesItself"/>, keeps the line this long and gives the spare room to growing children.</summary>
+    public float? Length { get; set; }
+
     protected override void Arrange()
     {
         int main = IsVertical ? 1 : 0, cross = 1 - main;
         var needed = Measure(main, out var growing);
         if (SizesItself)
         {
-            Rect.Size = needed + Padding.Total;
+            var size = needed + Padding.Total;
+            size[main] = Length ?? size[main];
+            Rect.Size = size;
         }
 
         var room = Rect.Size - Padding.Total;
@@ -47,7 +52,7 @@ public sealed class LinearLayout : Arrangement
         }
     }
 
-    private bool Grows(UiNode child) => child.Grows && !SizesItself;
+    private bool Grows(UiNode child) => child.Grows && (!SizesItself || Length is not null);
 
     private Vector2 Measure(int main, out int growing)
     {

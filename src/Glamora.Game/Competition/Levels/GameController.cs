@@ -1,161 +1,36 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Glamora.Game.Competition.Levels;
 
-#if LOOP
-/// <summary>The game's director: it chooses and loads scenes, makes a loaded level current, and ends a game when it completes.</summary>
-public sealed class GameController : SingletonBehaviour<GameController>
+/// <summary>
+/// The game's director: it chooses and loads scenes, makes a loaded level current, and ends a game when it completes. It
+/// starts the player's saved state, and saves it when the game is paused or quits.
+/// </summary>
+public sealed partial class GameController : SingletonBehaviour<GameController>
 {
-    private const string MainMenuScene = "MainMenu";
-    private const string TutorialScene = "Tutorial";
-    private const int FirstNormalLevel = 2;
-    private const int MaxReviewPrompts = 2;
-
-    public static event Action? GameStarted;
-    public static event Action<bool>? GameEnded;
     public static event Action? GameQuit;
-
-    public required MainCategoryDataSO CategoryData { get; init; }
-
-    /// <summary>The names of the normal level scenes, played in rotation.</summary>
-    public required IReadOnlyList<string> NormalLevels { get; init; }
-
-    public required IReadOnlyList<string> StoryLevels { get; init; }
-
-    public LevelBehaviour? CurrentLevel { get; private set; }
-
-    private static PlayerData Player => PlayerData.Instance;
-
-    public bool IsCurrentLevel<T>() where T : LevelBehaviour => CurrentLevel is T;
-
-    public bool TryGetCurrentLevel<T>([NotNullWhen(true)] out T? level) where T : LevelBehaviour
-    {
-        level = CurrentLevel as T;
-        return level is not null;
-    }
-
-    public BaseLevelInfo GetCurrentLevelInfo() =>
-        CurrentLevel is StandardLevelBehaviour ? Player.StandardLevelInfo : Player.StoryLevelInfo;
-
-    public void Load(float delay)
-    {
-        if (Player.IsTutorialCompleted)
-        {
-            LoadMainMenu(delay, clearData: false);
-        }
-        else
-        {
-            LoadTutorial(delay);
-        }
-    }
-
-    public void LoadMainMenu(float delay, bool clearData)
-    {
-        DisposeCurrentLevel();
-        if (clearData)
-        {
-            ClearStandardLevelInfo();
-            ClearStoryLevelInfo();
-        }
-
-        TroSceneManager.Instance.LoadScene(MainMenuScene, true, delay);
-    }
-
-    public void LoadTutorial(float delay) => LoadLevelScene(TutorialScene, delay);
-
-    /// <param name="clearCharacterData">True for a new stage, false to continue an unfinished one.</param>
-    public void LoadLevel(float delay, bool clearCharacterData)
-    {
-        ClearStoryLevelInfo();
-        if (clearCharacterData)
-        {
-            ClearGeneralData();
-            ClearStandardLevelInfo();
-        }
-
-        LoadLevelScene(NormalLevels[Math.Max(0, Player.PlayerLevel - FirstNormalLevel) % NormalLevels.Count], delay);
-    }
-
-    /// <summary>Loads a story level. The scene comes from <see cref="StoryLevels"/>, whatever name is asked for.</summary>
-    public void LoadStoryLevel(string sceneName, StoryLevelInfo storyLevelInfo, float delay)
-    {
-        ClearGeneralData();
-        ClearStandardLevelInfo();
-        Player.StoryLevelInfo = storyLevelInfo;
-        LoadLevelScene(StoryLevels[Player.PlayerLevel % StoryLevels.Count], delay);
-    }
-
-    public void ClearStandardLevelInfo()
-    {
-        Player.RewardedStandUsedCount = 0;
-        Player.StandardLevelInfo = new StandardLevelInfo();
-    }
-
-    public void ClearStoryLevelInfo()
-    {
-        Player.CurrentStoryPartId = 0;
-        Player.StoryLevelInfo = new StoryLevelInfo();
-    }
-
-    public void ClearGeneralData() => TournamentController.ClearBasicInfoAndOutfitDatas();
-
-    public void DisposeCurrentLevel()
-    {
-        if (CurrentLevel is { } level)
-        {
-            level.Dispose();
-            level.Node.Destroy();
-            CurrentLevel = null;
-        }
-    }
-
-    /// <summary>Whether a category has nothing new to offer, so that the next stage should not follow by itself.</summary>
-    public bool ShouldReturnToMenu(Category category)
-    {
-        if (category is Category.Story or Category.None)
-        {
-            return true;
-        }
-
-        CategorySaveData? saved = Player.CategorySaveData.FirstOrDefault(data => data.Category == category);
-        CategoryData? entry = CategoryData.CategoryData.Find(data => data.Category == category);
-        return saved is not null && entry is not null && saved.PlayedSubcategories.Count >= entry.Subcategories.Count;
-    }
-
-    /// <summary>For the debug options.</summary>
-    public void EarnTestPrize(Category category) => FindProfile()?.EarnTestPrize(category);
 
     protected override void OnAwake()
     {
+#if LOOP
         LevelBehaviour.Completed += LevelBehaviourOnCompleted;
         TroAdController.BannerVisibilityStateChanged += TroAdControllerOnBannerVisibilityStateChanged;
+#endif
         World.Keep(Node);
         App.TargetFrameRate = 60;
-        PlayerStats.Initialize(PlayerData.Stats);
+
+        // Loading replaces the statistics that others subscribe to, so a second controller must not load again.
+        if (!PlayerStats.IsInitialized)
+            PlayerStats.Initialize(PlayerData.Stats);
+#if LOOP
         TroMobileAnalyticsController.Initialize();
         SnapshotMigration.Run();
+#endif
         TroGm.RemoteSettings.DoAfterInitialized(OnRemoteSettingsInitialized);
     }
 
-    protected override void OnFocusChanged(bool hasFocus)
+    protected override void OnPauseChanged(bool paused)
     {
-        Clock.TimeScale = hasFocus ? 1f : 0f;
-        if (hasFocus)
-        {
-            CurrentLevel?.Continue(RoundPauseReason.ApplicationFocus);
-        }
-        else
-        {
-            CurrentLevel?.Pause(RoundPauseReason.ApplicationFocus);
-        }
-    }
-
-    protected override void OnPauseChanged(bool isPaused)
-    {
-        if (isPaused)
-        {
+        if (paused)
             PlayerStats.SaveDirtyStats();
-        }
     }
 
     protected override void OnQuit()
@@ -164,112 +39,16 @@ public sealed class GameController : SingletonBehaviour<GameController>
         PlayerStats.SaveDirtyStats();
     }
 
-    protected override void OnDestroyed()
-    {
-        DisposeCurrentLevel();
-        LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
-        LevelBehaviour.Completed -= LevelBehaviourOnCompleted;
-        TroAdController.BannerVisibilityStateChanged -= TroAdControllerOnBannerVisibilityStateChanged;
-    }
-
-    private static ProfilePopupController? FindProfile() => World.Find<ProfilePopupController>(includeInactive: true);
-
-    private static void MainMenuPanelOnOpened()
-    {
-        MainMenuPanel.Opened -= MainMenuPanelOnOpened;
-        if (GameConfig.ReturnToMenuAfterEachLevel)
-        {
-            Log.Info("[RateUs] ShowRateUs");
-            TroRateUsController.ShowRateUs();
-        }
-    }
-
     private void OnRemoteSettingsInitialized()
     {
+#if LOOP
         if (!Maths.Approximately(Player.CurrentProgressDuration, 0f))
-        {
             PlayerProgressController.Instance.StartProgressWithDuration();
-        }
         else if (!Player.IsTutorialCompleted)
-        {
             PlayerProgressController.Instance.StartProgress();
-        }
 
         ThemeController.Instance.Initialize();
         Load(0f);
-    }
-
-    private void LoadLevelScene(string scene, float delay)
-    {
-        // A second request before the scene is there must not initialise the level twice.
-        LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
-        LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
-        TroSceneManager.Instance.LoadScene(scene, true, delay);
-    }
-
-    private void LevelBehaviourOnLoaded(LevelBehaviour level)
-    {
-        LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
-        Nav.Panel.ChangePanel(GameContentTypes.InGamePanel);
-        CurrentLevel = level;
-        level.Initialize();
-        FindProfile()?.InitializeCategoryElements();
-
-        // One stage can follow another without the menu, which would otherwise be the one to lift the blocker.
-        MainMenuBlockerElement.Instance.Toggle(false);
-        GameStarted?.Invoke();
-    }
-
-    private void LevelBehaviourOnCompleted(bool success)
-    {
-        TutorialController.Instance.StopActiveTutorial();
-        OnGameEnded(success);
-    }
-
-    private void OnGameEnded(bool success)
-    {
-        bool first = !Player.FirstLevelCompleted;
-        if (first)
-        {
-            TroAnalyticsController.ReportFirstLevelCompleted();
-            Player.FirstLevelCompleted = true;
-            Player.IsTutorialCompleted = true;
-        }
-
-        if (success)
-        {
-            Player.PlayerLevel++;
-        }
-
-        Category category = Player.StandardLevelInfo.CurrentCategory;
-        ClearStandardLevelInfo();
-        ClearStoryLevelInfo();
-        Nav.Panel.Close();
-        GameEnded?.Invoke(success);
-
-        if (first || GameConfig.ReturnToMenuAfterEachLevel || ShouldReturnToMenu(category))
-        {
-            if (TroRateUsController.RateUsSuccessfulShownCount <= MaxReviewPrompts && CurrentLevel is StandardLevelBehaviour)
-            {
-                MainMenuPanel.Opened += MainMenuPanelOnOpened;
-            }
-
-            LoadMainMenu(0f, clearData: false);
-            return;
-        }
-
-        MainMenuBlockerElement.Instance.Toggle(true);
-        DisposeCurrentLevel();
-        LoadLevel(2f, clearCharacterData: true);
-        Player.StandardLevelInfo.CurrentCategory = category;
-    }
-
-    private void TroAdControllerOnBannerVisibilityStateChanged(bool visible)
-    {
-        if (TroAdController.IsBannerVisible && CurrentLevel is null)
-        {
-            BannerController.Instance.Toggle(false);
-        }
+#endif
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Data.Player;
 
-#if LOOP
 /// <summary>Flag pictures by lower-case country code.</summary>
 public sealed class CountryFlagsContainer(Sprite defaultFlag, IReadOnlyDictionary<string, Sprite> flags)
 {
@@ -17,4 +16,3 @@ public sealed class CountryFlagsContainer(Sprite defaultFlag, IReadOnlyDictionar
         return flags.GetValueOrDefault(countryCode.ToLowerInvariant(), defaultFlag);
     }
 }
-#endif

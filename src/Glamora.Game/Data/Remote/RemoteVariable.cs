@@ -12,7 +12,7 @@ public abstract class RemoteVariable(string? remoteKey)
 
     public bool IsUpdated { get; private set; }
 
-    protected static TroRemoteSettingsProvider Provider => TroGmRemoteSettings.Shared;
+    protected static TroRemoteSettingsProvider Provider => TroGm.RemoteSettings;
 
     public abstract string ConvertToString();
 

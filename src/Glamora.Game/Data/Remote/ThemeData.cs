@@ -1,6 +1,4 @@
 namespace Glamora.Game.Data.Remote;
 
-#if LOOP
 /// <summary>How a theme is named and pictured.</summary>
 public sealed record ThemeData(Subcategory Subcategory, string Title, string RemoteKey = "", Sprite? Icon = null);
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Data.Remote;
 
-#if LOOP
 /// <summary>A table of themes.</summary>
 public sealed class ThemeDataSO(IEnumerable<ThemeData> themeData)
 {
@@ -19,4 +18,3 @@ public sealed class ThemeDataSO(IEnumerable<ThemeData> themeData)
 
     public void PrintRemoteKeys() => Log.Info(string.Concat(_themeData.Select(row => row.RemoteKey + "\n")));
 }
-#endif

@@ -9,16 +9,11 @@ public sealed class TroGmRemoteSettings : TroRemoteSettingsProvider
 
     private Dictionary<string, object?> _settings = [];
 
-    private TroGmRemoteSettings()
+    internal TroGmRemoteSettings()
     {
-#if LOOP
         TroGm.Initialized += OrvGmOnInitialized;
         TroGm.StatusChanged += OrvGmOnStatusChanged;
-#endif
     }
-
-    /// <summary>The one provider. It is made at its first use and hears only what the backend client raises after that.</summary>
-    public static TroGmRemoteSettings Shared => field ??= new TroGmRemoteSettings();
 
     public override bool HasKey(string key) => TryFind(key, out _);
 
@@ -53,8 +48,11 @@ public sealed class TroGmRemoteSettings : TroRemoteSettingsProvider
     }
 
     /// <summary>Takes the table out of the backend's answer. Without a usable one the game starts as if offline.</summary>
-    public void TakeAnswer(IReadOnlyDictionary<string, object?> parameters)
+    public void OrvGmOnInitialized(Dictionary<string, object?> parameters, TroGmGameSettings gameSettings)
     {
+        TroGm.Initialized -= OrvGmOnInitialized;
+        TroGm.StatusChanged -= OrvGmOnStatusChanged;
+
         var text = parameters.GetValueOrDefault(SettingsKey) as string;
         if (PlainJson.ParseObject(text) is { } settings)
         {
@@ -64,11 +62,22 @@ public sealed class TroGmRemoteSettings : TroRemoteSettingsProvider
         }
         else
         {
+            // The stored table stays as it was.
             Log.Debug("Server did NOT return any RemoteSettings");
             InitializeInOfflineMode();
         }
     }
 
+    /// <summary>A failed request or a missing connection starts the game from the stored table.</summary>
+    public void OrvGmOnStatusChanged(TroGm.InitializationStatus status)
+    {
+        if (status is not (TroGm.InitializationStatus.WaitingToConnectInternet or TroGm.InitializationStatus.Failed))
+            return;
+        TroGm.StatusChanged -= OrvGmOnStatusChanged;
+        InitializeInOfflineMode();
+    }
+
+    /// <summary>A stored table that is no JSON object counts as none.</summary>
     public void InitializeInOfflineMode()
     {
         var cached = PlainJson.ParseObject(Preferences.GetString(SettingsKey, ""));
@@ -94,21 +103,4 @@ public sealed class TroGmRemoteSettings : TroRemoteSettingsProvider
             Log.Error("OrvRemoteSettings did NOT received!");
         return _settings.TryGetValue(key, out value);
     }
-#if LOOP
-
-    private void OrvGmOnInitialized(Dictionary<string, object?> parameters, TroGmGameSettings gameSettings)
-    {
-        TroGm.Initialized -= OrvGmOnInitialized;
-        TroGm.StatusChanged -= OrvGmOnStatusChanged;
-        TakeAnswer(parameters);
-    }
-
-    private void OrvGmOnStatusChanged(TroGm.InitializationStatus status)
-    {
-        if (status is not (TroGm.InitializationStatus.WaitingToConnectInternet or TroGm.InitializationStatus.Failed))
-            return;
-        TroGm.StatusChanged -= OrvGmOnStatusChanged;
-        InitializeInOfflineMode();
-    }
-#endif
 }

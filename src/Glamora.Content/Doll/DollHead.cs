@@ -1,0 +1,40 @@
+namespace Glamora.Content.Doll;
+
+/// <summary>
+/// The shape of the head, in the head joint's space: a ball a little narrower at the chin. The face, her hair and every
+/// hat are fitted to it through <see cref="Point"/>, so they all sit on the same surface.
+/// </summary>
+public static class DollHead
+{
+    public static readonly Vector3 Centre = new(0, DollSkeleton.HeadCentre, 0);
+    public static readonly Vector3 Radii = new(DollSkeleton.HeadRadius, 0.2f, 0.192f);
+
+    /// <summary>
+    /// The point of the head's surface in a direction, pushed out by <paramref name="lift"/>.
+    /// </summary>
+    /// <param name="yaw">Degrees from the front towards her left (-) or right (+); 180 is the back.</param>
+    /// <param name="elevation">Degrees above (+) or below (-) the middle of the head.</param>
+    public static Vector3 Point(float yaw, float elevation, float lift = 0)
+    {
+        var (sinYaw, cosYaw) = float.SinCosPi(yaw / 180);
+        var (sinUp, cosUp) = float.SinCosPi(elevation / 180);
+        var onBall = new Vector3(sinYaw * cosUp, sinUp, cosYaw * cosUp);
+        var point = Narrowed(onBall * Radii);
+        return Centre + point + (point / (Radii * Radii)).Normalized() * lift;
+    }
+
+    /// <summary>The head itself.</summary>
+    public static Mesh Mesh { get; } = Surface(-180, 180, -90, 90, 0, 30, 20);
+
+    /// <summary>A patch of the head's surface between two yaws and two elevations; u runs from her right to her left.</summary>
+    public static Mesh Surface(float fromYaw, float toYaw, float lowest, float highest, float lift, int columns, int rows) =>
+        Shapes.Surface(columns, rows, (u, v) => Point(float.Lerp(toYaw, fromYaw, u), float.Lerp(lowest, highest, v), lift));
+
+    /// <summary>The lower half narrows towards the chin and the cheeks come a little forward.</summary>
+    private static Vector3 Narrowed(Vector3 point)
+    {
+        var below = Math.Clamp(-point.Y / Radii.Y, 0, 1);
+        var squeeze = 1 - 0.16f * below * below;
+        return new Vector3(point.X * squeeze, point.Y, point.Z * (1 - 0.06f * below * below));
+    }
+}

@@ -1,0 +1,12 @@
+namespace Glamora.Content.Doll;
+
+/// <summary>Who a doll is before she dresses: her skin, her face and the colour of her own hair.</summary>
+public sealed record DollLook(SkinTone Skin, FaceLook Face, string Hair)
+{
+    public static DollLook Default { get; } = new(SkinTone.Peach, FaceLook.Default, "#7a4a2c");
+
+    /// <summary>A store mannequin: white, with no face and no hair.</summary>
+    public static DollLook Mannequin { get; } = new(SkinTone.Mannequin, FaceLook.Default, "");
+
+    public bool HasFace => Skin != SkinTone.Mannequin;
+}

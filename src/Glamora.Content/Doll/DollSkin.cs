@@ -1,0 +1,67 @@
+namespace Glamora.Content.Doll;
+
+/// <summary>The bare parts: which joint carries each, its shared mesh and where its picture lies in a skin tile.</summary>
+public static class DollSkin
+{
+    private static readonly Dictionary<BodyPartType, Mesh> Meshes = [];
+
+    public static IReadOnlyList<BodyPartType> Parts { get; } = Enum.GetValues<BodyPartType>();
+
+    public static DollJoint Joint(BodyPartType part) => part switch
+    {
+        BodyPartType.Spine => DollJoint.Spine,
+        BodyPartType.Hips => DollJoint.Hips,
+        BodyPartType.LeftArm => DollJoint.LeftArm,
+        BodyPartType.LeftForeArm => DollJoint.LeftForeArm,
+        BodyPartType.LeftHand => DollJoint.LeftHand,
+        BodyPartType.LeftUpLeg => DollJoint.LeftUpLeg,
+        BodyPartType.LeftLeg => DollJoint.LeftLeg,
+        BodyPartType.LeftFoot => DollJoint.LeftFoot,
+        BodyPartType.Neck => DollJoint.Neck,
+        BodyPartType.Head => DollJoint.Head,
+        BodyPartType.RightArm => DollJoint.RightArm,
+        BodyPartType.RightForeArm => DollJoint.RightForeArm,
+        BodyPartType.RightHand => DollJoint.RightHand,
+        BodyPartType.RightUpLeg => DollJoint.RightUpLeg,
+        BodyPartType.RightLeg => DollJoint.RightLeg,
+        _ => DollJoint.RightFoot,
+    };
+
+    public static BodyRegion Region(BodyPartType part) => part switch
+    {
+        BodyPartType.Spine => BodyRegion.Torso,
+        BodyPartType.Hips => BodyRegion.Pelvis,
+        BodyPartType.LeftArm or BodyPartType.RightArm => BodyRegion.UpperArm,
+        BodyPartType.LeftForeArm or BodyPartType.RightForeArm => BodyRegion.ForeArm,
+        BodyPartType.LeftHand or BodyPartType.RightHand => BodyRegion.Hand,
+        BodyPartType.LeftUpLeg or BodyPartType.RightUpLeg => BodyRegion.Thigh,
+        BodyPartType.LeftLeg or BodyPartType.RightLeg => BodyRegion.Shin,
+        BodyPartType.LeftFoot or BodyPartType.RightFoot => BodyRegion.Foot,
+        BodyPartType.Neck => BodyRegion.Neck,
+        _ => BodyRegion.Head,
+    };
+
+    /// <summary>The one mesh that every doll's part of this type shares.</summary>
+    public static Mesh Mesh(BodyPartType part)
+    {
+        if (!Meshes.TryGetValue(part, out var mesh))
+            Meshes[part] = mesh = Build(part).Into(Region(part));
+        return mesh;
+    }
+
+    private static Mesh Build(BodyPartType part) => part switch
+    {
+        BodyPartType.Spine => DollParts.Torso,
+        BodyPartType.Hips => DollParts.Hips,
+        BodyPartType.LeftArm or BodyPartType.RightArm => DollParts.UpperArm,
+        BodyPartType.LeftForeArm or BodyPartType.RightForeArm => DollParts.ForeArm,
+        BodyPartType.LeftHand => DollParts.Hand.Mirrored(),
+        BodyPartType.RightHand => DollParts.Hand,
+        BodyPartType.LeftUpLeg or BodyPartType.RightUpLeg => DollParts.Thigh,
+        BodyPartType.LeftLeg or BodyPartType.RightLeg => DollParts.Shin,
+        BodyPartType.LeftFoot => DollParts.Foot.Mirrored(),
+        BodyPartType.RightFoot => DollParts.Foot,
+        BodyPartType.Neck => DollParts.Neck,
+        _ => DollParts.Head,
+    };
+}

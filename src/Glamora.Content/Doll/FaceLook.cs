@@ -1,0 +1,21 @@
+namespace Glamora.Content.Doll;
+
+/// <summary>What makes one face differ from another. Colours are SVG colours.</summary>
+/// <param name="Eyes">The iris.</param>
+/// <param name="Brows">Brows and lashes take this colour, usually the hair's made darker.</param>
+/// <param name="Lips">The mouth.</param>
+/// <param name="Blush">The cheeks.</param>
+/// <param name="EyeWidth">The eye's width against the usual; rounder faces have wider eyes.</param>
+/// <param name="Lashes">How many lashes flick out at each outer corner.</param>
+/// <param name="Smile">How far the corners of the mouth lift, 0 to 1.</param>
+public sealed record FaceLook(
+    string Eyes,
+    string Brows,
+    string Lips = "#e8507e",
+    string Blush = "#ff8fb0",
+    float EyeWidth = 1,
+    int Lashes = 2,
+    float Smile = 0.6f)
+{
+    public static FaceLook Default { get; } = new("#3f8fd8", "#6b3a22");
+}

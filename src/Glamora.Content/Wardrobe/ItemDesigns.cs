@@ -1,0 +1,21 @@
+namespace Glamora.Content.Wardrobe;
+
+/// <summary>Every item's look, theme by theme.</summary>
+public static class ItemDesigns
+{
+    private static readonly Dictionary<Item, ItemDesign> ByItem = [];
+
+    static ItemDesigns()
+    {
+        foreach (var look in All)
+            ByItem[look.Item] = look;
+        Fabrics = [.. All.Where(look => look.Fabric is not null)];
+    }
+
+    public static IReadOnlyList<ItemDesign> All { get; } = [.. Themes.ChristmasLooks.All];
+
+    /// <summary>The looks that have a fabric, in atlas order.</summary>
+    public static IReadOnlyList<ItemDesign> Fabrics { get; }
+
+    public static ItemDesign? Look(Item item) => ByItem.GetValueOrDefault(item);
+}

@@ -1,0 +1,68 @@
+namespace Glamora.Content.Wardrobe.Kit;
+
+/// <summary>Hats in the head's space, fitted over a hairstyle's cap.</summary>
+public static class Hats
+{
+    private static readonly float Top = DollSkeleton.HeadCentre + DollHead.Radii.Y;
+
+    /// <summary>A soft pointed hat with a fur brim that flops to one side and ends in a pompom.</summary>
+    public static Mesh Stocking(string color, string fur)
+    {
+        var crown = Pieces.HeadCap(20, 0.034f, yaw => 20 - 10 * MathF.Max(0, -float.CosPi(yaw / 180))).Paint(color);
+        var tail = Shapes.Tube(
+            (0, Top - 0.02f, -0.02f, 0.15f),
+            (0.05f, Top + 0.09f, -0.06f, 0.1f),
+            (0.15f, Top + 0.13f, -0.1f, 0.055f),
+            (0.24f, Top + 0.05f, -0.12f, 0.02f)).Paint(color);
+        var brim = Pieces.HeadBand(20, 0.032f, 0.03f, backDrop: 10).Paint(fur);
+        var pompom = Shapes.Sphere(0.05f).Paint(fur).At(0.255f, Top + 0.01f, -0.12f);
+        return crown + tail + brim + pompom;
+    }
+
+    /// <summary>A sun visor: a band round the head and a curved peak over the eyes.</summary>
+    public static Mesh Visor(string color, string trim)
+    {
+        var band = Pieces.HeadBand(24, 0.018f, 0.03f, backDrop: 10).Paint(color);
+        var peak = Shapes.Surface(16, 3, (u, v) =>
+        {
+            var yaw = float.Lerp(62, -62, u);
+            var inner = Pieces.OnHead(yaw, 26, 0.045f);
+            var outward = Vector3.Normalize(inner - DollHead.Centre) with { Y = 0 };
+            return inner + outward * (0.13f * v * float.SinPi(u) + 0.005f) + new Vector3(0, -0.02f * v, 0);
+        }).BothSides().Paint(p => p.Z > 0.27f ? Color.Hex(trim) : Color.Hex(color));
+        return band + peak;
+    }
+
+    /// <summary>A helmet shell with a stripe over the top and a guard of bars before the face.</summary>
+    public static Mesh Helmet(string color, string stripe, string guard)
+    {
+        var shell = Pieces.HeadCap(-25, 0.05f, yaw => MathF.Abs(yaw) < 70 ? 18 : -25)
+            .Paint(p => MathF.Abs(p.X) < 0.03f ? Color.Hex(stripe) : Color.Hex(color));
+        var bars = Mesh.Empty;
+        foreach (var elevation in new[] { -22f, -40f })
+        {
+            bars += Shapes.Tube(0.009f, Enumerable.Range(0, 13).Select(i =>
+                DollHead.Point(-72 + 12 * i, elevation, 0.07f + 0.02f * float.SinPi(i / 12f))));
+        }
+
+        bars += Shapes.Tube(0.009f, (IEnumerable<Vector3>)[DollHead.Point(0, -18, 0.09f), DollHead.Point(0, -45, 0.09f)]);
+        return shell + bars.Paint(guard);
+    }
+
+    /// <summary>Padded head guard: a cap with cheek pads and an open face.</summary>
+    public static Mesh HeadGuard(string color, string trim)
+    {
+        var cap = Pieces.HeadCap(-30, 0.04f, yaw => MathF.Abs(yaw) < 48 ? 30 : -42).Paint(color);
+        var rim = Shapes.Tube(0.016f, Enumerable.Range(0, 21).Select(i =>
+        {
+            var t = i / 20f;
+            var yaw = float.Lerp(-52, 52, t);
+            var elevation = float.Lerp(-40, 30, float.SinPi(t));
+            return DollHead.Point(yaw, elevation, 0.05f);
+        })).Paint(trim);
+        return cap + rim;
+    }
+
+    /// <summary>A stretchy band round the forehead.</summary>
+    public static Mesh Headband(string color) => Pieces.HeadBand(28, 0.022f, 0.026f, backDrop: 22).Paint(color);
+}

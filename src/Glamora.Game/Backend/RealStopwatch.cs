@@ -1,0 +1,43 @@
+namespace Glamora.Game.Backend;
+
+/// <summary>Measures real time while it runs; the host's clock makes it monotonic and lets tests drive it.</summary>
+public sealed class RealStopwatch
+{
+    private double _startedAt;
+    private double _banked;
+
+    public bool IsRunning { get; private set; }
+
+    public double ElapsedSeconds => _banked + (IsRunning ? Clock.PreciseRealTime - _startedAt : 0);
+
+    /// <summary>Whole seconds, halves to even.</summary>
+    public int RoundedSeconds => (int)Math.Round(ElapsedSeconds, MidpointRounding.ToEven);
+
+    public void Start()
+    {
+        if (IsRunning)
+            return;
+        _startedAt = Clock.PreciseRealTime;
+        IsRunning = true;
+    }
+
+    public void Stop()
+    {
+        if (!IsRunning)
+            return;
+        _banked += Clock.PreciseRealTime - _startedAt;
+        IsRunning = false;
+    }
+
+    public void Reset()
+    {
+        _banked = 0;
+        _startedAt = Clock.PreciseRealTime;
+    }
+
+    public void Restart()
+    {
+        Reset();
+        IsRunning = true;
+    }
+}

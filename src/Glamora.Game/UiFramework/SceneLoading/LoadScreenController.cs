@@ -1,0 +1,70 @@
+namespace Glamora.Game.UiFramework.SceneLoading;
+
+/// <summary>
+/// The loading screen: it fades in when a load starts, fills its bar with the load's progress, and fades out when the new
+/// scene is ready. A scene that reports its own readiness holds the bar at 0.9 until it does.
+/// </summary>
+public sealed class LoadScreenController : SingletonBehaviour<LoadScreenController>
+{
+    private const float HeldProgress = 0.9f;
+
+    public required Image LoadingBar { get; init; }
+
+    /// <summary>Shown while a load runs, hidden after the fade-out.</summary>
+    public required Node Container { get; init; }
+
+    public required FadeGroup CanvasGroup { get; init; }
+
+    protected override void OnAwake()
+    {
+        World.Keep(Node);
+        LoadingBar.FillAmount = 0f;
+        TroSceneManager.SceneLoadingStarted += TroSceneManagerOnSceneLoadingStarted;
+        TroSceneManager.SceneLoadingProgressUpdated += OnSceneLoadingProgressUpdated;
+        TroSceneManager.SceneLoaded += OnSceneLoaded;
+    }
+
+    protected override void OnDestroyed()
+    {
+        TroSceneManager.SceneLoadingStarted -= TroSceneManagerOnSceneLoadingStarted;
+        TroSceneManager.SceneLoadingProgressUpdated -= OnSceneLoadingProgressUpdated;
+        TroSceneManager.SceneLoaded -= OnSceneLoaded;
+    }
+
+    private void TroSceneManagerOnSceneLoadingStarted()
+    {
+        FadeIn();
+        Container.Active = true;
+        LoadingBar.FillAmount = 0f;
+    }
+
+    private void OnSceneLoadingProgressUpdated(float progress) => LoadingBar.FillAmount = progress;
+
+    private void OnSceneLoaded()
+    {
+        if (TroSceneManager.IsLoadingSceneWithLevelBehaviour)
+        {
+            LoadingBar.FillAmount = HeldProgress;
+            return;
+        }
+
+        LoadingBar.FillAmount = 1f;
+        FadeOut();
+    }
+
+    private void FadeIn()
+    {
+        CanvasGroup.KillTweens();
+        Fade(1f);
+    }
+
+    private void FadeOut()
+    {
+        CanvasGroup.KillTweens();
+        Fade(0f).Then(() => Container.Active = false);
+    }
+
+    private Tween Fade(float alpha) =>
+        Tween.To(() => CanvasGroup.Alpha, alpha, TroSceneManager.Instance.FadeDuration, a => CanvasGroup.Alpha = a)
+            .Eased(Ease.Linear).For(CanvasGroup);
+}

@@ -1,0 +1,44 @@
+using Glamora.Content.Scenes.Sampler;
+
+namespace Glamora.Tests.Content.Kit;
+
+public class SamplerTests
+{
+    [IsolatedFact]
+    public void NoTextIsSmallerThanFourteenPixelsNorLeavesTheScreen()
+    {
+        World.Add(SamplerPage.Build());
+        TestWorld.Frames(2);
+
+        var texts = World.FindAll<Text>().Where(text => text.Node.ActiveInWorld && text.Enabled && text.PlainValue.Length > 0).ToList();
+        Assert.NotEmpty(texts);
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        foreach (var text in texts)
+        {
+            Assert.True(text.FittedFontSize >= 14f, $"'{text.PlainValue}' is {text.FittedFontSize} px");
+            Assert.True(text.Extent.X <= text.Rect.Size.X + 1f, $"'{text.PlainValue}' is wider than its box");
+            var area = text.Rect.ScreenRect;
+            Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"'{text.PlainValue}' leaves the screen");
+        }
+    }
+
+    [IsolatedFact]
+    public void TheRecolourButtonIsWhereTheCheckTapsAndDressesTheFormAnew()
+    {
+        World.Add(SamplerPage.Build());
+        TestWorld.Frames(2);
+        var at = new Vector2(SamplerPage.RecolourButtonAt.X, Display.DesignHeight - SamplerPage.RecolourButtonAt.Y);
+        var dress = World.FindNode("Dress")!.Get<MeshRenderer>()!;
+        var before = dress.Color;
+
+        var button = (UiNode)World.FindNode("Recolour")!;
+        Assert.True(button.ScreenRect.Contains(at), $"The button is at {button.ScreenRect}");
+        Assert.Same(button, HitTest.At(at));
+
+        WidgetTests.Tap(at);
+        TestWorld.Frames(2);
+
+        Assert.NotEqual(before, dress.Color);
+        Assert.Contains(UiInspector.Visible(), item => item.Text == "Look 2 of 5");
+    }
+}

@@ -1,0 +1,68 @@
+using Glamora.Content.Art;
+using Glamora.Content.Screens.Kit;
+
+namespace Glamora.Tests.Content.Kit;
+
+public class WidgetTests
+{
+    [Fact]
+    public void EveryIconIsAPicture()
+    {
+        var icons = typeof(Icons).GetProperties().Select(property => (property.Name, Sprite: (Sprite)property.GetValue(null)!)).ToList();
+        Assert.NotEmpty(icons);
+        foreach (var (name, sprite) in icons)
+        {
+            Assert.True(sprite.Size.X > 0f && sprite.Size.Y > 0f, $"{name} has no size");
+        }
+    }
+
+    [Theory]
+    [InlineData(7L, "7")]
+    [InlineData(9_999L, "9999")]
+    [InlineData(12_500L, "12.5K")]
+    public void ACounterShortensLargeAmounts(long value, string shown) => Assert.Equal(shown, Widgets.CoinCounter(value).Amount.Value);
+
+    [IsolatedFact]
+    public void ChoosingATabTellsOnceAndChoosingItAgainTellsNothing()
+    {
+        var tabs = Widgets.Tabs("Tops", "Skirts", "Shoes");
+        var screen = Widgets.Screen("Tabs", tabs.Pinned(Place.Centre));
+        World.Add(screen);
+        var heard = new List<int>();
+        tabs.Changed += heard.Add;
+
+        tabs[2].Click();
+        tabs[2].Click();
+        tabs[0].Click();
+
+        Assert.Equal([2, 0], heard);
+        Assert.Equal(0, tabs.Selected);
+    }
+
+    [IsolatedFact]
+    public void ASwitchFlipsWhenTappedAndAButtonFaceSinksWhileHeld()
+    {
+        var sound = Widgets.Switch(on: false, name: "Sound");
+        var play = Widgets.GoButton("Play");
+        World.Add(Widgets.Screen("Settings", Widgets.Column(sound, play).Pinned(Place.Centre)));
+        TestWorld.Frames();
+
+        Tap(sound.Rect.ScreenRect.Center);
+        TestWorld.Frames(20);
+        Assert.True(sound.IsOn);
+        Assert.Equal(1f, ((UiNode)sound.Node.FindNode("Knob")!).AnchorMin.X);
+
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, play.Rect.ScreenRect.Center));
+        TestWorld.Frames(10);
+        Assert.True(play.Node.FindNode("Face")!.LocalScale.X < 0.95f);
+        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, play.Rect.ScreenRect.Center));
+        TestWorld.Frames(10);
+        Assert.Equal(1f, play.Node.FindNode("Face")!.LocalScale.X);
+    }
+
+    internal static void Tap(Vector2 at)
+    {
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
+        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
+    }
+}

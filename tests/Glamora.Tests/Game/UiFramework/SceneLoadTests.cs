@@ -1,0 +1,68 @@
+namespace Glamora.Tests.Game.UiFramework;
+
+public class SceneLoadTests
+{
+    [IsolatedFact]
+    public void WithoutALevelTheSceneActivatesAfterTheFadeAndTheScreenFadesOut()
+    {
+        var (screen, bar, container) = Boot();
+        var progress = new List<float>();
+        var loadedAt = -1f;
+        TroSceneManager.SceneLoadingProgressUpdated += progress.Add;
+        TroSceneManager.SceneLoaded += () => loadedAt = Clock.RealTime;
+
+        var calledAt = Clock.RealTime;
+        TroSceneManager.Instance.LoadScene("Next", false);
+        Assert.True(container.Active);
+        TestWorld.Until(() => SceneLoader.ActiveScene == "Next");
+
+        Assert.Empty(progress);
+        Assert.InRange(loadedAt - calledAt, 0.49f, 0.55f);
+        Assert.Equal(1f, bar.FillAmount);
+        TestWorld.Seconds(0.6);
+        Assert.Equal((0f, false), (screen.Alpha, container.Active));
+    }
+
+    [IsolatedFact]
+    public void ALevelLoadReportsProgressUpToTheHeldNinetyPercentAndKeepsTheScreenUp()
+    {
+        var (screen, bar, container) = Boot();
+        var progress = new List<(float At, float Value)>();
+        bool? flagWhenStarted = null;
+        SceneLoader.Register("Level", () => new Node("Level").Having(new Probe(() => flagWhenStarted = TroSceneManager.IsLoadingSceneWithLevelBehaviour)));
+        TroSceneManager.SceneLoadingProgressUpdated += p => progress.Add((Clock.RealTime, p));
+
+        var calledAt = Clock.RealTime;
+        TroSceneManager.Instance.LoadScene("Level", true, 3f);
+        TestWorld.Seconds(1);
+        Assert.Equal("Old", SceneLoader.ActiveScene);
+        TestWorld.Until(() => SceneLoader.ActiveScene == "Level");
+
+        Assert.InRange(progress[0].At - calledAt, 0.49f, 0.55f);
+        Assert.InRange(progress[^1].At - calledAt, 2.9f, 3.05f);
+        Assert.Equal(0.9f, progress.Max(p => p.Value));
+        TestWorld.Seconds(1);
+        Assert.Equal((0.9f, true, 1f), (bar.FillAmount, container.Active, screen.Alpha));
+        Assert.False(flagWhenStarted);
+    }
+
+    private static (FadeGroup Screen, Image Bar, Node Container) Boot()
+    {
+        SceneLoader.Register("Old", () => new Node("Old"));
+        SceneLoader.Register("Next", () => new Node("Next"));
+        SceneLoader.Load("Old");
+        var bar = new UiNode("Bar").Attach(new Image { Fill = FillStyle.FromLeft });
+        var container = new UiNode("Container").Inactive().With(bar.Node);
+        var screen = new FadeGroup { Alpha = 0f };
+        World.Add(new Node("Splash").With(
+            new Node("Scenes").Having(new TroSceneManager()),
+            new UiNode("Loading").With(container).Having(screen, new LoadScreenController { LoadingBar = bar, Container = container, CanvasGroup = screen })));
+        TestWorld.Frames();
+        return (screen, bar, container);
+    }
+
+    private sealed class Probe(Action started) : Component
+    {
+        protected override void OnStarted() => started();
+    }
+}

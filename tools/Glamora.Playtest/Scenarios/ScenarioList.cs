@@ -1,0 +1,12 @@
+namespace Glamora.Playtest.Scenarios;
+
+/// <summary>The scenarios that <c>play</c> knows, by name.</summary>
+public static class ScenarioList
+{
+    public static IReadOnlyList<Scenario> All { get; } =
+    [
+        new SamplerScenario(),
+    ];
+
+    public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);
+}
