@@ -8,7 +8,7 @@ internal static class SongRenderer
     public const int StepsPerBar = 16;
 
     /// <summary>The loudest sample of a song; the effects peak higher, so the music sits under them.</summary>
-    public const float Peak = 0.42f;
+    public const float Peak = 0.28f;
 
     /// <summary>Bars made side by side; each part keeps room for its last notes to ring out.</summary>
     private const int BarsPerPart = 4;
