@@ -82,7 +82,7 @@ internal static class Effects
     /// <summary>One click of the wheel as a card passes: short, since the cards pass quickly and a click cuts the last.</summary>
     private static AudioClip FortuneWheelShort()
     {
-        var buffer = new SoundBuffer(At(0.12));
+        var buffer = new SoundBuffer(At(0.15));
         Textures.Tick(buffer, 0, 2000, 0.6f, Pan.Centre);
         Tones.Bell(buffer, 0, Pitch.Hertz("E7"), 0.01, 0.06f, Pan.Centre, ratio: 2.0, bend: 0.1f, decay: 0.025);
         buffer.Normalise(0.42f);

@@ -23,16 +23,24 @@ internal static class Textures
     {
         var frames = SoundBuffer.FramesOf(seconds);
         var noise = new Noise((uint)start ^ 0x4242u);
-        var filter = new Filter(fromHz, 1.2f);
+        // Two band passes in a row: one alone leaves a hiss far above the swish.
+        var first = new Filter(fromHz, 1.1f);
+        var second = new Filter(fromHz, 1.1f);
         for (var i = 0; i < frames; i++)
         {
             var t = i / (float)frames;
             if (i % 64 == 0)
-                filter.Tune(fromHz * Math.Pow(toHz / fromHz, t));
-            filter.Next(noise.Next());
+            {
+                var hz = fromHz * Math.Pow(toHz / fromHz, t);
+                first.Tune(hz);
+                second.Tune(hz);
+            }
+
+            first.Next(noise.Next());
+            second.Next(first.Band);
             var swell = MathF.Sin(MathF.PI * MathF.Pow(t, 0.7f));
             var place = -0.5f + t;
-            into.Add(start + i, filter.Band * 2f * swell * swell * level, Pan.At(place));
+            into.Add(start + i, second.Band * 3f * swell * swell * level, Pan.At(place));
         }
     }
 
