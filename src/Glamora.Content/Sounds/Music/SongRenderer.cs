@@ -159,7 +159,7 @@ internal static class SongRenderer
         switch (song.Lead)
         {
             case Lead.Glock: Tones.Glock(buffer, at, hz, hold, level * 0.8f, pan, decay: 0.8); break;
-            case Lead.Bell: Tones.Bell(buffer, at, hz, hold, level * 0.8f, pan, ratio: 3.5, bend: 0.2f, decay: 0.9); break;
+            case Lead.Bell: Tones.Bell(buffer, at, hz, hold, level * 0.8f, pan, ratio: 3.0, bend: 0.12f, decay: 1.1); break;
             case Lead.Marimba: Tones.Marimba(buffer, at, hz, hold, level, pan); break;
             case Lead.Horn: Tones.Horn(buffer, at, hz, hold * 0.95, level * 0.7f, pan); break;
         }
