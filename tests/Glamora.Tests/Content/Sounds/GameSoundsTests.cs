@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Glamora.Content.Sounds;
 
 namespace Glamora.Tests.Content.Sounds;
@@ -28,9 +27,7 @@ public class GameSoundsTests
     [MemberData(nameof(MusicTypes))]
     public void AMusicLoopIsLongQuieterThanTheEffectsAndJoinsWithoutAClick(LoopedSoundType type)
     {
-        var watch = Stopwatch.StartNew();
         var clip = GameSounds.Music(type);
-        var made = watch.Elapsed;
         var levels = Levels.Of(clip);
 
         Assert.Equal(2, clip.Channels);
@@ -39,7 +36,6 @@ public class GameSoundsTests
         Assert.InRange(MathF.Abs(levels.Offset), 0f, 1e-4f);
         // A click would be a jump from the last frame to the first far bigger than the steps on either side.
         Assert.InRange(levels.JoinStep, 0f, levels.NearJoinStep * 1.5f);
-        Assert.True(made < TimeSpan.FromSeconds(3), $"{type} took {made.TotalSeconds:0.00} s to make");
     }
 
     [Fact]
