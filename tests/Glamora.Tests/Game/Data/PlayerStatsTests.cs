@@ -129,6 +129,28 @@ public class PlayerStatsTests
     }
 
     [IsolatedFact]
+    public void TheGameControllerBringsOldSnapshotsUpToDate()
+    {
+        Preferences.SetString(StatKeys.PlayerSocialMediaImages,
+            "{\"_list\":[{\"Subcategory\":" + (int)Subcategory.HarryPotter + ",\"Category\":" + (int)Category.Fantastic + "}," +
+            "{\"Subcategory\":" + (int)Subcategory.Tennis + ",\"Category\":0}]}");
+        var sport = new CategoryData { Category = Category.Sport, Subcategories = [Subcategory.Tennis] };
+        var scoring = new ScoringManager
+        {
+            CategoryData = new MainCategoryDataSO { CategoryData = [sport] },
+            PointsCalculationBase = 1,
+            CombinationWeight = 1,
+            DefaultFollowerCountsByThemeJsonString = "",
+        };
+
+        World.Add(new Node("Start").With(new Node("Game").Having(new GameController()), new Node("Scoring").Having(scoring)));
+        TestWorld.Frames();
+
+        var photo = Assert.Single(PlayerData.Instance.PlayerSocialMediaImages);
+        Assert.Equal((Subcategory.Tennis, Category.Sport), (photo.Subcategory, photo.Category));
+    }
+
+    [IsolatedFact]
     public void AMisusedKeyIsLoggedAndFails()
     {
         TroLog.IsDebugModeOn = true;
