@@ -52,6 +52,9 @@ public class PlayerStatsTests
         var record = PlayerStats.Get<StandardLevelInfo>("record");
         Assert.Equal((Subcategory.Tennis, Subcategory.Witch, 1), (record.Subcategory, record.NextCategory, record.CurrentStage));
         Assert.DoesNotContain(reloaded.Values, stat => stat.IsDirty);
+        Assert.Equal((42, true, "héllo"), (PlayerStats.LoadValueFromPreferences<int>("int"), PlayerStats.LoadValueFromPreferences<bool>("bool"),
+            PlayerStats.LoadValueFromPreferences<string>("text")));
+        Assert.Throws<InvalidCastException>(() => PlayerStats.LoadValueFromPreferences<DateTime>("date"));
 
         // The table's statistic is rebuilt in place, so one fetched now hears later changes.
         record.RemainingTime = 9;
