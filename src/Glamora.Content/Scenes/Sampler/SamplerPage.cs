@@ -23,7 +23,7 @@ public static class SamplerPage
         recolour.Clicked += showcase.NextLook;
         return new Node(Name).Having(showcase).With(
             shop,
-            new Node("Camera").At(0f, 1.9f, -5.4f).Having(new Camera { FieldOfView = 54f }).Aimed(new Vector3(0f, -0.35f, 1f)),
+            new Node("Camera").At(0f, 1.9f, -5.4f).Having(new Camera { FieldOfView = 54f }).Aimed(new Vector3(0f, -0.6f, 1f)),
             new Node("PhotoCamera").At(0.35f, 1.3f, -1.1f).Having(new Camera { FieldOfView = 34f, Target = photo }).Aimed(ToyShop.PodiumTop + new Vector3(0f, 0.85f, 0f)),
             SamplerScreen.Build(photo, recolour, Widgets.Column(8f, caption, progress)));
     }
