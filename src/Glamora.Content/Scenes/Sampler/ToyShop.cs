@@ -92,6 +92,7 @@ internal static class ToyShop
         return new Node("Rack").With(
             frame.ToNode("Frame", Material.Shiny),
             new Node("Shirts").At(0f, 1.32f, 0f).Having(new ShirtRail()),
+            new Node("Tag").At(0f, 1.55f, -0.02f).Having(new TextRenderer { Value = "NEW!", Size = 0.16f, Fill = Color.White, Outline = Palette.Brand.Edge }),
             new Node("Shadow").Having(new ContactShadow { Radius = 0.55f }));
     }
 
