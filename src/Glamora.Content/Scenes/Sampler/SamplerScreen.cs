@@ -1,13 +1,17 @@
 namespace Glamora.Content.Scenes.Sampler;
 
-/// <summary>The sampler's screen: a HUD over the shop, a photo from a second camera, and a card with every widget.</summary>
+/// <summary>
+/// The sampler's screen: a HUD over the shop, a stick over the shop that turns the form (its resting look is drawn beside
+/// it), a photo from a second camera, and a card with every widget.
+/// </summary>
 internal static class SamplerScreen
 {
     private const string Story =
         "Dress for the <b>theme</b>, <color=#f0388f>win</color> the <u>cup</u>.<br><size=24>Then</size> read the <link=rules><u><color=#2b93f0>rules</color></u></link>.";
 
-    public static UiNode Build(Texture photo, Button recolour, UiNode lookCaption) =>
+    public static UiNode Build(Texture photo, Joystick stick, Button recolour, UiNode lookCaption) =>
         Widgets.Screen("SamplerScreen",
+            Widgets.Stack(Display.DesignWidth, 290f, stick).Pinned(Place.Top, 0f, 160f),
             Widgets.Row(Widgets.IconButton(Icons.Home, "Home"), Widgets.Banner("Toy Shop", width: 250f), Widgets.TicketCounter(7))
                 .Pinned(Place.Top, 0f, 14f),
             Widgets.Row(Widgets.CoinCounter(1480), Widgets.StarCounter(12), Widgets.FollowerCounter(12_500)).Pinned(Place.Top, 0f, 100f),

@@ -43,6 +43,27 @@ public class SamplerTests
     }
 
     [IsolatedFact]
+    public void DraggingOverTheShopTurnsTheForm()
+    {
+        World.Add(SamplerPage.Build());
+        TestWorld.Frames(2);
+        var display = World.FindNode("Display")!;
+        var at = new Vector2(270f, Display.DesignHeight - 300f);
+
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
+        for (var step = 1; step <= 30; step++)
+        {
+            InputQueue.Push(new InputEvent(InputEventKind.PointerMove, at + new Vector2(MathF.Min(step, 6) * 12f, 0f)));
+            TestWorld.Frames();
+        }
+
+        Assert.True(World.FindNode("Ring")!.Active);
+        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
+        TestWorld.Frames();
+        Assert.InRange(display.LocalEuler.Y, 200f, 340f);
+    }
+
+    [IsolatedFact]
     public void TheShopKeepsToTheBudgetAndDrawsEachKindOfSurface()
     {
         World.Add(SamplerPage.Build());
