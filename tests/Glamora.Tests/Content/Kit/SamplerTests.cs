@@ -43,6 +43,26 @@ public class SamplerTests
     }
 
     [IsolatedFact]
+    public void TheRulesLinkOpensAPopupThatItsCrossCloses()
+    {
+        World.Add(SamplerPage.Build());
+        TestWorld.Frames(2);
+        var story = World.FindAll<Text>().Single(text => text.PlainValue.Contains("rules"));
+        var area = story.Rect.ScreenRect;
+        var link = Enumerable.Range(0, 400).Select(step => new Vector2(area.Min.X + step * area.Width / 400f, area.Min.Y + story.FittedFontSize * 0.8f))
+            .First(point => story.LinkAt(point) == "rules");
+
+        WidgetTests.Tap(link);
+        TestWorld.Frames(2);
+        var rules = World.FindNode("Rules")!;
+        Assert.True(rules.ActiveInWorld);
+
+        WidgetTests.Tap(((UiNode)rules.FindNode("Close")!).ScreenRect.Center);
+        TestWorld.Frames(2);
+        Assert.False(rules.ActiveInWorld);
+    }
+
+    [IsolatedFact]
     public void DraggingOverTheShopTurnsTheForm()
     {
         World.Add(SamplerPage.Build());
