@@ -1,3 +1,5 @@
+using Glamora.Content.Tables;
+
 namespace Glamora.Tests.Game.Outfits;
 
 public class ScoringRulesTests
@@ -65,7 +67,7 @@ public class ScoringRulesTests
     public void HalfMarksGoToTheEvenNeighbour(float pointsBase, string items, int score)
     {
         // Fit alone: the mean points over the base, times 5, give 2.5, 3.5 and 4.5.
-        OutfitFixture.Start(Category.Sport, Subcategory.Tennis, OutfitFixture.ScoringWith(pointsBase, 0f));
+        OutfitFixture.Start(Category.Sport, Subcategory.Tennis, ScoringSetup.Build(pointsBase, 0f));
 
         var outfit = OutfitFixture.Wearing("p", [.. items.Split(' ').Select(Enum.Parse<Item>)]);
         Assert.Equal(score, OutfitFixture.Scoring.CalculateOutfitScore(Subcategory.Tennis, outfit));
