@@ -25,8 +25,6 @@ public class OutfitDrawingTests
                 dolls.Add(doll);
             }
 
-            drawing.SkinBatchProperties.UpdateCameras([camera]);
-            drawing.OutfitBatchProperties.UpdateCameras([camera]);
             TestWorld.Frames();
             var list = new DrawList();
             list.Collect(camera);
