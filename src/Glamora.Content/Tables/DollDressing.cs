@@ -44,6 +44,42 @@ public static class DollDressing
     public static OutfitController Build(DollLook look, string name = "Doll", bool player = false)
     {
         var rig = DollModel.Build(look, name);
+        var feet = Dressable(rig, look, player);
+        return rig.Root.Attach(new OutfitController
+        {
+            FootBodyParts = feet,
+            Pads = [.. rig.Pads],
+            FaceObject = rig.Face?.Node,
+            FaceRenderer = rig.Face,
+            CharacterSkinBodyParts = [.. rig.Skin],
+            HairColors = HairColorTable.Build(),
+        });
+    }
+
+    /// <summary>
+    /// A store mannequin: one posed figure for each kind of item, of which only the one that the shown item needs
+    /// stays active and wears it.
+    /// </summary>
+    public static MannequinController Mannequin(string name = "Mannequin")
+    {
+        var root = new Node(name);
+        var poses = new MannequinTypeDictionary();
+        var feet = new List<BodyPart>();
+        foreach (var type in Enum.GetValues<MannequinType>())
+        {
+            var rig = DollModel.Build(DollLook.Mannequin, type.ToString());
+            rig.Pose(MannequinPoses.For(type));
+            feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false));
+            poses[type] = root.AddChild(rig.Root);
+        }
+
+        root.Attach(new OutfitController { FootBodyParts = feet });
+        return root.Attach(new MannequinController { MannequinTypes = poses });
+    }
+
+    /// <summary>Gives a rig's parts their outfit components, and answers her bare feet.</summary>
+    private static List<BodyPart> Dressable(DollRig rig, DollLook look, bool player)
+    {
         var feet = new List<BodyPart>();
         for (var i = 0; i < rig.Skin.Count; i++)
         {
@@ -64,14 +100,6 @@ public static class DollDressing
         foreach (var slot in DollAttachPoints.All)
             rig.AttachPoint(slot).Attach(new AccessorySlot { AccessorySlotType = slot, IsMannequin = look == DollLook.Mannequin });
 
-        return rig.Root.Attach(new OutfitController
-        {
-            FootBodyParts = feet,
-            Pads = [.. rig.Pads],
-            FaceObject = rig.Face?.Node,
-            FaceRenderer = rig.Face,
-            CharacterSkinBodyParts = [.. rig.Skin],
-            HairColors = HairColorTable.Build(),
-        });
+        return feet;
     }
 }

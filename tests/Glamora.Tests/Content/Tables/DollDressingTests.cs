@@ -42,4 +42,22 @@ public class DollDressingTests
         Assert.Equal(10 * five.Parts, fifty.Parts);
         Assert.All(dolls, doll => Assert.Equal(Item.Christmas5, doll.OutfitData.GetItemInSlot(AccessorySlotType.Hair)));
     }
+
+    [IsolatedFact]
+    public void AMannequinWearsItsItemInThePoseThatItNeeds()
+    {
+        OutfitFixture.Start(Category.Fantastic, Subcategory.Christmas);
+        var drawing = TestWorld.Spawn(DollDressing.Drawing());
+        var mannequin = DollDressing.Mannequin();
+        World.Add(mannequin.Node);
+        var pose = OutfitFixture.Items.GetItemData(Item.Christmas4).RequiredMannequinType;
+
+        mannequin.Initialize(Item.Christmas4, pose);
+
+        Assert.Equal([pose], mannequin.MannequinTypes.Where(entry => entry.Value.Active).Select(entry => entry.Key));
+        var back = mannequin.MannequinTypes[pose].FindAllInChildren<AccessorySlot>().Single(slot => slot.AccessorySlotType == AccessorySlotType.Back);
+        Assert.NotNull(back.EquippedItem);
+        Assert.Equal(16, drawing.SkinBatchProperties.Batches.Sum(batch => batch.Count));
+        Assert.Empty(PlayerData.Instance.OutfitSaveData);
+    }
 }
