@@ -180,4 +180,41 @@ public class ScoringRulesTests
         Assert.InRange(OutfitFixture.Scoring.CalculateImageFollowerCountByPoint(3), 60, 89);
         Assert.True(TestWorld.HasLogged("followerCountsByTheme failed"));
     }
+
+    [IsolatedFact]
+    public void TheStairsTakeTheRecordsOnlyAfterTheTutorial()
+    {
+        OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        OutfitFixture.Scoring.SwitchToWinScreen(1);
+
+        PlayerData.Instance.IsTutorialCompleted = true;
+        Assert.Equal("Scoring Manager needs to be initialized", Assert.Throws<InvalidOperationException>(() => OutfitFixture.Scoring.SwitchToWinScreen(1)).Message);
+
+        var stairs = new Stairs();
+        OutfitFixture.Wearing("racer");
+        OutfitFixture.Scoring.Initialize(stairs);
+        OutfitFixture.Scoring.PodiumAnimationSequenceControllerOnPodiumFinished();
+        Assert.Equal(["racer"], stairs.Racers);
+        Assert.Equal(1f, stairs.Delay);
+    }
+
+    [IsolatedFact]
+    public void ALevelResumedPastItsThemeChoiceScoresItsThemeAgain()
+    {
+        OutfitFixture.Start(Category.Sport, Subcategory.None);
+        PlayerData.Instance.StandardLevelInfo = new StandardLevelInfo { Subcategory = Subcategory.Boxer, StagePhase = StagePhase.Scoring };
+
+        OutfitFixture.Scoring.Initialize(null);
+
+        Assert.Equal(10, OutfitFixture.Scoring.CurrentThemePoints[Item.Boxer1]);
+    }
+
+    private sealed class Stairs : IStairRace
+    {
+        public List<string> Racers { get; private set; } = [];
+
+        public float Delay { get; private set; }
+
+        public void Initialize(List<PointsData> pointsData, float delay) => (Racers, Delay) = ([.. pointsData.Select(record => record.ID)], delay);
+    }
 }
