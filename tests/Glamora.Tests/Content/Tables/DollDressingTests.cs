@@ -5,8 +5,6 @@ namespace Glamora.Tests.Content.Tables;
 
 public class DollDressingTests
 {
-    private static readonly Item[] ChristmasSet = [Item.Christmas1, Item.Christmas2, Item.Christmas3, Item.Christmas4, Item.Christmas5];
-
     [IsolatedFact]
     public void FiveDollsInChristmasAndFiftyTakeTheSameDrawsForTheirPartsAndShells()
     {
@@ -14,33 +12,21 @@ public class DollDressingTests
         var drawing = TestWorld.Spawn(DollDressing.Drawing());
         var camera = TestWorld.Spawn(new Camera());
         camera.Node.Position = new Vector3(0, 1.2f, -30);
-        var dolls = new List<OutfitController>();
-
-        (int Draws, int Parts) Frame(int count)
+        var crowd = new DrawCounting(camera, (index, position) =>
         {
-            while (dolls.Count < count)
-            {
-                var doll = DollDressing.Build(DollLook.Default, $"Doll{dolls.Count}");
-                doll.Node.LocalPosition = new Vector3((dolls.Count % 10) - 4.5f, 0, dolls.Count / 10);
-                World.Add(doll.Node);
-                doll.Initialize($"doll{dolls.Count}");
-                foreach (var item in ChristmasSet)
-                    doll.WearItem(item);
-                dolls.Add(doll);
-            }
+            var doll = DollDressing.Build(DollLook.Default, $"Doll{index}");
+            doll.Node.LocalPosition = position;
+            World.Add(doll.Node);
+            doll.Initialize($"doll{index}");
+            return doll;
+        });
 
-            TestWorld.Frames();
-            var list = new DrawList();
-            list.Collect(camera);
-            return (list.DrawCount, Instancing.Count);
-        }
-
-        var five = Frame(5);
-        var fifty = Frame(50);
+        var five = crowd.With(5);
+        var fifty = crowd.With(50);
 
         Assert.Equal(five.Draws, fifty.Draws);
-        Assert.Equal(10 * five.Parts, fifty.Parts);
-        Assert.All(dolls, doll => Assert.Equal(Item.Christmas5, doll.OutfitData.GetItemInSlot(AccessorySlotType.Hair)));
+        Assert.Equal(10 * five.Copies, fifty.Copies);
+        Assert.All(crowd.Dolls, doll => Assert.Equal(Item.Christmas5, doll.OutfitData.GetItemInSlot(AccessorySlotType.Hair)));
     }
 
     [IsolatedFact]
