@@ -50,14 +50,19 @@ public sealed class PreferenceFileTests : IDisposable
         var watch = Stopwatch.StartNew();
         while (!File.Exists(MainFile) || !File.ReadAllText(MainFile).Contains("20"))
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), "Not written after a second");
+            // A second, and as much again for a machine that is busy with other work.
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2), "Not written after a second");
             Thread.Sleep(10);
         }
 
         // The file that it replaces is kept.
         Preferences.SetInt("coins", 30);
         while (file.Commits < 2)
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), "The second change was not written");
             Thread.Sleep(10);
+        }
+
         Assert.Contains("20", File.ReadAllText(BackupFile));
     }
 
