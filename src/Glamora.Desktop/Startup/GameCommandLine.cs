@@ -6,6 +6,7 @@ namespace Glamora.Desktop.Startup;
 public sealed class GameCommandLine
 {
     private readonly Option<string?> _dataDir;
+    private readonly Option<bool> _offline;
 
     /// <summary>Adds the options to a command, and to all of its subcommands.</summary>
     /// <param name="defaultFolder">Where the player's state lives without <c>--data-dir</c>, as the help tells it.</param>
@@ -18,7 +19,13 @@ public sealed class GameCommandLine
             Recursive = true,
         };
         command.Options.Add(_dataDir);
+        _offline = new("--offline")
+        {
+            Description = "Play as if the device had no connection",
+            Recursive = true,
+        };
+        command.Options.Add(_offline);
     }
 
-    public GameOptions Read(ParseResult parsed) => new() { DataDir = parsed.GetValue(_dataDir) };
+    public GameOptions Read(ParseResult parsed) => new() { DataDir = parsed.GetValue(_dataDir), Offline = parsed.GetValue(_offline) };
 }
