@@ -49,7 +49,9 @@ public sealed class PlaytestHost : IDisposable
 
     public bool HasQuit { get; private set; }
 
-    public void Start() => GameRoot.Start(_options.Game, DataFolder);
+    /// <param name="scene">The scene to open on, where the game's options name none.</param>
+    public void Start(string? scene = null) =>
+        GameRoot.Start(scene is null || _options.Game.Scene is not null ? _options.Game : _options.Game with { Scene = scene }, DataFolder);
 
     /// <summary>Opens the data folder without a scene, for content that the playtest shows itself.</summary>
     public void Open() => GameRoot.Open(_options.Game, DataFolder);

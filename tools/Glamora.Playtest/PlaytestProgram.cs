@@ -112,7 +112,7 @@ public static class PlaytestProgram
             ?? throw new PlaytestFailure($"there is no scenario '{name}'; there are: {string.Join(", ", ScenarioList.All.Select(s => s.Name))}");
         if (host.IsFreshFolder)
             scenario.Prepare(host.DataFolder);
-        host.Start();
+        host.Start(scenario.Scene);
         host.Frame();
         scenario.Play(new Driver(host, output));
         host.Quit();

@@ -7,6 +7,7 @@ public sealed class GameCommandLine
 {
     private readonly Option<string?> _dataDir;
     private readonly Option<bool> _offline;
+    private readonly Option<string?> _scene;
 
     /// <summary>Adds the options to a command, and to all of its subcommands.</summary>
     /// <param name="defaultFolder">Where the player's state lives without <c>--data-dir</c>, as the help tells it.</param>
@@ -25,7 +26,14 @@ public sealed class GameCommandLine
             Recursive = true,
         };
         command.Options.Add(_offline);
+        _scene = new("--scene")
+        {
+            Description = "Open on the scene of that name in place of the splash (for developers)",
+            HelpName = "NAME",
+            Recursive = true,
+        };
+        command.Options.Add(_scene);
     }
 
-    public GameOptions Read(ParseResult parsed) => new() { DataDir = parsed.GetValue(_dataDir), Offline = parsed.GetValue(_offline) };
+    public GameOptions Read(ParseResult parsed) => new() { DataDir = parsed.GetValue(_dataDir), Offline = parsed.GetValue(_offline), Scene = parsed.GetValue(_scene) };
 }

@@ -9,11 +9,18 @@ public static class GameRoot
     private static PreferenceFile? _preferences;
 
     /// <summary>Opens the data folder and loads the first scene; the caller then steps <see cref="FrameLoop"/>.</summary>
-    /// <exception cref="HostFailure">The data folder cannot be used; nothing in it was changed.</exception>
+    /// <exception cref="HostFailure">The data folder cannot be used, nothing in it was changed; or there is no such scene.</exception>
     public static void Start(GameOptions options, string dataFolder)
     {
         Open(options, dataFolder);
-        SceneLoader.Load(Glamora.Content.GameContent.FirstScene);
+        var scene = options.Scene ?? Glamora.Content.GameContent.FirstScene;
+        if (!SceneLoader.Names.Contains(scene))
+        {
+            Stop();
+            throw new HostFailure($"There is no scene '{scene}'; the scenes are {string.Join(", ", SceneLoader.Names)}.");
+        }
+
+        SceneLoader.Load(scene);
     }
 
     /// <summary>All of <see cref="Start"/> but the first scene, for a host that shows content of its own.</summary>

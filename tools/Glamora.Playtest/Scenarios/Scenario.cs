@@ -7,6 +7,9 @@ public abstract class Scenario
 {
     public abstract string Name { get; }
 
+    /// <summary>The scene that the game opens on for this scenario; null for the game's own first scene.</summary>
+    public virtual string? Scene => null;
+
     /// <summary>Writes the save and the settings that the scenario needs into a fresh data folder, before the game starts.</summary>
     public virtual void Prepare(string dataFolder)
     {
