@@ -25,15 +25,15 @@ public sealed class PlaytestHost : IDisposable
     public PlaytestHost(PlaytestOptions options)
     {
         _options = options;
-        Log.Written += Watch;
+        if (options.Window || options.ShotsDir is not null)
+            OpenPictures();
         Rng.Seed(options.Seed);
         if (!options.Window)
             Clock.Calendar = new HandCalendar(TimeProvider.System.GetUtcNow());
-        if (options.Window || options.ShotsDir is not null)
-            OpenPictures();
         if (options.Game.DataDir is null)
             _temporaryFolder = Directory.CreateTempSubdirectory("glamora-playtest-");
         DataFolder = options.Game.DataDir ?? _temporaryFolder!.FullName;
+        Log.Written += Watch;
     }
 
     public string DataFolder { get; }
