@@ -50,8 +50,11 @@ public sealed class PlaytestHost : IDisposable
     public bool HasQuit { get; private set; }
 
     /// <param name="scene">The scene to open on, where the game's options name none.</param>
-    public void Start(string? scene = null) =>
-        GameRoot.Start(scene is null || _options.Game.Scene is not null ? _options.Game : _options.Game with { Scene = scene }, DataFolder);
+    /// <param name="prepare">Runs before the first scene loads, in a fresh data folder only.</param>
+    public void Start(string? scene = null, Action? prepare = null) => GameRoot.Start(
+        scene is null || _options.Game.Scene is not null ? _options.Game : _options.Game with { Scene = scene },
+        DataFolder,
+        IsFreshFolder ? prepare : null);
 
     /// <summary>Opens the data folder without a scene, for content that the playtest shows itself.</summary>
     public void Open() => GameRoot.Open(_options.Game, DataFolder);

@@ -9,10 +9,12 @@ public static class GameRoot
     private static PreferenceFile? _preferences;
 
     /// <summary>Opens the data folder and loads the first scene; the caller then steps <see cref="FrameLoop"/>.</summary>
+    /// <param name="prepare">Runs once the data folder and the preferences are open, before the first scene loads.</param>
     /// <exception cref="HostFailure">The data folder cannot be used, nothing in it was changed; or there is no such scene.</exception>
-    public static void Start(GameOptions options, string dataFolder)
+    public static void Start(GameOptions options, string dataFolder, Action? prepare = null)
     {
         Open(options, dataFolder);
+        prepare?.Invoke();
         var scene = options.Scene ?? Glamora.Content.GameContent.FirstScene;
         if (!SceneLoader.Names.Contains(scene))
         {

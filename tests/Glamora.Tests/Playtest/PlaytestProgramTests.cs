@@ -55,6 +55,20 @@ public sealed class PlaytestProgramTests : IDisposable
     [InlineData("drive|--scene|No such scene")]
     public void AnUnknownScenarioOrSceneFails(string arguments) => Assert.Equal(1, Run(arguments.Split('|')).Code);
 
+    [IsolatedTheory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AScenarioPreparesAFreshFolderOnlyAndBeforeTheFirstScene(bool folderGiven, bool prepared)
+    {
+        using var host = new PlaytestHost(new PlaytestOptions { Game = new GameOptions { DataDir = folderGiven ? _folder : null } });
+        var sceneBefore = "unprepared";
+        host.Start(prepare: () => sceneBefore = SceneLoader.ActiveScene);
+        host.Frame();
+
+        Assert.Equal(prepared ? "" : "unprepared", sceneBefore);
+        Assert.Equal(Glamora.Content.GameContent.FirstScene, SceneLoader.ActiveScene);
+    }
+
     [Fact]
     public void AFolderInUseOrUnreadableIsRefusedInOneLineAndLeftAsItWas()
     {
