@@ -7,6 +7,8 @@ public sealed class GameCommandLine
 {
     private readonly Option<string?> _dataDir;
     private readonly Option<bool> _offline;
+    private readonly Option<string?> _settings;
+    private readonly Option<string?> _backend;
     private readonly Option<string?> _scene;
 
     /// <summary>Adds the options to a command, and to all of its subcommands.</summary>
@@ -26,6 +28,20 @@ public sealed class GameCommandLine
             Recursive = true,
         };
         command.Options.Add(_offline);
+        _settings = new("--settings")
+        {
+            Description = "A JSON file of remote settings for the local backend to hand out in place of the shipped ones",
+            HelpName = "FILE",
+            Recursive = true,
+        };
+        command.Options.Add(_settings);
+        _backend = new("--backend")
+        {
+            Description = "Talk to the backend at this address over HTTP; its ids come from GLAMORA_GAME_ID, GLAMORA_SECRET_KEY and GLAMORA_ATTRIBUTION_KEY",
+            HelpName = "URL",
+            Recursive = true,
+        };
+        command.Options.Add(_backend);
         _scene = new("--scene")
         {
             Description = "Open on the scene of that name in place of the splash (for developers)",
@@ -35,5 +51,12 @@ public sealed class GameCommandLine
         command.Options.Add(_scene);
     }
 
-    public GameOptions Read(ParseResult parsed) => new() { DataDir = parsed.GetValue(_dataDir), Offline = parsed.GetValue(_offline), Scene = parsed.GetValue(_scene) };
+    public GameOptions Read(ParseResult parsed) => new()
+    {
+        DataDir = parsed.GetValue(_dataDir),
+        Offline = parsed.GetValue(_offline),
+        SettingsFile = parsed.GetValue(_settings),
+        Backend = parsed.GetValue(_backend),
+        Scene = parsed.GetValue(_scene),
+    };
 }
