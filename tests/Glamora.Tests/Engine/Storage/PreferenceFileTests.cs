@@ -158,4 +158,24 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal(20, (int)JObject.Parse(File.ReadAllText(MainFile))["coins"]!);
     }
+
+    [IsolatedFact]
+    public void AGameKilledWhileItSavesLeavesAFolderThatOpensWhole()
+    {
+        // The game writes the player's whole state as it boots; each run is cut off a little later than the last.
+        var runs = 0;
+        for (var delay = 300; delay <= 1500 && Executables.KillAfter(TimeSpan.FromMilliseconds(delay), "Glamora.Playtest", ["play", "boot", "--data-dir", _folder]);
+             delay += 300)
+        {
+            runs++;
+            using (PreferenceFile.Open(_folder))
+            {
+            }
+
+            Assert.DoesNotContain(TestWorld.Logged, line => line.Kind == LogKind.Error);
+            Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+        }
+
+        Assert.True(runs > 0, "The game ended before it could be killed");
+    }
 }
