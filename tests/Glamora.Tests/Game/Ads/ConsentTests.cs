@@ -4,6 +4,7 @@ using Glamora.Tests.Support;
 
 namespace Glamora.Tests.Game.Ads;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class ConsentTests
 {
     public enum Case { StoredNo, StoredYes, Europe, UnitedStates, Elsewhere, NoCountry, BackendFails }
