@@ -13,7 +13,7 @@ public static class InitializeScene
             new Node("GameController").Having(new GameController()),
             GameAudio.Build(),
             Screens.KeptUi.Build(),
-            Widgets.Screen("Wall", WallOrder, Screens.Backdrop.Fill(), Screens.Splash.SplashScreen.Logo(400f).Pinned(Place.Centre, 0f, -110f)));
+            Widgets.Screen("Wall", WallOrder, Screens.Backdrop.Fill(), Screens.Splash.SplashScreen.PlacedLogo()));
 
     /// <summary>Behind every screen of the kept tree.</summary>
     private const int WallOrder = -10;
