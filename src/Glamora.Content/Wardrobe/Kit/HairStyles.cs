@@ -15,9 +15,9 @@ public static class HairStyles
     /// <summary>A swept fringe over the forehead and a lock before each ear, so the hair frames the face.</summary>
     public static Mesh Framing()
     {
-        var fringe = Shapes.Many(5, i =>
+        var fringe = Shapes.Many(4, i =>
         {
-            var yaw = -42 + 19 * i;
+            var yaw = -40 + 24 * i;
             var sweep = 10 + 3 * i;
             return Pieces.Lock(0.024f,
                 Pieces.OnHead(yaw, 31, 0.004f),

@@ -38,7 +38,7 @@ public static class FootballLooks
     public static ItemDesign Ball { get; } = ItemDesign.Of(
         Item.Football4,
         null,
-        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(PatchedBall(0.08f), 0.08f), Finish.Satin));
+        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(PatchedBall(0.095f), 0.095f), Finish.Satin));
 
     public static ItemDesign Braids { get; } = ItemDesign.Of(
         Item.Football5,
