@@ -2,23 +2,16 @@ namespace Glamora.Game.Characters;
 
 #if LOOP
 /// <summary>A walking character of a level: it holds her companions and starts them in order.</summary>
-public abstract class CharacterBase : BaseUpdateBehaviour
+public abstract partial class CharacterBase
 {
-    /// <summary>Keys her outfit, her leaderboard row and her saved record.</summary>
-    public required string CharacterId { get; init; }
-
     public required CharacterMovementBehaviour CharacterMovementBehaviour { get; init; }
     public required CharacterStateController StateController { get; init; }
     public required TransformAnimator TransformAnimator { get; init; }
     public required Node DefaultSpawnPoint { get; init; }
-    public required OutfitController OutfitController { get; init; }
     public required Node VipSign { get; init; }
     public required Sprite ProfileSprite { get; init; }
     public required CharacterReactionBehaviour Reaction { get; set; }
     public ObjectDebugger? Debugger { get; set; }
-
-    /// <summary>What her cloth accessories must not pass through.</summary>
-    public IReadOnlyList<Collider> ClothColliders { get; private set; } = [];
 
     public string CurrentWalkAnimName { get; private set; } = "";
     public string CurrentIdleAnimName { get; private set; } = "";
@@ -54,8 +47,6 @@ public abstract class CharacterBase : BaseUpdateBehaviour
     protected virtual void UnregisterEvents()
     {
     }
-
-    protected override void OnCreated() => ClothColliders = [.. Node.FindAllInChildren<Collider>()];
 
     protected override void OnEnabled()
     {

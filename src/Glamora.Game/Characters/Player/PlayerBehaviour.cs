@@ -2,7 +2,7 @@ namespace Glamora.Game.Characters.Player;
 
 #if LOOP
 /// <summary>The player's character: she follows the round and its pauses, and keeps her position and stage score.</summary>
-public sealed class PlayerBehaviour : CharacterBase
+public sealed partial class PlayerBehaviour
 {
     private const float ExtraTicketPopupDelay = 0.35f;
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Glamora.Game.Competition.Levels;
 
 #if LOOP
@@ -19,21 +17,6 @@ public sealed partial class GameController
     public required IReadOnlyList<string> NormalLevels { get; init; }
 
     public required IReadOnlyList<string> StoryLevels { get; init; }
-
-    public LevelBehaviour? CurrentLevel { get; private set; }
-
-    private static PlayerData Player => PlayerData.Instance;
-
-    public bool IsCurrentLevel<T>() where T : LevelBehaviour => CurrentLevel is T;
-
-    public bool TryGetCurrentLevel<T>([NotNullWhen(true)] out T? level) where T : LevelBehaviour
-    {
-        level = CurrentLevel as T;
-        return level is not null;
-    }
-
-    public BaseLevelInfo GetCurrentLevelInfo() =>
-        CurrentLevel is StandardLevelBehaviour ? Player.StandardLevelInfo : Player.StoryLevelInfo;
 
     public void Load(float delay)
     {

@@ -5,28 +5,16 @@ namespace Glamora.Game.Competition.Levels;
 /// The root of every playable level. It builds the level, announces its life, seeds the generator that makes the store repeatable,
 /// and keeps the pause, which one reason at a time can hold.
 /// </summary>
-public class LevelBehaviour : Component, IRandomProvider
+public partial class LevelBehaviour
 {
-    private static XorShift _generator;
     private RoundPauseReason _lastPauseReason;
 
-    public static event Action<LevelBehaviour>? Loaded;
-
-    /// <summary>The share of the store that is built, from 0 to 1.</summary>
-    public static event Action<float>? LoadingProgression;
-
-    public static event Action? Initialized;
     public static event Action<RoundPauseReason>? Paused;
     public static event Action<RoundPauseReason>? Continued;
     public static event Action<bool>? Completed;
-    public static event Action? Disposed;
-
-    /// <summary>The level that seeded the generator last. Read it only once a level has been initialised.</summary>
-    public static IRandomProvider RandomProvider { get; private set; } = null!;
 
     public required Sky Skybox { get; init; }
     public required StoreController StoreController { get; init; }
-    public required PlayerBehaviour PlayerBehaviour { get; init; }
     public required ItemManager ItemManager { get; init; }
 
     /// <summary>How well each opponent shops; at least one for each of them.</summary>
@@ -36,10 +24,6 @@ public class LevelBehaviour : Component, IRandomProvider
 
     /// <summary>The level's saved record.</summary>
     public virtual BaseLevelInfo Info { get; } = new();
-
-    public virtual int GetRandomInt(int min, int max) => _generator.Next(min, max);
-
-    public virtual void InitState(uint seed) => _generator = new XorShift(seed);
 
     public virtual void Initialize()
     {
@@ -111,7 +95,7 @@ public class LevelBehaviour : Component, IRandomProvider
 
     public virtual void Dispose()
     {
-        Disposed?.Invoke();
+        Disposed();
         if (Nav.Popup is { } popups)
         {
             popups.EmptyQueue();
@@ -126,14 +110,12 @@ public class LevelBehaviour : Component, IRandomProvider
     {
     }
 
-    protected override void OnStarted() => Loaded?.Invoke(this);
-
     protected override void OnDestroyed() => StopFollowingStore();
 
-    protected virtual void OnInitialized() => Initialized?.Invoke();
+    protected virtual void OnInitialized() => Initialized();
 
     private static void StoreControllerOnInitializationProgression(int initialized, int total) =>
-        LoadingProgression?.Invoke(PercentHelper.GetPercentNormalized(initialized, 0, total));
+        LoadingProgression(PercentHelper.GetPercentNormalized(initialized, 0, total));
 
     private void StoreControllerOnInitialized()
     {

@@ -2,7 +2,7 @@ namespace Glamora.Game.Competition.Levels;
 
 #if LOOP
 /// <summary>A tournament level: a store with opponents, a podium and the stairs.</summary>
-public sealed class StandardLevelBehaviour : LevelBehaviour
+public sealed partial class StandardLevelBehaviour
 {
     private OpponentRenderBehaviour? _opponentRenderBehaviour;
 

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Outfits.Items;
 
-#if LOOP
 /// <summary>The items of one level: which of them the store sells, lookups by item and theme, and the opponents' picks.</summary>
 public sealed class ItemManager : SingletonBehaviour<ItemManager>
 {
@@ -26,6 +25,7 @@ public sealed class ItemManager : SingletonBehaviour<ItemManager>
     /// <summary>The items that get theme points.</summary>
     public List<ItemData> Items { get; private set; } = [];
 
+    /// <summary>Builds the level's lists for the running level's category, with the level's seeded generator.</summary>
     public void Initialize() => Initialize(GameController.Instance.GetCurrentLevelInfo().CurrentCategory, LevelBehaviour.RandomProvider);
 
     public void Initialize(Category category, IRandomProvider random)
@@ -210,4 +210,3 @@ public sealed class ItemManager : SingletonBehaviour<ItemManager>
         return candidates;
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Outfits.Scoring;
 
-#if LOOP
 /// <summary>One character's scoring record of a round.</summary>
 public sealed class PointsData(string id, OutfitData outfitData)
 {
@@ -15,4 +14,3 @@ public sealed class PointsData(string id, OutfitData outfitData)
     /// <summary>The stars that the player gave her; for the player, the average of her votes.</summary>
     public int GivenPoints { get; set; }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Outfits.Scoring;
 
-#if LOOP
 /// <summary>Turns outfits into scores, scores into votes and votes into followers, and keeps the round's scoring records.</summary>
 public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
 {
@@ -11,10 +10,10 @@ public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
     private readonly List<PointsData> _pointsData = [];
     private readonly Dictionary<Subcategory, Category> _parentCategoryDict = [];
     private readonly Dictionary<Item, int> _currentThemePointDict = [];
-    private EndGameStairPlatformController? _endGameStairPlatformController;
+    private IStairRace? _endGameStairPlatformController;
+    private ScoringSheetData? _scoringSheetData;
 
     public required MainCategoryDataSO CategoryData { get; init; }
-    public required ScoringSheetData ScoringSheetData { get; init; }
 
     /// <summary>The item points that count as a full match.</summary>
     public required float PointsCalculationBase { get; init; }
@@ -25,7 +24,7 @@ public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
     /// <summary>The built-in category text.</summary>
     public required string DefaultFollowerCountsByThemeJsonString { get; init; }
 
-    public bool Initialized => ScoringSheetData.Initialized;
+    public bool Initialized => _scoringSheetData?.Initialized ?? false;
 
     /// <summary>Every item's points for the chosen theme.</summary>
     public IReadOnlyDictionary<Item, int> CurrentThemePoints => _currentThemePointDict;
@@ -34,7 +33,7 @@ public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
     private static ItemManager Items => ItemManager.Instance;
     private PointsData? PlayerRecord => GetPointsDataWithID(GameController.Instance.CurrentLevel?.PlayerBehaviour.CharacterId);
 
-    public void Initialize(EndGameStairPlatformController? endGameStairPlatformController)
+    public void Initialize(IStairRace? endGameStairPlatformController)
     {
         _endGameStairPlatformController = endGameStairPlatformController;
         if (Stage.StagePhase != StagePhase.ChoosingTheme)
@@ -66,7 +65,7 @@ public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
 
         return itemData.ItemSubcategory == subcategory ? SameSubcategoryPoint
             : itemData.ItemCategory == category ? SameCategoryPoint
-            : ScoringSheetData.GetScore(itemData.Item, category);
+            : _scoringSheetData?.GetScore(itemData.Item, category) ?? 0;
     }
 
     public int GetItemScore(Item item, Subcategory subcategory) =>
@@ -77,27 +76,58 @@ public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
     /// <summary>How well an item fits the chosen theme, from 0 to 1.</summary>
     public float GetScore(Item item) => _currentThemePointDict.GetValueOrDefault(MainItem(item)) / 10f;
 
-    /// <summary>An outfit's worth for a theme, from 0 to 5: partly its items' points, partly how much of the theme's set it has.</summary>
+    /// <summary>
+    /// An outfit's worth for a theme, in practice 0 to 5: partly its items' points, partly how much of the theme's
+    /// reference set it wears. Single precision throughout, then rounded with halves to the even neighbour.
+    /// </summary>
     public int CalculateOutfitScore(Subcategory selectedSubcategory, OutfitData outfitData)
     {
         if (Stage.CurrentCategory == Category.FreeStyle)
-        {
             return TopScore;
-        }
 
-        List<Item> set = selectedSubcategory == Subcategory.None ? [] : Items.GetItemSet(selectedSubcategory, ItemSetType.SetType1);
-        if (set.Count == 0)
+        float score;
+        if (selectedSubcategory == Subcategory.None)
         {
-            float sum = outfitData.OutfitSlots.Values.Sum(item => GetItemScore(MainItem(item), selectedSubcategory));
-            return (int)Math.Round(sum / outfitData.OutfitSlots.Count / (PointsCalculationBase * 0.5f) * TopScore);
+            var sum = 0f;
+            foreach (var item in outfitData.OutfitSlots.Values)
+                sum += GetItemScore(item, selectedSubcategory);
+            score = sum / outfitData.OutfitSlots.Count / (PointsCalculationBase * 0.5f) * TopScore;
+        }
+        else
+        {
+            var set = Items.GetItemSet(selectedSubcategory, ItemSetType.SetType1);
+
+            // A theme without a reference set in this level has nothing to be measured against.
+            if (set.Count == 0)
+                return 0;
+
+            var slots = new List<OutfitSlotType>();
+            foreach (var item in set)
+            {
+                var slot = Items.GetPrioritizedOutfitSlot(item);
+                if (!slots.Contains(slot))
+                    slots.Add(slot);
+            }
+
+            var worn = new List<Item>();
+            var matched = 0;
+            foreach (var slot in slots)
+            {
+                var item = outfitData.OutfitSlots[slot];
+                if (!worn.Contains(item))
+                    worn.Add(item);
+                if (set.Contains(item))
+                    matched++;
+            }
+
+            var total = 0f;
+            foreach (var item in worn)
+                total += GetItemScore(MainItem(item), selectedSubcategory);
+            score = (total / worn.Count / PointsCalculationBase * ((1f - CombinationWeight) * TopScore))
+                + ((float)matched / set.Count * (CombinationWeight * TopScore));
         }
 
-        List<Item> inSlots = [.. set.Select(Items.GetPrioritizedOutfitSlot).Distinct().Select(slot => outfitData.OutfitSlots[slot])];
-        List<Item> worn = [.. inSlots.Distinct()];
-        float total = worn.Sum(item => GetItemScore(MainItem(item), selectedSubcategory));
-        float fit = total / worn.Count / PointsCalculationBase * ((1f - CombinationWeight) * TopScore);
-        float completion = (float)inSlots.Count(set.Contains) / set.Count * (CombinationWeight * TopScore);
-        return (int)Math.Round(fit + completion);
+        return (int)Math.Round((double)score, MidpointRounding.ToEven);
     }
 
     /// <summary>The opponents' votes for the player. Every enumeration draws them anew.</summary>
@@ -180,19 +210,19 @@ public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
     protected override void OnAwake()
     {
         World.Keep(Node);
-        TroGm.RemoteSettings.DoAfterInitialized(ScoringSheetData.LoadFromRemote);
+        _scoringSheetData = Node.Get<ScoringSheetData>();
+        if (_scoringSheetData is not null)
+            TroGm.RemoteSettings.DoAfterInitialized(_scoringSheetData.LoadFromRemote);
         foreach (CategoryData entry in GetCategories().Where(entry => entry.Category != Category.Riddle))
         {
             entry.Subcategories.ForEach(theme => _parentCategoryDict[theme] = entry.Category);
         }
 
-        PodiumAnimationSequenceController.PodiumFinished += PodiumAnimationSequenceControllerOnPodiumFinished;
         StandardLevelInfo.CategorySelected += TournamentInfoOnCategorySelected;
     }
 
     protected override void OnDestroyed()
     {
-        PodiumAnimationSequenceController.PodiumFinished -= PodiumAnimationSequenceControllerOnPodiumFinished;
         StandardLevelInfo.CategorySelected -= TournamentInfoOnCategorySelected;
     }
 
@@ -222,6 +252,6 @@ public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
         }
     }
 
-    private void PodiumAnimationSequenceControllerOnPodiumFinished() => SwitchToWinScreen(1f);
+    /// <summary>The podium is done: the stairs follow after a second.</summary>
+    public void PodiumAnimationSequenceControllerOnPodiumFinished() => SwitchToWinScreen(1f);
 }
-#endif

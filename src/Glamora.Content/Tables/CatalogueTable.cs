@@ -1,0 +1,68 @@
+namespace Glamora.Content.Tables;
+
+/// <summary>
+/// The theme catalogue in menu order: the eight categories whose themes have items, the riddles, free style and the
+/// stories. A theme belongs to the category whose column scores it 10; the riddles borrow themes and hide them.
+/// </summary>
+public static class CatalogueTable
+{
+    /// <summary>Each riddle theme's title, which the player must guess the theme from.</summary>
+    public static IReadOnlyDictionary<Subcategory, string> Riddles { get; } = new Dictionary<Subcategory, string>
+    {
+        [Subcategory.Basketball] = "Bounce it, dunk it, wear it",
+        [Subcategory.Witch] = "A hat with a point and a broom to match",
+        [Subcategory.Office] = "Nine to five, but make it cute",
+        [Subcategory.Cat] = "Whiskers, a tail and nine lives",
+        [Subcategory.Minion] = "Small, yellow and always in goggles",
+        [Subcategory.Elsa] = "Cold hands, a long braid, let it go",
+        [Subcategory.JapaneseOutfit] = "Silk, a sash and a paper fan",
+        [Subcategory.Beach] = "Sand in your shoes and sun on your nose",
+    };
+
+    public static MainCategoryDataSO Build() => new()
+    {
+        CategoryData =
+        [
+            Entry(Category.Sport, "Sport", "Game day looks", 0,
+                Subcategory.Basketball, Subcategory.Soccer, Subcategory.Tennis, Subcategory.AmericanFootball, Subcategory.Boxer),
+            Entry(Category.Fantastic, "Fantastic", "Heroes, witches and winter magic", 1200,
+                Subcategory.Christmas, Subcategory.SpiderGirl, Subcategory.BatGirl, Subcategory.SuperGirl, Subcategory.Clown,
+                Subcategory.Witch, Subcategory.Wednesday),
+            Entry(Category.Casual, "Casual", "Every day, done well", 2500,
+                Subcategory.Office, Subcategory.School, Subcategory.Beach, Subcategory.Sleep),
+            Entry(Category.Traditional, "Traditional", "Costumes from around the world", 3800,
+                Subcategory.JapaneseOutfit, Subcategory.ScottishOutfit, Subcategory.MexicoOutfit, Subcategory.IndianOutfit),
+            Entry(Category.Toy, "Toy", "Dress like a toy-box favourite", 5200,
+                Subcategory.Barbe, Subcategory.Minion, Subcategory.Boo, Subcategory.Jesse),
+            Entry(Category.Animal, "Animal", "Ears, tails and paws", 6600,
+                Subcategory.Dog, Subcategory.Cat, Subcategory.Bee, Subcategory.Monkey, Subcategory.Elephant),
+            Entry(Category.Popular, "Popular", "Everybody's favourites", 8000,
+                Subcategory.HarryPotter, Subcategory.Elsa, Subcategory.Rainbow, Subcategory.Pikachu, Subcategory.Lyrava,
+                Subcategory.Deadpool),
+            Entry(Category.Legendary, "Legendary", "Spooky, sweet and heavenly", 9500,
+                Subcategory.Halloween, Subcategory.Mummy, Subcategory.Zombie, Subcategory.Angel, Subcategory.Cookie),
+            Entry(Category.Riddle, "Riddle", "Guess the theme, then dress for it", 11000, [.. Riddles.Keys]),
+            new CategoryData
+            {
+                Category = Category.FreeStyle,
+                Title = "Free Style",
+                Description = "No rules, just your style",
+                UnlockRequirement = CategoryUnlockRequirement.FreeStyle,
+                Subcategories = [.. Enum.GetValues<Subcategory>().Where(static theme => theme >= Subcategory.FreestyleMostUnmatched)],
+            },
+            Entry(Category.Story, "Story", "Stories to play through", 0,
+                Subcategory.DinnerDateStory, Subcategory.Cinema, Subcategory.Cafe, Subcategory.College, Subcategory.Date,
+                Subcategory.FamilyDinner, Subcategory.PajamaParty, Subcategory.ToyShop),
+        ],
+    };
+
+    private static CategoryData Entry(Category category, string title, string description, int followers, params Subcategory[] themes) => new()
+    {
+        Category = category,
+        Title = title,
+        Description = description,
+        UnlockRequirement = CategoryUnlockRequirement.Followers,
+        RequiredFollowers = followers,
+        Subcategories = [.. themes],
+    };
+}
