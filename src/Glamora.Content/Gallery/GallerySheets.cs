@@ -23,7 +23,7 @@ public static class GallerySheets
             Dressed(7, [BoxingLooks.Vest, ChristmasLooks.Skirt, FootballLooks.Boots, ChristmasLooks.GoldenSack, TennisLooks.Visor]),
             Dressed(3, [AmericanFootballLooks.Jersey, FootballLooks.Shorts, TennisLooks.Shoes, TennisLooks.Racket, BasketballLooks.Headband]),
             Dressed(4, [FootballLooks.Shirt, AmericanFootballLooks.Pants, BoxingLooks.Boots, BasketballLooks.GoldenBall, AmericanFootballLooks.Helmet]),
-        ], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
+        ], 0.75f, 0.95f, 5f, 0.85f)) { Width = 960, Height = 540 },
         new("outfits-running", static () => DollGallery.Row(
         [
             Running(5, 0.1f, [ChristmasLooks.Coat, ChristmasLooks.Skirt, ChristmasLooks.Boots, ChristmasLooks.Sack, ChristmasLooks.Hat]),
