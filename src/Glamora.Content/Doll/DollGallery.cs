@@ -3,8 +3,8 @@ namespace Glamora.Content.Doll;
 /// <summary>Stages for the gallery's pictures of dolls: a pastel room with a tiled floor, round stands and a camera.</summary>
 public static class DollGallery
 {
-    private static readonly Mesh Stand = Shapes.Cylinder(0.34f, 0.1f, 0.03f).Paint("#ffffff")
-        + Shapes.Cylinder(0.38f, 0.05f, 0.02f).Paint("#ffd23c").At(0, -0.04f, 0);
+    private static readonly Mesh Stand = Shapes.Cylinder(0.34f, 0.1f, 0.03f).Paint("#ffffff").LowPoly()
+        + Shapes.Cylinder(0.38f, 0.05f, 0.02f).Paint("#ffd23c").At(0, -0.04f, 0).LowPoly();
 
     /// <summary>Thirty pink tiles a side, one to a metre.</summary>
     private static readonly Mesh Floor = Shapes.Plane(30, 30).Tiled(15, 15);
