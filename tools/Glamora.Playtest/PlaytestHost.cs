@@ -25,15 +25,15 @@ public sealed class PlaytestHost : IDisposable
     public PlaytestHost(PlaytestOptions options)
     {
         _options = options;
-        Log.Written += Watch;
+        if (options.Window || options.ShotsDir is not null)
+            OpenPictures();
         Rng.Seed(options.Seed);
         if (!options.Window)
             Clock.Calendar = new HandCalendar(TimeProvider.System.GetUtcNow());
-        if (options.Window || options.ShotsDir is not null)
-            OpenPictures();
         if (options.Game.DataDir is null)
             _temporaryFolder = Directory.CreateTempSubdirectory("glamora-playtest-");
         DataFolder = options.Game.DataDir ?? _temporaryFolder!.FullName;
+        Log.Written += Watch;
     }
 
     public string DataFolder { get; }
@@ -49,7 +49,12 @@ public sealed class PlaytestHost : IDisposable
 
     public bool HasQuit { get; private set; }
 
-    public void Start() => GameRoot.Start(_options.Game, DataFolder);
+    /// <param name="scene">The scene to open on, where the game's options name none.</param>
+    /// <param name="prepare">Runs before the first scene loads, in a fresh data folder only.</param>
+    public void Start(string? scene = null, Action? prepare = null) => GameRoot.Start(
+        scene is null || _options.Game.Scene is not null ? _options.Game : _options.Game with { Scene = scene },
+        DataFolder,
+        IsFreshFolder ? prepare : null);
 
     /// <summary>Opens the data folder without a scene, for content that the playtest shows itself.</summary>
     public void Open() => GameRoot.Open(_options.Game, DataFolder);

@@ -9,6 +9,7 @@ public sealed class GameCommandLine
     private readonly Option<bool> _offline;
     private readonly Option<string?> _settings;
     private readonly Option<string?> _backend;
+    private readonly Option<string?> _scene;
 
     /// <summary>Adds the options to a command, and to all of its subcommands.</summary>
     /// <param name="defaultFolder">Where the player's state lives without <c>--data-dir</c>, as the help tells it.</param>
@@ -41,6 +42,13 @@ public sealed class GameCommandLine
             Recursive = true,
         };
         command.Options.Add(_backend);
+        _scene = new("--scene")
+        {
+            Description = "Open on the scene of that name in place of the splash (for developers)",
+            HelpName = "NAME",
+            Recursive = true,
+        };
+        command.Options.Add(_scene);
     }
 
     public GameOptions Read(ParseResult parsed) => new()
@@ -49,5 +57,6 @@ public sealed class GameCommandLine
         Offline = parsed.GetValue(_offline),
         SettingsFile = parsed.GetValue(_settings),
         Backend = parsed.GetValue(_backend),
+        Scene = parsed.GetValue(_scene),
     };
 }
