@@ -7,6 +7,7 @@ global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
 global using Glamora.Engine.Mathematics;
 global using Glamora.Engine.Net;
+global using Glamora.Engine.Paths;
 global using Glamora.Engine.Physics;
 global using Glamora.Engine.Rendering;
 global using Glamora.Engine.Rendering.Drawing;

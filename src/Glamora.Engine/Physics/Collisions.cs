@@ -14,7 +14,7 @@ public static class Collisions
     private static readonly List<Collider> Registered = [];
     private static readonly Stack<List<Collider>> SpareLists = [];
 
-    internal static IReadOnlyList<Collider> All => Registered;
+    internal static List<Collider> All => Registered;
 
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         LayerMask? mask = null, bool includeTriggers = true)
