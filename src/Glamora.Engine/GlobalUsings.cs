@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Glamora.Engine.Audio;
 global using Glamora.Engine.Cameras;
+global using Glamora.Engine.Effects;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
 global using Glamora.Engine.Mathematics;

@@ -3,6 +3,7 @@ global using Glamora.Content.Doll;
 global using Glamora.Desktop.Rendering;
 global using Glamora.Engine.Audio;
 global using Glamora.Engine.Cameras;
+global using Glamora.Engine.Effects;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
 global using Glamora.Engine.Mathematics;
