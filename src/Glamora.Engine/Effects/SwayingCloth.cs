@@ -77,7 +77,16 @@ public sealed class SwayingCloth : Component
             _sideLengths[c] = count > 1 ? Vector3.Distance(Tip(c), Tip((c + 1) % count)) : 0f;
     }
 
-    protected override void OnEnabled() => _owed = 0f;
+    /// <summary>A cloth switched on again starts from its pose, not from where it was left.</summary>
+    protected override void OnEnabled()
+    {
+        _owed = 0f;
+        for (var c = 0; c < _chains.Length; c++)
+        {
+            for (var i = 0; i < _chains[c].Length; i++)
+                _points[c][i] = _previous[c][i] = _chains[c][i].Position;
+        }
+    }
 
     protected override void OnLateFrame()
     {

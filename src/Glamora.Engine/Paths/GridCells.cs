@@ -11,6 +11,8 @@ internal sealed class GridCells
     private readonly int[] _way;
     private readonly CellHeap _open;
     private int _search;
+    private int _closest;
+    private float _closestGuess;
 
     public GridCells(Vector3 corner, int columns, int rows, float size)
     {
@@ -70,8 +72,12 @@ internal sealed class GridCells
             return false;
 
         int first = IndexOf(origin), last = IndexOf(goal);
-        if (first < 0 || last < 0 || !Search(first, last))
+        if (first < 0 || last < 0)
             return false;
+
+        // A goal cut off from the start: the way leads as near to it as can be got.
+        if (!Search(first, last))
+            (last, goal) = (_closest, Centre(_closest));
 
         // The cells of the way, from the end back, into a buffer of the graph's; then only the corners that a straight
         // line cannot skip go to the caller's list, so that a long way does not make it grow.
@@ -97,6 +103,7 @@ internal sealed class GridCells
     {
         _search++;
         _open.Clear();
+        (_closest, _closestGuess) = (first, float.PositiveInfinity);
         Visit(first, -1, 0f, last);
         while (_open.TryPop(out var cell))
         {
@@ -132,7 +139,10 @@ internal sealed class GridCells
         _cost[cell] = cost;
         _cameFrom[cell] = previous;
         int dx = Math.Abs(cell % Columns - last % Columns), dz = Math.Abs(cell / Columns - last / Columns);
-        _open.Push(cell, cost + Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz));
+        var guess = Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+        if (guess < _closestGuess)
+            (_closest, _closestGuess) = (cell, guess);
+        _open.Push(cell, cost + guess);
     }
 
     private bool Open(int column, int row) => column >= 0 && row >= 0 && column < Columns && row < Rows && Walkable[row * Columns + column];

@@ -109,8 +109,12 @@ public sealed class PathAgent : Component
     private bool SearchIsDue(GridGraph graph)
     {
         var cell = graph.CellSize;
-        if (!HasPath || graph.Version != _graphVersion || FlatDistance(Node.Position, _placed) > cell)
+        if (graph.Version != _graphVersion || FlatDistance(Node.Position, _placed) > cell)
             return true;
+
+        // A way that was not found is looked for again now and then, not at every frame.
+        if (!HasPath)
+            return PathPending || Clock.Time - _lastSearch >= RepathInterval;
         if (!PathPending)
             return false;
 

@@ -73,8 +73,9 @@ public sealed class SplinePath : Component
 
         var count = Points.Count;
         var spans = count < 2 ? 0 : Closed ? count : count - 1;
-        _samples = new Vector3[spans == 0 ? count : spans * SamplesPerSpan + 1];
-        _lengths = new float[_samples.Length];
+        var size = spans == 0 ? count : spans * SamplesPerSpan + 1;
+        if (_samples.Length != size)
+            (_samples, _lengths) = (new Vector3[size], new float[size]);
         if (spans == 0)
         {
             for (var i = 0; i < count; i++)

@@ -22,8 +22,9 @@ public class GridGraphTests
     }
 
     [IsolatedFact]
-    public void APathGoesRoundTheObstacleAndEndsAtTheWalkablePointNearestAnUnwalkableTarget()
+    public void APathGoesRoundTheObstacleAndEndsAtTheWalkablePointNearestAnUnwalkableOrCutOffTarget()
     {
+        World.Add(new Node("Fence").At(0, 0, 6)).Attach(new BoxCollider { Size = new Vector3(20, 2, 0.4f), IsStatic = true });
         var graph = Graph();
         graph.Scan();
         var corners = new List<Vector3>();
@@ -36,6 +37,10 @@ public class GridGraphTests
         Assert.True(graph.FindPath(new Vector3(-5, 0, 0), new Vector3(0, 0, 0), corners));
         Assert.True(graph.IsWalkable(corners[^1]));
         Assert.InRange(Vector3.Distance(corners[^1], Vector3.Zero), 1f, 1.8f);
+
+        Assert.True(graph.FindPath(new Vector3(-5, 0, 0), new Vector3(0, 0, 7), corners));
+        Assert.InRange(corners[^1].Z, 5f, 5.8f);
+        Assert.Equal(0f, corners[^1].X, 0.5f);
     }
 
     [IsolatedFact]
