@@ -28,19 +28,19 @@ public sealed class ParticleEmitter : Renderer
 
     public int AliveCount { get; private set; }
 
-    /// <summary>Starts again from its first moment, with its burst.</summary>
-    public void Play()
+    /// <summary>Starts again from its first moment, with its burst; so do the emitters below it, unless told not to.</summary>
+    public void Play(bool withChildren = true) => ForEach(withChildren, static emitter =>
     {
-        IsPlaying = true;
-        (_playedFor, _owed) = (0f, 0f);
-        Emit(Look.Burst);
-    }
+        emitter.IsPlaying = true;
+        (emitter._playedFor, emitter._owed) = (0f, 0f);
+        emitter.Emit(emitter.Look.Burst);
+    });
 
     /// <summary>Ends the emission; those already out fly on.</summary>
-    public void Stop() => IsPlaying = false;
+    public void Stop(bool withChildren = true) => ForEach(withChildren, static emitter => emitter.IsPlaying = false);
 
     /// <summary>Takes away those already out.</summary>
-    public void Clear() => AliveCount = 0;
+    public void Clear(bool withChildren = true) => ForEach(withChildren, static emitter => emitter.AliveCount = 0);
 
     public void Emit(int count)
     {
@@ -57,7 +57,7 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnStarted()
     {
         if (PlayOnStart)
-            Play();
+            Play(withChildren: false);
     }
 
     protected override void OnFrame()
@@ -104,6 +104,20 @@ public sealed class ParticleEmitter : Renderer
             Size = Rng.Range(look.Size.Min, look.Size.Max),
             Color = look.Colors.Count == 0 ? Color.White : Rng.Pick(look.Colors),
         };
+    }
+
+    private void ForEach(bool withChildren, Action<ParticleEmitter> act)
+    {
+        if (!withChildren)
+        {
+            act(this);
+            return;
+        }
+
+        using var emitters = ScratchList<ParticleEmitter>.Rent();
+        Node.Collect(emitters.Items);
+        foreach (var emitter in emitters.Items)
+            act(emitter);
     }
 
     /// <summary>A direction at most <paramref name="spread"/> degrees off the axis, spread evenly over the cone's cap.</summary>

@@ -19,11 +19,14 @@ public class ParticleEmitterTests
         Assert.Equal(0, emitter.AliveCount);
         Assert.False(emitter.IsPlaying);
 
+        var child = emitter.Node.AddChild(new Node("Child")).Attach(new ParticleEmitter { Look = Burst });
         emitter.Play();
         emitter.Play();
         Assert.Equal(64, emitter.AliveCount);
-        emitter.Clear();
+        Assert.Equal(64, child.AliveCount);
+        emitter.Clear(withChildren: false);
         Assert.Equal(0, emitter.AliveCount);
+        Assert.Equal(64, child.AliveCount);
     }
 
     [IsolatedFact]
