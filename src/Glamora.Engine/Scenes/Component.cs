@@ -85,7 +85,7 @@ public abstract class Component : SceneObject
 
     protected virtual void OnQuit() { }
 
-    /// <summary>At a fixed step, when a collider of this node and another begin to overlap and one of them is a trigger.</summary>
+    /// <summary>At a fixed step, when a trigger and a collider that is not static, one on this node and one on another, begin to overlap.</summary>
     protected virtual void OnTriggerEntered(Collider other) { }
 
     /// <summary>At every later fixed step while they overlap.</summary>

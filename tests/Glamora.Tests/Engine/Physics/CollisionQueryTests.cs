@@ -21,6 +21,9 @@ public class CollisionQueryTests
         var hits = new RaycastHit[1];
         Assert.Equal(1, Collisions.RaycastAll(Vector3.Zero, Vectors.Right, hits));
         Assert.Same(near, hits[0].Collider);
+        hits = new RaycastHit[3];
+        Assert.Equal(2, Collisions.RaycastAll(Vector3.Zero, Vectors.Right, hits));
+        Assert.Equal([near, far], hits[..2].Select(hit => (Collider)hit.Collider));
     }
 
     [IsolatedFact]
