@@ -63,6 +63,17 @@ public class TriggerTests
         Assert.Empty(other.Heard);
     }
 
+    [IsolatedFact]
+    public void AFailingHookIsLoggedAndTheOtherSideStillHears()
+    {
+        var zone = Zone();
+        zone.OnEnter = () => throw new InvalidOperationException("torn ribbon");
+        var figure = Figure(x: 0);
+        TestWorld.Frames(2);
+        Assert.Contains("torn ribbon", Assert.Single(TestWorld.TakeExceptions()));
+        Assert.Equal("enter Zone", figure.Heard[0]);
+    }
+
     private static Listener Zone(float width = 2f)
     {
         var node = World.Add(new Node("Zone"));
