@@ -1,12 +1,16 @@
+using Glamora.Content.Scenes.Start;
+
 namespace Glamora.Content;
 
 /// <summary>Every scene of the game, in build order.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "Sampler";
+    public const string FirstScene = SplashScene.Name;
 
     public static void Register()
     {
-        SceneLoader.Register(FirstScene, Scenes.Sampler.SamplerPage.Build);
+        SceneLoader.Register(FirstScene, SplashScene.Build);
+        SceneLoader.Register(InitializeScene.Name, InitializeScene.Build);
+        SceneLoader.Register(Scenes.Sampler.SamplerPage.Name, Scenes.Sampler.SamplerPage.Build);
     }
 }

@@ -10,7 +10,7 @@ public sealed record PlaytestOptions
     /// <summary>Shows the game in a window, at its real speed.</summary>
     public bool Window { get; init; }
 
-    /// <summary>Where a picture is written after every step; null for none.</summary>
+    /// <summary>Where a picture is written after every step that acts or waits; null for none.</summary>
     public string? ShotsDir { get; init; }
 
     /// <summary>The seed of the random source that the game does not seed itself.</summary>

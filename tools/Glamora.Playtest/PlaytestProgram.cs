@@ -100,7 +100,6 @@ public static class PlaytestProgram
             if (command is null)
                 continue;
             driver.Run(command);
-            host.StepShot(line);
         }
 
         host.Quit();
@@ -116,7 +115,6 @@ public static class PlaytestProgram
         host.Start();
         host.Frame();
         scenario.Play(new Driver(host, output));
-        host.StepShot(name);
         host.Quit();
         if (host.Exceptions > 0)
             return false;

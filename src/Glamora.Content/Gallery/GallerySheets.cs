@@ -13,6 +13,7 @@ public static class GallerySheets
         new("christmas-front", static () => DollGallery.Row([Dressed(0, ChristmasLooks.All.Take(5))], 1, 1.1f, 4.6f, 0.92f)),
         new("christmas-back", static () => DollGallery.Row([Dressed(0, ChristmasLooks.All.Take(5))], 1, 1.1f, 4.6f, 0.92f, 180)),
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
+        .. Screens.ScreenGallery.Sheets,
         .. Screens.Backend.BackendGalleryPages.All,
         .. Screens.Ads.AdGalleryPages.All,
     ];

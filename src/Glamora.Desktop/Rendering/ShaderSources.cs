@@ -79,8 +79,7 @@ internal static class ShaderSources
             vec3 v = toEye * inversesqrt(dot(toEye, toEye));
             float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
             surface.rgb *= mix(vec3(0.78, 0.68, 0.86), vec3(1.03, 1.01, 0.99), smoothstep(-0.15, 0.55, dot(n, light)));
-            // Floors are always seen at a slant, and a full rim would bleach them.
-            surface.rgb += 0.2 * edge * edge * edge * (1.0 - 0.8 * n.y * n.y);
+            surface.rgb += 0.2 * edge * edge * edge;
         #ifdef Glossy
             float mirror = dot(n, normalize(light + v));
             surface.rgb *= 1.0 - 0.25 * gloss * (1.0 - smoothstep(0.45, 0.9, mirror));

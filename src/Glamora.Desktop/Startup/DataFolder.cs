@@ -7,6 +7,7 @@ namespace Glamora.Desktop.Startup;
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
+    private const string ProbeName = ".probe";
 
     private readonly FileStream _lock;
     private readonly bool _madeLock;
@@ -22,7 +23,15 @@ public sealed class DataFolder : IDisposable
     /// <summary>Creates the folder if it is missing, checks that it can be read and written, and claims it.</summary>
     public static DataFolder Claim(string path)
     {
-        path = System.IO.Path.GetFullPath(path);
+        try
+        {
+            path = System.IO.Path.GetFullPath(path);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new HostFailure($"'{path}' is not a folder's path; pass --data-dir with a folder.");
+        }
+
         if (File.Exists(path))
             throw new HostFailure($"The data folder {path} is a file; pass --data-dir with a folder.");
         try
@@ -39,15 +48,27 @@ public sealed class DataFolder : IDisposable
         var madeLock = !File.Exists(lockPath);
         try
         {
-            return new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), madeLock);
+            var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            try
+            {
+                // A lock file left by an earlier run opens even in a folder that no longer takes new files.
+                new FileStream(System.IO.Path.Combine(path, ProbeName), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                    .Dispose();
+            }
+            catch
+            {
+                claim.Dispose();
+                throw;
+            }
+
+            return new DataFolder(path, claim, madeLock);
         }
         catch (UnauthorizedAccessException exception)
         {
             throw new HostFailure($"The data folder {path} cannot be written ({exception.Message}); check its permissions, or pass --data-dir.");
         }
-        catch (IOException exception) when (File.Exists(lockPath))
+        catch (IOException exception) when (IsHeldByAnother(exception))
         {
-            _ = exception;
             throw new HostFailure($"Another copy of Glamora is using the data folder {path}; close it first, or pass --data-dir.");
         }
         catch (IOException exception)
@@ -57,6 +78,9 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>The lock refused: EWOULDBLOCK on Unix, a sharing or lock violation on Windows.</summary>
+    private static bool IsHeldByAnother(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     /// <summary>Lets go of a folder that the game could not use after all, leaving it as it was found.</summary>
     public void Abandon()

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Glamora.Desktop.Audio;
 using Glamora.Desktop.Windowing;
 
 namespace Glamora.Desktop.Startup;
@@ -21,6 +22,7 @@ public static class DesktopProgram
         try
         {
             using var window = GameWindow.Open();
+            using var sound = AudioOutput.Open();
             GameRoot.Start(options, options.DataDir ?? DataFolder.Default);
             try
             {

@@ -6,6 +6,7 @@ namespace Glamora.Desktop.Startup;
 public sealed class GameCommandLine
 {
     private readonly Option<string?> _dataDir;
+    private readonly Option<bool> _offline;
     private readonly Option<string?> _settings;
     private readonly Option<string?> _backend;
 
@@ -20,6 +21,12 @@ public sealed class GameCommandLine
             Recursive = true,
         };
         command.Options.Add(_dataDir);
+        _offline = new("--offline")
+        {
+            Description = "Play as if the device had no connection",
+            Recursive = true,
+        };
+        command.Options.Add(_offline);
         _settings = new("--settings")
         {
             Description = "A JSON file of remote settings for the local backend to hand out in place of the shipped ones",
@@ -36,6 +43,11 @@ public sealed class GameCommandLine
         command.Options.Add(_backend);
     }
 
-    public GameOptions Read(ParseResult parsed) =>
-        new() { DataDir = parsed.GetValue(_dataDir), SettingsFile = parsed.GetValue(_settings), Backend = parsed.GetValue(_backend) };
+    public GameOptions Read(ParseResult parsed) => new()
+    {
+        DataDir = parsed.GetValue(_dataDir),
+        Offline = parsed.GetValue(_offline),
+        SettingsFile = parsed.GetValue(_settings),
+        Backend = parsed.GetValue(_backend),
+    };
 }

@@ -49,7 +49,11 @@ public sealed class Driver(PlaytestHost host, TextWriter output)
         }
     }
 
-    public void Wait(double seconds) => host.Frames(seconds);
+    public void Wait(double seconds)
+    {
+        host.Frames(seconds);
+        host.StepShot($"wait {seconds:0.###}");
+    }
 
     /// <summary>Runs the game until a text or a button of that name is visible.</summary>
     /// <exception cref="PlaytestFailure">It did not appear in time.</exception>
@@ -60,22 +64,25 @@ public sealed class Driver(PlaytestHost host, TextWriter output)
             if (host.Time >= end || host.HasQuit)
                 throw Stuck($"'{text}' did not appear within {seconds:0.#} s");
         }
+
+        host.StepShot($"until {text}");
     }
 
-    public void Tap(float x, float y) => TapPicture(ToPicture(x, y));
+    public void Tap(float x, float y) => TapPicture(ToPicture(x, y), $"tap {x} {y}");
 
     /// <summary>Taps the middle of a visible label, or of a button known by its label or its node's name.</summary>
     /// <exception cref="PlaytestFailure">Nothing of that name is visible.</exception>
-    public void Tap(string text) => TapPicture((Find(text) ?? throw Stuck($"there is no '{text}' to tap")).Area.Center);
+    public void Tap(string text) => TapPicture((Find(text) ?? throw Stuck($"there is no '{text}' to tap")).Area.Center, $"tap {text}");
 
     /// <summary>Presses and releases at a pixel of the picture, one frame apart.</summary>
-    public void TapPicture(Vector2 pixel)
+    public void TapPicture(Vector2 pixel, string step = "tap")
     {
         InputQueue.Push(new InputEvent(InputEventKind.PointerMove, pixel));
         InputQueue.Push(new InputEvent(InputEventKind.PointerDown, pixel));
         host.Frame();
         InputQueue.Push(new InputEvent(InputEventKind.PointerUp, pixel));
         host.Frame();
+        host.StepShot(step);
     }
 
     public void Hold(string keyName, double seconds)
@@ -87,6 +94,7 @@ public sealed class Driver(PlaytestHost host, TextWriter output)
         host.Frames(Math.Max(seconds, PlaytestHost.FrameSeconds));
         InputQueue.Push(new InputEvent(InputEventKind.KeyUp, Key: key));
         host.Frame();
+        host.StepShot($"hold {keyName}");
     }
 
     public void Type(string text)
@@ -94,6 +102,7 @@ public sealed class Driver(PlaytestHost host, TextWriter output)
         foreach (var rune in text.EnumerateRunes())
             InputQueue.Push(new InputEvent(InputEventKind.Text, Text: rune.ToString()));
         host.Frame();
+        host.StepShot($"type {text}");
     }
 
     /// <summary>As the window gaining or losing the focus.</summary>
@@ -101,6 +110,7 @@ public sealed class Driver(PlaytestHost host, TextWriter output)
     {
         App.SetFocused(on);
         host.Frame();
+        host.StepShot(on ? "focus on" : "focus off");
     }
 
     /// <summary>The visible item that a command means by a text: a button by its node's name or its words, else a label.</summary>

@@ -6,6 +6,7 @@ public static class ScenarioList
     public static IReadOnlyList<Scenario> All { get; } =
     [
         new SamplerScenario(),
+        new BootScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

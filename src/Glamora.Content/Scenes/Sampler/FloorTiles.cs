@@ -4,7 +4,7 @@ namespace Glamora.Content.Scenes.Sampler;
 internal sealed class FloorTiles : Component
 {
     private const int Across = 10;
-    private const int Deep = 9;
+    private const int Deep = 15;
     private const float Size = 0.6f;
 
     private static readonly Mesh Tile = Shapes.Box(Size - 0.01f, 0.06f, Size - 0.01f, 0.012f).At(0f, -0.03f, 0f).LowPoly();
@@ -19,7 +19,7 @@ internal sealed class FloorTiles : Component
             for (var column = 0; column < Across; column++)
             {
                 var index = row * Across + column;
-                _places[index] = Matrix4x4.CreateTranslation((column - (Across - 1) / 2f) * Size, 0f, (row - 2) * Size);
+                _places[index] = Matrix4x4.CreateTranslation((column - (Across - 1) / 2f) * Size, 0f, (row - 10) * Size);
                 _colors[index] = (row + column) % 2 == 0 ? Palette.Blush : Palette.Room;
             }
         }

@@ -12,8 +12,8 @@ internal static class SamplerScreen
                 .Pinned(Place.Top, 0f, 14f),
             Widgets.Row(Widgets.CoinCounter(1480), Widgets.StarCounter(12), Widgets.FollowerCounter(12_500)).Pinned(Place.Top, 0f, 100f),
             Photo(photo).Pinned(Place.TopRight, 14f, 176f),
-            Widgets.Stack(120f, 120f, Widgets.Icon(Rings.Base, 120f).Pinned(Place.Centre), Widgets.Icon(Rings.Knob, 58f).Pinned(Place.Centre, 18f, -14f))
-                .Pinned(Place.TopLeft, 10f, 330f),
+            Widgets.Stack(104f, 104f, Widgets.Icon(Rings.Base, 104f).Pinned(Place.Centre), Widgets.Icon(Rings.Knob, 52f).Pinned(Place.Centre, 16f, -12f))
+                .Pinned(Place.TopLeft, 8f, 345f),
             Widgets.Card("Widgets", Widgets.CloseButton(),
                 Widgets.Column(12f,
                     Tabs(),
@@ -33,18 +33,19 @@ internal static class SamplerScreen
         return tabs;
     }
 
-    /// <summary>A polaroid of what the photo camera sees, on a dimmed frame.</summary>
+    /// <summary>A polaroid of what the photo camera sees, casting a dim shadow on the scene.</summary>
     private static UiNode Photo(Texture photo) =>
-        Widgets.Stack(128f, 168f,
-            Widgets.Overlay(),
-            new UiNode("Picture") { Size = new Vector2(112f, 136f) }.Having(new Image { Sprite = Sprite.FromTexture(photo), Fit = PictureFit.Cover }).Pinned(Place.Top, 0f, 8f),
-            Widgets.Caption("Photo", Palette.Ink, 16f).Pinned(Place.Bottom, 0f, 2f));
+        Widgets.Stack(132f, 172f,
+            Widgets.Overlay().Filling(new Insets(10f, 12f, -6f, -4f)),
+            new UiNode("Frame").Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Card) }).Filling(),
+            new UiNode("Picture") { Size = new Vector2(112f, 136f) }.Having(new Image { Sprite = Sprite.FromTexture(photo), Fit = PictureFit.Cover }).Pinned(Place.Top, 0f, 9f),
+            Widgets.Label("Photo", 16f).Pinned(Place.Bottom, 0f, 6f));
 
     private static Node[] Entries() =>
     [
-        Entry(Icons.Star, "Stars"), Entry(Icons.Coin, "Coins"), Entry(Icons.Heart, "Fans"), Entry(Icons.Cup, "Cups"), Entry(Icons.Ticket, "Tickets"),
+        Entry(Icons.Star, "Stars", Palette.Blue), Entry(Icons.Coin, "Coins", Palette.Brand), Entry(Icons.Heart, "Fans", Palette.Blue),
+        Entry(Icons.Cup, "Cups", Palette.Brand), Entry(Icons.Ticket, "Tickets", Palette.Blue),
     ];
 
-    private static UiNode Entry(Sprite icon, string name) =>
-        Widgets.Surface(Palette.Blue, Widgets.Row(8f, Widgets.Icon(icon, 30f), Widgets.Caption(name, Palette.Blue, 18f)), Shape.Pill).Padded(new Insets(14f, 6f, 14f, 10f));
+    private static Node Entry(Sprite icon, string name, Swatch swatch) => Widgets.PillButton(name, swatch, icon, 160f, 56f);
 }

@@ -31,23 +31,24 @@ internal static class ToyShop
             Gift(Palette.Gold.Main, Palette.Brand.Main, 0.34f).At(0.72f, 0f, 0.15f).Turned(25f),
             Gift(Palette.Blue.Light, Palette.Gold.Main, 0.24f).At(0.98f, 0f, -0.18f).Turned(-15f),
             Rack().At(-1.0f, 0f, 1.2f),
-            Balloons().At(-0.8f, 1.6f, 1.9f));
+            Balloons().At(0.5f, 1.5f, 1.9f));
 
     private static Node Wall()
     {
         var stripes = new Material { Texture = Texture.FromSvg(() => ArtFile.Read("Sampler/wall.svg"), 128, 128).Wrapping() };
         var sign = Material.Sprite with { Texture = Texture.FromSvg(() => ArtFile.Read("Sampler/sign.svg"), 512, 192) };
         return new Node("Wall").With(
-            Shapes.Box(6f, 2.6f, 0.1f).Tiled(12f, 5f).At(0f, 1.3f, 2.65f).ToNode("Stripes", stripes),
+            Shapes.Box(6f, 3.4f, 0.1f).Tiled(12f, 6.5f).At(0f, 1.7f, 2.65f).ToNode("Stripes", stripes),
+            new Node("Bunting").At(0f, 2.12f, 2.5f).Having(new Bunting()),
             Shapes.Box(6f, 0.18f, 0.06f, 0.02f).Paint(Color.White).At(0f, 0.09f, 2.58f).ToNode("Skirting"),
             Shapes.Box(6f, 0.05f, 0.05f, 0.02f).Paint(Palette.Gold.Main).At(0f, 0.2f, 2.56f).ToNode("Trim", Material.Shiny),
-            Shapes.Quad(1.3f, 0.4875f).At(0f, 1.78f, 2.58f).ToNode("Sign", sign));
+            Shapes.Quad(1.2f, 0.45f).At(-0.62f, 1.66f, 2.58f).ToNode("Sign", sign));
     }
 
     private static Node Podium(out MeshRenderer dress, out Node display)
     {
         var form = Shapes.Lathe((0f, 0.5f), (0.4f, 0.52f), (0.3f, 0.72f), (0.19f, 0.95f), (0.13f, 1.05f), (0.17f, 1.2f), (0.2f, 1.3f), (0.16f, 1.41f), (0.06f, 1.46f), (0.055f, 1.52f), (0f, 1.54f))
-            .Scaled(1f, 1f, 0.78f).UvByHeight().Tiled(3f, 3f);
+            .Scaled(1f, 1f, 0.78f).UvByHeight().Tiled(7f, 5f);
         dress = new MeshRenderer { Mesh = form, Material = Fabric, Color = Palette.Brand.Light };
         display = new Node("Display").At(PodiumTop).With(
             new Node("Dress").Having(dress),
@@ -55,6 +56,7 @@ internal static class ToyShop
             Shapes.Sphere(0.05f).Paint(Palette.Gold.Main).At(0f, 1.56f, 0f).ToNode("Knob", Material.Shiny));
         return new Node("Podium").At(PodiumTop with { Y = 0f }).With(
             (Shapes.Cylinder(0.62f, 0.2f, 0.05f).Paint(Color.White) + Shapes.Cylinder(0.68f, 0.07f, 0.03f).Paint(Palette.Gold.Main)).ToNode("Base"),
+            Shapes.Disc(1.05f, 0.7f).Paint(Palette.Mint).At(0f, 0.004f, 0f).ToNode("Rug"),
             new Node("Shadow").Having(new ContactShadow { Radius = 0.9f }))
             .With(display.At(0f, PodiumTop.Y, 0f));
     }

@@ -33,8 +33,9 @@ public static partial class Widgets
         var toggle = node.Attach(new Toggle { IsOn = on });
         var track = new Image { TakesHits = true };
         var face = new UiNode("Face").Having(track, new FadeGroup());
-        var knob = new UiNode("Knob") { Size = new Vector2(46f) }.Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Circle, bordered: false) });
-        node.AddChild(face.Filling().With(knob));
+        var knob = new UiNode("Knob") { Size = new Vector2(44f) }.Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Circle, bordered: false) });
+        var rail = new UiNode("Rail").Filling(new Insets(4f, 4f, 4f, 4f + Surfaces.LipFor(52f))).With(knob);
+        node.AddChild(face.Filling().With(rail));
         var look = node.Attach(new SwitchLook
         {
             Toggle = toggle,

@@ -51,7 +51,7 @@ public class Image : Graphic
         }
     }
 
-    internal override int Fingerprint() => HashCode.Combine(Sprite, Sprite?.Revision, Color, FillAmount, Fill);
+    internal override int Fingerprint() => HashCode.Combine(Sprite, Sprite?.Revision, Color, FillAmount, Fill, Fit, HiddenWithoutSprite);
 
     private void PaintSprite(SKCanvas canvas, Sprite sprite, Vector2 size, float alpha, float pixelsPerUnit)
     {

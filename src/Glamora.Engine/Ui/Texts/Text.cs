@@ -135,7 +135,8 @@ public sealed class Text : Graphic
         _runs.DrawFill(canvas, Color with { A = 1f }, alpha * Alpha);
     }
 
-    internal override int Fingerprint() => HashCode.Combine(Value, Color, FontSize, OutlineColor, _alphaEdits);
+    internal override int Fingerprint() =>
+        HashCode.Combine(Value, Color, FontSize, HashCode.Combine(OutlineColor, OutlineWidth, Bold, Align, Wrap), _alphaEdits);
 
     protected override void OnDestroyed()
     {

@@ -65,12 +65,6 @@ public static class GameConfig
         new("interstitialChestSystemEnabledAndroid", false);
     public static RemoteBool InterstitialChestSystemEnabledIos { get; } = new("interstitialChestSystemEnabledIos", false);
 
-    private static string DefaultCategoryData()
-    {
-#if LOOP
-        if (ScoringManager.InstanceOrNull is { } scoring)
-            return scoring.DefaultFollowerCountsByThemeJsonString;
-#endif
-        return "";
-    }
+    // The scoring manager's own table; without one (a test, a tool) there is none.
+    private static string DefaultCategoryData() => ScoringManager.InstanceOrNull?.DefaultFollowerCountsByThemeJsonString ?? "";
 }

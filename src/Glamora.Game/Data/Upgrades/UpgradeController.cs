@@ -48,6 +48,11 @@ public sealed class UpgradeController : SingletonBehaviour<UpgradeController>
             SetLevel(type, track.StartLevel);
     }
 
+    /// <summary>Kept for the debug options; the levels are in the saved list.</summary>
+    public void ShowUpgradeDataLog()
+    {
+    }
+
     protected override void OnAwake()
     {
         foreach (var track in UpgradeItems.Where(track => SavedIndex(track.UpgradeType) < 0))

@@ -3,10 +3,6 @@ namespace Glamora.Game.UiFramework.Overlays;
 /// <summary>A screen over everything else. It grows in and shrinks out on real time, or appears and goes at once.</summary>
 public abstract class OverlayView : ContentBase
 {
-    private const float ClosedScale = 0.3f;
-    private const float OpenSeconds = 0.3f;
-    private const float CloseSeconds = 0.2f;
-
     private readonly Action _closeButtonClicked;
 
     protected OverlayView() => _closeButtonClicked = CloseButtonClicked;
@@ -38,8 +34,7 @@ public abstract class OverlayView : ContentBase
             return;
         }
 
-        Node.LocalScale = new Vector3(ClosedScale);
-        Node.TweenScale(1f, OpenSeconds).Eased(Ease.OutBack).InRealTime().Then(() =>
+        ViewChrome.GrowIn(Node, () =>
         {
             OnOpened();
             SetCloseButtonVisibility(true);
@@ -56,11 +51,7 @@ public abstract class OverlayView : ContentBase
             return;
         }
 
-        Node.TweenScale(ClosedScale, CloseSeconds).Eased(Ease.InBack).InRealTime().Then(() =>
-        {
-            Node.Active = false;
-            OnClosed();
-        });
+        ViewChrome.ShrinkOut(Node, OnClosed);
     }
 
     public void CloseOverlay() => Close();
@@ -71,16 +62,6 @@ public abstract class OverlayView : ContentBase
             Nav.Overlay.Close();
     }
 
-    public virtual void SetCloseButtonVisibility(bool willBeOpened)
-    {
-        if (CloseButton is null)
-            return;
-
-        foreach (var element in CloseButtonElements)
-            element.Active = willBeOpened;
-        CloseButton.Node.Active = willBeOpened;
-        CloseButton.Clicked -= _closeButtonClicked;
-        if (willBeOpened)
-            CloseButton.Clicked += _closeButtonClicked;
-    }
+    public virtual void SetCloseButtonVisibility(bool willBeOpened) =>
+        ViewChrome.ShowCloseButton(CloseButton, CloseButtonElements, _closeButtonClicked, willBeOpened);
 }

@@ -6,10 +6,6 @@ namespace Glamora.Game.UiFramework.Popups;
 /// </summary>
 public abstract class PopupView : ContentBase
 {
-    private const float ClosedScale = 0.3f;
-    private const float OpenSeconds = 0.3f;
-    private const float CloseSeconds = 0.2f;
-
     private readonly Action _closeButtonClicked;
 
     protected PopupView() => _closeButtonClicked = CloseButtonClicked;
@@ -70,8 +66,7 @@ public abstract class PopupView : ContentBase
     public virtual void OpeningAnimation()
     {
         Node.KillTweens();
-        Node.LocalScale = new Vector3(ClosedScale);
-        Node.TweenScale(1f, OpenSeconds).Eased(Ease.OutBack).InRealTime().Then(() =>
+        ViewChrome.GrowIn(Node, () =>
         {
             OnOpened();
             SetCloseButtonVisibility(true);
@@ -82,27 +77,11 @@ public abstract class PopupView : ContentBase
     {
         Node.KillTweens();
         Node.LocalScale = Vector3.One;
-        Node.TweenScale(ClosedScale, CloseSeconds).Eased(Ease.InBack).InRealTime().Then(() =>
-        {
-            Node.Active = false;
-            OnClosed();
-        });
+        ViewChrome.ShrinkOut(Node, OnClosed);
     }
 
-    public void SetCloseButtonVisibility(bool willBeOpened)
-    {
-        if (CloseButton is null)
-            return;
-
-        foreach (var element in CloseButtonElements)
-            element.Active = willBeOpened;
-        CloseButton.Node.Active = willBeOpened;
-
-        // Taken off first, so that showing twice never leaves two listeners.
-        CloseButton.Clicked -= _closeButtonClicked;
-        if (willBeOpened)
-            CloseButton.Clicked += _closeButtonClicked;
-    }
+    public void SetCloseButtonVisibility(bool willBeOpened) =>
+        ViewChrome.ShowCloseButton(CloseButton, CloseButtonElements, _closeButtonClicked, willBeOpened);
 
     public void CleanCloseCallback() => CloseCallback = null;
 }

@@ -10,8 +10,8 @@ public class SamplerTests
         World.Add(SamplerPage.Build());
         TestWorld.Frames(2);
 
-        var texts = World.FindAll<Text>().Where(text => text.Node.ActiveInWorld && text.Enabled && text.PlainValue.Length > 0).ToList();
-        Assert.NotEmpty(texts);
+        // What a mask hides (the rows of a list scrolled out of view) is not seen, so it is not judged.
+        var texts = UiInspector.Visible().Where(item => !item.IsControl).Select(item => item.Node.Get<Text>()!).ToList();
         var screen = new Rect(Vector2.Zero, Display.Size);
         foreach (var text in texts)
         {
@@ -40,5 +40,22 @@ public class SamplerTests
 
         Assert.NotEqual(before, dress.Color);
         Assert.Contains(UiInspector.Visible(), item => item.Text == "Look 2 of 5");
+    }
+
+    [IsolatedFact]
+    public void TheShopKeepsToTheBudgetAndDrawsEachKindOfSurface()
+    {
+        World.Add(SamplerPage.Build());
+        TestWorld.Frames(2);
+        var list = new DrawList();
+        list.Collect(Camera.Main!);
+
+        Assert.InRange(list.DrawCount, 1, 150);
+        Assert.InRange(list.TriangleCount, 1, 80_000);
+        var states = list.Calls.ToArray().Select(call => call.State).ToList();
+        Assert.Contains(states, state => state.Outline);
+        Assert.Contains(states, state => state.Blending == Blending.Cutout);
+        Assert.Contains(states, state => state.Blending == Blending.Alpha && !state.Unlit);
+        Assert.Contains(list.Calls.ToArray(), call => call.Count > 1);
     }
 }

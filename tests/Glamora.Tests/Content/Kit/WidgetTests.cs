@@ -60,6 +60,30 @@ public class WidgetTests
         Assert.Equal(1f, play.Node.FindNode("Face")!.LocalScale.X);
     }
 
+    [IsolatedFact]
+    public void TheStickShowsUnderTheFingerAndPointsWhereItIsDragged()
+    {
+        var stick = Widgets.Joystick();
+        World.Add(Widgets.Screen("Play", stick));
+        TestWorld.Frames();
+        var ring = (UiNode)stick.Node.FindNode("Ring", includeInactive: true)!;
+        Assert.False(ring.Active);
+
+        var at = new Vector2(270f, 200f);
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
+        for (var step = 1; step <= 6; step++)
+        {
+            InputQueue.Push(new InputEvent(InputEventKind.PointerMove, at + new Vector2(step * 12f, 0f)));
+            TestWorld.Frames();
+        }
+
+        Assert.True(ring.Active);
+        Assert.True(stick.Direction.X > 0.5f && MathF.Abs(stick.Direction.Y) < 0.05f, $"{stick.Direction}");
+        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
+        TestWorld.Frames();
+        Assert.Equal(Vector2.Zero, stick.Direction);
+    }
+
     internal static void Tap(Vector2 at)
     {
         InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 
 namespace Glamora.Tests.Game.Backend;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class OutboxTests
 {
     [Fact]

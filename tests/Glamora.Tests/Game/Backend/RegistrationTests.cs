@@ -2,6 +2,7 @@ using Glamora.Tests.Support;
 
 namespace Glamora.Tests.Game.Backend;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class RegistrationTests
 {
     public enum DeadServer { Refuses, NeverAnswers, Answers500, AnswersRubbish, AnswersWithoutPlayer, AnswersWithoutSettings, AnswersBadAbTest }

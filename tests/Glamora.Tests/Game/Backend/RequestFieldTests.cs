@@ -2,6 +2,7 @@ using Glamora.Tests.Support;
 
 namespace Glamora.Tests.Game.Backend;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class RequestFieldTests
 {
     private static readonly string[] Common = ["clientApiVersion", "secretKey", "gameId"];

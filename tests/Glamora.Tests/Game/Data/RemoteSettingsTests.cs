@@ -17,6 +17,20 @@ public class RemoteSettingsTests
     }
 
     [IsolatedFact]
+    public void TheCategoryTableDefaultsToTheScoringManagersOwn()
+    {
+        TestWorld.Spawn(new ScoringManager
+        {
+            CategoryData = new MainCategoryDataSO(),
+            PointsCalculationBase = 1,
+            CombinationWeight = 1,
+            DefaultFollowerCountsByThemeJsonString = "{\"Sport\":[]}",
+        });
+
+        Assert.Equal("{\"Sport\":[]}", GameConfig.CategoryDataJson.Value);
+    }
+
+    [IsolatedFact]
     public void AnAnswerUpdatesEveryValueInPlaceAndInitialisesAFixedStepLater()
     {
         TroLog.IsDebugModeOn = true;

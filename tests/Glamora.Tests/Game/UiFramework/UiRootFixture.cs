@@ -21,7 +21,7 @@ internal sealed class UiRootFixture
     /// <summary>Panels "Menu" and "Level"; popups "A" to "E", "S" and "X" ("X" has a close button); overlays "O1" and "O2".</summary>
     public static UiRootFixture Build(
         PanelBlackListDictionary? blacklist = null, string[]? transparent = null, string[]? noRaycast = null, string[]? noDuplicates = null,
-        IReadOnlyList<NonBlockedObjectInfo>? lifted = null, Node? hud = null)
+        IReadOnlyList<NonBlockedObjectInfo>? lifted = null, Node? hud = null, PopupView? extraPopup = null)
     {
         var root = new UiNode("UI");
         var panels = root.AddChild(new UiNode("Panels")).Attach(new PanelManager
@@ -34,9 +34,11 @@ internal sealed class UiRootFixture
         var closable = new UiNode("X").Inactive().Attach(new PlainPopup { ContentType = "X", CloseButton = closeButton });
         closable.Node.AddChild(closeButton.Node);
         popupNode.AddChild(closable.Node);
+        if (extraPopup is not null)
+            popupNode.AddChild(extraPopup.Node.Inactive());
         var popups = popupNode.Attach(new PopupManager
         {
-            Variations = Defaults([.. popupViews, closable]),
+            Variations = Defaults([.. popupViews, closable, .. extraPopup is null ? [] : new[] { extraPopup }]),
             PanelBlackList = blacklist ?? [],
             PopupsWithTransparentBackground = transparent ?? [],
             PopupsWithNoRaycastingBackground = noRaycast ?? [],

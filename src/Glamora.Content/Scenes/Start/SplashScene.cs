@@ -1,0 +1,16 @@
+namespace Glamora.Content.Scenes.Start;
+
+/// <summary>
+/// The first scene: the logo, and the two managers that outlive it (the scene manager and the loading screen), so that the
+/// very first load already fades.
+/// </summary>
+public static class SplashScene
+{
+    public const string Name = "Splash";
+
+    public static Node Build() =>
+        new Node(Name).With(
+            new Node("SceneManager").Having(new TroSceneManager()),
+            Screens.Loading.LoadingScreen.Build(),
+            Screens.Splash.SplashScreen.Build().Having(new SplashScreenController()));
+}

@@ -1,0 +1,34 @@
+namespace Glamora.Content.Screens;
+
+/// <summary>
+/// The one tree of screens that lives from "1-Initialize" on: panels behind popups behind overlays, each layer a canvas
+/// with its manager, and the dim image that the background manager moves between the layers.
+/// </summary>
+public static class KeptUi
+{
+    public const int PanelOrder = 10;
+    public const int PopupOrder = 20;
+    public const int OverlayOrder = 30;
+
+    public static Node Build()
+    {
+        var panels = Layer("Panels", PanelOrder, [LoadingPanelScreen.Build()]);
+        var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build()]);
+        var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build()]);
+        var dim = new Image { Color = Palette.Dim, TakesHits = true };
+        popups.AddChild(dim.Filling().Hidden());
+
+        return new Node("UI").Having(
+                new UiRoot(),
+                new BlackenManager { PopupRoot = popups, OverlayRoot = overlays, BackgroundObject = dim.Node, BackgroundObjectImage = dim })
+            .With(
+                panels.Having(new PanelManager { Variations = Definitions(panels) }),
+                popups.Having(new PopupManager { Variations = Definitions(popups) }),
+                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }));
+    }
+
+    private static UiNode Layer(string name, int order, ContentBase[] views) =>
+        Widgets.Screen(name, order, [.. views.Select(view => view.Node)]);
+
+    private static UiVariationsDictionary Definitions(Node layer) => new() { ["Default"] = new(layer.FindAllInChildren<ContentBase>(includeInactive: true)) };
+}
