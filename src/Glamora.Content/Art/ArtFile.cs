@@ -10,10 +10,4 @@ public static class ArtFile
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
-
-    /// <summary>The built-in pictures under a folder, such as "Icons/".</summary>
-    public static IEnumerable<string> Under(string folder) =>
-        typeof(ArtFile).Assembly.GetManifestResourceNames()
-            .Where(name => name.StartsWith($"Art/{folder}", StringComparison.Ordinal))
-            .Select(name => name["Art/".Length..]);
 }

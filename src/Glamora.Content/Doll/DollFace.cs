@@ -18,7 +18,7 @@ public static class DollFace
 
     private static readonly Dictionary<FaceLook, Texture> Pictures = [];
 
-    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 22, 18);
+    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 18, 14);
 
     public static Material Material { get; } = new() { Blending = Blending.Alpha, Order = 5 };
 

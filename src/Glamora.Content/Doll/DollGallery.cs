@@ -19,7 +19,7 @@ public static class DollGallery
             var stand = Stand.ToNode("Stand").At(x, -0.1f, 0);
             room.AddChild(stand);
             dolls[i].LocalPosition = new Vector3(x, 0, 0);
-            dolls[i].LocalRotation = Rotations.Euler(0, turn, 0);
+            dolls[i].LocalRotation = Rotations.Euler(0, turn, 0) * dolls[i].LocalRotation;
             room.AddChild(dolls[i]);
             room.AddChild(new Node("Shadow").At(x, 0, 0).Having(new ContactShadow { Radius = 0.3f }));
         }

@@ -11,7 +11,7 @@ public static class DollHair
 
     /// <summary>A cap of hair. The hairline gives, for a yaw in degrees, the elevation at which the hair starts.</summary>
     /// <param name="fullness">How far the hair stands off the head at the crown.</param>
-    public static Mesh Cap(float fullness, Func<float, float> hairline) => Shapes.Surface(32, 11, (u, v) =>
+    public static Mesh Cap(float fullness, Func<float, float> hairline) => Shapes.Surface(26, 9, (u, v) =>
     {
         var yaw = float.Lerp(180, -180, u);
         var elevation = float.Lerp(hairline(yaw), 90, v * v * (3 - 2 * v) * 0.6f + v * 0.4f);

@@ -16,15 +16,15 @@ public static class DollParts
     public static Mesh Torso { get; } = Shapes.Lathe(
             (0, -0.07f), (0.084f, -0.05f), (0.088f, 0), (0.097f, 0.07f), (0.118f, 0.15f), (0.128f, 0.2f),
             (0.122f, 0.235f), (0.097f, 0.268f), (0.062f, 0.292f), (0.045f, 0.305f), (0, 0.312f))
-        .UvByHeight().Scaled(1, 1, TorsoDepth).Lighter(2.5f);
+        .UvByHeight().Scaled(1, 1, TorsoDepth).Lighter(3.5f);
 
     public static Mesh Hips { get; } = Shapes.Lathe(
-            (0, -0.108f), (0.064f, -0.1f), (0.106f, -0.072f), (0.125f, -0.022f), (0.123f, 0.035f), (0.102f, 0.088f),
+            (0, -0.088f), (0.06f, -0.084f), (0.1f, -0.06f), (0.117f, -0.018f), (0.115f, 0.035f), (0.098f, 0.088f),
             (0.088f, 0.12f), (0, 0.132f))
-        .UvByHeight().Scaled(1, 1, HipsDepth).Lighter(2.5f);
+        .UvByHeight().Scaled(1, 1, HipsDepth).Lighter(3.5f);
 
     public static Mesh Neck { get; } = Shapes.Lathe((0, -0.05f), (0.047f, -0.04f), (0.043f, 0.03f), (0.042f, 0.1f), (0, 0.115f))
-        .UvByHeight().Lighter(3);
+        .UvByHeight().Lighter(4);
 
     public static Mesh Head => DollHead.Mesh;
 
@@ -34,25 +34,25 @@ public static class DollParts
 
     public static Mesh ForeArm { get; } = Shapes.Lathe(
             (0, -0.214f), (0.022f, -0.205f), (0.024f, -0.19f), (0.029f, -0.08f), (0.03f, -0.02f), (0.027f, 0.015f), (0, 0.03f))
-        .UvByHeight().Lighter(3);
+        .UvByHeight().Lighter(4);
 
     /// <summary>A mitten with its palm towards the thigh and the thumb forward; for the right hand, mirrored for the left.</summary>
     public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.019f, 0.05f, 0.035f).At(0.002f, -0.047f, 0)
             + Shapes.Tube((0.0f, -0.012f, 0.018f, 0.012f), (0.006f, -0.036f, 0.033f, 0.011f), (0.008f, -0.052f, 0.036f, 0.009f)))
-        .UvByHeight().Lighter(3);
+        .UvByHeight().Lighter(4);
 
     public static Mesh Thigh { get; } = Shapes.Lathe(
-            (0, -0.41f), (0.04f, -0.4f), (0.046f, -0.36f), (0.056f, -0.25f), (0.066f, -0.08f), (0.066f, 0), (0.05f, 0.04f),
+            (0, -0.41f), (0.04f, -0.4f), (0.046f, -0.36f), (0.054f, -0.25f), (0.061f, -0.08f), (0.06f, 0), (0.046f, 0.04f),
             (0, 0.055f))
-        .UvByHeight().Lighter(3);
+        .UvByHeight().Lighter(4);
 
     public static Mesh Shin { get; } = Shapes.Lathe(
             (0, -0.405f), (0.026f, -0.396f), (0.029f, -0.36f), (0.033f, -0.25f), (0.045f, -0.11f), (0.046f, -0.04f),
             (0.042f, 0.01f), (0, 0.035f))
-        .UvByHeight().Lighter(3);
+        .UvByHeight().Lighter(4);
 
     /// <summary>A rounded foot with a flat sole on the floor; the ankle joint is above the heel.</summary>
-    public static Mesh Foot { get; } = FootShape(0);
+    public static Mesh Foot { get; } = FootShape(0).Lighter(4);
 
     /// <summary>The foot's outline pushed out: the base of every shoe.</summary>
     public static Mesh FootShape(float lift) =>
@@ -62,5 +62,5 @@ public static class DollParts
             .Inflated(lift)
             .Deformed(p => p with { Y = MathF.Max(p.Y, Sole) })
             + Shapes.Ellipsoid(0.032f + lift, 0.042f + lift, 0.034f + lift).At(0, -0.012f, -0.004f))
-        .UvByHeight().Lighter(3);
+        .UvByHeight();
 }

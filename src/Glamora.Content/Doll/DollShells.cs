@@ -37,7 +37,11 @@ public static class DollShells
     public static Mesh Mesh(BodyPartSlotType type)
     {
         if (!Meshes.TryGetValue(type, out var mesh))
-            Meshes[type] = mesh = Build(type);
+        {
+            var twin = Twin(type);
+            Meshes[type] = mesh = twin != type ? Mesh(twin) : Build(type);
+        }
+
         return mesh;
     }
 
@@ -56,6 +60,15 @@ public static class DollShells
         _ => BodyRegion.Head,
     };
 
+    /// <summary>Round shells are the same on both sides, and one mesh for both lets a view draw them together.</summary>
+    private static BodyPartSlotType Twin(BodyPartSlotType type) => type switch
+    {
+        BodyPartSlotType.LeftArmSlot => BodyPartSlotType.RightArmSlot,
+        BodyPartSlotType.LeftForeArmSlot => BodyPartSlotType.RightForeArmSlot,
+        BodyPartSlotType.LeftLegSlot => BodyPartSlotType.RightLegSlot,
+        _ => type,
+    };
+
     private static Mesh Build(BodyPartSlotType type) => (type switch
     {
         BodyPartSlotType.UpperBodySlot => DollParts.Torso.Inflated(0.006f),
@@ -67,8 +80,8 @@ public static class DollShells
         BodyPartSlotType.RightUpLegSLot => DollParts.Thigh.Inflated(0.007f),
         BodyPartSlotType.LeftLegSlot or BodyPartSlotType.RightLegSlot => DollParts.Shin.Inflated(0.008f),
         BodyPartSlotType.LeftAnkleSlot => DollParts.Shin.Inflated(0.004f),
-        BodyPartSlotType.LeftFootSlot => DollParts.FootShape(0.006f).Mirrored(),
-        BodyPartSlotType.RightFootSlot => DollParts.FootShape(0.006f),
-        _ => DollHead.Surface(-180, 180, -90, 90, 0.006f, 26, 16),
+        BodyPartSlotType.LeftFootSlot => DollParts.FootShape(0.006f).Lighter(4).Mirrored(),
+        BodyPartSlotType.RightFootSlot => DollParts.FootShape(0.006f).Lighter(4),
+        _ => DollHead.Surface(-180, 180, -90, 90, 0.006f, 20, 12),
     }).Into(Region(type));
 }

@@ -45,9 +45,23 @@ public static class DollSkin
     public static Mesh Mesh(BodyPartType part)
     {
         if (!Meshes.TryGetValue(part, out var mesh))
-            Meshes[part] = mesh = Build(part).Into(Region(part));
+        {
+            // Round parts are the same on both sides, and one mesh for both lets a view draw them together.
+            var twin = Twin(part);
+            Meshes[part] = mesh = twin != part ? Mesh(twin) : Build(part).Into(Region(part));
+        }
+
         return mesh;
     }
+
+    private static BodyPartType Twin(BodyPartType part) => part switch
+    {
+        BodyPartType.LeftArm => BodyPartType.RightArm,
+        BodyPartType.LeftForeArm => BodyPartType.RightForeArm,
+        BodyPartType.LeftUpLeg => BodyPartType.RightUpLeg,
+        BodyPartType.LeftLeg => BodyPartType.RightLeg,
+        _ => part,
+    };
 
     private static Mesh Build(BodyPartType part) => part switch
     {

@@ -9,21 +9,119 @@ public static class GallerySheets
     [
         new("sampler", Scenes.Sampler.SamplerPage.Build),
         new("doll-cast", static () => DollGallery.Row(
-            [.. DollCast.All.Take(5).Select(look => DollModel.Build(look).Root)], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
-        new("christmas-front", static () => DollGallery.Row([Dressed(0, ChristmasLooks.All.Take(5))], 1, 1.1f, 4.6f, 0.92f)),
-        new("christmas-back", static () => DollGallery.Row([Dressed(0, ChristmasLooks.All.Take(5))], 1, 1.1f, 4.6f, 0.92f, 180)),
+            [.. DollCast.All.Take(6).Select((look, i) => Standing(look, i))], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
+        .. ThemePages("christmas", 0, ChristmasLooks.All),
+        .. ThemePages("basketball", 1, BasketballLooks.All),
+        .. ThemePages("football", 2, FootballLooks.All),
+        .. ThemePages("tennis", 3, TennisLooks.All),
+        .. ThemePages("american-football", 4, AmericanFootballLooks.All),
+        .. ThemePages("boxing", 6, BoxingLooks.All),
+        new("outfits-mixed", static () => DollGallery.Row(
+        [
+            Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),
+            Dressed(1, [TennisLooks.Polo, BasketballLooks.Shorts, ChristmasLooks.Boots, BoxingLooks.Gloves, ChristmasLooks.Hat]),
+            Dressed(7, [BoxingLooks.Vest, ChristmasLooks.Skirt, FootballLooks.Boots, ChristmasLooks.GoldenSack, TennisLooks.Visor]),
+            Dressed(3, [AmericanFootballLooks.Jersey, FootballLooks.Shorts, TennisLooks.Shoes, TennisLooks.Racket, BasketballLooks.Headband]),
+            Dressed(4, [FootballLooks.Shirt, AmericanFootballLooks.Pants, BoxingLooks.Boots, BasketballLooks.GoldenBall, AmericanFootballLooks.Helmet]),
+        ], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
+        new("outfits-running", static () => DollGallery.Row(
+        [
+            Running(5, 0.1f, [ChristmasLooks.Coat, ChristmasLooks.Skirt, ChristmasLooks.Boots, ChristmasLooks.Sack, ChristmasLooks.Hat]),
+            Running(3, 0.25f, [TennisLooks.Polo, TennisLooks.Skirt, TennisLooks.Shoes, TennisLooks.Racket, TennisLooks.Visor]),
+            Running(1, 0.4f, [BoxingLooks.Vest, BoxingLooks.Shorts, BoxingLooks.Boots, BoxingLooks.Gloves, BoxingLooks.Guard]),
+            Running(4, 0.55f, [AmericanFootballLooks.Jersey, AmericanFootballLooks.Pants, FootballLooks.Boots, BasketballLooks.Ball, AmericanFootballLooks.Helmet]),
+            Running(0, 0.0f, [BasketballLooks.Jersey, ChristmasLooks.Skirt, TennisLooks.Shoes, TennisLooks.Racket, ChristmasLooks.Hat]),
+        ], 0.75f, 1.0f, 5.4f, 0.85f, 70)) { Width = 960, Height = 540 },
+        new("outfits-premium", static () => DollGallery.Row(
+        [
+            Dressed(0, [ChristmasLooks.GoldenSack], 150), Dressed(1, [BasketballLooks.GoldenBall]), Dressed(2, [FootballLooks.GoldenBall]),
+            Dressed(3, [TennisLooks.GoldenRacket]), Dressed(4, [AmericanFootballLooks.GoldenBall]), Dressed(6, [BoxingLooks.GoldenGloves]),
+        ], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
+        new("mannequin-poses", static () => DollGallery.Row(
+            [.. Enum.GetValues<MannequinType>().Select((type, i) => Mannequin(type, MannequinItems[i]))], 0.62f, 1.1f, 9f, 0.9f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+        .. ClipStrips(IdleClip.Recipe, 0, 25),
+        .. ClipStrips(RunClip.Recipe, 2, 90),
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
         .. Screens.ScreenGallery.Sheets,
         .. Screens.Backend.BackendGalleryPages.All,
         .. Screens.Ads.AdGalleryPages.All,
     ];
 
-    private static Node Dressed(int cast, IEnumerable<ItemDesign> looks)
+    private static ItemDesign[] MannequinItems =>
+    [
+        ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, ChristmasLooks.Hat, FootballLooks.Shirt,
+        BasketballLooks.Ball, AmericanFootballLooks.Jersey, TennisLooks.Racket, BoxingLooks.Gloves,
+    ];
+
+    private static Node Mannequin(MannequinType type, ItemDesign look)
+    {
+        var rig = DollModel.Build(DollLook.Mannequin, "Mannequin");
+        rig.Pose(MannequinPoses.For(type));
+        rig.Wear(look);
+        return rig.Root;
+    }
+
+    /// <summary>Eight moments of a clip side by side, and the same from her side.</summary>
+    private static IEnumerable<GallerySheet> ClipStrips(ClipRecipe clip, int cast, float sideTurn) =>
+    [
+        new($"clip-{clip.Name.ToLowerInvariant()}", () => DollGallery.Row(Moments(clip, cast), 0.6f, 1.0f, 5.4f, 0.9f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+        new($"clip-{clip.Name.ToLowerInvariant()}-side", () => DollGallery.Row(Moments(clip, cast), 0.6f, 1.0f, 5.4f, 0.9f, sideTurn))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+    ];
+
+    private static Node[] Moments(ClipRecipe clip, int cast) => [.. Enumerable.Range(0, 8).Select(i =>
+    {
+        var rig = DollModel.Build(DollCast.All[cast]);
+        foreach (var look in (ItemDesign[])[BasketballLooks.Jersey, BasketballLooks.Shorts, BasketballLooks.HighTops, BasketballLooks.Headband])
+            rig.Wear(look);
+        rig.Pose(clip.Sample(clip.Duration * i / 8));
+        return rig.Root;
+    })];
+
+    /// <summary>A dressed girl caught in her run, to see that nothing pokes through when she moves.</summary>
+    private static Node Running(int cast, float share, IEnumerable<ItemDesign> designs)
+    {
+        var rig = DollModel.Build(DollCast.All[cast]);
+        foreach (var design in designs)
+            rig.Wear(design);
+        rig.Pose(RunClip.Recipe.Sample(RunClip.Recipe.Duration * share));
+        return rig.Root;
+    }
+
+    /// <summary>A girl of the cast in her underclothes, caught at a moment of her idle.</summary>
+    private static Node Standing(DollLook look, int moment)
+    {
+        var rig = DollModel.Build(look);
+        rig.Pose(IdleClip.Recipe.Sample(moment * 0.55f));
+        return rig.Root;
+    }
+
+    /// <summary>A theme's full set from the front and the back, and its top half close up.</summary>
+    private static IEnumerable<GallerySheet> ThemePages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>
+    [
+        new($"{theme}-front", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f)),
+        new($"{theme}-back", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f, 180)),
+        new($"{theme}-close", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.4f, 2.3f, 1.3f, 20)),
+    ];
+
+    private static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn = 0)
     {
         var rig = DollModel.Build(DollCast.All[cast]);
         rig.Pose(DollPose.Rest);
         foreach (var look in looks)
             rig.Wear(look);
+        rig.Root.LocalRotation = Rotations.Euler(0, turn, 0);
         return rig.Root;
     }
 }

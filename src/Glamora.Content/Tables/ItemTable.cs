@@ -57,8 +57,8 @@ public sealed class ItemTable
 
     public IEnumerable<ItemData> All => Main.Concat(Legendary).Concat(FreeStyle);
 
-    /// <param name="looks">The look of an item, or null for one that has none yet.</param>
-    public static ItemTable Build(Func<Item, ItemLook?>? looks = null) => new(looks ?? (static _ => null));
+    /// <param name="looks">The look of an item, or null for one that has none yet; the wardrobe's by default.</param>
+    public static ItemTable Build(Func<Item, ItemLook?>? looks = null) => new(looks ?? WardrobeLooks.Look);
 
     private static ItemData Create(ItemTheme theme, int suffix, Func<Item, ItemLook?> looks)
     {

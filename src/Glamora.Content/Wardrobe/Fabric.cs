@@ -25,6 +25,9 @@ public sealed class Fabric
         return this;
     }
 
+    /// <summary>The fabric as a picture of its own, for a shell that is drawn without the atlas.</summary>
+    public Texture Texture => field ??= Texture.FromSvg(Svg, OutfitAtlas.TileSize, OutfitAtlas.TileSize);
+
     public string Svg()
     {
         var size = OutfitAtlas.TileSize;

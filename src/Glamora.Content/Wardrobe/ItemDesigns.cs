@@ -12,7 +12,11 @@ public static class ItemDesigns
         Fabrics = [.. All.Where(look => look.Fabric is not null)];
     }
 
-    public static IReadOnlyList<ItemDesign> All { get; } = [.. Themes.ChristmasLooks.All];
+    public static IReadOnlyList<ItemDesign> All { get; } =
+    [
+        .. Themes.ChristmasLooks.All, .. Themes.BasketballLooks.All, .. Themes.FootballLooks.All, .. Themes.TennisLooks.All,
+        .. Themes.AmericanFootballLooks.All, .. Themes.BoxingLooks.All,
+    ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>
     public static IReadOnlyList<ItemDesign> Fabrics { get; }

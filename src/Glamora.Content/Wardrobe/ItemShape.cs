@@ -8,5 +8,8 @@ public sealed record ItemShape(AccessorySlotType Slot, Mesh Mesh, Material Mater
         [new(left, mesh.Mirrored(), material), new(right, mesh, material)];
 
     /// <summary>A copy of the shape for its attach point.</summary>
-    public Node Build() => Mesh.ToNode(Slot + "Shape", Material);
+    public Node Build() => Light.ToNode(Slot + "Shape", Material);
+
+    /// <summary>The mesh with its fine level a little coarser: small shapes need few facets, and five dolls share the budget.</summary>
+    private Mesh Light => field ??= Mesh.Lighter(2.5f);
 }

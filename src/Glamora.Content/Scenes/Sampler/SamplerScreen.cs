@@ -1,13 +1,24 @@
 namespace Glamora.Content.Scenes.Sampler;
 
-/// <summary>The sampler's screen: a HUD over the shop, a photo from a second camera, and a card with every widget.</summary>
+/// <summary>
+/// The sampler's screen: a HUD over the shop, a stick over the shop that turns the form (its resting look is drawn beside
+/// it), a photo from a second camera, a card with every widget, and a popup that its link opens.
+/// </summary>
 internal static class SamplerScreen
 {
     private const string Story =
         "Dress for the <b>theme</b>, <color=#f0388f>win</color> the <u>cup</u>.<br><size=24>Then</size> read the <link=rules><u><color=#2b93f0>rules</color></u></link>.";
 
-    public static UiNode Build(Texture photo, Button recolour, UiNode lookCaption) =>
-        Widgets.Screen("SamplerScreen",
+    private const string Rules =
+        "Race through the shop and pick the clothes that fit the <b>theme</b>, then walk the runway: the judges give stars.";
+
+    public static UiNode Build(Texture photo, Joystick stick, Button recolour, UiNode lookCaption)
+    {
+        var closeRules = Widgets.CloseButton();
+        var rules = Widgets.Popup("Rules", closeRules, Widgets.Paragraph(Rules, 360f)).Hidden();
+        closeRules.Clicked += () => rules.Active = false;
+        return Widgets.Screen("SamplerScreen",
+            Widgets.Stack(Display.DesignWidth, 290f, stick).Pinned(Place.Top, 0f, 160f),
             Widgets.Row(Widgets.IconButton(Icons.Home, "Home"), Widgets.Banner("Toy Shop", width: 250f), Widgets.TicketCounter(7))
                 .Pinned(Place.Top, 0f, 14f),
             Widgets.Row(Widgets.CoinCounter(1480), Widgets.StarCounter(12), Widgets.FollowerCounter(12_500)).Pinned(Place.Top, 0f, 100f),
@@ -19,10 +30,12 @@ internal static class SamplerScreen
                     Tabs(),
                     Widgets.Row(12f, Widgets.Icon(Icons.Note, 34f, Palette.Ink.Main), Widgets.Switch(on: true, name: "Music"), Widgets.Slider(0.6f, 190f), Widgets.Icon(Icons.Video, 38f), Widgets.Icon(Icons.NoConnection, 34f)),
                     Widgets.Row(
-                        Widgets.Column(8f, Widgets.TextField("Your name", 250f), Widgets.Paragraph(Story, 250f, 18f)),
+                        Widgets.Column(8f, Widgets.TextField("Your name", 250f), Widgets.Paragraph(Story, 250f, 18f, _ => rules.Active = true)),
                         Widgets.ScrollList(180f, 150f, 8f, Entries())),
                     Widgets.Row(recolour, lookCaption)))
-                .Pinned(Place.Bottom, 0f, 10f));
+                .Pinned(Place.Bottom, 0f, 10f),
+            rules);
+    }
 
     /// <summary>Tabs with a count on one and a lock on another.</summary>
     private static TabBar Tabs()

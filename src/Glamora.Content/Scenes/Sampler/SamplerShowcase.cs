@@ -1,6 +1,8 @@
 namespace Glamora.Content.Scenes.Sampler;
 
-/// <summary>Dresses the sampler's form in the next look when its button is pressed, and turns the display a little.</summary>
+/// <summary>
+/// Dresses the sampler's form in the next look when its button is pressed and gives it a twirl; the stick turns it by hand.
+/// </summary>
 internal sealed class SamplerShowcase : Component
 {
     private static readonly Color[] Looks = [Palette.Brand.Light, Palette.Mint, Palette.Gold.Main, Palette.Lilac, Palette.Blue.Light];
@@ -17,6 +19,8 @@ internal sealed class SamplerShowcase : Component
 
     public required Slider Progress { get; init; }
 
+    public required Joystick Stick { get; init; }
+
     /// <summary>Which look is on, from 0.</summary>
     public int Look => _look;
 
@@ -32,4 +36,14 @@ internal sealed class SamplerShowcase : Component
     }
 
     protected override void OnEnabled() => Dress.Color = Looks[_look];
+
+    protected override void OnFrame()
+    {
+        var push = Stick.Horizontal;
+        if (push != 0f)
+        {
+            Tween.KillFor(Display);
+            Display.LocalEuler += new Vector3(0f, -140f * push * Clock.DeltaTime, 0f);
+        }
+    }
 }

@@ -27,10 +27,10 @@ internal static class ToyShop
             new Node("Floor").Having(new FloorTiles()),
             Wall(),
             Podium(out dress, out display),
-            Plant().At(1.05f, 0f, 1.25f),
+            Plant().At(-1.62f, 0f, 1.5f),
             Gift(Palette.Gold.Main, Palette.Brand.Main, 0.34f).At(0.72f, 0f, 0.15f).Turned(25f),
             Gift(Palette.Blue.Light, Palette.Gold.Main, 0.24f).At(0.98f, 0f, -0.18f).Turned(-15f),
-            Rack().At(-1.0f, 0f, 1.2f),
+            Rack().At(-0.9f, 0f, 1.3f),
             Balloons().At(0.5f, 1.5f, 1.9f));
 
     private static Node Wall()
@@ -39,10 +39,10 @@ internal static class ToyShop
         var sign = Material.Sprite with { Texture = Texture.FromSvg(() => ArtFile.Read("Sampler/sign.svg"), 512, 192) };
         return new Node("Wall").With(
             Shapes.Box(6f, 3.4f, 0.1f).Tiled(12f, 6.5f).At(0f, 1.7f, 2.65f).ToNode("Stripes", stripes),
-            new Node("Bunting").At(0f, 2.12f, 2.5f).Having(new Bunting()),
+            new Node("Bunting").At(0f, 1.98f, 2.5f).Having(new Bunting()),
             Shapes.Box(6f, 0.18f, 0.06f, 0.02f).Paint(Color.White).At(0f, 0.09f, 2.58f).ToNode("Skirting"),
             Shapes.Box(6f, 0.05f, 0.05f, 0.02f).Paint(Palette.Gold.Main).At(0f, 0.2f, 2.56f).ToNode("Trim", Material.Shiny),
-            Shapes.Quad(1.2f, 0.45f).At(-0.62f, 1.66f, 2.58f).ToNode("Sign", sign));
+            Shapes.Quad(0.96f, 0.36f).At(0.66f, 1.05f, 2.58f).ToNode("Sign", sign));
     }
 
     private static Node Podium(out MeshRenderer dress, out Node display)
@@ -92,6 +92,7 @@ internal static class ToyShop
         return new Node("Rack").With(
             frame.ToNode("Frame", Material.Shiny),
             new Node("Shirts").At(0f, 1.32f, 0f).Having(new ShirtRail()),
+            new Node("Tag").At(0f, 1.55f, -0.02f).Having(new TextRenderer { Value = "NEW!", Size = 0.16f, Fill = Color.White, Outline = Palette.Brand.Edge }),
             new Node("Shadow").Having(new ContactShadow { Radius = 0.55f }));
     }
 

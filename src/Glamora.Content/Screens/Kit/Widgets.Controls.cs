@@ -151,7 +151,8 @@ public static partial class Widgets
     {
         var node = new UiNode(name) { Size = new Vector2(width, height) }.Having(new Image { Sprite = Surfaces.Of(Palette.Ink, Shape.Pill) });
         var inner = new Insets(5f, 5f, 5f, 5f + Surfaces.LipFor(height));
-        var fillImage = new Image { Sprite = Surfaces.Of(fill, Shape.Flat), Fill = FillStyle.FromLeft };
+        var trackHeight = height - inner.Total.Y;
+        var fillImage = new Image { Sprite = Surfaces.Of(fill, Shape.Flat), Fill = FillStyle.FromLeft, FillCornerRadius = trackHeight / 2f };
         var track = new UiNode("Track").Filling(inner);
         track.AddChild(fillImage.Filling());
         node.AddChild(track);

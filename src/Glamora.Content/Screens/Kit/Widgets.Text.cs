@@ -15,13 +15,22 @@ public static partial class Widgets
     /// <summary>White words outlined in a swatch's edge, for text that sits on a coloured surface or over the scene.</summary>
     public static Text Caption(string text, Swatch swatch, float size = 26f) => Words(text, size, bold: true, Color.White, swatch.Edge);
 
-    /// <summary>Long text: SemiBold ink on white, wrapped to the width and as tall as it needs. Tags such as &lt;b&gt; are read.</summary>
-    public static Text Paragraph(string text, float width = 420f, float size = 20f)
+    /// <summary>
+    /// Long text: SemiBold ink on white, wrapped to the width and as tall as it needs. Tags such as &lt;b&gt; are read;
+    /// a tap on a &lt;link=id&gt; calls <paramref name="onLink"/> with its id.
+    /// </summary>
+    public static Text Paragraph(string text, float width = 420f, float size = 20f, Action<string>? onLink = null)
     {
         var words = Words(text, size, bold: false, Palette.Ink.Main, outline: null);
         words.Wrap = true;
         words.Align = TextAlign.TopLeft;
         words.Rect.Size = new Vector2(width, size);
+        if (onLink is not null)
+        {
+            words.TakesHits = true;
+            words.Rect.Attach(new TextLinks()).Clicked += onLink;
+        }
+
         return words;
     }
 

@@ -10,7 +10,30 @@ public static class HairStyles
         return float.Lerp(30, -48, Maths.SmoothStep(0.12f, 0.95f, behind)) - 6 * MathF.Max(0, 1 - MathF.Abs(yaw) / 25);
     }
 
-    public static Mesh Cap(string color) => DollHair.Cap(0.02f, Parted).Paint(color);
+    public static Mesh Cap(string color) => (DollHair.Cap(0.02f, Parted) + Framing()).Paint(color);
+
+    /// <summary>A swept fringe over the forehead and a lock before each ear, so the hair frames the face.</summary>
+    public static Mesh Framing()
+    {
+        var fringe = Shapes.Many(5, i =>
+        {
+            var yaw = -42 + 19 * i;
+            var sweep = 10 + 3 * i;
+            return Pieces.Lock(0.024f,
+                Pieces.OnHead(yaw, 31, 0.004f),
+                Pieces.OnHead(yaw + sweep * 0.4f, 24, 0.018f),
+                Pieces.OnHead(yaw + sweep, 14, 0.016f));
+        });
+        var sides = Shapes.Many(2, i =>
+        {
+            var side = i == 0 ? -1 : 1;
+            return Pieces.Lock(0.03f,
+                Pieces.OnHead(side * 74, 22, 0.014f),
+                Pieces.OnHead(side * 76, -10, 0.024f),
+                Pieces.OnHead(side * 70, -48, 0.018f));
+        });
+        return fringe + sides;
+    }
 
     /// <summary>Long hair over the shoulders and down the back, its ends cut into locks.</summary>
     public static Mesh Long(string color, float length = 0.24f)
@@ -34,9 +57,9 @@ public static class HairStyles
         var root = Pieces.OnHead(180, 30, 0.02f);
         var tail = Shapes.Tube(
             (root.X, root.Y, root.Z, 0.045f),
-            (0, root.Y - 0.04f, root.Z - 0.07f, 0.05f),
-            (0, root.Y - length * 0.5f, root.Z - 0.09f, 0.04f),
-            (0, root.Y - length, root.Z - 0.05f, 0.008f));
+            (0, root.Y + 0.005f, root.Z - 0.08f, 0.05f),
+            (0, root.Y - length * 0.45f, root.Z - 0.13f, 0.04f),
+            (0, root.Y - length, root.Z - 0.1f, 0.008f));
         var band = Shapes.Torus(0.04f, 0.014f).Rotated(70, 0, 0).At(root + new Vector3(0, -0.01f, -0.02f));
         return Cap(color) + tail.Paint(color) + band.Paint(tie);
     }

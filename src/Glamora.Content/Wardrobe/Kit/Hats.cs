@@ -22,7 +22,7 @@ public static class Hats
     /// <summary>A sun visor: a band round the head and a curved peak over the eyes.</summary>
     public static Mesh Visor(string color, string trim)
     {
-        var band = Pieces.HeadBand(24, 0.018f, 0.03f, backDrop: 10).Paint(color);
+        var band = Pieces.HeadBand(24, 0.018f, 0.032f).Paint(color);
         var peak = Shapes.Surface(16, 3, (u, v) =>
         {
             var yaw = float.Lerp(62, -62, u);
@@ -49,20 +49,19 @@ public static class Hats
         return shell + bars.Paint(guard);
     }
 
-    /// <summary>Padded head guard: a cap with cheek pads and an open face.</summary>
+    /// <summary>Padded head guard: a cap that leaves the face open in an arch, with a thick rim round the opening.</summary>
     public static Mesh HeadGuard(string color, string trim)
     {
-        var cap = Pieces.HeadCap(-30, 0.04f, yaw => MathF.Abs(yaw) < 48 ? 30 : -42).Paint(color);
-        var rim = Shapes.Tube(0.016f, Enumerable.Range(0, 21).Select(i =>
+        static float Opening(float yaw) => -44 + 74 * Maths.SmoothStep(64, 30, MathF.Abs(yaw));
+        var cap = Pieces.HeadCap(-44, 0.042f, Opening).Paint(color);
+        var rim = Shapes.Tube(0.018f, Enumerable.Range(0, 29).Select(i =>
         {
-            var t = i / 20f;
-            var yaw = float.Lerp(-52, 52, t);
-            var elevation = float.Lerp(-40, 30, float.SinPi(t));
-            return DollHead.Point(yaw, elevation, 0.05f);
+            var yaw = -70 + 5 * i;
+            return DollHead.Point(yaw, Opening(yaw) + 2, 0.05f);
         })).Paint(trim);
         return cap + rim;
     }
 
     /// <summary>A stretchy band round the forehead.</summary>
-    public static Mesh Headband(string color) => Pieces.HeadBand(28, 0.022f, 0.026f, backDrop: 22).Paint(color);
+    public static Mesh Headband(string color) => Pieces.HeadBand(28, 0.022f, 0.03f).Paint(color);
 }

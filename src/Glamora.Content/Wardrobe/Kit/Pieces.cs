@@ -11,15 +11,20 @@ public static class Pieces
     {
         const float waist = 0.105f, top = 0.1f;
         var bottom = top - length;
+        float Flare(float up) => float.Lerp(hem, 0.142f, up / length);
         var shape = Shapes.Lathe(
                 (waist - 0.006f, top - 0.012f), (hem - 0.008f, bottom + 0.004f), (hem - 0.008f, bottom + 0.004f),
                 (hem, bottom), (hem, bottom),
+                (Flare(trimHeight - 0.002f), bottom + trimHeight - 0.002f), (Flare(trimHeight - 0.002f), bottom + trimHeight - 0.002f),
+                (Flare(trimHeight), bottom + trimHeight), (Flare(trimHeight), bottom + trimHeight),
                 (float.Lerp(hem, 0.142f, 0.55f), float.Lerp(bottom, top, 0.5f)), (0.138f, top - 0.09f), (waist + 0.004f, top),
                 (waist + 0.004f, top), (waist - 0.006f, top - 0.012f))
             .Scaled(1, 1, 0.86f);
         if (pleats > 0)
             shape = shape.Deformed(p => Ruffle(p, top, bottom, pleats));
-        return shape.Paint(p => trim is not null && p.Y < bottom + trimHeight ? Color.Hex(trim) : Color.Hex(color));
+
+        // The trim's edge is two rings close together, so that its colour stops sharply.
+        return shape.Paint(p => trim is not null && p.Y < bottom + trimHeight - 0.001f ? Color.Hex(trim) : Color.Hex(color));
     }
 
     private static Vector3 Ruffle(Vector3 p, float top, float bottom, int pleats)
@@ -88,7 +93,7 @@ public static class Pieces
     public static Mesh Sparkles(Bounds around, int count, int seed)
     {
         var random = new Random(seed);
-        var star = Shapes.Extrude(Outlines.Star(0.016f, 4, 0.3f), 0.004f).Paint("#fffbe0");
+        var star = Shapes.Extrude(Outlines.Star(0.024f, 4, 0.28f), 0.005f).Paint("#fffbe0");
         return Shapes.Many(count, _ =>
         {
             var point = around.Center + new Vector3(

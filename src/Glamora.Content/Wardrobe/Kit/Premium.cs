@@ -9,7 +9,7 @@ public static class Premium
     {
         Item = item,
         Shapes = [.. model.Shapes.Select((shape, i) => new ItemShape(
-            shape.Slot, Gild(shape.Mesh) + Pieces.Sparkles(shape.Mesh.Bounds, 7, seed + i), Finish.Gold))],
+            shape.Slot, Gild(shape.Mesh) + Pieces.Sparkles(shape.Mesh.Bounds, 9, seed + i), Finish.Gold))],
         FabricSlots = [ItemKinds.SlotOf(item)],
     };
 

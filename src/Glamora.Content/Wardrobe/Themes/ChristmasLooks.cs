@@ -25,7 +25,7 @@ public static class ChristmasLooks
         Item.Christmas2,
         null,
         new ItemShape(AccessorySlotType.Hips,
-            Pieces.Skirt(0.27f, 0.23f, Red, Fur, trimHeight: 0.045f)
+            Pieces.Skirt(0.27f, 0.23f, Red)
             + Shapes.Torus(0.226f, 0.022f).Scaled(1, 1, 0.86f).Paint(Fur).At(0, 0.1f - 0.27f + 0.012f, 0),
             Finish.Matte));
 

@@ -8,6 +8,7 @@ public class Image : Graphic
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private static readonly SKPaint Brush = new();
+    private static readonly SKRoundRect FillShape = new();
 
     private SKColorFilter? _tint;
     private SKColor _tintColor = SKColors.White;
@@ -22,6 +23,9 @@ public class Image : Graphic
 
     /// <summary>The share of the image that shows, 0 to 1.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0f, 1f); } = 1f;
+
+    /// <summary>Rounds the leading edge of a bar that fills from the left or bottom, so that a capsule stays a capsule.</summary>
+    public float FillCornerRadius { get; set; }
 
     /// <summary>An empty frame for a picture that comes later shows nothing, instead of a plain rectangle.</summary>
     public bool HiddenWithoutSprite { get; set; }
@@ -51,7 +55,7 @@ public class Image : Graphic
         }
     }
 
-    internal override int Fingerprint() => HashCode.Combine(Sprite, Sprite?.Revision, Color, FillAmount, Fill, Fit, HiddenWithoutSprite);
+    internal override int Fingerprint() => HashCode.Combine(Sprite, Sprite?.Revision, Color, FillAmount, Fill, Fit, HiddenWithoutSprite, FillCornerRadius);
 
     private void PaintSprite(SKCanvas canvas, Sprite sprite, Vector2 size, float alpha, float pixelsPerUnit)
     {
@@ -96,15 +100,27 @@ public class Image : Graphic
         switch (Fill)
         {
             case FillStyle.FromLeft:
-                canvas.ClipRect(SKRect.Create(size.X * FillAmount, size.Y));
+                ClipBar(canvas, SKRect.Create(size.X * FillAmount, size.Y));
                 break;
             case FillStyle.FromBottom:
-                canvas.ClipRect(new SKRect(0f, size.Y * (1f - FillAmount), size.X, size.Y));
+                ClipBar(canvas, new SKRect(0f, size.Y * (1f - FillAmount), size.X, size.Y));
                 break;
             default:
                 canvas.ClipPath(Sector(size), antialias: true);
                 break;
         }
+    }
+
+    private void ClipBar(SKCanvas canvas, SKRect shown)
+    {
+        if (FillCornerRadius <= 0f)
+        {
+            canvas.ClipRect(shown);
+            return;
+        }
+
+        FillShape.SetRect(shown, FillCornerRadius, FillCornerRadius);
+        canvas.ClipRoundRect(FillShape, antialias: true);
     }
 
     private SKPath Sector(Vector2 size)

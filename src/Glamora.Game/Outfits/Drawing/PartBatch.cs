@@ -26,6 +26,8 @@ public abstract class PartBatch<TPart> : Batch
 
     public bool IsFull => Members.Count > Capacity - 1;
 
+    public int Count => Members.Count;
+
     /// <summary>How many parts the last draw drew.</summary>
     public int DrawnCount => Drawn.Count;
 
@@ -43,6 +45,9 @@ public abstract class PartBatch<TPart> : Batch
         Members.Add(part);
         UpdateTextureIndex(Members.IndexOf(part), textureIndex);
     }
+
+    /// <summary>The tile of the member at a place: width, height, left and bottom in the atlas.</summary>
+    public Vector4 TileAt(int index) => TileOffsets[index];
 
     public virtual void UpdateTextureIndex(int index, int textureIndex) => TileOffsets[index] = TileOf(textureIndex);
 

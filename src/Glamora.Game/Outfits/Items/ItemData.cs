@@ -43,7 +43,10 @@ public class ItemData
     /// <summary>The pose of the store mannequin that shows the item.</summary>
     public MannequinType RequiredMannequinType { get; set; }
 
-    /// <summary>Takes on a look: the atlas tile, the texture and the attach-point shapes.</summary>
+    /// <summary>
+    /// Takes on a look: the atlas tile, the texture and the attach-point shapes. The item then fills exactly the attach
+    /// points that the look has shapes for, in slot order, so that what is worn is what shows.
+    /// </summary>
     public void Wear(ItemLook look)
     {
         TextureAtlasIndex = look.TextureAtlasIndex;
@@ -51,6 +54,9 @@ public class ItemData
         Templates.Clear();
         foreach (var (slot, template) in look.Templates)
             Templates[slot] = template;
+        RequiredAccessorySlots = [.. look.Templates.Keys.Order()];
+        if (look.Mannequin is { } mannequin)
+            RequiredMannequinType = mannequin;
     }
 
     public override string ToString() => Name;

@@ -21,4 +21,7 @@ public sealed class ItemLook
     /// node with an <see cref="ItemTransformData"/> places itself, others are scaled by the slot's bonus.
     /// </summary>
     public IReadOnlyDictionary<AccessorySlotType, Func<Node>> Templates { get; init; } = new Dictionary<AccessorySlotType, Func<Node>>();
+
+    /// <summary>The store mannequin's pose for the item, when the look asks for one of its own.</summary>
+    public MannequinType? Mannequin { get; init; }
 }

@@ -43,6 +43,47 @@ public class SamplerTests
     }
 
     [IsolatedFact]
+    public void TheRulesLinkOpensAPopupThatItsCrossCloses()
+    {
+        World.Add(SamplerPage.Build());
+        TestWorld.Frames(2);
+        var story = World.FindAll<Text>().Single(text => text.PlainValue.Contains("rules"));
+        var area = story.Rect.ScreenRect;
+        var link = Enumerable.Range(0, 400).Select(step => new Vector2(area.Min.X + step * area.Width / 400f, area.Min.Y + story.FittedFontSize * 0.8f))
+            .First(point => story.LinkAt(point) == "rules");
+
+        WidgetTests.Tap(link);
+        TestWorld.Frames(2);
+        var rules = World.FindNode("Rules")!;
+        Assert.True(rules.ActiveInWorld);
+
+        WidgetTests.Tap(((UiNode)rules.FindNode("Close")!).ScreenRect.Center);
+        TestWorld.Frames(2);
+        Assert.False(rules.ActiveInWorld);
+    }
+
+    [IsolatedFact]
+    public void DraggingOverTheShopTurnsTheForm()
+    {
+        World.Add(SamplerPage.Build());
+        TestWorld.Frames(2);
+        var display = World.FindNode("Display")!;
+        var at = new Vector2(270f, Display.DesignHeight - 300f);
+
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
+        for (var step = 1; step <= 30; step++)
+        {
+            InputQueue.Push(new InputEvent(InputEventKind.PointerMove, at + new Vector2(MathF.Min(step, 6) * 12f, 0f)));
+            TestWorld.Frames();
+        }
+
+        Assert.True(World.FindNode("Ring")!.Active);
+        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
+        TestWorld.Frames();
+        Assert.InRange(display.LocalEuler.Y, 200f, 340f);
+    }
+
+    [IsolatedFact]
     public void TheShopKeepsToTheBudgetAndDrawsEachKindOfSurface()
     {
         World.Add(SamplerPage.Build());

@@ -1,4 +1,5 @@
 using Glamora.Content.Tables;
+using Glamora.Content.Wardrobe;
 using Newtonsoft.Json;
 
 namespace Glamora.Tests.Content.Tables;
@@ -169,5 +170,32 @@ public class ContentTablesTests
         Assert.True(ScoringSetup.CombinationWeight < 0.6f);
         var score = (1 - ScoringSetup.CombinationWeight) * 5 + 5f / 6 * ScoringSetup.CombinationWeight * 5;
         Assert.Equal(5, (int)Math.Round((double)score, MidpointRounding.ToEven));
+    }
+
+    [Fact]
+    public void ADesignedItemShowsItsFabricInAnInnerTileAndItsShapesWhereItIsWorn()
+    {
+        var last = OutfitAtlas.GridSize * OutfitAtlas.GridSize - 1;
+        foreach (var design in ItemDesigns.All)
+        {
+            var data = Items.All.Single(data => data.Item == design.Item);
+            Assert.Equal(design.Shapes.Select(shape => shape.Slot).Order(), data.RequiredAccessorySlots);
+            Assert.Equal(data.RequiredAccessorySlots, data.Templates.Keys.Order());
+            if (design.Fabric is null)
+                Assert.Equal(-1, data.TextureAtlasIndex);
+            else
+                Assert.InRange(data.TextureAtlasIndex, 1, last - 1);
+        }
+    }
+
+    [Fact]
+    public void AFinishedThemeHasADesignForAllSixOfItsItems()
+    {
+        foreach (var theme in ItemDesigns.All.Select(design => Items.All.Single(data => data.Item == design.Item).ItemSubcategory).Distinct())
+        {
+            var items = Items.All.Where(data => data.ItemSubcategory == theme && data.Item != Item.None).ToList();
+            Assert.Equal(6, items.Count);
+            Assert.All(items, data => Assert.NotNull(ItemDesigns.Look(data.Item)));
+        }
     }
 }

@@ -1,0 +1,52 @@
+using Glamora.Content.Wardrobe.Kit;
+
+namespace Glamora.Content.Wardrobe.Themes;
+
+/// <summary>Basketball: a numbered orange vest, long blue shorts, high-tops with striped socks, the ball and a headband.</summary>
+public static class BasketballLooks
+{
+    private const string Orange = "#ff7a1c", Blue = "#2b5fd8", White = "#ffffff", Ink = "#1a2a60";
+
+    public static ItemDesign Jersey { get; } = ItemDesign.Of(
+        Item.Basketball1,
+        new Fabric()
+            .Layer(() => Cloth.Bodice(Orange, neckDepth: 0.2f, neckWidth: 0.26f, vNeck: true))
+            .Layer(() => Cloth.Band(BodyRegion.Torso, White, 0, 0.06f))
+            .Layer(() => Cloth.Upright(BodyRegion.Torso, White, 0.25f, 0.04f, 0.06f))
+            .Layer(() => Cloth.Upright(BodyRegion.Torso, White, 0.75f, 0.04f, 0.06f))
+            .Layer(() => Cloth.FrontAndBack(BodyRegion.Torso, 0.5f, 0.2f, Cloth.Number("7", White, Blue))));
+
+    public static ItemDesign Shorts { get; } = ItemDesign.Of(
+        Item.Basketball2,
+        new Fabric()
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Blue))
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, White, 0.86f, 0.95f))
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, Blue, 0.32f))
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, White, 0.32f, 0.4f))
+            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.25f, 0.06f, 0.32f))
+            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.75f, 0.06f, 0.32f)));
+
+    public static ItemDesign HighTops { get; } = ItemDesign.Of(
+        Item.Basketball3,
+        new Fabric()
+            .Layer(() => Cloth.Band(BodyRegion.Sock, White, 0, 0.52f))
+            .Layer(() => Cloth.Stripes(BodyRegion.Sock, Orange, 0.36f, 0.5f, 2, 0.45f))
+            .Layer(() => Cloth.Band(BodyRegion.Foot, White)),
+        ItemShape.Pair(AccessorySlotType.LeftShoe, AccessorySlotType.RightShoe,
+            Pieces.Shoe(White, Ink, Orange, soleHeight: 0.024f, collar: 0.012f), Finish.Satin));
+
+    public static ItemDesign Ball { get; } = ItemDesign.Of(
+        Item.Basketball4,
+        null,
+        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(Pieces.SeamedBall(0.085f, Orange, "#3a1a10", 2, true), 0.085f), Finish.Matte));
+
+    public static ItemDesign Headband { get; } = ItemDesign.Of(
+        Item.Basketball5,
+        null,
+        new ItemShape(AccessorySlotType.Hat, Hats.Headband(White) + Hats.Headband(Orange).Scaled(1.003f), Finish.Matte),
+        new ItemShape(AccessorySlotType.Hair, HairStyles.Ponytail(White, White), DollHair.Material("#2b1a12")));
+
+    public static ItemDesign GoldenBall { get; } = Premium.Gilded(Item.VIPBasketball, Ball, 4);
+
+    public static IReadOnlyList<ItemDesign> All { get; } = [Jersey, Shorts, HighTops, Ball, Headband, GoldenBall];
+}

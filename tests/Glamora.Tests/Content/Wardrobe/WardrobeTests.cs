@@ -1,0 +1,50 @@
+using Glamora.Content.Wardrobe;
+using Glamora.Content.Wardrobe.Themes;
+using Glamora.Game.Outfits.Items;
+
+namespace Glamora.Tests.Content.Wardrobe;
+
+public class WardrobeTests
+{
+    public static TheoryData<string> Themes => ["Christmas", "Basketball", "Football", "Tennis", "AmericanF", "Boxer"];
+
+    private static IReadOnlyList<ItemDesign> Theme(string name) => ItemDesigns.All
+        .Where(look => look.Item.ToString() is var item && item.StartsWith(name, StringComparison.Ordinal) && item.Length == name.Length + 1)
+        .ToList();
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void AThemesFiveItemsShareNoAttachPointAndEachShowsSomething(string theme)
+    {
+        var looks = Theme(theme);
+        Assert.Equal(5, looks.Count);
+        var slots = looks.SelectMany(look => look.Shapes.Select(shape => shape.Slot)).ToList();
+        Assert.Equal(slots.Count, slots.Distinct().Count());
+        Assert.All(looks, look => Assert.True(look.Fabric is not null || look.Shapes.Count > 0, $"{look.Item} shows nothing"));
+        Assert.Equal(
+            [OutfitSlotType.UpperBody, OutfitSlotType.LowerBody, OutfitSlotType.Shoes, OutfitSlotType.Accessory, OutfitSlotType.Head],
+            looks.Select(look => ItemKinds.SlotOf(look.Item)));
+    }
+
+    [Fact]
+    public void ThePremiumItemIsItsThemesAccessoryInGold()
+    {
+        Assert.Equal(BasketballLooks.Ball.Shapes.Select(shape => shape.Slot), BasketballLooks.GoldenBall.Shapes.Select(shape => shape.Slot));
+        Assert.Equal(OutfitSlotType.Accessory, ItemKinds.SlotOf(Item.VIPBasketball));
+    }
+
+    [Fact]
+    public void TheAtlasKeepsItsFirstAndLastTilesEmpty()
+    {
+        var last = OutfitAtlas.GridSize * OutfitAtlas.GridSize - 1;
+        var indices = ItemDesigns.Fabrics.Select(look => OutfitAtlas.IndexOf(look.Item)).ToList();
+        Assert.All(indices, index => Assert.InRange(index, 1, last - 1));
+        Assert.Equal(indices.Count, indices.Distinct().Count());
+        Assert.True(OutfitAtlas.Texture.Wraps);
+
+        // Tile -1 lies one tile before the atlas each way, which wraps round to the last tile.
+        var size = 1f / OutfitAtlas.GridSize;
+        Assert.Equal(new Vector4(size, size, -size, -size), OutfitAtlas.EmptyTile);
+        Assert.Equal(-1, OutfitAtlas.IndexOf(Item.Christmas2));
+    }
+}

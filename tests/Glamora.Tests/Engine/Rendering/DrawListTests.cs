@@ -1,0 +1,50 @@
+namespace Glamora.Tests.Engine.Rendering;
+
+public class DrawListTests
+{
+    private static readonly Mesh Ball = Shapes.Sphere(0.5f);
+
+    /// <summary>One outlined ball at a distance ahead of the camera (negative: behind it), or beside it out of view.</summary>
+    [IsolatedTheory]
+    [InlineData(2f, 0f, true, true)]
+    [InlineData(40f, 0f, true, false)]
+    [InlineData(-3f, 0f, false, false)]
+    [InlineData(5f, 30f, false, false)]
+    public void WhatIsOutOfViewIsLeftOutAndOnlyWhatIsNearIsFineAndOutlined(float ahead, float aside, bool drawn, bool fine)
+    {
+        World.Add(new Node("Eye").Having(new Camera { FieldOfView = 50f }));
+        World.Add(Ball.ToNode("Ball", Material.Outlined).At(aside, 0f, ahead));
+        TestWorld.Frames();
+
+        var list = new DrawList();
+        list.Collect(Camera.Main!);
+
+        Assert.Equal(drawn ? 1 : 0, list.Calls.Length);
+        if (drawn)
+        {
+            var state = list.Calls[0].State;
+            Assert.Equal(fine, state.Mesh == Ball.Fine);
+            Assert.Equal(fine, state.Outline);
+            Assert.Equal(fine ? 2 : 1, list.DrawCount);
+        }
+    }
+
+    [IsolatedFact]
+    public void CopiesOfOneMeshInOneMaterialAreOneDrawWithTheirOwnColoursAndTiles()
+    {
+        World.Add(new Node("Eye").Having(new Camera()));
+        Matrix4x4[] places = [Matrix4x4.CreateTranslation(-1f, 0f, 6f), Matrix4x4.CreateTranslation(1f, 0f, 6f)];
+        Color[] colors = [Color.Hex("#f0388f"), Color.Hex("#36bf3c")];
+        Vector4[] tiles = [new(0.5f, 1f, 0f, 0f), new(0.5f, 1f, 0.5f, 0f)];
+        Instancing.Draw(Ball, Material.Default, places, colors: colors, tiles: tiles);
+
+        var list = new DrawList();
+        list.Collect(Camera.Main!);
+
+        Assert.Equal(1, list.Calls.Length);
+        Assert.Equal(2, list.Calls[0].Count);
+        var instances = list.Instances.ToArray();
+        Assert.Equal(colors.ToHashSet(), instances.Select(copy => copy.Color).ToHashSet());
+        Assert.Equal(tiles.ToHashSet(), instances.Select(copy => copy.Tile).ToHashSet());
+    }
+}
