@@ -23,6 +23,7 @@ global using Glamora.Engine.Ui.Layouts;
 global using Glamora.Engine.Ui.Pictures;
 global using Glamora.Engine.Ui.Pointers;
 global using Glamora.Engine.Ui.Texts;
+global using Glamora.Game.Ads;
 global using Glamora.Game.Backend;
 global using Glamora.Game.Characters;
 global using Glamora.Game.Characters.Animation;

@@ -47,6 +47,8 @@ public static class GallerySheets
         .. ClipStrips(RunClip.Recipe, 2, 90),
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
         .. Screens.ScreenGallery.Sheets,
+        .. Screens.Backend.BackendGalleryPages.All,
+        .. Screens.Ads.AdGalleryPages.All,
     ];
 
     private static ItemDesign[] MannequinItems =>

@@ -30,8 +30,8 @@ public sealed unsafe class AudioOutput : IDisposable
             return null;
         }
 
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioMixer.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, IntPtr.Zero);
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioMixer.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Feed, IntPtr.Zero);
         if (stream is null)
         {
             Log.Info($"No sound: there is no sound device ({SDL_GetError()}). The game plays silently.");
@@ -44,15 +44,21 @@ public sealed unsafe class AudioOutput : IDisposable
         return new AudioOutput(stream);
     }
 
-    /// <summary>Closes the device; the sources go on silently with the real clock.</summary>
+    /// <summary>Closes the device; the sources go on silently with the real clock. Best before SDL itself quits, though
+    /// after it is safe too.</summary>
     public void Dispose()
     {
         if (_stream is null)
             return;
-        SDL_DestroyAudioStream(_stream);
-        _stream = null;
         AudioMixer.Detach();
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        // Quitting SDL has already freed the stream along with the rest of the audio system.
+        if ((SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) & SDL_InitFlags.SDL_INIT_AUDIO) != 0)
+        {
+            SDL_DestroyAudioStream(_stream);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+
+        _stream = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

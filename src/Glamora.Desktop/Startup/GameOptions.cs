@@ -11,4 +11,10 @@ public sealed record GameOptions
 
     /// <summary>The device reports no connection and pings fail, as with the network cable pulled.</summary>
     public bool Offline { get; init; }
+
+    /// <summary>A remote settings file that the local backend hands out in place of the shipped one.</summary>
+    public string? SettingsFile { get; init; }
+
+    /// <summary>A real backend's address; without it the backend runs in process and nothing leaves the machine.</summary>
+    public string? Backend { get; init; }
 }

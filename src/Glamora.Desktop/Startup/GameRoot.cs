@@ -8,6 +8,9 @@ public static class GameRoot
     private static DataFolder? _folder;
     private static PreferenceFile? _preferences;
 
+    /// <summary>The stand-ins of this run, for a test or playtest to script and read.</summary>
+    public static Glamora.StandIns.Backend.StandInServices? Services { get; private set; }
+
     /// <summary>Opens the data folder and loads the first scene; the caller then steps <see cref="FrameLoop"/>.</summary>
     /// <exception cref="HostFailure">The data folder cannot be used; nothing in it was changed.</exception>
     public static void Start(GameOptions options, string dataFolder)
@@ -35,6 +38,14 @@ public static class GameRoot
         App.IsDebug = options.Debug;
         Network.Link = new Glamora.StandIns.Device.StandInNetworkLink { Offline = options.Offline };
         DeviceUtility.Device = new Glamora.StandIns.Device.StandInDevice();
+        Services = Glamora.StandIns.Backend.StandInServices.TryInstall(options.SettingsFile, options.Backend, Environment.GetEnvironmentVariable, out var problem);
+        if (Services is null)
+        {
+            Stop();
+            throw new HostFailure(problem);
+        }
+
+        World.Keep(Glamora.Content.Screens.Backend.SdkNodes.Build(Services.Sdk));
         Glamora.Content.GameContent.Register();
     }
 

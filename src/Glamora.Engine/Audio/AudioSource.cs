@@ -122,6 +122,10 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>A new, silent source with this one's clip and settings, as from a template.</summary>
+    public AudioSource Copy() =>
+        new() { Clip = Clip, Volume = _volume, Pitch = _pitch, Loop = Loop, SpatialBlend = _spatialBlend };
+
     /// <summary>Starts <see cref="Clip"/> from its beginning, also when it already plays or is paused.</summary>
     public void Play()
     {

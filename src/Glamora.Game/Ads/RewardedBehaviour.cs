@@ -40,7 +40,7 @@ public class RewardedBehaviour : Component
     {
         if (InternetConnectionController.HasConnection)
             return true;
-        Nav.Overlay.Open(CommonContentTypes.NoInternetOverlay);
+        Nav.Overlay?.Open(CommonContentTypes.NoInternetOverlay);
         return false;
     }
 
@@ -147,7 +147,7 @@ public class RewardedBehaviour : Component
         else
         {
             if (result == AdUserResult.Error)
-                Nav.Overlay.Open(AdContentTypes.AdsNotReadyOverlay);
+                Nav.Overlay?.Open(AdContentTypes.AdsNotReadyOverlay);
             _rewardedFailed?.OnRewardedFailed();
             OnAdResulted(false);
         }
@@ -160,6 +160,7 @@ public class RewardedBehaviour : Component
     {
         if (!_isWaitingForStart)
             return;
+        _ownsTimeout = false;
         _log.Debug("** Rewarded Ad Did not Started, Aborting **");
         TroAdController.AdStarted -= OnAdStarted;
         OnRewardedAdFinished(AdUserResult.Aborted);

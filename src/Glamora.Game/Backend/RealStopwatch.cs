@@ -11,7 +11,8 @@ public sealed class RealStopwatch
     public double ElapsedSeconds => _banked + (IsRunning ? Clock.PreciseRealTime - _startedAt : 0);
 
     /// <summary>Whole seconds, halves to even.</summary>
-    public int RoundedSeconds => (int)Math.Round(ElapsedSeconds, MidpointRounding.ToEven);
+    /// <remarks>Sums of frame times fall a hair short of a round value, so microseconds are settled first.</remarks>
+    public int RoundedSeconds => (int)Math.Round(Math.Round(ElapsedSeconds, 6), MidpointRounding.ToEven);
 
     public void Start()
     {

@@ -36,6 +36,9 @@ public sealed partial class TroGmPlayerProgress
         {
             Log.Warning("TroGm is NOT Initialized yet!");
             TroGm.DoAfterInitialized(SendProgress);
+
+            // Steps finished while this ran are stored too, so that a restart before registration keeps them.
+            MergeWaiting();
             SaveProgress();
             yield break;
         }
@@ -75,6 +78,13 @@ public sealed partial class TroGmPlayerProgress
             DeleteProgress();
         }
 
+        MergeWaiting();
+        if (!rejected && _finalizedPlayerProgressDictionary.Count > 0)
+            CoroutineController.DoAfterFixedUpdate(SendProgress);
+    }
+
+    private void MergeWaiting()
+    {
         foreach (var waiting in _waitingToBeSentProgressList)
         {
             Log.Debug("Adding Waiting Progress: " + waiting.Key + " to Finalized Dictionary");
@@ -82,8 +92,6 @@ public sealed partial class TroGmPlayerProgress
         }
 
         _waitingToBeSentProgressList.Clear();
-        if (!rejected && _finalizedPlayerProgressDictionary.Count > 0)
-            CoroutineController.DoAfterFixedUpdate(SendProgress);
     }
 
     private void Merge(PlayerProgress progress)

@@ -27,6 +27,18 @@ public class AudioOutputTests
     }
 
     [IsolatedFact]
+    public void ClosingAfterTheAudioSystemHasQuitIsSafe()
+    {
+        SDL_SetHint("SDL_AUDIO_DRIVER", "dummy");
+        var output = AudioOutput.Open();
+        Assert.NotNull(output);
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        output.Dispose();
+        Assert.False(AudioMixer.IsAttached);
+    }
+
+    [IsolatedFact]
     public void WithoutADeviceOpeningSaysSoOnceAndTheGameGoesOnSilently()
     {
         SDL_SetHint("SDL_AUDIO_DRIVER", "none-such");

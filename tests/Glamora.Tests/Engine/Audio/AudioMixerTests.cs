@@ -126,6 +126,23 @@ public class AudioMixerTests
         Assert.Equal(held + Block / 48000f, source.Time, 5);
     }
 
+    [IsolatedTheory]
+    [InlineData(0f, 0.5f, 0.5f)]
+    [InlineData(1f, 0.055f, 0.349f)]
+    [InlineData(0.5f, 0.241f, 0.473f)]
+    public void ASpatialSourceIsHeardFromWhereItStandsAsTheCameraSeesIt(float blend, float left, float right)
+    {
+        AudioMixer.Attach();
+        TestWorld.Spawn(new Camera());
+        var source = TestWorld.Spawn(new AudioSource { Clip = Steady(0.5f, Block * 20), SpatialBlend = blend });
+        source.Node.Position = new Vector3(10, 0, 0);
+        TestWorld.Frames();
+        source.Play();
+
+        var block = MixBlock();
+        Assert.Equal((left, right), (MathF.Round(block[^2], 3), MathF.Round(block[^1], 3)));
+    }
+
     [IsolatedFact]
     public void MixingAllocatesNothing()
     {

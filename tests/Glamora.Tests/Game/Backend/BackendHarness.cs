@@ -27,7 +27,7 @@ public static class BackendHarness
         {
             Assert.True(Clock.PreciseRealTime < end, $"Still not so after {seconds} s: {what}");
             FrameLoop.Step(TestWorld.FrameSeconds);
-            Thread.Sleep(1);
+            Thread.Sleep(3);
         }
     }
 }

@@ -1,0 +1,6 @@
+namespace Glamora.Game.Ads;
+
+public enum SupportedAnalyticsTools
+{
+    EngineAnalytics = 0,
+}

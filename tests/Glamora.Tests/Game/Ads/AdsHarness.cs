@@ -1,0 +1,71 @@
+using Glamora.StandIns.Ads;
+using Glamora.StandIns.Backend;
+using Glamora.Tests.Game.Backend;
+
+namespace Glamora.Tests.Game.Ads;
+
+/// <summary>The backend client on the local backend, and the kept ad node on the house network, as the start-up scene has them.</summary>
+public static class AdsHarness
+{
+    public static readonly AdSettings Settings = new()
+    {
+        AdUnitKeys = new Dictionary<string, IReadOnlyDictionary<TroAd.AdEnvironment, string>>
+        {
+            [TroGmConfig.ApplicationIdentifier] = new Dictionary<TroAd.AdEnvironment, string> { [TroAd.AdEnvironment.Production] = "house-key" },
+        },
+        Gdpr = new ConsentSettings { Locations = ["DE", "FR"], AutoConsent = true },
+        Ccpa = new ConsentSettings { AutoConsent = true },
+    };
+
+    public static LocalAdNetwork Start(string settings = "{}")
+    {
+        BackendHarness.Start("http://local", new LocalBackend(settings));
+        var network = new LocalAdNetwork();
+        var node = new Node("Ads");
+        node.Attach(new TroAd { Sdk = network, Settings = Settings });
+        node.Attach(new TroAdController());
+        World.Add(node);
+        TestWorld.Until(() => TroAd.Instance.IsInitialized && network.IsRewardedVideoAvailable());
+        return network;
+    }
+
+    /// <summary>An element with a rewarded flow that counts what it hears.</summary>
+    public static Element AddElement(string name = "Element")
+    {
+        var node = new Node(name);
+        var element = node.Attach(new Element());
+        element.Flow = node.Attach(new RewardedBehaviour());
+        World.Add(node);
+        return element;
+    }
+
+    public sealed class Element : Component, IRewardedSucceed, IRewardedFailed, IRewardedNoConnection, IRewardedStarted
+    {
+        public RewardedBehaviour Flow { get; set; } = null!;
+
+        public int Succeeded { get; private set; }
+
+        public int Failed { get; private set; }
+
+        public int NoConnection { get; private set; }
+
+        public int Started { get; private set; }
+
+        public List<bool> Results { get; } = [];
+
+        public void OnRewardedSucceed() => Succeeded++;
+
+        public void OnRewardedFailed() => Failed++;
+
+        public void OnRewardedNoConnection() => NoConnection++;
+
+        public void OnRewardedStarted() => Started++;
+
+        public void Start(string reason = "Test")
+        {
+            Flow.AdResulted -= Results.Add;
+            Flow.AdResulted += Results.Add;
+            Flow.StartRewarded(null, reason);
+        }
+    }
+}
