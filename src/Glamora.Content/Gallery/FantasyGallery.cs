@@ -1,0 +1,41 @@
+using Glamora.Content.Wardrobe.Themes;
+
+namespace Glamora.Content.Gallery;
+
+/// <summary>Pages for the costume and traditional themes: each full set from the front and the back, and some mixes in motion.</summary>
+public static class FantasyGallery
+{
+    private static readonly (string Name, int Cast, IReadOnlyList<ItemDesign> Looks)[] Themes =
+    [
+        ("witch", 2, WitchLooks.All),
+        ("spider-queen", 5, SpiderGirlLooks.All),
+        ("night-bat", 1, BatGirlLooks.All),
+        ("caped-hero", 3, SuperGirlLooks.All),
+    ];
+
+    public static IReadOnlyList<GallerySheet> Sheets { get; } =
+    [
+        .. Themes.SelectMany(theme => (GallerySheet[])
+        [
+            new($"{theme.Name}-front", () => DollGallery.Row([Dressed(theme.Cast, theme.Looks.Take(5))], 1, 1.1f, 4.6f, 0.92f)),
+            new($"{theme.Name}-back", () => DollGallery.Row([Dressed(theme.Cast, theme.Looks.Take(5), 180)], 1, 1.1f, 4.6f, 0.92f)),
+        ]),
+        new("fantasy-running", static () => DollGallery.Row(
+            [.. Themes.Take(5).Select((theme, i) => Dressed(theme.Cast, theme.Looks.Take(5), 70, 0.15f * i))], 0.75f, 1.0f, 5.4f, 0.85f))
+        {
+            Width = 960,
+            Height = 540,
+        },
+    ];
+
+    /// <summary>A girl of the cast in a set, standing or caught at a share of her run.</summary>
+    private static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn = 0, float? running = null)
+    {
+        var rig = DollModel.Build(DollCast.All[cast]);
+        rig.Pose(running is { } share ? RunClip.Recipe.Sample(RunClip.Recipe.Duration * share) : DollPose.Rest);
+        foreach (var look in looks)
+            rig.Wear(look);
+        rig.Root.LocalRotation = Rotations.Euler(0, turn, 0);
+        return rig.Root;
+    }
+}
