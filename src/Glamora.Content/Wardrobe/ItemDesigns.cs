@@ -20,6 +20,12 @@ public static class ItemDesigns
         .. Themes.SpiderGirlLooks.All,
         .. Themes.BatGirlLooks.All,
         .. Themes.SuperGirlLooks.All,
+        .. Themes.HarleyLooks.All,
+        .. Themes.WednesdayLooks.All,
+        .. Themes.JapaneseLooks.All,
+        .. Themes.ScotishLooks.All,
+        .. Themes.MexicanLooks.All,
+        .. Themes.IndianLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>

@@ -66,15 +66,12 @@ public static class WitchLooks
     /// <summary>A boot whose toe runs out to a curled point, with a buckle on the front.</summary>
     private static Mesh PointedBoot()
     {
-        var toe = Shapes.Tube(
-            (0, DollParts.Sole + 0.03f, 0.12f, 0.03f),
-            (0, DollParts.Sole + 0.025f, 0.17f, 0.018f),
-            (0, DollParts.Sole + 0.04f, 0.2f, 0.008f)).Paint(Night);
+        var toe = Footwear.PointedToe(Night);
         var buckle = Shapes.Box(0.04f, 0.03f, 0.008f, 0.003f).Paint(Buckle).Rotated(-30, 0, 0).At(0, DollParts.Sole + 0.07f, 0.09f);
         return Pieces.Shoe(Night, "#120c1a", soleHeight: 0.014f, collar: 0.012f) + toe + buckle;
     }
 
-    /// <summary>A broom held upright by its handle, the bristles bound near the floor.</summary>
+    /// <summary>A broom held by its handle, leaning forward so that it clears the arm, the bristles bound near the floor.</summary>
     private static Mesh BroomShape()
     {
         var handle = Shapes.Tube(0.013f, (0, 0.3f, 0), (0.004f, 0, 0.002f), (0, -0.42f, 0)).Paint("#8a5a2c");
@@ -82,7 +79,7 @@ public static class WitchLooks
             .Deformed(p => p * new Vector3(1 + 0.08f * MathF.Sin(p.Y * 200 + p.X * 90), 1, 0.7f))
             .Paint("#d9a74a").At(0, -0.42f, 0);
         var binding = Shapes.Torus(0.028f, 0.008f).Paint(Purple).At(0, -0.43f, 0);
-        return (handle + bristles + binding).At(0, -0.02f, 0.01f);
+        return (handle + bristles + binding).Rotated(22, 0, 0).At(0, -0.02f, 0.01f);
     }
 
     /// <summary>A wide brim with a tall crooked crown, a purple band and a gold buckle.</summary>

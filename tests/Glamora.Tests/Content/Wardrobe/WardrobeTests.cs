@@ -9,7 +9,7 @@ public class WardrobeTests
     public static TheoryData<string> Themes =>
     [
         "Christmas", "Basketball", "Football", "Tennis", "AmericanF", "Boxer",
-        "Witch", "SpiderGirl", "BatGirl", "SuperGirl",
+        "Witch", "SpiderGirl", "BatGirl", "SuperGirl", "Harley", "Wednesday", "Japanese", "Scotish", "Mexican", "Indian",
     ];
 
     private static IReadOnlyList<ItemDesign> Theme(string name) => ItemDesigns.All
