@@ -24,7 +24,8 @@ public static class MexicanLooks
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Mexican2,
         new Fabric().Layer(() => Cloth.Band(BodyRegion.Pelvis, Pink)),
-        new ItemShape(AccessorySlotType.Hips, Pieces.Skirt(0.44f, 0.3f, Pink, pleats: 10).Paint(Ribbons), Finish.Satin));
+        new ItemShape(AccessorySlotType.Hips, Skirts.Banded(0.44f, 0.3f, Pink,
+            (0, 0.014f, White), (0.03f, 0.05f, Yellow), (0.07f, 0.09f, Turquoise), (0.11f, 0.13f, Green), (0.15f, 0.17f, Red)), Finish.Satin));
 
     public static ItemDesign Boots { get; } = ItemDesign.Of(
         Item.Mexican3,
@@ -57,21 +58,6 @@ public static class MexicanLooks
         var (sin, cos) = float.SinCosPi(petal / 3f);
         return Invariant.F($"""<circle cx="{24 * sin}" cy="{24 * cos}" r="16" fill="{Brights[i % Brights.Length]}"/>""");
     })) + Invariant.F($"""<circle r="14" fill="{Brights[(i + 2) % Brights.Length]}"/>""");
-
-    /// <summary>Bands of bright ribbon round the lower half of the skirt.</summary>
-    private static Color Ribbons(Vector3 p)
-    {
-        const float hem = 0.1f - 0.44f;
-        var up = p.Y - hem;
-        for (var i = 0; i < 4; i++)
-        {
-            var at = 0.025f + 0.045f * i;
-            if (up > at && up < at + 0.02f)
-                return Color.Hex(Brights[(i + 1) % Brights.Length]);
-        }
-
-        return Color.Hex(up < 0.012f ? White : Pink);
-    }
 
     /// <summary>A soft ruffle round the open neckline.</summary>
     private static Mesh Ruffle() => Shapes.Torus(0.1f, 0.012f)

@@ -5,7 +5,7 @@ namespace Glamora.Content.Wardrobe.Themes;
 /// <summary>Scottish: a velvet bodice over a white blouse with a tartan sash, a pleated tartan kilt, laced brogues, a sporran and a tam.</summary>
 public static class ScotishLooks
 {
-    private const string Red = "#c41e3a", Green = "#1f6a3a", Navy = "#1c2a5a", Yellow = "#ffd23c", White = "#fbfaf6", Black = "#1a1620";
+    private const string Red = "#c41e3a", Green = "#1f6a3a", Navy = "#1c2a5a", White = "#fbfaf6", Black = "#1a1620";
 
     /// <summary>The tartan for fabric: wide green and navy bands crossing on red, with thin yellow lines.</summary>
     private const string TartanPattern =
@@ -13,6 +13,11 @@ public static class ScotishLooks
         + """<rect x="0" width="8" height="24" fill="#1f6a3a" opacity="0.8"/><rect y="0" width="24" height="8" fill="#1f6a3a" opacity="0.8"/>"""
         + """<rect x="14" width="3" height="24" fill="#1c2a5a" opacity="0.8"/><rect y="14" width="24" height="3" fill="#1c2a5a" opacity="0.8"/>"""
         + """<rect x="19.5" width="1" height="24" fill="#ffd23c"/><rect y="19.5" width="24" height="1" fill="#ffd23c"/></pattern>""";
+
+    /// <summary>The kilt's tartan as a picture wrapped round it, since the mesh has too few vertices to carry the sett in paint.</summary>
+    private static readonly Texture TartanCloth = Texture.FromSvg(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 192 192"><defs>""" + TartanPattern + """</defs><rect width="192" height="192" fill="url(#tartan)"/></svg>""",
+        192, 192);
 
     public static ItemDesign Bodice { get; } = ItemDesign.Of(
         Item.Scotish1,
@@ -32,8 +37,7 @@ public static class ScotishLooks
         Item.Scotish2,
         new Fabric().Define(TartanPattern).Layer(() => Cloth.Patterned(BodyRegion.Pelvis, "tartan")),
         new ItemShape(AccessorySlotType.Hips,
-            Pieces.Skirt(0.26f, 0.2f, Red, pleats: 26).Paint(Tartan)
-            + Shapes.Box(0.008f, 0.07f, 0.006f).Paint("#d8dce6").At(0.09f, -0.08f, 0.14f), Finish.Matte));
+            Pieces.Skirt(0.26f, 0.2f, "#ffffff", pleats: 26), Finish.Matte with { Texture = TartanCloth }));
 
     public static ItemDesign Brogues { get; } = ItemDesign.Of(
         Item.Scotish3,
@@ -63,25 +67,6 @@ public static class ScotishLooks
     public static ItemDesign GoldenSporran { get; } = Premium.Gilded(Item.VIPScotish, Sporran, 73);
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Bodice, Kilt, Brogues, Sporran, Tam, GoldenSporran];
-
-    /// <summary>Tartan on a mesh: bands by the angle round her and by height, the way the cloth's sett crosses.</summary>
-    private static Color Tartan(Vector3 p)
-    {
-        var across = MathF.Atan2(p.X, p.Z) / MathF.PI * 9;
-        var down = p.Y * 28;
-        static float Fold(float x) => x - MathF.Floor(x);
-        float a = Fold(across), d = Fold(down);
-        if (MathF.Abs(a - 0.8f) < 0.03f || MathF.Abs(d - 0.8f) < 0.03f)
-            return Color.Hex(Yellow);
-        var green = (a < 0.33f ? 1 : 0) + (d < 0.33f ? 1 : 0);
-        var navy = MathF.Abs(a - 0.6f) < 0.07f || MathF.Abs(d - 0.6f) < 0.07f;
-        return green switch
-        {
-            2 => Color.Hex("#173f26"),
-            1 => Color.Hex(Green),
-            _ => navy ? Color.Hex(Navy) : Color.Hex(Red),
-        };
-    }
 
     /// <summary>A pouch on a thin belt, hanging at the front over the kilt: a white front with black tassels.</summary>
     private static Mesh SporranShape()

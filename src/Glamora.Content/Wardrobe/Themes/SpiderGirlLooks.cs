@@ -54,7 +54,7 @@ public static class SpiderGirlLooks
     public static ItemDesign Mask { get; } = ItemDesign.Of(
         Item.SpiderGirl5,
         null,
-        new ItemShape(AccessorySlotType.Hat, MaskedHood(), Finish.Satin)) with
+        new ItemShape(AccessorySlotType.Hat, MaskedHood(), Finish.Matte)) with
     { HidesFace = true };
 
     public static ItemDesign GoldenCuffs { get; } = Premium.Gilded(Item.VIPSpiderGirl, Cuffs, 41);
@@ -83,14 +83,14 @@ public static class SpiderGirlLooks
     private static Mesh MaskedHood()
     {
         var middle = Vector3.Normalize(DollHead.Point(0, 8) - DollHead.Centre);
-        var hood = CostumeHats.Hood().Paint(p =>
+        var hood = CostumeHats.Hood(0.022f).Paint(p =>
         {
             var direction = Vector3.Normalize(p - DollHead.Centre);
             var away = MathF.Acos(Math.Clamp(Vector3.Dot(direction, middle), -1, 1));
             var side = Vector3.Normalize(Vector3.Cross(middle, Vector3.UnitY));
             var round = MathF.Atan2(Vector3.Dot(direction, Vector3.UnitY), Vector3.Dot(direction, side));
-            var spoke = MathF.Abs(MathF.Sin(round * 4)) < 0.08f / MathF.Max(away, 0.2f);
-            var ring = MathF.Abs(away * 4.5f - MathF.Round(away * 4.5f)) < 0.06f;
+            var spoke = MathF.Abs(MathF.Sin(round * 4)) < 0.11f / MathF.Max(away, 0.25f);
+            var ring = MathF.Abs(away * 4.5f - MathF.Round(away * 4.5f)) < 0.09f;
             return Color.Hex(spoke || ring ? Silver : Black);
         });
         var lenses = Shapes.Many(2, i =>
