@@ -42,6 +42,12 @@ public static class FantasyGallery
             Width = 960,
             Height = 540,
         }),
+        .. Enumerable.Range(0, 2).Select(page => new GallerySheet($"fantasy-premium-{page + 1}", () => DollGallery.Row(
+            [.. Themes.Skip(5 * page).Take(5).Select((theme, i) => Dressed(i, [theme.Looks[5]], 150))], 0.7f, 0.95f, 4.6f, 0.85f))
+        {
+            Width = 960,
+            Height = 540,
+        }),
         new("fantasy-mixed", static () => DollGallery.Row([.. Mixes.Select((mix, i) => Dressed(i, mix))], 0.75f, 1.2f, 7.5f, 0.9f))
         {
             Width = 960,

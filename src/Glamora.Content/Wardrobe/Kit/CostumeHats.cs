@@ -76,7 +76,7 @@ public static class CostumeHats
     public static Mesh Cowl(string color, float earHeight)
     {
         static float Opening(float yaw) => -60 + 74 * Maths.SmoothStep(62, 26, MathF.Abs(yaw));
-        var cap = Pieces.HeadCap(-60, 0.03f, Opening).Paint(color);
+        var cap = Pieces.HeadCap(-60, 0.045f, Opening).Paint(color);
         var ears = Shapes.Many(2, i =>
         {
             var side = i == 0 ? -1 : 1;

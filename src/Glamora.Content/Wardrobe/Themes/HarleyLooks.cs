@@ -45,7 +45,7 @@ public static class HarleyLooks
         Item.Harley5,
         null,
         new ItemShape(AccessorySlotType.Hat, CostumeHats.Jester([Purple, Teal, Gold], Gold), Finish.Satin),
-        new ItemShape(AccessorySlotType.Hair, HairStyles.Long("#ffffff", 0.1f), DollHair.Material("#c8642c")));
+        new ItemShape(AccessorySlotType.Hair, HairStyles.Cap("#ffffff"), DollHair.Material("#c8642c")));
 
     public static ItemDesign GoldenStick { get; } = Premium.Gilded(Item.VIPHarley, Stick, 61);
 

@@ -83,7 +83,7 @@ public static class SpiderGirlLooks
     private static Mesh MaskedHood()
     {
         var middle = Vector3.Normalize(DollHead.Point(0, 8) - DollHead.Centre);
-        var hood = CostumeHats.Hood(0.022f).Paint(p =>
+        var hood = CostumeHats.Hood(0.038f).Paint(p =>
         {
             var direction = Vector3.Normalize(p - DollHead.Centre);
             var away = MathF.Acos(Math.Clamp(Vector3.Dot(direction, middle), -1, 1));
@@ -98,7 +98,7 @@ public static class SpiderGirlLooks
             var side = i == 0 ? -1 : 1;
             var lens = Shapes.Sphere(1).Scaled(0.055f, 0.036f, 0.02f).Paint("#f4f0ff")
                 + Shapes.Sphere(1).Scaled(0.064f, 0.044f, 0.016f).Paint(Violet).At(0, 0, -0.004f);
-            return lens.Rotated(-6, side * 30, side * -18).At(DollHead.Point(side * 30, 4, 0.016f));
+            return lens.Rotated(-6, side * 30, side * -18).At(DollHead.Point(side * 30, 4, 0.032f));
         });
         return hood + lenses;
     }

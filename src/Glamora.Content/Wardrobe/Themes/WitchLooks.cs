@@ -75,7 +75,7 @@ public static class WitchLooks
     private static Mesh BroomShape()
     {
         var handle = Shapes.Tube(0.013f, (0, 0.3f, 0), (0.004f, 0, 0.002f), (0, -0.42f, 0)).Paint("#8a5a2c");
-        var bristles = Shapes.Lathe((0.02f, 0), (0.05f, -0.06f), (0.075f, -0.16f), (0.06f, -0.2f), (0, -0.205f))
+        var bristles = Shapes.Lathe((0, -0.205f), (0.06f, -0.2f), (0.075f, -0.16f), (0.05f, -0.06f), (0.02f, 0))
             .Deformed(p => p * new Vector3(1 + 0.08f * MathF.Sin(p.Y * 200 + p.X * 90), 1, 0.7f))
             .Paint("#d9a74a").At(0, -0.42f, 0);
         var binding = Shapes.Torus(0.028f, 0.008f).Paint(Purple).At(0, -0.43f, 0);
