@@ -16,6 +16,10 @@ public static class ItemDesigns
     [
         .. Themes.ChristmasLooks.All, .. Themes.BasketballLooks.All, .. Themes.FootballLooks.All, .. Themes.TennisLooks.All,
         .. Themes.AmericanFootballLooks.All, .. Themes.BoxingLooks.All,
+        .. Themes.OfficeLooks.All,
+        .. Themes.SchoolLooks.All,
+        .. Themes.SleepLooks.All,
+        .. Themes.BeachLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>

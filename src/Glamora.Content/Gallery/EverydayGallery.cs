@@ -1,0 +1,31 @@
+using Glamora.Content.Wardrobe.Themes;
+
+namespace Glamora.Content.Gallery;
+
+/// <summary>The everyday, toy and animal themes, each as a full outfit from the front and from the back.</summary>
+public static class EverydayGallery
+{
+    public static IReadOnlyList<GallerySheet> Sheets { get; } =
+    [
+        .. Pages("office", 2, OfficeLooks.All),
+        .. Pages("school", 0, SchoolLooks.All),
+        .. Pages("sleep", 5, SleepLooks.All),
+        .. Pages("beach", 3, BeachLooks.All),
+    ];
+
+    private static IEnumerable<GallerySheet> Pages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>
+    [
+        new($"{theme}-front", () => DollGallery.Row([Dressed(cast, looks.Take(5), 0)], 1, 1.1f, 4.6f, 0.92f)),
+        new($"{theme}-back", () => DollGallery.Row([Dressed(cast, looks.Take(5), 180)], 1, 1.1f, 4.6f, 0.92f)),
+    ];
+
+    private static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn)
+    {
+        var rig = DollModel.Build(DollCast.All[cast]);
+        rig.Pose(DollPose.Rest);
+        foreach (var look in looks)
+            rig.Wear(look);
+        rig.Root.LocalRotation = Rotations.Euler(0, turn, 0);
+        return rig.Root;
+    }
+}
