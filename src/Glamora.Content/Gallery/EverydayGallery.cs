@@ -11,6 +11,10 @@ public static class EverydayGallery
         .. Pages("school", 0, SchoolLooks.All),
         .. Pages("sleep", 5, SleepLooks.All),
         .. Pages("beach", 3, BeachLooks.All),
+        .. Pages("cowgirl", 4, JesseLooks.All),
+        .. Pages("fashion-doll", 1, BarbeLooks.All),
+        .. Pages("wind-up-robot", 6, MinionLooks.All),
+        .. Pages("cuddly-monster", 7, BooLooks.All),
     ];
 
     private static IEnumerable<GallerySheet> Pages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>

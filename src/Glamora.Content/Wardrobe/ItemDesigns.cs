@@ -20,6 +20,10 @@ public static class ItemDesigns
         .. Themes.SchoolLooks.All,
         .. Themes.SleepLooks.All,
         .. Themes.BeachLooks.All,
+        .. Themes.JesseLooks.All,
+        .. Themes.BarbeLooks.All,
+        .. Themes.MinionLooks.All,
+        .. Themes.BooLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>

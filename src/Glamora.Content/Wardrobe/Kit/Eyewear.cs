@@ -30,7 +30,7 @@ public static class Eyewear
         var eyes = Mesh.Empty;
         foreach (var side in new[] { -1f, 1f })
         {
-            var at = Front(side * 17, 0.03f);
+            var at = Point(side * 17, 0.03f, -5);
             var facing = Rotations.Euler(0, side * 17, 0);
             eyes += Shapes.Torus(radius, radius * 0.3f).Rotated(90, 0, 0).Rotated(facing).Paint(rim).At(at)
                 + Shapes.Disc(radius).Rotated(90, 0, 0).Rotated(facing).BothSides().Paint(lens).At(at + new Vector3(0, 0, 0.003f));
@@ -50,5 +50,5 @@ public static class Eyewear
     /// <summary>A point before the eyes at a yaw, just off the face.</summary>
     private static Vector3 Front(float yaw, float lift = 0.022f) => Point(yaw, lift);
 
-    private static Vector3 Point(float yaw, float lift) => DollHead.Point(yaw, -1, lift) - Origin;
+    private static Vector3 Point(float yaw, float lift, float elevation = -3) => DollHead.Point(yaw, elevation, lift) - Origin;
 }

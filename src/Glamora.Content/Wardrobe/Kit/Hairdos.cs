@@ -28,11 +28,13 @@ public static class Hairdos
         var waves = Shapes.Many(9, i =>
         {
             var yaw = 180 - 100 + 25 * i;
-            var top = Pieces.OnHead(yaw, 0, 0.02f);
+            var top = Pieces.OnHead(yaw, -30, 0.03f);
             var outward = Vector3.Normalize(top - DollHead.Centre) with { Y = 0 };
-            return Pieces.Lock(0.05f, top, top + outward * 0.04f + new Vector3(0, -length * 0.5f, 0), top + outward * 0.07f + new Vector3(0, -length, 0.01f));
+            var end = top + outward * 0.03f + new Vector3(0, -length * 0.72f, 0);
+            return Pieces.Lock(0.045f, top, top + outward * 0.025f + new Vector3(0, -length * 0.4f, 0), end)
+                + Shapes.Torus(0.026f, 0.016f).Rotated(90, 0, 0).At(end + outward * 0.025f);
         });
-        return HairStyles.Cap(color) + waves.Paint(color) + Bow(bow).At(Pieces.OnHead(30, 55, 0.03f));
+        return HairStyles.Long(color, length) + waves.Paint(color) + Bow(bow).At(Pieces.OnHead(30, 55, 0.03f));
     }
 
     /// <summary>A ribbon bow: two loops and a knot, facing forward, about 0.1 across.</summary>
