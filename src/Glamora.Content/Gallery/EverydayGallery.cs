@@ -15,6 +15,11 @@ public static class EverydayGallery
         .. Pages("fashion-doll", 1, BarbeLooks.All),
         .. Pages("wind-up-robot", 6, MinionLooks.All),
         .. Pages("cuddly-monster", 7, BooLooks.All),
+        .. Pages("cat", 0, CatLooks.All),
+        .. Pages("dog", 3, DogLooks.All),
+        .. Pages("elephant", 5, ElephantLooks.All),
+        .. Pages("bee", 2, BeeLooks.All),
+        .. Pages("monkey", 4, MonkeyLooks.All),
     ];
 
     private static IEnumerable<GallerySheet> Pages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>

@@ -24,6 +24,11 @@ public static class ItemDesigns
         .. Themes.BarbeLooks.All,
         .. Themes.MinionLooks.All,
         .. Themes.BooLooks.All,
+        .. Themes.CatLooks.All,
+        .. Themes.DogLooks.All,
+        .. Themes.ElephantLooks.All,
+        .. Themes.BeeLooks.All,
+        .. Themes.MonkeyLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>

@@ -24,7 +24,7 @@ public static class Ears
         var ears = Mesh.Empty;
         foreach (var side in new[] { -1f, 1f })
         {
-            var at = DollHead.Point(side * 92, elevation, 0.035f);
+            var at = DollHead.Point(side * 92, elevation, 0.055f);
             var turn = Rotations.Euler(0, side * 90, 0);
             ears += Shapes.Sphere(1).Scaled(radius, radius, radius * 0.35f).Rotated(turn).Paint(outer).At(at)
                 + Shapes.Sphere(1).Scaled(radius * 0.65f, radius * 0.65f, radius * 0.2f).Rotated(turn).Paint(inner).At(at + new Vector3(side * 0.012f, 0, 0.004f));
@@ -39,8 +39,8 @@ public static class Ears
         var ears = Mesh.Empty;
         foreach (var side in new[] { -1f, 1f })
         {
-            var root = DollHead.Point(side * 78, 40, 0.045f);
-            var ear = Shapes.Sphere(1).Scaled(0.03f, length / 2, 0.055f).Rotated(0, 0, side * 12).At(root + new Vector3(side * 0.025f, -length * 0.42f, -0.01f));
+            var root = DollHead.Point(side * 82, 42, 0.06f);
+            var ear = Shapes.Sphere(1).Scaled(0.03f, length / 2, 0.055f).Rotated(0, 0, side * 12).At(root + new Vector3(side * 0.045f, -length * 0.42f, -0.01f));
             ears += patch is null ? ear.Paint(color) : ear.Paint(p => p.Y < root.Y - length * 0.6f ? Color.Hex(patch) : Color.Hex(color));
         }
 
