@@ -2,7 +2,10 @@ using Glamora.Content.Wardrobe.Themes;
 
 namespace Glamora.Content.Gallery;
 
-/// <summary>The everyday, toy and animal themes, each as a full outfit from the front and from the back.</summary>
+/// <summary>
+/// The everyday, toy and animal themes, each as a full outfit from the front and from the back, and a row of them mixed
+/// (never two things at one attach point) to see that nothing pokes through.
+/// </summary>
 public static class EverydayGallery
 {
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
@@ -20,6 +23,14 @@ public static class EverydayGallery
         .. Pages("elephant", 5, ElephantLooks.All),
         .. Pages("bee", 2, BeeLooks.All),
         .. Pages("monkey", 4, MonkeyLooks.All),
+        new("everyday-mixed", static () => DollGallery.Row(
+        [
+            Dressed(1, [JesseLooks.Shirt, BarbeLooks.Skirt, CatLooks.PawSlippers, SleepLooks.Teddy, BeachLooks.SunHat], 160),
+            Dressed(5, [SchoolLooks.Blouse, BeeLooks.Shorts, JesseLooks.Boots, SchoolLooks.Backpack, ElephantLooks.Hood], 0),
+            Dressed(3, [MinionLooks.Body, JesseLooks.Jeans, BarbeLooks.Heels, MonkeyLooks.Tail, DogLooks.Ears], 200),
+            Dressed(7, [ElephantLooks.Top, OfficeLooks.Trousers, SleepLooks.Slippers, BeachLooks.Sunglasses, JesseLooks.Hat], 0),
+            Dressed(0, [DogLooks.Top, ChristmasLooks.Skirt, BooLooks.Feet, BeeLooks.Wings, MinionLooks.Cap], 150),
+        ], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
     ];
 
     private static IEnumerable<GallerySheet> Pages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>

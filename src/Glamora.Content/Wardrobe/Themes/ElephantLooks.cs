@@ -78,8 +78,8 @@ public static class ElephantLooks
             ears += ear.Paint(Grey).At(at + new Vector3(side * 0.07f, 0, -0.03f)) + inner.Paint(Pink).At(at + new Vector3(side * 0.07f, 0, -0.014f));
         }
 
-        var brow = DollHead.Point(0, 46, 0.05f);
-        var trunk = Shapes.Tube((brow.X, brow.Y, brow.Z - 0.02f, 0.036f), (0, brow.Y - 0.01f, brow.Z + 0.05f, 0.028f), (0, brow.Y - 0.02f, brow.Z + 0.1f, 0.022f), (0, brow.Y + 0.03f, brow.Z + 0.14f, 0.017f), (0, brow.Y + 0.07f, brow.Z + 0.12f, 0.013f)).Paint(Grey);
+        var brow = DollHead.Point(0, 36, 0.05f);
+        var trunk = Shapes.Tube((brow.X, brow.Y + 0.01f, brow.Z - 0.02f, 0.036f), (0.01f, brow.Y + 0.0f, brow.Z + 0.04f, 0.03f), (0.05f, brow.Y + 0.01f, brow.Z + 0.06f, 0.024f), (0.09f, brow.Y + 0.05f, brow.Z + 0.05f, 0.018f), (0.1f, brow.Y + 0.09f, brow.Z + 0.03f, 0.014f)).Paint(Grey);
         var tusks = Shapes.Many(2, i => Shapes.Cone(0.01f, 0.04f).Rotated(-60, 0, 0).Paint(White).At(brow + new Vector3(i == 0 ? -0.04f : 0.04f, -0.015f, 0.01f)));
         return hood + ears + trunk + tusks;
     }
