@@ -17,6 +17,7 @@ public static class GallerySheets
         .. ThemePages("american-football", 4, AmericanFootballLooks.All),
         .. ThemePages("boxing", 6, BoxingLooks.All),
         .. FantasyGallery.Sheets,
+        .. EverydayGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [
             Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),

@@ -26,6 +26,19 @@ public static class ItemDesigns
         .. Themes.ScotishLooks.All,
         .. Themes.MexicanLooks.All,
         .. Themes.IndianLooks.All,
+        .. Themes.OfficeLooks.All,
+        .. Themes.SchoolLooks.All,
+        .. Themes.SleepLooks.All,
+        .. Themes.BeachLooks.All,
+        .. Themes.JesseLooks.All,
+        .. Themes.BarbeLooks.All,
+        .. Themes.MinionLooks.All,
+        .. Themes.BooLooks.All,
+        .. Themes.CatLooks.All,
+        .. Themes.DogLooks.All,
+        .. Themes.ElephantLooks.All,
+        .. Themes.BeeLooks.All,
+        .. Themes.MonkeyLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>

@@ -10,6 +10,7 @@ public class WardrobeTests
     [
         "Christmas", "Basketball", "Football", "Tennis", "AmericanF", "Boxer",
         "Witch", "SpiderGirl", "BatGirl", "SuperGirl", "Harley", "Wednesday", "Japanese", "Scotish", "Mexican", "Indian",
+        "Office", "School", "Sleep", "Beach", "Jesse", "Barbe", "Minion", "Boo", "Cat", "Dog", "Elephant", "Bee", "Monkey",
     ];
 
     private static IReadOnlyList<ItemDesign> Theme(string name) => ItemDesigns.All
