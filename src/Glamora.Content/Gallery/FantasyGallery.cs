@@ -59,7 +59,25 @@ public static class FantasyGallery
             Width = 960,
             Height = 540,
         },
+        .. Enum.GetValues<OutfitSlotType>().Select(slot => new GallerySheet(
+            $"fantasy-mannequins-{slot.ToString().ToLowerInvariant()}",
+            () => DollGallery.Row(
+                [.. Themes.SelectMany(theme => theme.Looks.Take(5).Where(design => ItemKinds.SlotOf(design.Item) == slot)).Select(OnMannequin)],
+                slot == OutfitSlotType.Accessory ? 0.45f : 0.7f, 2.6f, slot == OutfitSlotType.Accessory ? 9f : 8f, 0.8f))
+        {
+            Width = 1440,
+            Height = 540,
+        }),
     ];
+
+    /// <summary>An item on the mannequin the store shows it on, in that mannequin's pose.</summary>
+    private static Node OnMannequin(ItemDesign design)
+    {
+        var rig = DollModel.Build(DollLook.Mannequin, "Mannequin");
+        rig.Pose(MannequinPoses.For(design.Mannequin));
+        rig.Wear(design);
+        return rig.Root;
+    }
 
     /// <summary>A girl of the cast in a set, standing or caught at a share of her run.</summary>
     private static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn = 0, float? running = null)

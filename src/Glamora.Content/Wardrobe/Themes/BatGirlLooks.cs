@@ -48,7 +48,8 @@ public static class BatGirlLooks
     public static ItemDesign Belt { get; } = ItemDesign.Of(
         Item.BatGirl4,
         null,
-        new ItemShape(AccessorySlotType.Waist, PouchBelt(), Finish.Satin));
+        new ItemShape(AccessorySlotType.Waist, PouchBelt(), Finish.Satin)) with
+    { Mannequin = MannequinType.UpperBodyOnAStick };
 
     public static ItemDesign Cowl { get; } = ItemDesign.Of(
         Item.BatGirl5,

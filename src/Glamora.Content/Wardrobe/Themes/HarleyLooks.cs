@@ -39,7 +39,8 @@ public static class HarleyLooks
     public static ItemDesign Stick { get; } = ItemDesign.Of(
         Item.Harley4,
         null,
-        new ItemShape(AccessorySlotType.RightHand, JesterStick(), Finish.Satin));
+        new ItemShape(AccessorySlotType.RightHand, JesterStick(), Finish.Satin)) with
+    { Mannequin = MannequinType.FullBodyRaisingOneArm };
 
     public static ItemDesign Cap { get; } = ItemDesign.Of(
         Item.Harley5,

@@ -48,7 +48,8 @@ public static class IndianLooks
     public static ItemDesign Necklace { get; } = ItemDesign.Of(
         Item.Indian4,
         null,
-        new ItemShape(AccessorySlotType.Neck, NecklaceShape(), Finish.Shiny));
+        new ItemShape(AccessorySlotType.Neck, NecklaceShape(), Finish.Shiny)) with
+    { Mannequin = MannequinType.UpperBodyOnAStick };
 
     public static ItemDesign Braid { get; } = ItemDesign.Of(
         Item.Indian5,

@@ -56,7 +56,8 @@ public static class ScotishLooks
     public static ItemDesign Sporran { get; } = ItemDesign.Of(
         Item.Scotish4,
         null,
-        new ItemShape(AccessorySlotType.Waist, SporranShape(), Finish.Satin));
+        new ItemShape(AccessorySlotType.Waist, SporranShape(), Finish.Satin)) with
+    { Mannequin = MannequinType.UpperBodyOnAStick };
 
     public static ItemDesign Tam { get; } = ItemDesign.Of(
         Item.Scotish5,

@@ -49,7 +49,8 @@ public static class SpiderGirlLooks
     public static ItemDesign Cuffs { get; } = ItemDesign.Of(
         Item.SpiderGirl4,
         null,
-        ItemShape.Pair(AccessorySlotType.LowerArmLeft, AccessorySlotType.LowerArmRight, WebCuff(), Finish.Shiny));
+        ItemShape.Pair(AccessorySlotType.LowerArmLeft, AccessorySlotType.LowerArmRight, WebCuff(), Finish.Shiny)) with
+    { Mannequin = MannequinType.FullBodyRaisingOneArm };
 
     public static ItemDesign Mask { get; } = ItemDesign.Of(
         Item.SpiderGirl5,

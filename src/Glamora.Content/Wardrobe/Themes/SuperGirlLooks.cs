@@ -34,7 +34,8 @@ public static class SuperGirlLooks
     public static ItemDesign Cape { get; } = ItemDesign.Of(
         Item.SuperGirl4,
         null,
-        new ItemShape(AccessorySlotType.Back, Capes.Cape(0.62f, 0.3f, Coral, Gold), Finish.Satin));
+        new ItemShape(AccessorySlotType.Back, Capes.Cape(0.62f, 0.3f, Coral, Gold), Finish.Satin)) with
+    { Mannequin = MannequinType.FullBody };
 
     public static ItemDesign Hair { get; } = ItemDesign.Of(
         Item.SuperGirl5,
