@@ -62,6 +62,7 @@ global using Glamora.Game.Outfits.Scoring.Legacy;
 global using Glamora.Game.Outfits.Scoring.Sheet;
 global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;
+global using Glamora.Game.Store.Aisles;
 global using Glamora.Game.Store.Cabinet;
 global using Glamora.Game.Store.MakeUp;
 global using Glamora.Game.Store.Triggers;
