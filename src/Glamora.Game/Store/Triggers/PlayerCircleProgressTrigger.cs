@@ -115,6 +115,9 @@ public abstract partial class PlayerCircleProgressTrigger : InteractableBase<Pla
             .Then(OnAnimationCompleted);
     }
 
+    /// <summary>A circle that waited is switched on again; one that may not show now hides itself here.</summary>
+    protected virtual void OnRearmed() { }
+
     protected virtual void OnPlayerEnter() { }
 
     protected virtual void OnPlayerExit() { }
@@ -165,6 +168,7 @@ public abstract partial class PlayerCircleProgressTrigger : InteractableBase<Pla
         Collider.Enabled = false;
         Toggle(true);
         Collider.Enabled = true;
+        OnRearmed();
     }
 
     private void StopFill()

@@ -79,17 +79,22 @@ public class PlayerCircleTests
         Assert.Equal(0, b.Rearmed);
     }
 
-    [IsolatedFact]
-    public void AWaitingCircleThatHidesItsVolumeIsReArmedWithTheVolumeOn()
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWaitingCircleThatHidesItsVolumeIsReArmedWithTheVolumeOnUnlessItMayNotShow(bool mayShow)
     {
         var a = Circle("A", x: 0f);
         var b = Circle("B", x: 3f, hidesVolume: true);
+        b.MayShow = mayShow;
         Player(x: 0f);
         TestWorld.Seconds(0.1);
         Player(x: 3f, name: "Second");
         TestWorld.Until(() => a.Completed == 1, 2);
         Assert.True(b.Collider.Enabled);
-        TestWorld.Until(() => b.Completed == 1, 2);
+        TestWorld.Seconds(Fill + 0.3);
+        Assert.Equal(mayShow ? 1 : 0, b.Completed);
+        Assert.Equal(mayShow, b.Node.Active);
     }
 
     [IsolatedTheory]
@@ -152,6 +157,8 @@ public class PlayerCircleTests
 
         public bool HidesVolume { get; init; }
 
+        public bool MayShow { get; set; } = true;
+
         public Image Ring => FillImage;
 
         // Like the item circle, one that hides its volume switches only its object when it toggles.
@@ -169,6 +176,12 @@ public class PlayerCircleTests
             }
 
             base.Toggle(on);
+        }
+
+        protected override void OnRearmed()
+        {
+            if (!MayShow)
+                Node.Active = false;
         }
 
         protected override void OnAnimationCompleted()
