@@ -16,6 +16,16 @@ public static class ItemDesigns
     [
         .. Themes.ChristmasLooks.All, .. Themes.BasketballLooks.All, .. Themes.FootballLooks.All, .. Themes.TennisLooks.All,
         .. Themes.AmericanFootballLooks.All, .. Themes.BoxingLooks.All,
+        .. Themes.WitchLooks.All,
+        .. Themes.SpiderGirlLooks.All,
+        .. Themes.BatGirlLooks.All,
+        .. Themes.SuperGirlLooks.All,
+        .. Themes.HarleyLooks.All,
+        .. Themes.WednesdayLooks.All,
+        .. Themes.JapaneseLooks.All,
+        .. Themes.ScotishLooks.All,
+        .. Themes.MexicanLooks.All,
+        .. Themes.IndianLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>
