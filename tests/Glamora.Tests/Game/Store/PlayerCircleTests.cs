@@ -143,7 +143,18 @@ public class PlayerCircleTests
     {
         var node = World.Add(new Node(name).At(x, 0, 0));
         node.Attach(new SphereCollider { Radius = 0.2f });
-        return node.Attach(new PlayerBehaviour { CharacterId = name, OutfitController = node.Attach(new OutfitController()) });
+        return node.Attach(new PlayerBehaviour
+        {
+            CharacterId = name,
+            OutfitController = node.Attach(new OutfitController()),
+            CharacterMovementBehaviour = null!,
+            StateController = node.Attach(new CharacterStateController { States = [] }),
+            TransformAnimator = null!,
+            DefaultSpawnPoint = node,
+            VipSign = node,
+            ProfileSprite = null!,
+            DefaultCamRayTarget = node,
+        });
     }
 
     private sealed class TestCircle : PlayerCircleProgressTrigger
