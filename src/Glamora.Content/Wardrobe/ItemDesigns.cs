@@ -16,6 +16,9 @@ public static class ItemDesigns
     [
         .. Themes.ChristmasLooks.All, .. Themes.BasketballLooks.All, .. Themes.FootballLooks.All, .. Themes.TennisLooks.All,
         .. Themes.AmericanFootballLooks.All, .. Themes.BoxingLooks.All,
+        .. Themes.MummyLooks.All, .. Themes.HalloweenLooks.All, .. Themes.ZombieLooks.All, .. Themes.AngelLooks.All,
+        .. Themes.CookieLooks.All, .. Themes.HarryPotterLooks.All, .. Themes.ElsaLooks.All, .. Themes.RainbowLooks.All,
+        .. Themes.PikachuLooks.All, .. Themes.LyravaLooks.All, .. Themes.DeadpoolLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>
