@@ -18,6 +18,24 @@ public static class LegendGallery
         .. Pages("spark-fox", 0, PikachuLooks.All),
         .. Pages("pop-star", 1, LyravaLooks.All),
         .. Pages("ninja", 2, DeadpoolLooks.All),
+        new("legend-mixed", static () => DollGallery.Row(
+        [
+            Dressed(0, [ElsaLooks.Bodice, RainbowLooks.Tutu, MummyLooks.Feet, AngelLooks.Wings, HalloweenLooks.PumpkinHat], 0),
+            Dressed(3, [DeadpoolLooks.Jacket, AngelLooks.Skirt, LyravaLooks.Platforms, CookieLooks.BigCookie, PikachuLooks.Ears], 0),
+            Dressed(5, [LyravaLooks.Jacket, HalloweenLooks.Shorts, ZombieLooks.Trainers, DeadpoolLooks.Sword, ElsaLooks.Tiara], 0),
+            Dressed(7, [MummyLooks.Wrapped, ElsaLooks.Skirt, CookieLooks.Shoes, PikachuLooks.Tail, DeadpoolLooks.Hood], 0),
+            Dressed(2, [PikachuLooks.Hoodie, DeadpoolLooks.Trousers, AngelLooks.Sandals, LyravaLooks.Boa, CookieLooks.BakerHat], 0),
+            Dressed(1, [HarryPotterLooks.Robes, PikachuLooks.Shorts, HalloweenLooks.Boots, MummyLooks.Armlets, RainbowLooks.CloudBand], 0),
+        ], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
+        new("legend-mixed-back", static () => DollGallery.Row(
+        [
+            Dressed(0, [ElsaLooks.Bodice, RainbowLooks.Tutu, MummyLooks.Feet, AngelLooks.Wings, HalloweenLooks.PumpkinHat], 180),
+            Dressed(3, [DeadpoolLooks.Jacket, AngelLooks.Skirt, LyravaLooks.Platforms, ElsaLooks.Cape, PikachuLooks.Ears], 180),
+            Dressed(5, [LyravaLooks.Jacket, HalloweenLooks.Shorts, ZombieLooks.Trainers, DeadpoolLooks.Sword, ElsaLooks.Tiara], 180),
+            Dressed(7, [MummyLooks.Wrapped, ElsaLooks.Skirt, CookieLooks.Shoes, PikachuLooks.Tail, DeadpoolLooks.Hood], 180),
+            Dressed(2, [PikachuLooks.Hoodie, DeadpoolLooks.Trousers, AngelLooks.Sandals, RainbowLooks.Arch, ZombieLooks.Tousled], 180),
+            Dressed(1, [HarryPotterLooks.Robes, PikachuLooks.Shorts, HalloweenLooks.Boots, MummyLooks.Armlets, AngelLooks.Halo], 180),
+        ], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
     ];
 
     private static IEnumerable<GallerySheet> Pages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>

@@ -20,8 +20,7 @@ public static class AngelLooks
         Item.Angel2,
         null,
         new ItemShape(AccessorySlotType.Hips,
-            Pieces.Skirt(0.36f, 0.25f, White, Gold, pleats: 10, trimHeight: 0.016f)
-            + Pieces.Skirt(0.2f, 0.22f, Cloud, pleats: 14).Scaled(1.03f, 1, 1.03f).At(0, 0.003f, 0), Finish.Satin));
+            Pieces.Skirt(0.36f, 0.25f, White, Gold, pleats: 10, trimHeight: 0.016f), Finish.Satin));
 
     public static ItemDesign Sandals { get; } = ItemDesign.Of(
         Item.Angel3,
@@ -71,16 +70,16 @@ public static class AngelLooks
             wing += Shapes.Many(count, i =>
             {
                 var t = i / (float)(count - 1);
-                var length = 0.1f + 0.1f * t - 0.025f * row;
-                var feather = Shapes.Extrude(Outlines.Ellipse(0.022f, length / 2), 0.01f, 0.004f).At(0, -length / 2, 0);
+                var length = 0.16f + 0.16f * t - 0.04f * row;
+                var feather = Shapes.Extrude(Outlines.Ellipse(0.03f, length / 2), 0.01f, 0.004f).At(0, -length / 2, 0);
                 var color = row == 0 ? White : row == 1 ? Cloud : Sky;
-                return feather.Rotated(0, 0, 10 + 22 * t).Paint(color)
-                    .At(0.04f + 0.2f * t * (1 - 0.2f * row), 0.06f + 0.1f * MathF.Sin(t * 2.6f) - 0.02f * row, -0.03f - 0.012f * row);
+                return feather.Rotated(0, 0, 15 + 30 * t).Paint(color)
+                    .At(0.04f + 0.3f * t * (1 - 0.2f * row), 0.1f + 0.16f * MathF.Sin(t * 2.6f) - 0.03f * row, -0.04f - 0.012f * row);
             });
         }
 
         var root = Shapes.Sphere(0.03f).Scaled(1.2f, 1, 0.6f).Paint(White).At(0.04f, 0.04f, -0.03f);
-        var right = (wing + root).Rotated(0, -25, 0);
+        var right = (wing + root).Rotated(0, -20, 0);
         return right + right.Mirrored();
     }
 

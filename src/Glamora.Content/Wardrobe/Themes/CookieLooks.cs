@@ -69,17 +69,17 @@ public static class CookieLooks
     /// <summary>A cookie as big as her head, held up by its rim, studded with chocolate chips and a bite taken out.</summary>
     private static Mesh ChocolateChip()
     {
-        const float r = 0.11f;
+        const float r = 0.12f;
         var bite = new Vector2(0.08f, 0.07f);
         var disc = Shapes.Cylinder(r, 0.022f, 0.008f).Rotated(90, 0, 0)
             .Where(p => Vector2.Distance(new Vector2(p.X, p.Y), bite) > 0.04f)
-            .Paint(p => Color.Hex(new Vector2(p.X, p.Y).Length() > r - 0.012f ? "#9a5a26" : "#d99a52"));
+            .Paint(p => Color.Hex(new Vector2(p.X, p.Y).Length() > r - 0.012f ? "#b06a2c" : "#f0b565"));
         Vector2[] chips = [new(-0.05f, 0.04f), new(0.02f, 0.06f), new(-0.02f, -0.03f), new(0.05f, -0.04f), new(-0.06f, -0.05f), new(0.0f, 0.0f), new(0.06f, 0.01f)];
         var dots = Shapes.Many(chips.Length * 2, i =>
         {
             var chip = chips[i / 2];
             var side = i % 2 == 0 ? 1 : -1;
-            return Shapes.Sphere(0.011f).Scaled(1, 1, 0.6f).At(chip.X, chip.Y, side * 0.011f);
+            return Shapes.Sphere(0.014f).Scaled(1, 1, 0.7f).At(chip.X, chip.Y, side * 0.012f);
         }).Paint(Choc);
         return (disc + dots).At(0.01f, -0.05f - r, 0.03f);
     }
@@ -89,10 +89,10 @@ public static class CookieLooks
     {
         var top = DollSkeleton.HeadCentre + DollHead.Radii.Y;
         var band = Pieces.HeadCap(22, 0.03f).Where(p => p.Y < top - 0.02f).BothSides().Paint(Icing);
-        var puff = Shapes.Lathe((0.15f, -0.02f), (0.17f, 0.08f), (0.2f, 0.14f), (0.17f, 0.19f), (0, 0.2f))
+        var puff = Shapes.Lathe((0.15f, -0.02f), (0.16f, 0.06f), (0.22f, 0.13f), (0.23f, 0.18f), (0.17f, 0.23f), (0, 0.24f))
             .Deformed(p =>
             {
-                var pleat = 1 + 0.05f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 10);
+                var pleat = 1 + 0.06f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 10) * Maths.SmoothStep(0, 0.1f, p.Y);
                 return new Vector3(p.X * pleat, p.Y, p.Z * pleat);
             })
             .Paint(Icing).At(0, top - 0.06f, -0.01f);

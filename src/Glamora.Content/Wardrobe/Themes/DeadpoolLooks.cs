@@ -67,7 +67,7 @@ public static class DeadpoolLooks
         var guard = Shapes.Cylinder(0.036f, 0.01f).Paint(Steel).At(0, 0.255f, 0);
         var grip = Shapes.Cylinder(0.014f, 0.13f).Paint(p => Color.Hex(MathF.Sin(p.Y * 220) > 0 ? Red : Wood)).At(0, 0.325f, 0);
         var cord = Shapes.Many(2, i => Shapes.Torus(0.021f, 0.004f).Paint(Red).At(0, 0.12f - 0.2f * i, 0));
-        return (sheath + guard + grip + cord).Rotated(0, 0, -38).At(0, -0.09f, -0.045f);
+        return (sheath + guard + grip + cord).Rotated(0, 0, -45).At(0, -0.05f, -0.05f);
     }
 
     /// <summary>A hood covering the crown and sides and a red headband whose tails flutter behind.</summary>

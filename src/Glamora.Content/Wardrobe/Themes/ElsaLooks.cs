@@ -61,12 +61,15 @@ public static class ElsaLooks
         + Shapes.Cone(0.012f, 0.04f, 0.007f).Rotated(180, 0, 0).Paint(Ice).At(0, DollParts.Sole + 0.02f, -0.03f)
         + Shapes.Extrude(Outlines.Star(0.016f, 6, 0.5f), 0.005f).Paint(Glint).At(0, DollParts.Sole + 0.045f, 0.1f);
 
-    /// <summary>A long sheer cape falling from the shoulders to the ankles, widening to a hem scattered with snowflakes.</summary>
+    /// <summary>
+    /// A long sheer cape falling from the shoulders to a short train, widening to a hem scattered with snowflakes. It falls
+    /// well clear of the back so that the widest skirts stay under it.
+    /// </summary>
     private static Mesh FrostCape() => Shapes.Surface(20, 12, (u, v) =>
     {
         var across = (u - 0.5f) * float.Lerp(0.26f, 0.6f, v);
         var down = -1.1f * v;
-        var back = -0.03f - 0.16f * v * v - 0.04f * MathF.Abs(u - 0.5f) * v;
+        var back = -0.03f - 0.5f * v * (1 - 0.35f * v) - 0.04f * MathF.Abs(u - 0.5f) * v;
         return new Vector3(across, 0.06f + down, back + 0.02f * MathF.Sin(u * 14) * v);
     }).BothSides().Paint(p => Color.Hex(MathF.Sin(p.X * 90) * MathF.Sin(p.Y * 70) > 0.85f ? Glint : p.Y < -0.9f ? Frost : Ice));
 

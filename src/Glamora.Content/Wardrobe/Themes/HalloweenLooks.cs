@@ -66,7 +66,7 @@ public static class HalloweenLooks
     /// <summary>Short shorts puffed out like a pumpkin, ribbed, with a green waistband.</summary>
     private static Mesh PumpkinShorts()
     {
-        var body = Shapes.Lathe((0.11f, 0.1f), (0.15f, 0.05f), (0.165f, -0.01f), (0.15f, -0.06f), (0.12f, -0.08f))
+        var body = Shapes.Lathe((0.12f, -0.08f), (0.15f, -0.06f), (0.165f, -0.01f), (0.15f, 0.05f), (0.11f, 0.1f))
             .Scaled(1, 1, 0.86f)
             .Deformed(p =>
             {
@@ -85,7 +85,7 @@ public static class HalloweenLooks
         + Shapes.Cone(0.022f, 0.07f).Rotated(70, 0, 0).Paint(Black).At(0, DollParts.Sole + 0.03f, 0.13f)
         + Shapes.Box(0.03f, 0.022f, 0.006f, 0.003f).Paint(Orange).At(0, DollParts.Sole + 0.07f, 0.075f);
 
-    /// <summary>A jack-o'-lantern bucket hanging from the hand by its handle.</summary>
+    /// <summary>A jack-o'-lantern bucket hanging from the hand by its handle, grinning on both sides.</summary>
     private static Mesh LanternBucket()
     {
         const float r = 0.085f, y = -0.15f;
@@ -97,7 +97,7 @@ public static class HalloweenLooks
             })
             .Paint(p =>
             {
-                var face = p.Z > r * 0.6f && ((MathF.Abs(MathF.Abs(p.X) - 0.032f) < 0.012f && p.Y > 0.005f && p.Y < 0.03f)
+                var face = MathF.Abs(p.Z) > r * 0.6f && ((MathF.Abs(MathF.Abs(p.X) - 0.032f) < 0.012f && p.Y > 0.005f && p.Y < 0.03f)
                     || (MathF.Abs(p.X) < 0.045f && p.Y < -0.012f && p.Y > -0.035f + 0.4f * MathF.Abs(p.X)));
                 return Color.Hex(face ? Black : Orange);
             })

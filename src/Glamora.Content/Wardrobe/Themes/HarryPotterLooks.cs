@@ -74,9 +74,9 @@ public static class HarryPotterLooks
     /// <summary>A wand held up, knotted at the grip, with a star of light at its tip.</summary>
     private static Mesh WandShape()
     {
-        var shaft = Shapes.Cone(0.009f, 0.26f, 0.004f).Paint("#6a3e1e").At(0, -0.04f, 0);
+        var shaft = Shapes.Cone(0.011f, 0.32f, 0.005f).Paint("#6a3e1e").At(0, -0.04f, 0);
         var grip = Shapes.Many(3, i => Shapes.Torus(0.01f, 0.004f).Paint("#4a2a14").At(0, -0.03f + 0.025f * i, 0));
-        var spark = Shapes.Extrude(Outlines.Star(0.03f, 4, 0.3f), 0.005f).Paint("#fff3a0").At(0, 0.23f, 0);
+        var spark = Shapes.Extrude(Outlines.Star(0.045f, 4, 0.3f), 0.006f).Paint("#fff3a0").At(0, 0.29f, 0) + Shapes.Sphere(0.014f).Paint("#fff3a0").At(0, 0.29f, 0);
         return (shaft + grip + spark).Rotated(-15, 0, 0).At(0, -0.02f, 0.02f);
     }
 
@@ -86,7 +86,7 @@ public static class HarryPotterLooks
         var volume = Shapes.Many(14, i =>
         {
             var yaw = -180 + 360f * i / 14;
-            return Pieces.Lock(0.05f, Pieces.OnHead(yaw, 20, 0.02f), Pieces.OnHead(yaw + 8, -25, 0.06f), Pieces.OnHead(yaw - 4, -70, 0.08f));
+            return Pieces.Lock(0.042f, Pieces.OnHead(yaw, 20, 0.02f), Pieces.OnHead(yaw + 8, -20, 0.05f), Pieces.OnHead(yaw - 4, -60, 0.07f), Pieces.OnHead(yaw + 6, -85, 0.09f) + new Vector3(0, -0.06f, 0));
         }).Where(p => p.Z < 0.1f || p.Y > DollSkeleton.HeadCentre + 0.12f || MathF.Abs(p.X) > 0.15f);
         return HairStyles.Cap("#ffffff") + volume.Paint("#ffffff");
     }

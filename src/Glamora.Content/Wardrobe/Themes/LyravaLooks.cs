@@ -66,15 +66,16 @@ public static class LyravaLooks
     /// <summary>A fluffy boa draped round the neck, its two ends hanging down in front.</summary>
     private static Mesh FeatherBoa()
     {
-        static Mesh Fluff(Mesh tube) => tube.Deformed(p => p * new Vector3(1 + 0.12f * MathF.Sin(p.Y * 300 + p.X * 200), 1, 1 + 0.12f * MathF.Cos(p.X * 260 + p.Y * 180)));
-        var loop = Shapes.Tube(0.024f, Enumerable.Range(0, 25).Select(i =>
+        var loop = Enumerable.Range(0, 18).Select(i =>
         {
-            var (sin, cos) = float.SinCosPi(i / 12f);
-            return new Vector3(0.075f * sin, 0.01f - 0.01f * cos, 0.066f * cos);
-        }));
-        var ends = Shapes.Tube(0.022f, (0.04f, 0, 0.07f), (0.06f, -0.1f, 0.085f), (0.07f, -0.2f, 0.08f))
-            + Shapes.Tube(0.022f, (-0.04f, 0, 0.07f), (-0.05f, -0.08f, 0.09f), (-0.045f, -0.16f, 0.09f));
-        return Fluff(loop + ends).Paint(Magenta);
+            var (sin, cos) = float.SinCosPi(i / 9f);
+            return new Vector3(0.082f * sin, 0.012f - 0.012f * cos, 0.072f * cos);
+        });
+        var ends = Enumerable.Range(1, 6).SelectMany(i => (Vector3[])
+            [new(0.045f + 0.004f * i, -0.035f * i, 0.078f + 0.002f * i), new(-0.045f - 0.002f * i, -0.028f * i, 0.08f + 0.002f * i)]);
+        var puffs = loop.Concat(ends).ToArray();
+        return Shapes.Many(puffs.Length, i => Shapes.Sphere(0.03f - 0.0006f * i).Scaled(1, 0.85f, 1).Rotated(i * 37, i * 53, 0).At(puffs[i]))
+            .Paint(p => Color.Hex(MathF.Sin(p.X * 400 + p.Y * 300) > 0.6f ? "#ff8ccc" : Magenta));
     }
 
     /// <summary>A thin band over the head with an earpiece and a little microphone curving to her mouth.</summary>

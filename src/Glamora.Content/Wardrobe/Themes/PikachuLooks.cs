@@ -71,18 +71,22 @@ public static class PikachuLooks
         Pieces.Shoe(Sun, Cream, soleHeight: 0.02f)
         + Shapes.Many(3, i => Shapes.Sphere(0.01f).Scaled(1, 0.6f, 0.5f).Paint(Dark).At(-0.02f + 0.02f * i, DollParts.Sole + 0.035f, 0.135f - 0.005f * MathF.Abs(i - 1)));
 
-    /// <summary>A bushy tail sweeping out behind and up, cream at the tip, with a little spark of light beside it.</summary>
+    /// <summary>
+    /// A bushy tail that drops below the hem of any skirt before it sweeps out behind and up, cream at the tip, with a
+    /// little spark of light beside it.
+    /// </summary>
     private static Mesh FoxTail()
     {
         var tail = Shapes.Tube(
-                (0, -0.02f, -0.09f, 0.025f),
-                (0.03f, -0.1f, -0.17f, 0.06f),
-                (0.09f, -0.1f, -0.24f, 0.075f),
-                (0.14f, 0.02f, -0.27f, 0.06f),
-                (0.15f, 0.12f, -0.26f, 0.02f))
+                (0, -0.02f, -0.09f, 0.022f),
+                (0.01f, -0.2f, -0.11f, 0.03f),
+                (0.04f, -0.33f, -0.19f, 0.055f),
+                (0.1f, -0.3f, -0.3f, 0.07f),
+                (0.14f, -0.17f, -0.34f, 0.06f),
+                (0.15f, -0.06f, -0.32f, 0.02f))
             .Deformed(p => p * (1 + 0.03f * MathF.Sin(p.Y * 120) * MathF.Cos(p.X * 110)))
-            .Paint(p => Color.Hex(p.Y > 0.04f ? Cream : Amber));
-        var spark = Shapes.Extrude(Outlines.Star(0.035f, 4, 0.3f), 0.006f).Rotated(0, 90, 0).Paint(Bolt).At(0.19f, 0.14f, -0.25f);
+            .Paint(p => Color.Hex(p.Y > -0.12f ? Cream : Amber));
+        var spark = Shapes.Extrude(Outlines.Star(0.035f, 4, 0.3f), 0.006f).Rotated(0, 90, 0).Paint(Bolt).At(0.19f, -0.03f, -0.31f);
         return tail + spark;
     }
 
