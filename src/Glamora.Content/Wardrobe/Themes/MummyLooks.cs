@@ -45,7 +45,7 @@ public static class MummyLooks
         Item.Mummy5,
         null,
         new ItemShape(AccessorySlotType.Hat, WrappedHead(), Finish.Matte),
-        new ItemShape(AccessorySlotType.Hair, HairStyles.Long("#ffffff", 0.2f), DollHair.Material("#1d1420")));
+        new ItemShape(AccessorySlotType.Hair, HairStyles.Cap("#ffffff"), DollHair.Material("#1d1420")));
 
     public static ItemDesign GoldenArmlets { get; } = Premium.Gilded(Item.VIPMummy, Armlets, 61);
 
@@ -67,16 +67,16 @@ public static class MummyLooks
 
     /// <summary>A gold armlet round the upper arm with a blue jewel at the front.</summary>
     private static Mesh Armlet() =>
-        Shapes.Cylinder(0.044f, 0.026f).BothSides().Paint(Gold).At(0, -0.08f, 0)
-        + Shapes.Torus(0.045f, 0.004f).Paint(Lapis).At(0, -0.08f, 0)
-        + Shapes.Sphere(0.012f).Scaled(1, 1.3f, 0.6f).Paint(Lapis).At(0, -0.08f, 0.046f);
+        Shapes.Cylinder(0.045f, 0.042f).BothSides().Paint(Gold).At(0, -0.08f, 0)
+        + Shapes.Torus(0.046f, 0.005f).Paint(Lapis).At(0, -0.08f, 0)
+        + Shapes.Sphere(0.014f).Scaled(1, 1.3f, 0.6f).Paint(Lapis).At(0, -0.08f, 0.048f);
 
-    /// <summary>Bandages wound round the crown, leaving the face open, with a loose end over one shoulder.</summary>
+    /// <summary>Bandages wound round the whole head but the face, with a loose end over one shoulder.</summary>
     private static Mesh WrappedHead()
     {
-        var cap = Pieces.HeadCap(8, 0.032f, yaw => 8 + 18 * Maths.SmoothStep(60, 10, MathF.Abs(yaw)))
+        var cap = Pieces.HeadCap(-30, 0.04f, yaw => -30 + 58 * Maths.SmoothStep(75, 25, MathF.Abs(yaw)))
             .Paint(p => Color.Hex(MathF.Sin((p.Y - 0.4f * p.X) * 140) > 0.75f ? Shade : Linen));
-        var end = Shapes.Tube(0.014f, new[] { Pieces.OnHead(-100, 10, 0.04f), Pieces.OnHead(-130, -30, 0.06f), Pieces.OnHead(-150, -75, 0.07f) })
+        var end = Shapes.Tube(0.014f, new[] { Pieces.OnHead(-110, -20, 0.05f), Pieces.OnHead(-130, -50, 0.065f), Pieces.OnHead(-150, -85, 0.075f) })
             .Scaled(1, 1, 0.8f).Paint(Linen);
         return cap + end;
     }
