@@ -1,10 +1,13 @@
 global using System.Numerics;
 global using Glamora.Engine.Audio;
 global using Glamora.Engine.Cameras;
+global using Glamora.Engine.Effects;
 global using Glamora.Engine.Hosting;
 global using Glamora.Engine.Input;
 global using Glamora.Engine.Mathematics;
 global using Glamora.Engine.Net;
+global using Glamora.Engine.Paths;
+global using Glamora.Engine.Physics;
 global using Glamora.Engine.Rendering;
 global using Glamora.Engine.Rendering.Drawing;
 global using Glamora.Engine.Rendering.Meshes;

@@ -25,18 +25,21 @@ public sealed class PlaytestHost : IDisposable
     public PlaytestHost(PlaytestOptions options)
     {
         _options = options;
-        Log.Written += Watch;
-        Rng.Seed(options.Seed);
-        if (!options.Window)
-            Clock.Calendar = new HandCalendar(TimeProvider.System.GetUtcNow());
         if (options.Window || options.ShotsDir is not null)
             OpenPictures();
+        Rng.Seed(options.Seed);
+        if (!RunsInRealTime)
+            Clock.Calendar = new HandCalendar(TimeProvider.System.GetUtcNow());
         if (options.Game.DataDir is null)
             _temporaryFolder = Directory.CreateTempSubdirectory("glamora-playtest-");
         DataFolder = options.Game.DataDir ?? _temporaryFolder!.FullName;
+        Log.Written += Watch;
     }
 
     public string DataFolder { get; }
+
+    /// <summary>A window, or a real backend whose time-outs and answers keep to the wall clock, makes the frames keep to it too.</summary>
+    private bool RunsInRealTime => _options.Window || _options.Game.Backend is not null;
 
     /// <summary>True where the data folder is a fresh one of the playtest's, which a scenario may fill as it likes.</summary>
     public bool IsFreshFolder => _temporaryFolder is not null;
@@ -49,7 +52,12 @@ public sealed class PlaytestHost : IDisposable
 
     public bool HasQuit { get; private set; }
 
-    public void Start() => GameRoot.Start(_options.Game, DataFolder);
+    /// <param name="scene">The scene to open on, where the game's options name none.</param>
+    /// <param name="prepare">Runs before the first scene loads, in a fresh data folder only.</param>
+    public void Start(string? scene = null, Action? prepare = null) => GameRoot.Start(
+        scene is null || _options.Game.Scene is not null ? _options.Game : _options.Game with { Scene = scene },
+        DataFolder,
+        IsFreshFolder ? prepare : null);
 
     /// <summary>Opens the data folder without a scene, for content that the playtest shows itself.</summary>
     public void Open() => GameRoot.Open(_options.Game, DataFolder);
@@ -68,7 +76,7 @@ public sealed class PlaytestHost : IDisposable
             Display.Resize(_window!.Frame.Size.X, _window.Frame.Size.Y);
         FrameLoop.Step(FrameSeconds, _draw);
         Time += FrameSeconds;
-        if (_options.Window)
+        if (RunsInRealTime)
             _pacer.WaitForNextFrame(App.TargetFrameRate);
         if (App.QuitRequested)
             Quit();

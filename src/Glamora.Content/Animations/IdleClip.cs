@@ -13,11 +13,12 @@ public static class IdleClip
 
     public static ClipRecipe Recipe { get; } = new(Name, Duration, true,
     [
-        new(0, Stand(0.013f, 0, 3, 0)),
-        new(0.8f, Stand(0.006f, 1, 1.5f, 0.6f)),
-        new(1.6f, Stand(-0.012f, 0.15f, -3, 0.2f)),
-        new(2.4f, Stand(-0.005f, 0.95f, -1, -0.6f)),
-        new(Duration, Stand(0.013f, 0, 3, 0)),
+        // The head turns a beat before the hips shift its way, and the arms swing a beat after.
+        new(0, Stand(0.013f, 0, 1.5f, -0.6f)),
+        new(0.8f, Stand(0.006f, 1, -3, 0)),
+        new(1.6f, Stand(-0.012f, 0.15f, -1, 0.6f)),
+        new(2.4f, Stand(-0.005f, 0.95f, 3, 0.2f)),
+        new(Duration, Stand(0.013f, 0, 1.5f, -0.6f)),
     ]);
 
     /// <param name="shift">How far the hips have moved towards her right, in metres.</param>

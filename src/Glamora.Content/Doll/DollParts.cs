@@ -19,7 +19,7 @@ public static class DollParts
         .UvByHeight().Scaled(1, 1, TorsoDepth).Lighter(3.5f);
 
     public static Mesh Hips { get; } = Shapes.Lathe(
-            (0, -0.088f), (0.06f, -0.084f), (0.1f, -0.06f), (0.117f, -0.018f), (0.115f, 0.035f), (0.098f, 0.088f),
+            (0, -0.072f), (0.05f, -0.068f), (0.096f, -0.046f), (0.117f, -0.012f), (0.115f, 0.035f), (0.098f, 0.088f),
             (0.088f, 0.12f), (0, 0.132f))
         .UvByHeight().Scaled(1, 1, HipsDepth).Lighter(3.5f);
 

@@ -31,19 +31,10 @@ public static class DollShells
         new("HeadSlot", BodyPartSlotType.HeadSlot, DollJoint.Head, OutfitSlotType.Head),
     ];
 
-    private static readonly Dictionary<BodyPartSlotType, Mesh> Meshes = [];
+    private static readonly SharedMeshes<BodyPartSlotType> Meshes = new(Build, Twin);
 
     /// <summary>The one mesh that every doll's shell of this type shares.</summary>
-    public static Mesh Mesh(BodyPartSlotType type)
-    {
-        if (!Meshes.TryGetValue(type, out var mesh))
-        {
-            var twin = Twin(type);
-            Meshes[type] = mesh = twin != type ? Mesh(twin) : Build(type);
-        }
-
-        return mesh;
-    }
+    public static Mesh Mesh(BodyPartSlotType type) => Meshes[type];
 
     /// <summary>Where the shell's picture lies in a tile.</summary>
     public static BodyRegion Region(BodyPartSlotType type) => type switch
@@ -60,7 +51,6 @@ public static class DollShells
         _ => BodyRegion.Head,
     };
 
-    /// <summary>Round shells are the same on both sides, and one mesh for both lets a view draw them together.</summary>
     private static BodyPartSlotType Twin(BodyPartSlotType type) => type switch
     {
         BodyPartSlotType.LeftArmSlot => BodyPartSlotType.RightArmSlot,

@@ -3,7 +3,7 @@ namespace Glamora.Content.Doll;
 /// <summary>The bare parts: which joint carries each, its shared mesh and where its picture lies in a skin tile.</summary>
 public static class DollSkin
 {
-    private static readonly Dictionary<BodyPartType, Mesh> Meshes = [];
+    private static readonly SharedMeshes<BodyPartType> Meshes = new(part => Build(part).Into(Region(part)), Twin);
 
     public static IReadOnlyList<BodyPartType> Parts { get; } = Enum.GetValues<BodyPartType>();
 
@@ -42,17 +42,7 @@ public static class DollSkin
     };
 
     /// <summary>The one mesh that every doll's part of this type shares.</summary>
-    public static Mesh Mesh(BodyPartType part)
-    {
-        if (!Meshes.TryGetValue(part, out var mesh))
-        {
-            // Round parts are the same on both sides, and one mesh for both lets a view draw them together.
-            var twin = Twin(part);
-            Meshes[part] = mesh = twin != part ? Mesh(twin) : Build(part).Into(Region(part));
-        }
-
-        return mesh;
-    }
+    public static Mesh Mesh(BodyPartType part) => Meshes[part];
 
     private static BodyPartType Twin(BodyPartType part) => part switch
     {

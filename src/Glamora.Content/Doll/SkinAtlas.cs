@@ -9,7 +9,7 @@ namespace Glamora.Content.Doll;
 /// </summary>
 public static class SkinAtlas
 {
-    public const int TileSize = 128;
+    public const int TileSize = 256;
     private const string Vest = "#f6e9ff", VestTrim = "#d9c2f2", Shorts = "#cdb6f0", Slipper = "#ffd4e6";
 
     public static int GridSize { get; } = (int)MathF.Ceiling(MathF.Sqrt(SkinTone.All.Count));

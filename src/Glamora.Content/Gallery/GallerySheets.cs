@@ -16,6 +16,7 @@ public static class GallerySheets
         .. ThemePages("tennis", 3, TennisLooks.All),
         .. ThemePages("american-football", 4, AmericanFootballLooks.All),
         .. ThemePages("boxing", 6, BoxingLooks.All),
+        .. FantasyGallery.Sheets,
         .. LegendGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [
@@ -24,7 +25,7 @@ public static class GallerySheets
             Dressed(7, [BoxingLooks.Vest, ChristmasLooks.Skirt, FootballLooks.Boots, ChristmasLooks.GoldenSack, TennisLooks.Visor]),
             Dressed(3, [AmericanFootballLooks.Jersey, FootballLooks.Shorts, TennisLooks.Shoes, TennisLooks.Racket, BasketballLooks.Headband]),
             Dressed(4, [FootballLooks.Shirt, AmericanFootballLooks.Pants, BoxingLooks.Boots, BasketballLooks.GoldenBall, AmericanFootballLooks.Helmet]),
-        ], 0.75f, 1.2f, 7.5f, 0.9f)) { Width = 960, Height = 540 },
+        ], 0.75f, 0.95f, 5f, 0.85f)) { Width = 960, Height = 540 },
         new("outfits-running", static () => DollGallery.Row(
         [
             Running(5, 0.1f, [ChristmasLooks.Coat, ChristmasLooks.Skirt, ChristmasLooks.Boots, ChristmasLooks.Sack, ChristmasLooks.Hat]),
@@ -39,11 +40,12 @@ public static class GallerySheets
             Dressed(3, [TennisLooks.GoldenRacket]), Dressed(4, [AmericanFootballLooks.GoldenBall]), Dressed(6, [BoxingLooks.GoldenGloves]),
         ], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
         new("mannequin-poses", static () => DollGallery.Row(
-            [.. Enum.GetValues<MannequinType>().Select((type, i) => Mannequin(type, MannequinItems[i]))], 0.62f, 1.1f, 9f, 0.9f))
+            [.. Enum.GetValues<MannequinType>().Select((type, i) => Mannequin(type, MannequinItems[i]))], 0.6f, 1.1f, 6.6f, 0.85f))
         {
             Width = 1440,
             Height = 540,
         },
+        .. Enum.GetValues<OutfitSlotType>().Select(MannequinSheet),
         .. ClipStrips(IdleClip.Recipe, 0, 25),
         .. ClipStrips(RunClip.Recipe, 2, 90),
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
@@ -58,13 +60,24 @@ public static class GallerySheets
         BasketballLooks.Ball, AmericanFootballLooks.Jersey, TennisLooks.Racket, BoxingLooks.Gloves,
     ];
 
-    private static Node Mannequin(MannequinType type, ItemDesign look)
+    private static Node Mannequin(MannequinType type, ItemDesign look) => Mannequins.Build(type, look).Root;
+
+    private static IReadOnlyList<ItemDesign>[] FinishedThemes =>
+    [
+        ChristmasLooks.All, BasketballLooks.All, FootballLooks.All, TennisLooks.All, AmericanFootballLooks.All, BoxingLooks.All,
+    ];
+
+    /// <summary>Every finished theme's item of one slot on its mannequin, seen from above as the store's camera sees them.</summary>
+    private static GallerySheet MannequinSheet(OutfitSlotType slot) => new(
+        $"mannequins-{slot.ToString().ToLowerInvariant()}",
+        () => DollGallery.Row(
+            [.. FinishedThemes.SelectMany(theme => theme.Where(design => ItemKinds.SlotOf(design.Item) == slot))
+                .Select(design => Mannequin(design.Mannequin, design))],
+            slot == OutfitSlotType.Accessory ? 0.45f : 0.7f, 2.6f, slot == OutfitSlotType.Accessory ? 6.4f : 5.2f, 0.8f))
     {
-        var rig = DollModel.Build(DollLook.Mannequin, "Mannequin");
-        rig.Pose(MannequinPoses.For(type));
-        rig.Wear(look);
-        return rig.Root;
-    }
+        Width = 960,
+        Height = 540,
+    };
 
     /// <summary>Eight moments of a clip side by side, and the same from her side.</summary>
     private static IEnumerable<GallerySheet> ClipStrips(ClipRecipe clip, int cast, float sideTurn) =>

@@ -2,7 +2,8 @@ namespace Glamora.Content.Screens;
 
 /// <summary>
 /// The one tree of screens that lives from "1-Initialize" on: panels behind popups behind overlays, each layer a canvas
-/// with its manager, and the dim image that the background manager moves between the layers.
+/// with its manager, and the dim image that the background manager moves between the layers. The upgrade tracks live here
+/// too, since the upgrade popup reads them in every scene.
 /// </summary>
 public static class KeptUi
 {
@@ -13,7 +14,7 @@ public static class KeptUi
     public static Node Build()
     {
         var panels = Layer("Panels", PanelOrder, [LoadingPanelScreen.Build()]);
-        var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build()]);
+        var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build(), Popups.UpgradePopupScreen.Build()]);
         var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build()]);
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
@@ -22,6 +23,7 @@ public static class KeptUi
                 new UiRoot(),
                 new BlackenManager { PopupRoot = popups, OverlayRoot = overlays, BackgroundObject = dim.Node, BackgroundObjectImage = dim })
             .With(
+                new Node("Upgrades").Having(new UpgradeController { UpgradeItems = Popups.UpgradeTracks.All }),
                 panels.Having(new PanelManager { Variations = Definitions(panels) }),
                 popups.Having(new PopupManager { Variations = Definitions(popups) }),
                 overlays.Having(new OverlayManager { Variations = Definitions(overlays) }));

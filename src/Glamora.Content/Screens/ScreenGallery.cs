@@ -11,6 +11,7 @@ public static class ScreenGallery
         new("loading", Loading),
         new("info-popup", InfoPopup),
         new("settings-popup", SettingsPopup),
+        new("upgrade-popup", UpgradePopup),
         new("no-connection", NoConnection),
         new("counters", Counters) { SettleSeconds = 1.5f },
     ];
@@ -39,6 +40,15 @@ public static class ScreenGallery
         return page;
     }
 
+    private static Node UpgradePopup()
+    {
+        PlayerData.Instance.CurrencyAmount = 450;
+        var popup = Popups.UpgradePopupScreen.Build();
+        return Behind(popup.Node).With(new Node("Upgrades").Having(
+            new UpgradeController { UpgradeItems = Popups.UpgradeTracks.All },
+            new OnStart(() => popup.OpenPopup(new UpgradePopupParams(GameContentTypes.UpgradePopup, NavigationType.Stack, false, true)))));
+    }
+
     private static Node NoConnection()
     {
         var overlay = Overlays.NoConnectionScreen.Build();
@@ -59,6 +69,12 @@ public static class ScreenGallery
                     Widgets.Row(Hud.HudCounters.Coins().Node, Hud.HudCounters.Tickets().Node),
                     Widgets.Row(Hud.HudCounters.Stars().Node, Hud.HudCounters.Followers().Node)))
                 .Pinned(Place.Centre));
+    }
+
+    /// <summary>Runs once the page is in the world, for views that look up the managers they show.</summary>
+    private sealed class OnStart(Action action) : Component
+    {
+        protected override void OnStarted() => action();
     }
 
     /// <summary>A view as the player sees it: the wall behind, dimmed.</summary>

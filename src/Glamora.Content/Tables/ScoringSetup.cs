@@ -12,15 +12,16 @@ public static class ScoringSetup
     /// </summary>
     public const float CombinationWeight = 0.4f;
 
-    public static Node Build()
+    /// <summary>The node with the game's sheet and catalogue; other weights serve to try out the rules.</summary>
+    public static Node Build(float pointsCalculationBase = PointsCalculationBase, float combinationWeight = CombinationWeight)
     {
         var node = new Node("Scoring");
         node.Attach(new ScoringSheetData(ScoreSheetTable.Build()));
         node.Attach(new ScoringManager
         {
             CategoryData = CatalogueTable.Build(),
-            PointsCalculationBase = PointsCalculationBase,
-            CombinationWeight = CombinationWeight,
+            PointsCalculationBase = pointsCalculationBase,
+            CombinationWeight = combinationWeight,
             DefaultFollowerCountsByThemeJsonString = CategoryText.Build(),
         });
         return node;

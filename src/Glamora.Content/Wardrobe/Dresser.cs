@@ -26,6 +26,9 @@ public static class Dresser
             point.AddChild(shape.Build());
         }
 
+        // A hairstyle covers her own cut completely, so that is not drawn beneath it.
+        if (rig.OwnHair is { } ownHair && ItemKinds.SlotOf(look.Item) == OutfitSlotType.Head)
+            ownHair.Active = look.ShapeAt(AccessorySlotType.Hair) is null;
         if (ItemKinds.SlotOf(look.Item) == OutfitSlotType.LowerBody)
             rig.ShowPads(look.ShowsPads);
         if (ItemKinds.SlotOf(look.Item) == OutfitSlotType.Head && rig.Face is { } face)

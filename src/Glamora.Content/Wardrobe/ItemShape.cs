@@ -11,5 +11,5 @@ public sealed record ItemShape(AccessorySlotType Slot, Mesh Mesh, Material Mater
     public Node Build() => Light.ToNode(Slot + "Shape", Material);
 
     /// <summary>The mesh with its fine level a little coarser: small shapes need few facets, and five dolls share the budget.</summary>
-    private Mesh Light => field ??= Mesh.Lighter(2.5f);
+    private Mesh Light => field ??= Mesh.Lighter(3.5f);
 }

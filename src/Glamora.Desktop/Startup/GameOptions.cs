@@ -6,6 +6,9 @@ public sealed record GameOptions
     /// <summary>Where the player's state lives; null means the system's per-user folder.</summary>
     public string? DataDir { get; init; }
 
+    /// <summary>The scene to open on in place of the game's first; for a developer or a check that needs one screen.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>Developer aids: the debug panel and the tagged logger.</summary>
     public bool Debug { get; init; }
 

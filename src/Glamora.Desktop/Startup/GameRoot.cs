@@ -12,11 +12,20 @@ public static class GameRoot
     public static Glamora.StandIns.Backend.StandInServices? Services { get; private set; }
 
     /// <summary>Opens the data folder and loads the first scene; the caller then steps <see cref="FrameLoop"/>.</summary>
-    /// <exception cref="HostFailure">The data folder cannot be used; nothing in it was changed.</exception>
-    public static void Start(GameOptions options, string dataFolder)
+    /// <param name="prepare">Runs once the data folder and the preferences are open, before the first scene loads.</param>
+    /// <exception cref="HostFailure">The data folder cannot be used, nothing in it was changed; or there is no such scene.</exception>
+    public static void Start(GameOptions options, string dataFolder, Action? prepare = null)
     {
         Open(options, dataFolder);
-        SceneLoader.Load(Glamora.Content.GameContent.FirstScene);
+        prepare?.Invoke();
+        var scene = options.Scene ?? Glamora.Content.GameContent.FirstScene;
+        if (!SceneLoader.Names.Contains(scene))
+        {
+            Stop();
+            throw new HostFailure($"There is no scene '{scene}'; the scenes are {string.Join(", ", SceneLoader.Names)}.");
+        }
+
+        SceneLoader.Load(scene);
     }
 
     /// <summary>All of <see cref="Start"/> but the first scene, for a host that shows content of its own.</summary>

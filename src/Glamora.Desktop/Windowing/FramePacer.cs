@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static SDL.SDL3;
 
 namespace Glamora.Desktop.Windowing;
 
@@ -25,8 +26,9 @@ public sealed class FramePacer
         var now = _watch.Elapsed.TotalSeconds;
         // Keeping to a schedule, not a fixed sleep, holds the average rate; a frame that ran long starts a new schedule.
         _nextFrame = now - _nextFrame > period ? now + period : _nextFrame + period;
+        // SDL's delay sleeps on a fine timer everywhere; a plain sleep on Windows wakes on a 15.6 ms tick.
         var wait = _nextFrame - now;
         if (wait > 0)
-            Thread.Sleep(TimeSpan.FromSeconds(wait));
+            SDL_DelayNS((ulong)(wait * 1e9));
     }
 }

@@ -19,6 +19,7 @@ public static class FrameLoop
         while (Clock.NextFixedStep())
         {
             HookSchedule.Run(Hook.FixedStep);
+            TriggerContacts.Step();
 
             Routines.Resume(WaitKind.FixedStep);
         }

@@ -85,6 +85,15 @@ public abstract class Component : SceneObject
 
     protected virtual void OnQuit() { }
 
+    /// <summary>At a fixed step, when a trigger and a collider that is not static, one on this node and one on another, begin to overlap.</summary>
+    protected virtual void OnTriggerEntered(Collider other) { }
+
+    /// <summary>At every later fixed step while they overlap.</summary>
+    protected virtual void OnTriggerStaying(Collider other) { }
+
+    /// <summary>When they part; not when either is switched off.</summary>
+    protected virtual void OnTriggerExited(Collider other) { }
+
     internal void Bind(Node node) =>
         _node = _node is null ? node : throw new InvalidOperationException($"This {GetType().Name} is already on '{_node}'.");
 
@@ -148,6 +157,23 @@ public abstract class Component : SceneObject
                 case Hook.FocusChanged: OnFocusChanged(App.IsFocused); break;
                 case Hook.PauseChanged: OnPauseChanged(App.IsPaused); break;
                 case Hook.Quit: OnQuit(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void RunTrigger(TriggerHook hook, Collider other)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case TriggerHook.Entered: OnTriggerEntered(other); break;
+                case TriggerHook.Staying: OnTriggerStaying(other); break;
+                case TriggerHook.Exited: OnTriggerExited(other); break;
             }
         }
         catch (Exception exception)

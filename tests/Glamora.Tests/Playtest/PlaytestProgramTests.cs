@@ -1,5 +1,6 @@
 using Glamora.Desktop.Startup;
 using Glamora.Playtest;
+using Glamora.Playtest.Scenarios;
 
 namespace Glamora.Tests.Playtest;
 
@@ -38,14 +39,34 @@ public sealed class PlaytestProgramTests : IDisposable
         Assert.Single(TestWorld.TakeExceptions());
     }
 
+    public static TheoryData<string> Scenarios => [.. ScenarioList.All.Select(scenario => scenario.Name)];
+
     [IsolatedTheory]
-    [InlineData("sampler", 0, "ok sampler")]
-    [InlineData("no-such-scenario", 1, "")]
-    public void PlayEndsWithOkOrFails(string scenario, int exitCode, string last)
+    [MemberData(nameof(Scenarios))]
+    public void EveryScenarioPlaysToItsGoal(string scenario)
     {
         var (code, output) = Run(["play", scenario]);
 
-        Assert.Equal((exitCode, last), (code, output.TrimEnd().Split('\n')[^1]));
+        Assert.Equal((0, $"ok {scenario}"), (code, output.TrimEnd().Split('\n')[^1]));
+    }
+
+    [IsolatedTheory]
+    [InlineData("play|no-such-scenario")]
+    [InlineData("drive|--scene|No such scene")]
+    public void AnUnknownScenarioOrSceneFails(string arguments) => Assert.Equal(1, Run(arguments.Split('|')).Code);
+
+    [IsolatedTheory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AScenarioPreparesAFreshFolderOnlyAndBeforeTheFirstScene(bool folderGiven, bool prepared)
+    {
+        using var host = new PlaytestHost(new PlaytestOptions { Game = new GameOptions { DataDir = folderGiven ? _folder : null } });
+        var sceneBefore = "unprepared";
+        host.Start(prepare: () => sceneBefore = SceneLoader.ActiveScene);
+        host.Frame();
+
+        Assert.Equal(prepared ? "" : "unprepared", sceneBefore);
+        Assert.Equal(Glamora.Content.GameContent.FirstScene, SceneLoader.ActiveScene);
     }
 
     [Fact]

@@ -114,12 +114,13 @@ public sealed class Driver(PlaytestHost host, TextWriter output)
     }
 
     /// <summary>The visible item that a command means by a text: a button by its node's name or its words, else a label.</summary>
+    /// <remarks>A text that wraps is matched as one line, as <see cref="PrintUi"/> shows it.</remarks>
     public UiItem? Find(string text)
     {
         var items = UiInspector.Visible();
-        return items.FindLast(item => item.IsControl && (item.Name == text || item.Text == text))
-            ?? items.FindLast(item => item.Text == text)
-            ?? items.FindLast(item => item.Text.Contains(text, StringComparison.Ordinal));
+        return items.FindLast(item => item.IsControl && (item.Name == text || OneLine(item.Text) == text))
+            ?? items.FindLast(item => OneLine(item.Text) == text)
+            ?? items.FindLast(item => OneLine(item.Text).Contains(text, StringComparison.Ordinal));
     }
 
     /// <summary>Prints the scene's name, then each visible text and button with the middle of its area.</summary>
@@ -131,8 +132,8 @@ public sealed class Driver(PlaytestHost host, TextWriter output)
             var (x, y) = FromPicture(item.Area.Center);
             var at = string.Create(CultureInfo.InvariantCulture, $"{x:0} {y:0}");
             output.WriteLine(item.IsControl
-                ? $"button {item.Name} \"{item.Text}\" at {at}{(item.IsReachable ? "" : " (covered or unusable)")}"
-                : $"text \"{item.Text}\" at {at}");
+                ? $"button {item.Name} \"{OneLine(item.Text)}\" at {at}{(item.IsReachable ? "" : " (covered or unusable)")}"
+                : $"text \"{OneLine(item.Text)}\" at {at}");
         }
 
         output.Flush();
@@ -145,6 +146,8 @@ public sealed class Driver(PlaytestHost host, TextWriter output)
         return new PlaytestFailure(
             string.Create(CultureInfo.InvariantCulture, $"stuck in scene {SceneLoader.ActiveScene} at {host.Time:0.0} s: {what}; the screen shows {(shown == "" ? "nothing to read" : shown)}"));
     }
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
 
     public static Vector2 ToPicture(float x, float y) =>
         new(x * Display.Width / Display.DesignWidth, (Display.DesignHeight - y) * Display.Height / Display.DesignHeight);

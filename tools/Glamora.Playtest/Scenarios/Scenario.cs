@@ -7,8 +7,14 @@ public abstract class Scenario
 {
     public abstract string Name { get; }
 
-    /// <summary>Writes the save and the settings that the scenario needs into a fresh data folder, before the game starts.</summary>
-    public virtual void Prepare(string dataFolder)
+    /// <summary>The scene that the game opens on for this scenario; null for the game's own first scene.</summary>
+    public virtual string? Scene => null;
+
+    /// <summary>
+    /// Sets up the save and the settings that the scenario needs, in <see cref="Preferences"/> and under
+    /// <see cref="App.DataFolder"/>, before the first scene loads. Skipped where the playtest was given a data folder.
+    /// </summary>
+    public virtual void Prepare()
     {
     }
 

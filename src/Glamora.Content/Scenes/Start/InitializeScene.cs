@@ -2,7 +2,7 @@ namespace Glamora.Content.Scenes.Start;
 
 /// <summary>
 /// The scene after the splash. The game controller comes first, since it loads the saved state that the screens and
-/// managers after it subscribe to; then the kept tree of screens. The shop's wall stays behind them until the next scene.
+/// managers after it subscribe to; then the sounds and the kept tree of screens. The shop's wall stays behind them until the next scene.
 /// </summary>
 public static class InitializeScene
 {
@@ -11,8 +11,9 @@ public static class InitializeScene
     public static Node Build() =>
         new Node(Name).With(
             new Node("GameController").Having(new GameController()),
+            GameAudio.Build(),
             Screens.KeptUi.Build(),
-            Widgets.Screen("Wall", WallOrder, Screens.Backdrop.Fill(), Screens.Splash.SplashScreen.Logo(400f).Pinned(Place.Centre, 0f, -110f)));
+            Widgets.Screen("Wall", WallOrder, Screens.Backdrop.Fill(), Screens.Splash.SplashScreen.PlacedLogo()));
 
     /// <summary>Behind every screen of the kept tree.</summary>
     private const int WallOrder = -10;

@@ -2,7 +2,7 @@ namespace Glamora.Content.Scenes.Start;
 
 /// <summary>
 /// The first scene: the logo, and the two managers that outlive it (the scene manager and the loading screen), so that the
-/// very first load already fades.
+/// very first load already fades. The sounds are made meanwhile.
 /// </summary>
 public static class SplashScene
 {
@@ -10,7 +10,7 @@ public static class SplashScene
 
     public static Node Build() =>
         new Node(Name).With(
-            new Node("SceneManager").Having(new TroSceneManager()),
+            new Node("SceneManager").Having(new TroSceneManager(), new SoundPreparation()),
             Screens.Loading.LoadingScreen.Build(),
             Screens.Splash.SplashScreen.Build().Having(new SplashScreenController()));
 }

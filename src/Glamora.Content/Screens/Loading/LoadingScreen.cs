@@ -23,12 +23,12 @@ public static class LoadingScreen
         bar = Widgets.ProgressBar(0f, 380f, name: "LoadingBar");
         container = new UiNode("Container").Filling().With(
             Backdrop.Fill(),
-            Splash.SplashScreen.Logo(400f).Pinned(Place.Centre, 0f, -150f),
+            Splash.SplashScreen.PlacedLogo(),
             Widgets.Card(Widgets.Column(18f,
                     Widgets.Label("Getting the shop ready...", 24f),
                     bar.Rect,
                     Widgets.Row(8f, Widgets.Icon(Icons.Info, 26f, Palette.Ink.Main), Widgets.Paragraph(Tip, 330f, 18f))))
-                .Pinned(Place.Centre, 0f, 110f));
+                .Pinned(Place.Centre, 0f, 130f));
         return Widgets.Screen("LoadingScreen", SortingOrder, container);
     }
 

@@ -7,10 +7,16 @@ public static class SplashScreen
         Widgets.Screen("SplashScreen",
             Backdrop.Fill(),
             Glow().Pinned(Place.Centre, 0f, -110f),
-            Logo(480f).Pinned(Place.Centre, 0f, -110f),
+            PlacedLogo(),
             Widgets.Caption("Dress up. Strike a pose. Win the cup!", Palette.Ink, 24f).Pinned(Place.Centre, 0f, 20f),
             Widgets.Row(10f, Widgets.Icon(Icons.Shirt, 54f, Palette.Brand.Main), Widgets.Icon(Icons.Star, 54f), Widgets.Icon(Icons.Cup, 54f))
                 .Pinned(Place.Centre, 0f, 100f));
+
+    /// <summary>
+    /// The logo where the splash has it. The loading screen and the first scene put it in the same place, so that it stands
+    /// still while one fades into the next.
+    /// </summary>
+    public static UiNode PlacedLogo() => Logo(480f).Pinned(Place.Centre, 0f, -110f);
 
     /// <summary>The logo at a width; it is a third as high.</summary>
     public static UiNode Logo(float width) =>

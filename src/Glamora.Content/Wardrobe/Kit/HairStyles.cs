@@ -15,9 +15,9 @@ public static class HairStyles
     /// <summary>A swept fringe over the forehead and a lock before each ear, so the hair frames the face.</summary>
     public static Mesh Framing()
     {
-        var fringe = Shapes.Many(5, i =>
+        var fringe = Shapes.Many(4, i =>
         {
-            var yaw = -42 + 19 * i;
+            var yaw = -40 + 24 * i;
             var sweep = 10 + 3 * i;
             return Pieces.Lock(0.024f,
                 Pieces.OnHead(yaw, 31, 0.004f),
@@ -38,14 +38,16 @@ public static class HairStyles
     /// <summary>Long hair over the shoulders and down the back, its ends cut into locks.</summary>
     public static Mesh Long(string color, float length = 0.24f)
     {
-        var curtain = Shapes.Lathe([(0.168f, -length), (0.19f, -0.09f), (0.205f, 0.02f), (0.208f, 0.1f)], 230)
+        // Wide enough to fall over the cap at her ears and nape, and ending under a hat's brim.
+        var curtain = Shapes.Lathe([(0.17f, -length), (0.2f, -0.1f), (0.236f, 0), (0.228f, 0.07f), (0.2f, 0.095f)], 230)
             .Rotated(0, 180, 0)
+            .Scaled(1, 1, 0.93f)
             .At(0, DollSkeleton.HeadCentre, -0.01f)
             .Deformed(p =>
             {
                 var ends = Maths.SmoothStep(-0.05f, -length + 0.05f, p.Y);
                 var angle = MathF.Atan2(p.X, -p.Z);
-                return p with { Y = p.Y - ends * 0.035f * (1 + MathF.Sin(angle * 14)) };
+                return p with { Y = p.Y - ends * 0.05f * (1 + MathF.Sin(angle * 14)) };
             })
             .BothSides();
         return Cap(color) + curtain.Paint(color);

@@ -8,13 +8,13 @@ public static class Hats
     /// <summary>A soft pointed hat with a fur brim that flops to one side and ends in a pompom.</summary>
     public static Mesh Stocking(string color, string fur)
     {
-        var crown = Pieces.HeadCap(20, 0.034f, yaw => 20 - 10 * MathF.Max(0, -float.CosPi(yaw / 180))).Paint(color);
+        var crown = Pieces.HeadCap(20, 0.034f).Paint(color);
         var tail = Shapes.Tube(
             (0, Top - 0.02f, -0.02f, 0.15f),
             (0.05f, Top + 0.09f, -0.06f, 0.1f),
             (0.15f, Top + 0.13f, -0.1f, 0.055f),
             (0.24f, Top + 0.05f, -0.12f, 0.02f)).Paint(color);
-        var brim = Pieces.HeadBand(20, 0.032f, 0.03f, backDrop: 10).Paint(fur);
+        var brim = Pieces.HeadBand(20, 0.032f, 0.03f).Paint(fur);
         var pompom = Shapes.Sphere(0.05f).Paint(fur).At(0.255f, Top + 0.01f, -0.12f);
         return crown + tail + brim + pompom;
     }

@@ -67,9 +67,10 @@ public static class Pieces
 
     /// <summary>A band round the head at an elevation, like a hairband or a hat's brim line.</summary>
     public static Mesh HeadBand(float elevation, float thickness, float lift, float backDrop = 0) =>
-        Shapes.Tube(thickness, Enumerable.Range(0, 41).Select(i =>
+        Shapes.Tube(thickness, Enumerable.Range(0, 43).Select(i =>
         {
-            var yaw = -180 + 9 * i;
+            // Going a little past a full turn hides the tube's round ends inside each other.
+            var yaw = -189 + 9 * i;
             var back = MathF.Max(0, -float.CosPi(yaw / 180));
             return DollHead.Point(yaw, elevation - backDrop * back, lift + thickness);
         }));

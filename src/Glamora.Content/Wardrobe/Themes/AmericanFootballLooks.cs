@@ -40,7 +40,7 @@ public static class AmericanFootballLooks
     public static ItemDesign Ball { get; } = ItemDesign.Of(
         Item.AmericanF4,
         null,
-        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(OvalBall(), 0.07f), Finish.Satin));
+        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(OvalBall().Scaled(1.25f), 0.085f), Finish.Satin));
 
     public static ItemDesign Helmet { get; } = ItemDesign.Of(
         Item.AmericanF5,

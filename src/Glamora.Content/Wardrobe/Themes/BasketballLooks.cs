@@ -38,7 +38,7 @@ public static class BasketballLooks
     public static ItemDesign Ball { get; } = ItemDesign.Of(
         Item.Basketball4,
         null,
-        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(Pieces.SeamedBall(0.085f, Orange, "#3a1a10", 2, true), 0.085f), Finish.Matte));
+        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(Pieces.SeamedBall(0.1f, Orange, "#3a1a10", 2, true), 0.1f), Finish.Matte));
 
     public static ItemDesign Headband { get; } = ItemDesign.Of(
         Item.Basketball5,

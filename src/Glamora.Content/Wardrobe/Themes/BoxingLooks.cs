@@ -24,7 +24,7 @@ public static class BoxingLooks
             .Layer(() => Cloth.Band(BodyRegion.Thigh, Red, 0.7f)),
         new ItemShape(AccessorySlotType.Hips,
             Pieces.Skirt(0.16f, 0.165f, Red, White, trimHeight: 0.014f)
-            + Shapes.Lathe((0.118f, 0.06f), (0.12f, 0.1f), (0.112f, 0.125f)).Scaled(1, 1, 0.86f).Paint(White), Finish.Satin));
+            + Shapes.Lathe((0.13f, 0.045f), (0.128f, 0.1f), (0.114f, 0.125f)).Scaled(1, 1, 0.86f).Paint(White), Finish.Satin));
 
     public static ItemDesign Boots { get; } = ItemDesign.Of(
         Item.Boxer3,

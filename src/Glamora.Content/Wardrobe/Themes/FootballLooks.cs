@@ -38,7 +38,7 @@ public static class FootballLooks
     public static ItemDesign Ball { get; } = ItemDesign.Of(
         Item.Football4,
         null,
-        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(PatchedBall(0.08f), 0.08f), Finish.Satin));
+        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(PatchedBall(0.095f), 0.095f), Finish.Satin));
 
     public static ItemDesign Braids { get; } = ItemDesign.Of(
         Item.Football5,
@@ -64,7 +64,14 @@ public static class FootballLooks
             new(1, golden, 0), new(-1, golden, 0), new(1, -golden, 0), new(-1, -golden, 0),
             new(golden, 0, 1), new(-golden, 0, 1), new(golden, 0, -1), new(-golden, 0, -1),
         ];
-        return Shapes.Sphere(radius).Paint(p =>
+        // A fixed grid, fine enough at either level for the patches to keep their shape.
+        var ball = Shapes.Surface(32, 20, (u, v) =>
+        {
+            var (sinTurn, cosTurn) = float.SinCosPi(-2 * u);
+            var (sinUp, cosUp) = float.SinCosPi(v - 0.5f);
+            return new Vector3(sinTurn * cosUp, sinUp, cosTurn * cosUp) * radius;
+        });
+        return ball.Paint(p =>
         {
             var direction = Vector3.Normalize(p);
             var patch = corners.Any(corner => Vector3.Dot(direction, Vector3.Normalize(corner)) > 0.93f);

@@ -20,10 +20,8 @@ public sealed partial class GameController : SingletonBehaviour<GameController>
         // Loading replaces the statistics that others subscribe to, so a second controller must not load again.
         if (!PlayerStats.IsInitialized)
             PlayerStats.Initialize(PlayerData.Stats);
-#if LOOP
         TroMobileAnalyticsController.Initialize();
         SnapshotMigration.Run();
-#endif
         TroGm.RemoteSettings.DoAfterInitialized(OnRemoteSettingsInitialized);
     }
 

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Levels;
 
-#if LOOP
 /// <summary>Brings the photos of an older save up to date with the catalogue.</summary>
 internal static class SnapshotMigration
 {
@@ -19,10 +18,9 @@ internal static class SnapshotMigration
             PlayerSnapshots photo = photos[i];
             if (photo.Category == Category.None)
             {
-                photo.Category = ScoringManager.Instance.GetCategory(photo.Subcategory);
+                photo.Category = ScoringManager.InstanceOrNull?.GetCategory(photo.Subcategory) ?? Category.None;
                 photos[i] = photo;
             }
         }
     }
 }
-#endif

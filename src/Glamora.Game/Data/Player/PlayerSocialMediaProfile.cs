@@ -27,10 +27,6 @@ public sealed class PlayerSocialMediaProfile : ObservableModel
     private static void TrySendAttributionFollowerEvent(int followerCount)
     {
         if (FollowerMilestones.Reach(followerCount, PlayerData.Instance.AttributionReachedFollowerThresholds) is { } eventName)
-        {
-#if LOOP
             TroGMAttributionController.Report(eventName, null);
-#endif
-        }
     }
 }

@@ -65,6 +65,22 @@ public static class PlayerStats
 
     public static T GetMax<T>(string key) => StatBounds.Of<T>(_stats[key]).Max;
 
+    /// <summary>The stored entry of a key as one of the stored kinds: int, float, text, bool or long.</summary>
+    /// <exception cref="FormatException">The entry holds another kind.</exception>
+    public static T LoadValueFromPreferences<T>(string key)
+    {
+        object value = default(T) switch
+        {
+            int => StoredEntry.Int(key),
+            float => StoredEntry.Float(key),
+            bool => StoredEntry.Bool(key),
+            long => StoredEntry.Long(key),
+            _ when typeof(T) == typeof(string) => StoredEntry.String(key),
+            _ => throw new InvalidCastException(),
+        };
+        return (T)value;
+    }
+
     public static void SaveDirtyStats()
     {
         foreach (var (key, stat) in _stats)

@@ -88,33 +88,28 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
         for (var i = 0; i < InitialPoolSize; i++)
             AddPooledSource(Vector3.Zero);
         _isMusicOn = PlayerData.Instance.MusicEnabled;
-#if LOOP
         TroAdController.AdStarted += OnAdStarted;
         TroAdController.AdFinished += OnAdFinished;
-#endif
     }
 
     protected override void OnDestroyed()
     {
-#if LOOP
         TroAdController.AdStarted -= OnAdStarted;
         TroAdController.AdFinished -= OnAdFinished;
-#endif
     }
 
-#if LOOP
-    private static void OnAdStarted(AdFormat format)
+    // Whatever the format and the outcome.
+    private static void OnAdStarted(AdFormat _)
     {
         AudioListener.Pause = true;
         AudioListener.Volume = 0;
     }
 
-    private static void OnAdFinished(AdFormat format, AdUserResult result)
+    private static void OnAdFinished(AdFormat _, AdUserResult __)
     {
         AudioListener.Pause = false;
         AudioListener.Volume = 1;
     }
-#endif
 
     private void PlaySound(OneShotSoundType type, bool useSpatialBlend, Vector3 position)
     {

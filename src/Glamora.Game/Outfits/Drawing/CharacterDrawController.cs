@@ -35,18 +35,8 @@ public sealed class CharacterDrawController : SingletonBehaviour<CharacterDrawCo
     public void AddToBatch(BodyPart bodyPart, Texture? texture)
     {
         var textureIndex = IndexOf(SkinBatchProperties.Textures, texture);
-        foreach (var batch in SkinBatchProperties.Batches)
-        {
-            if (!batch.IsFull && batch.BodyPartType == bodyPart.BodyPartType)
-            {
-                batch.Add(bodyPart, textureIndex);
-                return;
-            }
-        }
-
-        var created = new BodyPartBatch(bodyPart.BodyPartType, GetCameras(), this);
-        created.Add(bodyPart, textureIndex);
-        SkinBatchProperties.Batches.Add(created);
+        File(SkinBatchProperties.Batches, bodyPart, textureIndex, batch => batch.BodyPartType == bodyPart.BodyPartType,
+            () => new BodyPartBatch(bodyPart.BodyPartType, GetCameras(), this));
     }
 
     /// <summary>Files a shell showing an item; the empty item, or one without a tile, shows the renderer's own texture.</summary>
@@ -55,18 +45,8 @@ public sealed class CharacterDrawController : SingletonBehaviour<CharacterDrawCo
         var textureIndex = itemData.Item != Item.None && itemData.TextureAtlasIndex != -1
             ? itemData.TextureAtlasIndex
             : IndexOf(OutfitBatchProperties.Textures, texture);
-        foreach (var batch in OutfitBatchProperties.Batches)
-        {
-            if (!batch.IsFull && batch.BodyPartSlotType == bodyPartSlot.BodyPartSlotType)
-            {
-                batch.Add(bodyPartSlot, textureIndex);
-                return;
-            }
-        }
-
-        var created = new BodyPartSlotBatch(bodyPartSlot.BodyPartSlotType, GetCameras(), this);
-        created.Add(bodyPartSlot, textureIndex);
-        OutfitBatchProperties.Batches.Add(created);
+        File(OutfitBatchProperties.Batches, bodyPartSlot, textureIndex, batch => batch.BodyPartSlotType == bodyPartSlot.BodyPartSlotType,
+            () => new BodyPartSlotBatch(bodyPartSlot.BodyPartSlotType, GetCameras(), this));
     }
 
     public void RemoveFromBatch(BodyPart bodyPart)
@@ -137,6 +117,25 @@ public sealed class CharacterDrawController : SingletonBehaviour<CharacterDrawCo
     {
         LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
         LevelBehaviour.Disposed -= LevelBehaviourOnDisposed;
+    }
+
+    /// <summary>Puts a part into the first batch of its type that has room, or into a new one at the end.</summary>
+    private static void File<TBatch, TPart>(List<TBatch> batches, TPart part, int textureIndex, Func<TBatch, bool> ofType, Func<TBatch> create)
+        where TBatch : PartBatch<TPart>
+        where TPart : class, IBatchedPart
+    {
+        foreach (var batch in batches)
+        {
+            if (!batch.IsFull && ofType(batch))
+            {
+                batch.Add(part, textureIndex);
+                return;
+            }
+        }
+
+        var created = create();
+        created.Add(part, textureIndex);
+        batches.Add(created);
     }
 
     private static int IndexOf(List<Texture> textures, Texture? texture) => texture is null ? -1 : textures.IndexOf(texture);

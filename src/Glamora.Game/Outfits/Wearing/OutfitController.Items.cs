@@ -172,7 +172,7 @@ public sealed partial class OutfitController
         var renderers = hair.FindAllInChildren<MeshRenderer>();
         var dyeable = renderers.Count > 1 ? renderers.Find(static renderer => renderer.Material.Texture is null) : renderers.FirstOrDefault();
         if (dyeable is not null)
-            dyeable.Color = HairColors.Colors[OutfitData.HairColorIndex];
+            dyeable.Material = dyeable.Material with { Color = HairColors.Colors[OutfitData.HairColorIndex] };
     }
 
     public void ChangeFace(Face face)

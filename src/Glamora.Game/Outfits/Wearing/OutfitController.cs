@@ -249,5 +249,5 @@ public sealed partial class OutfitController : Component
         return renderer.Texture ?? renderer.Material.Texture;
     }
 
-    partial void PlayTakeItemSound();
+    private static void PlayTakeItemSound() => SoundManager.InstanceOrNull?.PlaySimpleSound(OneShotSoundType.TakeItem);
 }

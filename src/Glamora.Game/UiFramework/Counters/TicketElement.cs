@@ -21,9 +21,6 @@ public sealed class TicketElement : Component
 
     public required Text TicketText { get; init; }
 
-    /// <summary>The value that the counter last settled on.</summary>
-    public int Settled => _ticketAmount;
-
     protected override void OnCreated()
     {
         _standartTextColor = TicketText.Color;

@@ -162,9 +162,7 @@ public sealed class PopupManager : ContentManagerBase
         return false;
     }
 
-    public bool IsBlacklisted(PopupParams? popupParams) =>
-        popupParams is not null && Nav.Panel is { ActiveView: { } panel } &&
-        PanelBlackList.TryGetValue(panel.ContentType, out var blacklist) && blacklist.List.Contains(popupParams.ContentType);
+    public bool IsBlacklisted(PopupParams? popupParams) => popupParams is not null && IsBlacklisted(popupParams.ContentType);
 
     /// <summary>
     /// Whether the front request may open now. Only the front is examined, so a blacklisted front request holds back all
@@ -176,7 +174,7 @@ public sealed class PopupManager : ContentManagerBase
         if (ShouldOpenPopup && front?.Params is { ForceShow: true })
             return true;
 
-        if (ActivePopupView is { } active && IsBlacklisted(new PopupParams(active.ContentType)))
+        if (ActivePopupView is { } active && IsBlacklisted(active.ContentType))
         {
             if (shouldRegisterForPanelOpen)
                 WaitForNextPanel();
@@ -208,6 +206,11 @@ public sealed class PopupManager : ContentManagerBase
         base.ContentClosed(isSuccess);
         CoroutineController.DoAfterFixedUpdate(() => RestartOpening(skipAnimations: false));
     }
+
+    // Polled once a frame while requests wait, so it takes the text alone and makes nothing.
+    private bool IsBlacklisted(string contentType) =>
+        Nav.Panel is { ActiveView: { } panel } && PanelBlackList.TryGetValue(panel.ContentType, out var blacklist) &&
+        blacklist.List.Contains(contentType);
 
     private void RestartOpening(bool skipAnimations)
     {

@@ -3,6 +3,7 @@ using Glamora.Content.Scenes.Start;
 
 namespace Glamora.Tests.Content.Screens;
 
+[Collection(WholeGameCollection.Name)]
 public class StartUpTests
 {
     [IsolatedFact]

@@ -1,3 +1,4 @@
+using Glamora.Content.Animations;
 using Glamora.Content.Tables;
 using Glamora.Content.Wardrobe;
 using Newtonsoft.Json;
@@ -197,5 +198,19 @@ public class ContentTablesTests
             Assert.Equal(6, items.Count);
             Assert.All(items, data => Assert.NotNull(ItemDesigns.Look(data.Item)));
         }
+    }
+
+    [Fact]
+    public void TheDollsAnimatorStartsWithTheIdleOnItsFullBodyLayer()
+    {
+        var clips = DollClips.Animations();
+        var layers = AnimatorLayers.Build("Doll");
+
+        Assert.Equal(AnimationNames.Idle, clips.First(clip => clip.AnimationName.Contains("idle", StringComparison.OrdinalIgnoreCase)).AnimationName);
+        Assert.Equal(5, layers.Count);
+        Assert.Equal([true, false, false, false, false], layers.Select(layer => layer.Enabled));
+        Assert.All(DollSkeleton.Joints, joint => Assert.True(layers[AnimatorLayers.FullBody].TransformAvatarMask.Admits(joint.ToString())));
+        Assert.True(layers[AnimatorLayers.Legs].TransformAvatarMask.Admits(nameof(DollJoint.LeftFoot)));
+        Assert.False(layers[AnimatorLayers.Legs].TransformAvatarMask.Admits(nameof(DollJoint.Head)));
     }
 }

@@ -9,6 +9,7 @@ public class WardrobeTests
     public static TheoryData<string> Themes =>
     [
         "Christmas", "Basketball", "Football", "Tennis", "AmericanF", "Boxer",
+        "Witch", "SpiderGirl", "BatGirl", "SuperGirl", "Harley", "Wednesday", "Japanese", "Scotish", "Mexican", "Indian",
         "Mummy", "Halloween", "Zombie", "Angel", "Cookie", "HarryPotter", "Elsa", "Rainbow", "Pikachu", "Lyrava", "Deadpool",
     ];
 

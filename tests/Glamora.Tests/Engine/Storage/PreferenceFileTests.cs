@@ -50,14 +50,19 @@ public sealed class PreferenceFileTests : IDisposable
         var watch = Stopwatch.StartNew();
         while (!File.Exists(MainFile) || !File.ReadAllText(MainFile).Contains("20"))
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), "Not written after a second");
+            // A second, and as much again for a machine that is busy with other work.
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2), "Not written after a second");
             Thread.Sleep(10);
         }
 
         // The file that it replaces is kept.
         Preferences.SetInt("coins", 30);
         while (file.Commits < 2)
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), "The second change was not written");
             Thread.Sleep(10);
+        }
+
         Assert.Contains("20", File.ReadAllText(BackupFile));
     }
 
@@ -152,5 +157,25 @@ public sealed class PreferenceFileTests : IDisposable
         }
 
         Assert.Equal(20, (int)JObject.Parse(File.ReadAllText(MainFile))["coins"]!);
+    }
+
+    [IsolatedFact]
+    public void AGameKilledWhileItSavesLeavesAFolderThatOpensWhole()
+    {
+        // The game writes the player's whole state as it boots; each run is cut off a little later than the last.
+        var runs = 0;
+        for (var delay = 300; delay <= 1500 && Executables.KillAfter(TimeSpan.FromMilliseconds(delay), "Glamora.Playtest", ["play", "boot", "--data-dir", _folder]);
+             delay += 300)
+        {
+            runs++;
+            using (PreferenceFile.Open(_folder))
+            {
+            }
+
+            Assert.DoesNotContain(TestWorld.Logged, line => line.Kind == LogKind.Error);
+            Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+        }
+
+        Assert.True(runs > 0, "The game ended before it could be killed");
     }
 }

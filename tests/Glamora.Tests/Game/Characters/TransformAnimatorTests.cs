@@ -141,6 +141,20 @@ public class TransformAnimatorTests
         Assert.Equal([3f, 29f, 30f, 3f], heard.Frames);
     }
 
+    [IsolatedFact]
+    public void ATimelineClipShowsTheFrameForItsOwnTimeAndWrapsByItsSpeed()
+    {
+        var (animator, doll) = Doll(Clip("Idle", 10, 1, 0, "Head"), Clip("Bow", 20, 2, 0, "Head"));
+        var clip = new TransformAnimationPlayableAsset { TransformAnimator = animator, TransformAnimation = animator.Animations[1], AnimationSpeed = 2 };
+        var playback = clip.CreatePlayable();
+        animator.Enabled = false;
+
+        playback.ProcessFrame(0.97f);
+        Assert.Equal(19, X(doll, DollJoint.Head));
+        playback.ProcessFrame(1.02f);
+        Assert.Equal(0, X(doll, DollJoint.Head));
+    }
+
     private sealed class Listener : Component, IAnimationEventHandler
     {
         public List<float> Frames { get; } = [];

@@ -52,6 +52,9 @@ public class PlayerStatsTests
         var record = PlayerStats.Get<StandardLevelInfo>("record");
         Assert.Equal((Subcategory.Tennis, Subcategory.Witch, 1), (record.Subcategory, record.NextCategory, record.CurrentStage));
         Assert.DoesNotContain(reloaded.Values, stat => stat.IsDirty);
+        Assert.Equal((42, true, "héllo"), (PlayerStats.LoadValueFromPreferences<int>("int"), PlayerStats.LoadValueFromPreferences<bool>("bool"),
+            PlayerStats.LoadValueFromPreferences<string>("text")));
+        Assert.Throws<InvalidCastException>(() => PlayerStats.LoadValueFromPreferences<DateTime>("date"));
 
         // The table's statistic is rebuilt in place, so one fetched now hears later changes.
         record.RemainingTime = 9;
@@ -126,6 +129,28 @@ public class PlayerStatsTests
         PlayerData.Instance.TicketAmount = 7;
         App.Shutdown();
         Assert.Equal((true, 7), (quitHeard, Preferences.GetInt(StatKeys.TicketAmount)));
+    }
+
+    [IsolatedFact]
+    public void TheGameControllerBringsOldSnapshotsUpToDate()
+    {
+        Preferences.SetString(StatKeys.PlayerSocialMediaImages,
+            "{\"_list\":[{\"Subcategory\":" + (int)Subcategory.HarryPotter + ",\"Category\":" + (int)Category.Fantastic + "}," +
+            "{\"Subcategory\":" + (int)Subcategory.Tennis + ",\"Category\":0}]}");
+        var sport = new CategoryData { Category = Category.Sport, Subcategories = [Subcategory.Tennis] };
+        var scoring = new ScoringManager
+        {
+            CategoryData = new MainCategoryDataSO { CategoryData = [sport] },
+            PointsCalculationBase = 1,
+            CombinationWeight = 1,
+            DefaultFollowerCountsByThemeJsonString = "",
+        };
+
+        World.Add(new Node("Start").With(new Node("Game").Having(new GameController()), new Node("Scoring").Having(scoring)));
+        TestWorld.Frames();
+
+        var photo = Assert.Single(PlayerData.Instance.PlayerSocialMediaImages);
+        Assert.Equal((Subcategory.Tennis, Category.Sport), (photo.Subcategory, photo.Category));
     }
 
     [IsolatedFact]

@@ -39,6 +39,8 @@ public class OutfitControllerTests
 
         Assert.Equal((Item.Christmas4, Item.Christmas5, 2), (again.OutfitData.GetItemInSlot(OutfitSlotType.Accessory),
             again.OutfitData.GetItemInSlot(AccessorySlotType.Hair), again.OutfitData.HairColorIndex));
+        var hair = again.GetAccessorySlots([AccessorySlotType.Hair]).Single().EquippedItem!.FindAllInChildren<MeshRenderer>();
+        Assert.Contains(hair, renderer => renderer.Material.Color == Color.Hex("#ff7cc0"));
         var back = again.GetAccessorySlots([AccessorySlotType.Back]).Single();
         Assert.NotNull(back.EquippedItem);
         Assert.Equal(Item.Christmas4, back.CurrentItem);

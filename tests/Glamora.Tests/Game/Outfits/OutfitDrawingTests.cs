@@ -4,8 +4,6 @@ namespace Glamora.Tests.Game.Outfits;
 
 public class OutfitDrawingTests
 {
-    private static readonly Item[] ChristmasSet = [Item.Christmas1, Item.Christmas2, Item.Christmas3, Item.Christmas4, Item.Christmas5];
-
     [IsolatedFact]
     public void FiveDressedDollsAndFiftyTakeTheSameNumberOfDraws()
     {
@@ -14,30 +12,13 @@ public class OutfitDrawingTests
         camera.Node.Position = new Vector3(0, 1, -40);
         var drawing = DollFixture.Drawing();
 
-        var dolls = new List<OutfitController>();
-        int DrawsWith(int count)
-        {
-            while (dolls.Count < count)
-            {
-                var doll = DollFixture.Spawn($"doll{dolls.Count}", new Vector3(dolls.Count % 10 - 4.5f, 0, dolls.Count / 10));
-                foreach (var item in ChristmasSet)
-                    doll.WearItem(item);
-                dolls.Add(doll);
-            }
+        var crowd = new DrawCounting(camera, (index, position) => DollFixture.Spawn($"doll{index}", position));
 
-            drawing.SkinBatchProperties.UpdateCameras([camera]);
-            drawing.OutfitBatchProperties.UpdateCameras([camera]);
-            TestWorld.Frames();
-            var list = new DrawList();
-            list.Collect(camera);
-            return list.DrawCount;
-        }
+        var five = crowd.With(5);
+        var fifty = crowd.With(50);
 
-        var five = DrawsWith(5);
-        var fifty = DrawsWith(50);
-
-        Assert.True(five > 0);
-        Assert.Equal(five, fifty);
+        Assert.True(five.Draws > 0);
+        Assert.Equal(five.Draws, fifty.Draws);
         Assert.All(drawing.OutfitBatchProperties.Batches, batch => Assert.Equal(50, batch.DrawnCount));
     }
 

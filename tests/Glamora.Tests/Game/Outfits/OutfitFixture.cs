@@ -46,19 +46,4 @@ internal static class OutfitFixture
 
         return outfit;
     }
-
-    /// <summary>A scoring manager of its own weights, with the game's sheet and catalogue.</summary>
-    public static Node ScoringWith(float pointsBase, float combinationWeight)
-    {
-        var node = new Node("Scoring");
-        node.Attach(new ScoringSheetData(ScoreSheetTable.Build()));
-        node.Attach(new ScoringManager
-        {
-            CategoryData = CatalogueTable.Build(),
-            PointsCalculationBase = pointsBase,
-            CombinationWeight = combinationWeight,
-            DefaultFollowerCountsByThemeJsonString = CategoryText.Build(),
-        });
-        return node;
-    }
 }

@@ -1,3 +1,5 @@
+using Glamora.Content.Tables;
+
 namespace Glamora.Tests.Game.Outfits;
 
 public class ScoringRulesTests
@@ -65,7 +67,7 @@ public class ScoringRulesTests
     public void HalfMarksGoToTheEvenNeighbour(float pointsBase, string items, int score)
     {
         // Fit alone: the mean points over the base, times 5, give 2.5, 3.5 and 4.5.
-        OutfitFixture.Start(Category.Sport, Subcategory.Tennis, OutfitFixture.ScoringWith(pointsBase, 0f));
+        OutfitFixture.Start(Category.Sport, Subcategory.Tennis, ScoringSetup.Build(pointsBase, 0f));
 
         var outfit = OutfitFixture.Wearing("p", [.. items.Split(' ').Select(Enum.Parse<Item>)]);
         Assert.Equal(score, OutfitFixture.Scoring.CalculateOutfitScore(Subcategory.Tennis, outfit));
@@ -177,5 +179,42 @@ public class ScoringRulesTests
         // The built-in text gives a vote of 3 from 60 to 89 followers.
         Assert.InRange(OutfitFixture.Scoring.CalculateImageFollowerCountByPoint(3), 60, 89);
         Assert.True(TestWorld.HasLogged("followerCountsByTheme failed"));
+    }
+
+    [IsolatedFact]
+    public void TheStairsTakeTheRecordsOnlyAfterTheTutorial()
+    {
+        OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        OutfitFixture.Scoring.SwitchToWinScreen(1);
+
+        PlayerData.Instance.IsTutorialCompleted = true;
+        Assert.Equal("Scoring Manager needs to be initialized", Assert.Throws<InvalidOperationException>(() => OutfitFixture.Scoring.SwitchToWinScreen(1)).Message);
+
+        var stairs = new Stairs();
+        OutfitFixture.Wearing("racer");
+        OutfitFixture.Scoring.Initialize(stairs);
+        OutfitFixture.Scoring.PodiumAnimationSequenceControllerOnPodiumFinished();
+        Assert.Equal(["racer"], stairs.Racers);
+        Assert.Equal(1f, stairs.Delay);
+    }
+
+    [IsolatedFact]
+    public void ALevelResumedPastItsThemeChoiceScoresItsThemeAgain()
+    {
+        OutfitFixture.Start(Category.Sport, Subcategory.None);
+        PlayerData.Instance.StandardLevelInfo = new StandardLevelInfo { Subcategory = Subcategory.Boxer, StagePhase = StagePhase.Scoring };
+
+        OutfitFixture.Scoring.Initialize(null);
+
+        Assert.Equal(10, OutfitFixture.Scoring.CurrentThemePoints[Item.Boxer1]);
+    }
+
+    private sealed class Stairs : IStairRace
+    {
+        public List<string> Racers { get; private set; } = [];
+
+        public float Delay { get; private set; }
+
+        public void Initialize(List<PointsData> pointsData, float delay) => (Racers, Delay) = ([.. pointsData.Select(record => record.ID)], delay);
     }
 }

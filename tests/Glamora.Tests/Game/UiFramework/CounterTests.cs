@@ -28,7 +28,7 @@ public class CounterTests
     public void TicketsShowAOneStepChangeAtOnceCountLargerOnesAndTurnRedAtNone()
     {
         PlayerData.Instance.TicketAmount = 10;
-        var (element, label) = SpawnTickets();
+        var label = SpawnTickets();
         TestWorld.Seconds(1.1);
         Assert.Equal("10", label.Value);
 
@@ -38,21 +38,25 @@ public class CounterTests
         TestWorld.Seconds(0.5);
         Assert.NotEqual("0", label.Value);
         TestWorld.Seconds(0.6);
-        Assert.Equal(("0", new Color(1f, 0f, 0f, 1f), 0), (label.Value, label.Color, element.Settled));
+        Assert.Equal(("0", new Color(1f, 0f, 0f, 1f)), (label.Value, label.Color));
     }
 
     [IsolatedFact]
     public void ATicketValueBackWithinOneOfTheSettledOneStopsTheRunningCount()
     {
         PlayerData.Instance.TicketAmount = 7;
-        var (element, label) = SpawnTickets();
+        var label = SpawnTickets();
         TestWorld.Seconds(1.1);
 
         PlayerData.Instance.TicketAmount = 0;
         TestWorld.Seconds(0.3);
         PlayerData.Instance.TicketAmount = 7;
         TestWorld.Seconds(1.5);
-        Assert.Equal(("7", 7), (label.Value, element.Settled));
+        Assert.Equal("7", label.Value);
+
+        // Settled on 7, a step to 6 shows at once.
+        PlayerData.Instance.TicketAmount = 6;
+        Assert.Equal("6", label.Value);
     }
 
     [IsolatedFact]
@@ -84,11 +88,11 @@ public class CounterTests
         Assert.All(coins, coin => Assert.False(coin.Active));
     }
 
-    private static (TicketElement Element, Text Label) SpawnTickets()
+    private static Text SpawnTickets()
     {
         var label = new Text { Color = Color.White };
-        var node = World.Add(new UiNode("Tickets").With(label.Node).Having(new TicketElement { TicketText = label }));
+        World.Add(new UiNode("Tickets").With(label.Node).Having(new TicketElement { TicketText = label }));
         TestWorld.Frames();
-        return (node.Get<TicketElement>()!, label);
+        return label;
     }
 }

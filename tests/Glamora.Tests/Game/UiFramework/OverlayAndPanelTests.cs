@@ -79,6 +79,20 @@ public class OverlayAndPanelTests
     }
 
     [IsolatedFact]
+    public void AnActionThatClosesAndWaitsAgainKeepsItsOwnFollowUp()
+    {
+        var ui = UiRootFixture.Build();
+        ui.Panels.Open("Menu");
+        ui.Panels.CloseAndDo(() =>
+        {
+            ui.Panels.Open("Level");
+            ui.Panels.CloseAndDo(() => ui.Panels.Open(CommonContentTypes.MainMenuPanel));
+        });
+        TestWorld.Frames(4);
+        Assert.Equal(CommonContentTypes.MainMenuPanel, ui.Panels.ActiveView?.ContentType);
+    }
+
+    [IsolatedFact]
     public void AViewAddedAtRunTimeOpensByTypeButIsNotFoundByClass()
     {
         TroLog.IsDebugModeOn = true;

@@ -41,6 +41,11 @@ public class SharedPopupTests
         Assert.Null(popups.Open(new PopupParams(GameContentTypes.GenericInfoPopup)));
         TestWorld.Seconds(1);
         Assert.Equal((false, 0, null), (message.Node.Active, opened, popups.ActiveView));
+
+        // The refused opening leaves no hook behind to report the next one twice.
+        popups.Register(new GenericInfoPopupParams(GameContentTypes.GenericInfoPopup, GenericPopupType.Okay, "Note", "Hi"));
+        TestWorld.Seconds(1);
+        Assert.Equal(1, opened);
     }
 
     [IsolatedFact]

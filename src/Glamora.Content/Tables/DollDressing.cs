@@ -1,0 +1,105 @@
+namespace Glamora.Content.Tables;
+
+/// <summary>
+/// Makes a built doll dressable by the outfit code: her bare parts, shells and attach points take the outfit
+/// components, and her root an outfit controller. Also the batched drawing that draws all such dolls.
+/// </summary>
+public static class DollDressing
+{
+    /// <summary>One marker texture for each skin tone, in atlas order: a bare part's marker tells its tile.</summary>
+    private static readonly Texture[] ToneMarkers = [.. SkinTone.All.Select(static tone => Texture.Solid(Color.Hex(tone.Skin)))];
+
+    /// <summary>The drawing of every doll: the skin parts from the skin atlas, the shells from the outfit atlas.</summary>
+    public static CharacterDrawController Drawing()
+    {
+        var skin = new BodyPartTypeMeshDictionary();
+        foreach (var part in DollSkin.Parts)
+            skin[part] = DollSkin.Mesh(part);
+        var shells = new BodyPartSlotTypeMeshDictionary();
+        foreach (var shell in DollShells.All)
+            shells[shell.Type] = shell.Mesh;
+
+        return new CharacterDrawController
+        {
+            SkinBatchProperties = new SkinBatchProperties
+            {
+                Material = DollModel.SkinMaterial,
+                PartMeshDictionary = skin,
+                Textures = [.. ToneMarkers],
+                AtlasGridSize = SkinAtlas.GridSize,
+                AtlasTexture = SkinAtlas.Texture,
+            },
+            OutfitBatchProperties = new OutfitBatchProperties
+            {
+                Material = DollModel.ShellMaterial,
+                PartMeshDictionary = shells,
+                AtlasGridSize = OutfitAtlas.GridSize,
+                AtlasTexture = OutfitAtlas.Texture,
+            },
+        };
+    }
+
+    /// <summary>A doll of the given look with her outfit components, not yet initialised with an id.</summary>
+    /// <param name="player">The player's own doll, whose parts alone show inside the changing cabinet.</param>
+    public static OutfitController Build(DollLook look, string name = "Doll", bool player = false)
+    {
+        var rig = DollModel.Build(look, name);
+        var feet = Dressable(rig, look, player);
+        return rig.Root.Attach(new OutfitController
+        {
+            FootBodyParts = feet,
+            Pads = [.. rig.Pads],
+            FaceObject = rig.Face?.Node,
+            FaceRenderer = rig.Face,
+            CharacterSkinBodyParts = [.. rig.Skin],
+            HairColors = HairColorTable.Build(),
+        });
+    }
+
+    /// <summary>
+    /// A store mannequin: one posed figure for each kind of item, of which only the one that the shown item needs
+    /// stays active and wears it.
+    /// </summary>
+    public static MannequinController Mannequin(string name = "Mannequin")
+    {
+        var root = new Node(name);
+        var poses = new MannequinTypeDictionary();
+        var feet = new List<BodyPart>();
+        foreach (var type in Enum.GetValues<MannequinType>())
+        {
+            var rig = DollModel.Build(DollLook.Mannequin, type.ToString());
+            rig.Pose(MannequinPoses.For(type));
+            feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false));
+            poses[type] = root.AddChild(rig.Root);
+        }
+
+        root.Attach(new OutfitController { FootBodyParts = feet });
+        return root.Attach(new MannequinController { MannequinTypes = poses });
+    }
+
+    /// <summary>Gives a rig's parts their outfit components, and answers her bare feet.</summary>
+    private static List<BodyPart> Dressable(DollRig rig, DollLook look, bool player)
+    {
+        var feet = new List<BodyPart>();
+        for (var i = 0; i < rig.Skin.Count; i++)
+        {
+            var part = DollSkin.Parts[i];
+            var renderer = rig.Skin[i];
+            renderer.Texture = ToneMarkers[Math.Max(0, SkinAtlas.IndexOf(look.Skin))];
+            var bodyPart = renderer.Node.Attach(new BodyPart { BodyPartType = part, IsPlayerPart = player });
+            if (part is BodyPartType.LeftFoot or BodyPartType.RightFoot)
+                feet.Add(bodyPart);
+        }
+
+        foreach (var (shell, renderer) in rig.Shells)
+        {
+            renderer.Node.Attach(new OutfitSlot { OutfitSlotType = shell.Slot });
+            renderer.Node.Attach(new BodyPartSlot { BodyPartSlotType = shell.Type, IsPlayerPart = player });
+        }
+
+        foreach (var slot in DollAttachPoints.All)
+            rig.AttachPoint(slot).Attach(new AccessorySlot { AccessorySlotType = slot, IsMannequin = look == DollLook.Mannequin });
+
+        return feet;
+    }
+}

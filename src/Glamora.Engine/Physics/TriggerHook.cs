@@ -1,0 +1,3 @@
+namespace Glamora.Engine.Physics;
+
+internal enum TriggerHook { Entered, Staying, Exited }

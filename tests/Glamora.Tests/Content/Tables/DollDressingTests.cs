@@ -1,0 +1,49 @@
+using Glamora.Content.Tables;
+using Glamora.Tests.Game.Outfits;
+
+namespace Glamora.Tests.Content.Tables;
+
+public class DollDressingTests
+{
+    [IsolatedFact]
+    public void FiveDollsInChristmasAndFiftyTakeTheSameDrawsForTheirPartsAndShells()
+    {
+        OutfitFixture.Start(Category.Fantastic, Subcategory.Christmas);
+        var drawing = TestWorld.Spawn(DollDressing.Drawing());
+        var camera = TestWorld.Spawn(new Camera());
+        camera.Node.Position = new Vector3(0, 1.2f, -30);
+        var crowd = new DrawCounting(camera, (index, position) =>
+        {
+            var doll = DollDressing.Build(DollLook.Default, $"Doll{index}");
+            doll.Node.LocalPosition = position;
+            World.Add(doll.Node);
+            doll.Initialize($"doll{index}");
+            return doll;
+        });
+
+        var five = crowd.With(5);
+        var fifty = crowd.With(50);
+
+        Assert.Equal(five.Draws, fifty.Draws);
+        Assert.Equal(10 * five.Copies, fifty.Copies);
+        Assert.All(crowd.Dolls, doll => Assert.Equal(Item.Christmas5, doll.OutfitData.GetItemInSlot(AccessorySlotType.Hair)));
+    }
+
+    [IsolatedFact]
+    public void AMannequinWearsItsItemInThePoseThatItNeeds()
+    {
+        OutfitFixture.Start(Category.Fantastic, Subcategory.Christmas);
+        var drawing = TestWorld.Spawn(DollDressing.Drawing());
+        var mannequin = DollDressing.Mannequin();
+        World.Add(mannequin.Node);
+        var pose = OutfitFixture.Items.GetItemData(Item.Christmas4).RequiredMannequinType;
+
+        mannequin.Initialize(Item.Christmas4, pose);
+
+        Assert.Equal([pose], mannequin.MannequinTypes.Where(entry => entry.Value.Active).Select(entry => entry.Key));
+        var back = mannequin.MannequinTypes[pose].FindAllInChildren<AccessorySlot>().Single(slot => slot.AccessorySlotType == AccessorySlotType.Back);
+        Assert.NotNull(back.EquippedItem);
+        Assert.Equal(16, drawing.SkinBatchProperties.Batches.Sum(batch => batch.Count));
+        Assert.Empty(PlayerData.Instance.OutfitSaveData);
+    }
+}
