@@ -18,6 +18,7 @@ public static class GallerySheets
         .. ThemePages("boxing", 6, BoxingLooks.All),
         .. FantasyGallery.Sheets,
         .. EverydayGallery.Sheets,
+        .. LegendGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [
             Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),
@@ -122,14 +123,14 @@ public static class GallerySheets
     }
 
     /// <summary>A theme's full set from the front and the back, and its top half close up.</summary>
-    private static IEnumerable<GallerySheet> ThemePages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>
+    internal static IEnumerable<GallerySheet> ThemePages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>
     [
         new($"{theme}-front", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f)),
         new($"{theme}-back", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f, 180)),
         new($"{theme}-close", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.4f, 2.3f, 1.3f, 20)),
     ];
 
-    private static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn = 0)
+    internal static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn = 0)
     {
         var rig = DollModel.Build(DollCast.All[cast]);
         rig.Pose(DollPose.Rest);

@@ -39,6 +39,9 @@ public static class ItemDesigns
         .. Themes.ElephantLooks.All,
         .. Themes.BeeLooks.All,
         .. Themes.MonkeyLooks.All,
+        .. Themes.MummyLooks.All, .. Themes.HalloweenLooks.All, .. Themes.ZombieLooks.All, .. Themes.AngelLooks.All,
+        .. Themes.CookieLooks.All, .. Themes.HarryPotterLooks.All, .. Themes.ElsaLooks.All, .. Themes.RainbowLooks.All,
+        .. Themes.PikachuLooks.All, .. Themes.LyravaLooks.All, .. Themes.DeadpoolLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>

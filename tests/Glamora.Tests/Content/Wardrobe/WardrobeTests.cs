@@ -11,6 +11,7 @@ public class WardrobeTests
         "Christmas", "Basketball", "Football", "Tennis", "AmericanF", "Boxer",
         "Witch", "SpiderGirl", "BatGirl", "SuperGirl", "Harley", "Wednesday", "Japanese", "Scotish", "Mexican", "Indian",
         "Office", "School", "Sleep", "Beach", "Jesse", "Barbe", "Minion", "Boo", "Cat", "Dog", "Elephant", "Bee", "Monkey",
+        "Mummy", "Halloween", "Zombie", "Angel", "Cookie", "HarryPotter", "Elsa", "Rainbow", "Pikachu", "Lyrava", "Deadpool",
     ];
 
     private static IReadOnlyList<ItemDesign> Theme(string name) => ItemDesigns.All

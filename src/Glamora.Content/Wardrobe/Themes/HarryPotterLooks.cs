@@ -1,0 +1,93 @@
+using Glamora.Content.Wardrobe.Kit;
+
+namespace Glamora.Content.Wardrobe.Themes;
+
+/// <summary>Wizard School: a black robe over a white shirt and striped tie with a striped scarf, grey trousers, buckled shoes, a wand raised high and a bushy mane.</summary>
+public static class HarryPotterLooks
+{
+    private const string Robe = "#1f1c2a", Lining = "#b8263a", Gold = "#f0b92c", Grey = "#7a7a86", White = "#f6f6fa";
+
+    public static ItemDesign Robes { get; } = ItemDesign.Of(
+        Item.HarryPotter1,
+        new Fabric()
+            .Layer(() => Cloth.Band(BodyRegion.Torso, Robe))
+            .Layer(() => Cloth.Upright(BodyRegion.Torso, White, 0.5f, 0.18f, 0.35f))
+            .Layer(() => Cloth.Upright(BodyRegion.Torso, Robe, 0.34f, 0.16f))
+            .Layer(() => Cloth.Upright(BodyRegion.Torso, Robe, 0.66f, 0.16f))
+            .Layer(() => Cloth.Upright(BodyRegion.Torso, Lining, 0.41f, 0.02f))
+            .Layer(() => Cloth.Upright(BodyRegion.Torso, Lining, 0.59f, 0.02f))
+            .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.5f, 0.62f, 0.12f, Tie()))
+            .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.35f, 0.5f, 0.1f, Crest()))
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Robe))
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Robe, 0.1f))
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Lining, 0.06f, 0.12f)),
+        new ItemShape(AccessorySlotType.Neck, Scarf(), Finish.Matte));
+
+    public static ItemDesign Trousers { get; } = ItemDesign.Of(
+        Item.HarryPotter2,
+        new Fabric()
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Grey))
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, Grey))
+            .Layer(() => Cloth.Band(BodyRegion.Shin, Grey, 0.1f))
+            .Layer(() => Cloth.Upright(BodyRegion.Thigh, "#686874", 0.5f, 0.02f))
+            .Layer(() => Cloth.Upright(BodyRegion.Shin, "#686874", 0.5f, 0.02f, 0.1f)));
+
+    public static ItemDesign Shoes { get; } = ItemDesign.Of(
+        Item.HarryPotter3,
+        new Fabric()
+            .Layer(() => Cloth.Band(BodyRegion.Sock, Grey, 0, 0.5f))
+            .Layer(() => Cloth.Band(BodyRegion.Foot, Robe)),
+        ItemShape.Pair(AccessorySlotType.LeftShoe, AccessorySlotType.RightShoe,
+            Pieces.Shoe(Robe, Robe, soleHeight: 0.016f)
+            + Shapes.Box(0.034f, 0.024f, 0.006f, 0.003f).Paint(Gold).Rotated(-40, 0, 0).At(0, DollParts.Sole + 0.05f, 0.08f), Finish.Shiny));
+
+    public static ItemDesign Wand { get; } = ItemDesign.Of(
+        Item.HarryPotter4,
+        null,
+        new ItemShape(AccessorySlotType.RightHand, WandShape(), Finish.Satin));
+
+    public static ItemDesign Mane { get; } = ItemDesign.Of(
+        Item.HarryPotter5,
+        null,
+        new ItemShape(AccessorySlotType.Hair, BushyHair(), DollHair.Material("#7a4424")));
+
+    public static ItemDesign GoldenWand { get; } = Premium.Gilded(Item.VIPHarryPotter, Wand, 71);
+
+    public static IReadOnlyList<ItemDesign> All { get; } = [Robes, Trousers, Shoes, Wand, Mane, GoldenWand];
+
+    private static string Tie() =>
+        $"""<path d="M-14 -90 L14 -90 L22 80 L0 100 L-22 80Z" fill="{Lining}"/><path d="M-18 -50 L20 -70 M-20 0 L22 -20 M-21 50 L22 30" stroke="{Gold}" stroke-width="10"/>""";
+
+    private static string Crest() =>
+        $"""<path d="M-40 -40 L40 -40 L40 10 Q40 40 0 50 Q-40 40 -40 10Z" fill="{Lining}" stroke="{Gold}" stroke-width="8"/><path d="M-14 -20 L14 20 M14 -20 L-14 20" stroke="{Gold}" stroke-width="8"/>""";
+
+    /// <summary>A knitted scarf in the school's stripes, wound once round the neck with both ends hanging in front.</summary>
+    private static Mesh Scarf()
+    {
+        Color Stripes(Vector3 p) => Color.Hex(MathF.Sin(p.Y * 160) > 0 ? Lining : Gold);
+        var loop = Shapes.Torus(0.062f, 0.02f).Scaled(1, 1, 0.9f).Paint(p => Color.Hex(MathF.Sin(MathF.Atan2(p.X, p.Z) * 6) > 0 ? Lining : Gold)).At(0, 0.0f, 0.004f);
+        var ends = Shapes.Box(0.04f, 0.2f, 0.012f, 0.004f).Paint(Stripes).Rotated(6, 0, 6).At(0.03f, -0.1f, 0.075f)
+            + Shapes.Box(0.04f, 0.16f, 0.012f, 0.004f).Paint(Stripes).Rotated(8, 0, -4).At(-0.02f, -0.09f, 0.08f);
+        return loop + ends;
+    }
+
+    /// <summary>A wand held up, knotted at the grip, with a star of light at its tip.</summary>
+    private static Mesh WandShape()
+    {
+        var shaft = Shapes.Cone(0.011f, 0.32f, 0.005f).Paint("#6a3e1e").At(0, -0.04f, 0);
+        var grip = Shapes.Many(3, i => Shapes.Torus(0.01f, 0.004f).Paint("#4a2a14").At(0, -0.03f + 0.025f * i, 0));
+        var spark = Shapes.Extrude(Outlines.Star(0.045f, 4, 0.3f), 0.006f).Paint("#fff3a0").At(0, 0.29f, 0) + Shapes.Sphere(0.014f).Paint("#fff3a0").At(0, 0.29f, 0);
+        return (shaft + grip + spark).Rotated(-15, 0, 0).At(0, -0.02f, 0.02f);
+    }
+
+    /// <summary>Thick wavy hair that frizzes out round the shoulders.</summary>
+    private static Mesh BushyHair()
+    {
+        var volume = Shapes.Many(14, i =>
+        {
+            var yaw = -180 + 360f * i / 14;
+            return Pieces.Lock(0.042f, Pieces.OnHead(yaw, 20, 0.02f), Pieces.OnHead(yaw + 8, -20, 0.05f), Pieces.OnHead(yaw - 4, -60, 0.07f), Pieces.OnHead(yaw + 6, -85, 0.09f) + new Vector3(0, -0.06f, 0));
+        }).Where(p => p.Z < 0.1f || p.Y > DollSkeleton.HeadCentre + 0.12f || MathF.Abs(p.X) > 0.15f);
+        return HairStyles.Cap("#ffffff") + volume.Paint("#ffffff");
+    }
+}
