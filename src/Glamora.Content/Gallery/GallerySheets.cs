@@ -16,6 +16,7 @@ public static class GallerySheets
         .. ThemePages("tennis", 3, TennisLooks.All),
         .. ThemePages("american-football", 4, AmericanFootballLooks.All),
         .. ThemePages("boxing", 6, BoxingLooks.All),
+        .. FreeStyleGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [
             Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),

@@ -16,6 +16,7 @@ public static class ItemDesigns
     [
         .. Themes.ChristmasLooks.All, .. Themes.BasketballLooks.All, .. Themes.FootballLooks.All, .. Themes.TennisLooks.All,
         .. Themes.AmericanFootballLooks.All, .. Themes.BoxingLooks.All,
+        .. Themes.MostUnmatchedLooks.All, .. Themes.MakeYourStyleLooks.All, .. Themes.FirstDateLooks.All, .. Themes.GraduationLooks.All, .. Themes.ShoppingLooks.All, .. Themes.WeddingLooks.All, .. Themes.BirthdayLooks.All, .. Themes.VideoStarLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>

@@ -6,7 +6,11 @@ namespace Glamora.Tests.Content.Wardrobe;
 
 public class WardrobeTests
 {
-    public static TheoryData<string> Themes => ["Christmas", "Basketball", "Football", "Tennis", "AmericanF", "Boxer"];
+    public static TheoryData<string> Themes =>
+    [
+        "Christmas", "Basketball", "Football", "Tennis", "AmericanF", "Boxer",
+        .. "ABCDEFGH".Select(letter => $"Freestyle{letter}"),
+    ];
 
     private static IReadOnlyList<ItemDesign> Theme(string name) => ItemDesigns.All
         .Where(look => look.Item.ToString() is var item && item.StartsWith(name, StringComparison.Ordinal) && item.Length == name.Length + 1)
