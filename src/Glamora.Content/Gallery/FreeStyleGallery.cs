@@ -21,7 +21,7 @@ public static class FreeStyleGallery
             new($"{set.Name}-back", () => DollGallery.Row([Dressed(set.Cast, set.Looks, 180)], 1, 1.1f, 4.6f, 0.92f)),
         ]),
         new("free-style-accessories", static () => DollGallery.Row(
-            [.. Sets.Select(set => Mannequins.Build(set.Looks[3].Mannequin, set.Looks[3]).Root)], 0.45f, 2.6f, 6.4f, 0.8f))
+            [.. Sets.Select(set => Mannequins.Build(set.Looks[3].Mannequin, set.Looks[3]).Root)], 0.55f, 2.2f, 4.4f, 0.75f))
         {
             Width = 1440,
             Height = 540,

@@ -55,10 +55,10 @@ public static class GraduationLooks
     /// <summary>A rolled certificate held across the fist, tied round the middle.</summary>
     private static Mesh Scroll()
     {
-        var paper = Shapes.Cylinder(0.02f, 0.26f).Paint("#fff6dc")
-            + Shapes.Torus(0.012f, 0.005f).Rotated(90, 0, 0).Paint("#e8d8b0").At(0, 0.13f, 0);
-        var ribbon = Shapes.Torus(0.021f, 0.006f).Paint(Ribbon)
-            + Shapes.Tube(0.005f, (0.02f, 0, 0), (0.04f, -0.03f, 0.01f))
+        var paper = Shapes.Cylinder(0.026f, 0.3f).Paint("#fff6dc")
+            + Shapes.Torus(0.016f, 0.006f).Rotated(90, 0, 0).Paint("#e8d8b0").At(0, 0.15f, 0);
+        var ribbon = Shapes.Torus(0.027f, 0.007f).Paint(Ribbon)
+            + Shapes.Tube(0.005f, (0.026f, 0, 0), (0.05f, -0.035f, 0.01f))
                 .Paint(Ribbon);
         return (paper + ribbon.At(0, 0.05f, 0)).Rotated(75, 0, 15).At(0, -0.03f, 0.03f);
     }

@@ -50,14 +50,13 @@ public static class WeddingLooks
     {
         var veil = Shapes.Surface(18, 10, (u, v) =>
         {
-            var yaw = float.Lerp(-95, 95, u) + 180;
-            var start = Pieces.OnHead(yaw, 38, 0.05f);
-            var outward = Vector3.Normalize(start - DollHead.Centre) with { Y = 0 };
-            var wave = 0.01f * MathF.Sin(u * 40) * v;
-
-            // It clings to the back of the head, then falls clear of the hair and the shoulders.
-            var fall = Maths.SmoothStep(0, 0.35f, v);
-            return start + outward * (0.1f * fall + wave) + new Vector3(0, -0.52f * v, -0.06f * v * v);
+            // Gathered under the bun, it fans out and falls behind the shoulders, its hem curving longer at the middle.
+            var top = Pieces.OnHead(180 + float.Lerp(-50, 50, u), 30, 0.05f);
+            var middle = float.SinPi(u);
+            var hem = new Vector3(float.Lerp(0.24f, -0.24f, u), top.Y - 0.42f - 0.08f * middle, -0.2f - 0.04f * middle);
+            var fold = 0.012f * MathF.Sin(u * 38) * v;
+            var billow = new Vector3(0, 0, -0.05f * float.SinPi(v));
+            return Vector3.Lerp(top, hem, v) + billow + new Vector3(fold, 0, fold);
         }).BothSides().Paint(Ivory);
         var tiara = Pieces.HeadBand(40, 0.008f, 0.03f).Paint(Pearl)
             + Shapes.Many(7, i => Shapes.Sphere(0.012f + (i == 3 ? 0.008f : 0)).Paint(Pearl).At(Pieces.OnHead(-45 + 15 * i, 44, 0.05f)));
