@@ -28,7 +28,7 @@ public sealed class PlaytestHost : IDisposable
         if (options.Window || options.ShotsDir is not null)
             OpenPictures();
         Rng.Seed(options.Seed);
-        if (!options.Window)
+        if (!RunsInRealTime)
             Clock.Calendar = new HandCalendar(TimeProvider.System.GetUtcNow());
         if (options.Game.DataDir is null)
             _temporaryFolder = Directory.CreateTempSubdirectory("glamora-playtest-");
@@ -37,6 +37,9 @@ public sealed class PlaytestHost : IDisposable
     }
 
     public string DataFolder { get; }
+
+    /// <summary>A window, or a real backend whose time-outs and answers keep to the wall clock, makes the frames keep to it too.</summary>
+    private bool RunsInRealTime => _options.Window || _options.Game.Backend is not null;
 
     /// <summary>True where the data folder is a fresh one of the playtest's, which a scenario may fill as it likes.</summary>
     public bool IsFreshFolder => _temporaryFolder is not null;
@@ -73,7 +76,7 @@ public sealed class PlaytestHost : IDisposable
             Display.Resize(_window!.Frame.Size.X, _window.Frame.Size.Y);
         FrameLoop.Step(FrameSeconds, _draw);
         Time += FrameSeconds;
-        if (_options.Window)
+        if (RunsInRealTime)
             _pacer.WaitForNextFrame(App.TargetFrameRate);
         if (App.QuitRequested)
             Quit();

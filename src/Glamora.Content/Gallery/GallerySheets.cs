@@ -16,6 +16,8 @@ public static class GallerySheets
         .. ThemePages("tennis", 3, TennisLooks.All),
         .. ThemePages("american-football", 4, AmericanFootballLooks.All),
         .. ThemePages("boxing", 6, BoxingLooks.All),
+        .. FantasyGallery.Sheets,
+        .. EverydayGallery.Sheets,
         .. FreeStyleGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [

@@ -8,5 +8,5 @@ public interface IEngineAnalytics
     /// <summary>Starts the service's own set-up, which ends by itself.</summary>
     void Initialize(string environmentName);
 
-    void CustomEvent(string eventName, IReadOnlyDictionary<string, object?>? parameters);
+    void CustomEvent(string eventName, IReadOnlyDictionary<string, object>? parameters);
 }

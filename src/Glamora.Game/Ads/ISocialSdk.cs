@@ -13,7 +13,7 @@ public interface ISocialSdk
 
     void ActivateApp();
 
-    void LogAppEvent(string eventName, float? valueToSum, IReadOnlyDictionary<string, object?>? parameters);
+    void LogAppEvent(string eventName, float? valueToSum, IReadOnlyDictionary<string, object>? parameters);
 
-    void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object?>? parameters);
+    void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object>? parameters);
 }

@@ -191,7 +191,7 @@ public sealed partial class TroAd : SingletonBehaviour<TroAd>
         TroGm.Config is { AbTestId: > 0 } config ? $"AbTestId:{config.AbTestId},AbTestGroup:{config.AbTestGroup}" : "";
 
     public void OnAuthorizationStatusChanged(IDFAAuthorizationStatus status) =>
-        Log.Debug("Advertiser tracking: " + (status == IDFAAuthorizationStatus.Authorized));
+        AdTrackingNativeBridge.SetAdvertiserTrackingEnabled(status == IDFAAuthorizationStatus.Authorized);
 
     protected override void OnAwake()
     {

@@ -21,7 +21,7 @@ public abstract class TroAnalyticsConnectorBase
         troLog.Debug($"{ConnectorName} Connector listening...");
     }
 
-    public virtual void Report(string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object?>? parameters = null) =>
+    public virtual void Report(string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null) =>
         troLog.Debug("Trying to send custom event report with " + ConnectorName);
 
     public virtual void OnInterstitialAttempted() => troLog.Debug("Trying to send interstitial attempt report with " + ConnectorName);

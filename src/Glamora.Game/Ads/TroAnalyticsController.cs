@@ -17,7 +17,7 @@ public sealed class TroAnalyticsController : Component
 
     private readonly Dictionary<SupportedAnalyticsTools, TroAnalyticsConnectorBase> _trovakAnalyticsConnectors = [];
 
-    public static event Action<string, float?, IReadOnlyDictionary<string, object?>?>? ReportSent;
+    public static event Action<string, float?, IReadOnlyDictionary<string, object>?>? ReportSent;
 
     public static event Action? InterstitialAttempted;
 
@@ -39,7 +39,7 @@ public sealed class TroAnalyticsController : Component
         set => Preferences.SetInt(FirstLevelCompletedKey, value ? 1 : 0);
     }
 
-    public static void Report(string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object?>? parameters = null) =>
+    public static void Report(string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null) =>
         ReportSent?.Invoke(eventName, valueToSum, parameters);
 
     public static void ReportFirstLevelCompleted()

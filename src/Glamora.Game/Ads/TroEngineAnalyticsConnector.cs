@@ -16,7 +16,7 @@ public sealed class TroEngineAnalyticsConnector(IEngineAnalytics service) : TroA
         base.InitializeConnector();
     }
 
-    public override void Report(string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object?>? parameters = null)
+    public override void Report(string eventName, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null)
     {
         base.Report(eventName, valueToSum, parameters);
         if (!_started)
@@ -51,7 +51,7 @@ public sealed class TroEngineAnalyticsConnector(IEngineAnalytics service) : TroA
     {
         base.OnRewardedVideoFinished(videoSource, adUserResult);
         troLog.Debug("Video Source: " + videoSource);
-        Report("RewardedVideoDetails", null, new Dictionary<string, object?> { ["Reason"] = videoSource, ["Result"] = (int)adUserResult });
+        Report("RewardedVideoDetails", null, new Dictionary<string, object> { ["Reason"] = videoSource, ["Result"] = (int)adUserResult });
     }
 
     public override void OnImpressionTracked(TroImpressionData impressionData)
@@ -68,6 +68,6 @@ public sealed class TroEngineAnalyticsConnector(IEngineAnalytics service) : TroA
         troLog.Debug("Publisher Revenue: " + impressionData.Revenue.ToString(CultureInfo.InvariantCulture), "OnImpressionTracked");
         troLog.Debug("Impression Price: " + price.ToString(CultureInfo.InvariantCulture), "OnImpressionTracked");
         Report("mobile_content_view", price * 10000,
-            new Dictionary<string, object?> { ["content_type"] = contentType, ["currency_type"] = impressionData.Currency });
+            new Dictionary<string, object> { ["content_type"] = contentType, ["currency_type"] = impressionData.Currency });
     }
 }

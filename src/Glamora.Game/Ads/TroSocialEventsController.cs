@@ -28,7 +28,7 @@ public static class TroSocialEventsController
         TroAd.ImpressionTracked += OnImpressionTracked;
     }
 
-    public static void SendCustomEvent(string eventName, IReadOnlyDictionary<string, object?>? parameters)
+    public static void SendCustomEvent(string eventName, IReadOnlyDictionary<string, object>? parameters)
     {
         Log.Debug("Sending custom event: " + eventName);
         Sdk?.LogAppEvent(eventName, null, parameters);

@@ -120,7 +120,7 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
             var line = $"ATTCustomOverlay event Reported!\nAbTestId: {abTestId}\nAbTestGroup: {abTestGroup}\nResult: {decision}\n" +
                 $"AtStart: {atStart}\nIsInitial: {isInitial}\nShowCount: {count}";
             _log.Debug(line);
-            TroAnalyticsController.Report("ATTCustomOverlay", null, new Dictionary<string, object?>
+            TroAnalyticsController.Report("ATTCustomOverlay", null, new Dictionary<string, object>
             {
                 ["AbTestId"] = abTestId,
                 ["AbTestGroup"] = abTestGroup,

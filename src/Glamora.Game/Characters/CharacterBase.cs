@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters;
 
-#if LOOP
 /// <summary>A walking character of a level: it holds her companions and starts them in order.</summary>
 public abstract partial class CharacterBase
 {
@@ -10,7 +9,6 @@ public abstract partial class CharacterBase
     public required Node DefaultSpawnPoint { get; init; }
     public required Node VipSign { get; init; }
     public required Sprite ProfileSprite { get; init; }
-    public required CharacterReactionBehaviour Reaction { get; set; }
     public ObjectDebugger? Debugger { get; set; }
 
     public string CurrentWalkAnimName { get; private set; } = "";
@@ -23,8 +21,11 @@ public abstract partial class CharacterBase
         CharacterMovementBehaviour.Initialize(Debugger);
         StateController.Initialize(this);
         Initialized = true;
-        Reaction.Initialize(this);
+        InitializeReaction();
     }
+
+    /// <summary>Starts her podium reactions; last, once she is ready.</summary>
+    partial void InitializeReaction();
 
     public virtual void ResetPositionToDefault() => Node.Position = DefaultSpawnPoint.Position;
 
@@ -66,7 +67,8 @@ public abstract partial class CharacterBase
     /// <summary>The long skirts need shorter steps, and arms that keep clear of them.</summary>
     protected void ChooseAnimationsForOutfit(StateBase moveState, StateBase idleState)
     {
-        var walk = !OutfitController.WearingSkirt(out var skirt) ? null : skirt switch
+        var skirt = Subcategory.None;
+        var walk = !OutfitController.WearingSkirt(ref skirt) ? null : skirt switch
         {
             Subcategory.Wednesday => AnimationNames.WalkingSkirt,
             Subcategory.MexicoOutfit or Subcategory.Elsa => AnimationNames.Skirt2Run,
@@ -95,4 +97,3 @@ public abstract partial class CharacterBase
             turned.Rotation = DefaultSpawnPoint.Rotation;
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters;
 
-#if LOOP
 /// <summary>Moves and turns a character.</summary>
 public abstract class CharacterMovementBehaviour : BaseUpdateBehaviour
 {
@@ -44,4 +43,3 @@ public abstract class CharacterMovementBehaviour : BaseUpdateBehaviour
 
     protected override void OnDestroyed() => UnregisterEvents();
 }
-#endif

@@ -33,7 +33,7 @@ public sealed class RecordingAttribution : IAttributionSdk
     }
 
     public void LogEvent(string eventName, IReadOnlyDictionary<string, string>? values) =>
-        Sent.Add(new SentEvent(eventName, values?.ToDictionary(pair => pair.Key, pair => (object?)pair.Value) ?? []));
+        Sent.Add(new SentEvent(eventName, values?.ToDictionary(pair => pair.Key, pair => (object)pair.Value) ?? []));
 
     public void LogAdRevenue(string monetizationNetwork, double revenue, string currency, IReadOnlyDictionary<string, string> values) =>
         Revenue.Add((monetizationNetwork, revenue));

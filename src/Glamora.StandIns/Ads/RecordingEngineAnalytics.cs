@@ -11,6 +11,6 @@ public sealed class RecordingEngineAnalytics : IEngineAnalytics
 
     public void Initialize(string environmentName) => IsInitialized = true;
 
-    public void CustomEvent(string eventName, IReadOnlyDictionary<string, object?>? parameters) =>
-        Sent.Add(new SentEvent(eventName, parameters ?? new Dictionary<string, object?>()));
+    public void CustomEvent(string eventName, IReadOnlyDictionary<string, object>? parameters) =>
+        Sent.Add(new SentEvent(eventName, parameters ?? new Dictionary<string, object>()));
 }

@@ -15,5 +15,5 @@ public sealed class RecordingMobileAnalytics : IMobileAnalyticsSdk
     }
 
     public void LogEvent(string eventName, IReadOnlyList<KeyValuePair<string, object>> parameters) =>
-        Sent.Add(new SentEvent(eventName, parameters.ToDictionary(pair => pair.Key, pair => (object?)pair.Value)));
+        Sent.Add(new SentEvent(eventName, parameters.ToDictionary(pair => pair.Key, pair => (object)pair.Value)));
 }

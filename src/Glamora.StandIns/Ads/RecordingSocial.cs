@@ -23,8 +23,8 @@ public sealed class RecordingSocial : ISocialSdk
 
     public void ActivateApp() => IsActivated = true;
 
-    public void LogAppEvent(string eventName, float? valueToSum, IReadOnlyDictionary<string, object?>? parameters) =>
-        Sent.Add(new SentEvent(eventName, parameters ?? new Dictionary<string, object?>()));
+    public void LogAppEvent(string eventName, float? valueToSum, IReadOnlyDictionary<string, object>? parameters) =>
+        Sent.Add(new SentEvent(eventName, parameters ?? new Dictionary<string, object>()));
 
-    public void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object?>? parameters) => Purchases.Add(amount);
+    public void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object>? parameters) => Purchases.Add(amount);
 }

@@ -18,6 +18,9 @@ public sealed class SamplerScenario : Scenario
             throw driver.Stuck("the sampler shows no control that can be reached");
         foreach (var control in controls)
         {
+            // A tap can put part of the sampler away, such as the card's cross; what went with it is not tapped.
+            if (!control.Node.ActiveInWorld)
+                continue;
             var toggle = control.Node.Get<Toggle>();
             var wasOn = toggle?.IsOn;
             driver.TapPicture(control.Area.Center);

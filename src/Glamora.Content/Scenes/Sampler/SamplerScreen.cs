@@ -17,6 +17,19 @@ internal static class SamplerScreen
         var closeRules = Widgets.CloseButton();
         var rules = Widgets.Popup("Rules", closeRules, Widgets.Paragraph(Rules, 360f)).Hidden();
         closeRules.Clicked += () => rules.Active = false;
+        var closeCard = Widgets.CloseButton();
+        var reopen = Widgets.BrandButton("Widgets", Icons.Plus, 220f);
+        var card = Widgets.Card("Widgets", closeCard,
+                Widgets.Column(12f,
+                    Tabs(),
+                    Widgets.Row(12f, Widgets.Icon(Icons.Note, 34f, Palette.Ink.Main), Widgets.Switch(on: true, name: "Music"), Widgets.Slider(0.6f, 190f), Widgets.Icon(Icons.Video, 38f), Widgets.Icon(Icons.NoConnection, 34f)),
+                    Widgets.Row(
+                        Widgets.Column(8f, Widgets.TextField("Your name", 250f), Widgets.Paragraph(Story, 250f, 18f, _ => rules.Active = true)),
+                        Widgets.ScrollList(180f, 150f, 8f, Entries())),
+                    Widgets.Row(recolour, lookCaption)))
+            .Pinned(Place.Bottom, 0f, 10f);
+        closeCard.Clicked += () => (card.Active, reopen.Node.Active) = (false, true);
+        reopen.Clicked += () => (card.Active, reopen.Node.Active) = (true, false);
         return Widgets.Screen("SamplerScreen",
             Widgets.Stack(Display.DesignWidth, 290f, stick).Pinned(Place.Top, 0f, 160f),
             Widgets.Row(Widgets.IconButton(Icons.Home, "Home"), Widgets.Banner("Toy Shop", width: 250f), Widgets.TicketCounter(7))
@@ -25,15 +38,8 @@ internal static class SamplerScreen
             Photo(photo).Pinned(Place.TopRight, 14f, 176f),
             Widgets.Stack(104f, 104f, Widgets.Icon(Rings.Base, 104f).Pinned(Place.Centre), Widgets.Icon(Rings.Knob, 52f).Pinned(Place.Centre, 16f, -12f))
                 .Pinned(Place.TopLeft, 8f, 345f),
-            Widgets.Card("Widgets", Widgets.CloseButton(),
-                Widgets.Column(12f,
-                    Tabs(),
-                    Widgets.Row(12f, Widgets.Icon(Icons.Note, 34f, Palette.Ink.Main), Widgets.Switch(on: true, name: "Music"), Widgets.Slider(0.6f, 190f), Widgets.Icon(Icons.Video, 38f), Widgets.Icon(Icons.NoConnection, 34f)),
-                    Widgets.Row(
-                        Widgets.Column(8f, Widgets.TextField("Your name", 250f), Widgets.Paragraph(Story, 250f, 18f, _ => rules.Active = true)),
-                        Widgets.ScrollList(180f, 150f, 8f, Entries())),
-                    Widgets.Row(recolour, lookCaption)))
-                .Pinned(Place.Bottom, 0f, 10f),
+            card,
+            reopen.Pinned(Place.Bottom, 0f, 40f).Hidden(),
             rules);
     }
 

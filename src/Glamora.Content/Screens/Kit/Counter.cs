@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Glamora.Content.Screens.Kit;
 
 /// <summary>A pill that shows an amount beside its icon: coins, tickets, stars, followers.</summary>
@@ -9,7 +7,7 @@ public sealed class Counter : Component
 
     public required Text Amount { get; init; }
 
-    /// <summary>Large amounts are shortened, such as 12.5K.</summary>
+    /// <summary>Shown as the game writes counts everywhere: 1.480, and 12.5K from ten thousand on.</summary>
     public long Value
     {
         get => _shown;
@@ -18,7 +16,7 @@ public sealed class Counter : Component
             if (value != _shown)
             {
                 _shown = value;
-                Amount.Value = value >= 10_000 ? value.KiloFormat() : value.ToString(CultureInfo.InvariantCulture);
+                Amount.Value = value.KiloFormat();
             }
         }
     }

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 /// <summary>Keeps the path agent on its node heading for a moving target.</summary>
 public sealed class AIDestinationSetterOptimized : BaseUpdateBehaviour
 {
@@ -27,4 +26,3 @@ public sealed class AIDestinationSetterOptimized : BaseUpdateBehaviour
         _agent?.Searching -= OnUpdate;
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 /// <summary>An opponent stands; given a delay, she reports once when it is over.</summary>
 public sealed class AIIdleState : AIStateBase<AICharacterBase>
 {
@@ -32,4 +31,3 @@ public sealed class AIIdleState : AIStateBase<AICharacterBase>
         pending.OnPositionReached?.Invoke();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 /// <summary>An opponent walks to a point and reports her arrival.</summary>
 public sealed class AIMoveState : AIStateBase<AICharacterBase>
 {
@@ -41,4 +40,3 @@ public sealed class AIMoveState : AIStateBase<AICharacterBase>
         });
     }
 }
-#endif

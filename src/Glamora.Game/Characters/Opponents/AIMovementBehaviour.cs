@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 /// <summary>Sends a path agent after an invisible marker, and calls back when she has arrived. One walk is pending at most.</summary>
 public sealed class AIMovementBehaviour : CharacterMovementBehaviour
 {
@@ -122,4 +121,3 @@ public sealed class AIMovementBehaviour : CharacterMovementBehaviour
         callback();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 /// <summary>A state of a path-following character.</summary>
 public abstract class AIStateBase<T> : StateBase<T>
     where T : AICharacterBase
@@ -29,4 +28,3 @@ public abstract class AIStateBase<T> : StateBase<T>
         }
     }
 }
-#endif

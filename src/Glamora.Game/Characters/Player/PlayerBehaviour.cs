@@ -1,23 +1,8 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
-/// <summary>The player's character: she follows the round and its pauses, and keeps her position and stage score.</summary>
+/// <summary>The player's character: she walks by the joystick and keeps her position.</summary>
 public sealed partial class PlayerBehaviour
 {
-    private const float ExtraTicketPopupDelay = 0.35f;
-
-    private bool _isInputEnabledBeforePause;
-    private Routine? _extraTicketPopupRoutine;
-    private int _cachedScore;
-
-    public required CabinetBehaviour Cabinet { get; init; }
-    public required TotalScoreElement TotalScoreElement { get; init; }
-#endif
-#if LATER
-    public required PlayerEmoteBehaviour PlayerEmoteBehaviour { get; init; }
-#endif
-#if LOOP
-
     /// <summary>Where the see-through probe aims unless the cabinet is down.</summary>
     public required Node DefaultCamRayTarget { get; init; }
 
@@ -25,39 +10,22 @@ public sealed partial class PlayerBehaviour
     public PlayerMovementBehaviour Movement => (PlayerMovementBehaviour)CharacterMovementBehaviour;
 
     /// <summary>None when there is no in-level panel; she then stands still.</summary>
-    public Joystick? Joystick { get; private set; }
-
-    public IReadOnlyList<ScoreElement> ScoreElements { get; private set; } = [];
-
-    private static BaseStat TicketStat => PlayerData.Instance.Stats[StatKeys.TicketAmount];
-
-    private bool IsAtStation =>
-        StateController.IsInState<PlayerHairDressState>() || StateController.IsInState<PlayerMakeUpState>();
+    public Joystick? Joystick { get; set; }
 
     public override void Initialize()
     {
-        Joystick = (Nav.Panel.GetPanelView(GameContentTypes.InGamePanel) as InGamePanel)?.Joystick;
-        InputController.Instance.ToggleJoystick(false);
-        TournamentController.RoundStarted += TournamentControllerOnRoundStarted;
+        InitializeRound();
         base.Initialize();
         ResetCamRayTarget();
         StateController.SwitchState<PlayerIdleState>();
-        ScoreElements = [.. Node.FindAllInChildren<ScoreElement>()];
-
-        OutfitController.Initialize(CharacterId);
-        OutfitController.OutfitChanged += OnOutfitChanged;
-        OnOutfitChanged();
-        SetTutorialCondition();
-
-        Movement.ToggleCharacterController(false);
-        PlaceAtSaved(PlayerData.Instance.PlayerBasicInfo.Position, Movement.Model);
-        Movement.ToggleCharacterController(true);
-#endif
-#if LATER
-        PlayerEmoteBehaviour.Initialize(true, VipSign);
-#endif
-#if LOOP
+        InitializeDressing();
     }
+
+    /// <summary>Finds her joystick and follows the round; first, so that the states find them.</summary>
+    partial void InitializeRound();
+
+    /// <summary>Dresses her as saved and puts her where she was.</summary>
+    partial void InitializeDressing();
 
     public override void ResetPositionToDefault()
     {
@@ -66,24 +34,10 @@ public sealed partial class PlayerBehaviour
         Movement.ToggleCharacterController(true);
     }
 
-    public override int GetScore() => PlayerData.Instance.PlayerBasicInfo.Score;
-
-    public override void SetScore(int score)
-    {
-        _cachedScore = score;
-        LeaderboardController.Instance.SetScore(CharacterId, score);
-    }
-
-    /// <summary>Adds the stage's score to the saved total, once.</summary>
-    public void ApplyScore()
-    {
-        PlayerData.Instance.PlayerBasicInfo.Score += _cachedScore;
-        _cachedScore = 0;
-    }
-
     public void DisableMovement()
     {
-        var pose = OutfitController.WearingSkirt(out _) ? new StateParams(AnimationNames.IdleArmSpaceExtended) : null;
+        var skirt = Subcategory.None;
+        var pose = OutfitController.WearingSkirt(ref skirt) ? new StateParams(AnimationNames.IdleArmSpaceExtended) : null;
         StateController.SwitchState<PlayerIdleState>(pose);
         Movement.Enabled = false;
     }
@@ -95,129 +49,4 @@ public sealed partial class PlayerBehaviour
     public void SetCamRayTarget(Node target) => CamRayTarget = target;
 
     public void ResetCamRayTarget() => CamRayTarget = DefaultCamRayTarget;
-
-    public void UnregisterLevelEvents()
-    {
-        LevelBehaviour.Paused -= OnRoundPaused;
-        LevelBehaviour.Continued -= OnRoundContinued;
-    }
-
-    public void OnUpgraded(UpgradeType upgradeType)
-    {
-        if (upgradeType == UpgradeType.ExtraTicket)
-            PlayerData.Instance.TicketAmount += (int)UpgradeController.GetValue(upgradeType);
-        else if (upgradeType == UpgradeType.MovementSpeed)
-            Movement.ApplyUpgrade();
-    }
-
-    protected override void RegisterEvents()
-    {
-        TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
-        LevelBehaviour.Paused += OnRoundPaused;
-        LevelBehaviour.Continued += OnRoundContinued;
-        PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
-        TicketStat.Changed += OnTicketAmountChanged;
-        GameController.GameQuit += SaveInfo;
-    }
-
-    protected override void UnregisterEvents()
-    {
-        TournamentController.RoundStarted -= TournamentControllerOnRoundStarted;
-        TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
-        UnregisterLevelEvents();
-        PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
-        TicketStat.Changed -= OnTicketAmountChanged;
-        GameController.GameQuit -= SaveInfo;
-        OutfitController.OutfitChanged -= OnOutfitChanged;
-        StopAllRoutines();
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        SaveInfo();
-    }
-
-    private void OnOutfitChanged()
-    {
-        ChooseAnimationsForOutfit(StateController.GetState<PlayerMoveState>()!, StateController.GetState<PlayerIdleState>()!);
-        StateController.SwitchState<PlayerIdleState>();
-    }
-
-    private void SetTutorialCondition()
-    {
-        if (OutfitController.WearingAnything())
-            TutorialManager.Instance.SetStartCondition(TutorialStartCondition.ClothesChanged, true);
-    }
-
-    private void OnRoundPaused(RoundPauseReason reason)
-    {
-        _isInputEnabledBeforePause = InputController.Instance.JoystickEnabled;
-        InputController.Instance.ToggleJoystick(false);
-        Log.Info("CabinetFall-OnRoundPaused-");
-        if (IsAtStation)
-            return;
-
-        Log.Info("CabinetFall-switch");
-        if (reason == RoundPauseReason.UsingCabinet)
-        {
-            Cabinet.Fall();
-            StateController.SwitchState<PlayerCabinetState>();
-        }
-        else
-        {
-            StateController.SwitchState<PlayerIdleState>();
-        }
-    }
-
-    private void OnRoundContinued(RoundPauseReason reason)
-    {
-        if (_isInputEnabledBeforePause)
-            InputController.Instance.ToggleJoystick(true);
-        _isInputEnabledBeforePause = false;
-        if (IsAtStation)
-            return;
-
-        StateController.SwitchState<PlayerIdleState>();
-        if (reason == RoundPauseReason.UsingCabinet)
-            Cabinet.Rise(true);
-    }
-
-    private void TournamentControllerOnRoundStarted(StandardLevelInfo info)
-    {
-        ToggleVIPSign(true);
-        InputController.Instance.ToggleJoystick(true);
-    }
-
-    private void TournamentControllerOnRoundEnded(StandardLevelInfo info)
-    {
-        if (StateController.IsInState<PlayerCabinetState>())
-            Cabinet.Rise(true);
-
-        _extraTicketPopupRoutine?.Stop();
-        ToggleVIPSign(false);
-
-        // A pause that outlasts the round must not hand her the joystick on the podium.
-        _isInputEnabledBeforePause = false;
-        InputController.Instance.ToggleJoystick(false);
-        PlayerData.Instance.PlayerBasicInfo.Position = Vector3.Zero;
-    }
-
-    private void SaveInfo()
-    {
-        if (Initialized && Movement.Enabled && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing)
-            PlayerData.Instance.PlayerBasicInfo.Position = Node.Position.WithY(0);
-    }
-
-    private void OnTicketAmountChanged() => _extraTicketPopupRoutine = StartRoutine(PopupRoutine());
-
-    private static IEnumerator<Wait> PopupRoutine()
-    {
-        if (!PlayerData.Instance.IsTutorialCompleted || PlayerData.Instance.TicketAmount > 0 || Nav.Popup.ActivePopupView != null)
-            yield break;
-
-        yield return Wait.Seconds(ExtraTicketPopupDelay);
-        Nav.Popup.Register(new ExtraTicketPopupParams(GameContentTypes.ExtraTicketPopup, NavigationType.Queue, false, true));
-    }
 }
-#endif

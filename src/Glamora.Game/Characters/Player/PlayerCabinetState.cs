@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>The player poses in front of the cabinet's mirror, by turns at ease and showing off.</summary>
 public sealed class PlayerCabinetState : PlayerStateBase
 {
@@ -32,4 +31,3 @@ public sealed class PlayerCabinetState : PlayerStateBase
         }
     }
 }
-#endif

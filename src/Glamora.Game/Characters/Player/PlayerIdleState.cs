@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>The player stands until the joystick is pushed.</summary>
 public sealed class PlayerIdleState : PlayerStateBase
 {
@@ -16,4 +15,3 @@ public sealed class PlayerIdleState : PlayerStateBase
             SwitchTo<PlayerMoveState>();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>The player walks by the joystick, or by herself to a given target.</summary>
 public sealed class PlayerMoveState : PlayerStateBase
 {
@@ -47,4 +46,3 @@ public sealed class PlayerMoveState : PlayerStateBase
         Character.TransformAnimator.Speed = 1;
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>Moves the player's capsule and turns her model the way she walks.</summary>
 public sealed class PlayerMovementBehaviour : CharacterMovementBehaviour
 {
@@ -33,7 +32,7 @@ public sealed class PlayerMovementBehaviour : CharacterMovementBehaviour
 
     public void ToggleCharacterController(bool toggle) => CharacterController.Enabled = toggle;
 
-    public void ApplyUpgrade() => _speedMultiplierByUpgrade = UpgradeController.GetValue(UpgradeType.MovementSpeed);
+    public void ApplyUpgrade() => _speedMultiplierByUpgrade = UpgradeController.Instance.GetValue(UpgradeType.MovementSpeed);
 
     public override void OnFixedUpdate()
     {
@@ -41,4 +40,3 @@ public sealed class PlayerMovementBehaviour : CharacterMovementBehaviour
             CharacterController.Move(new Vector3(0, -Gravity * UpdateController.FixedDeltaTime, 0));
     }
 }
-#endif

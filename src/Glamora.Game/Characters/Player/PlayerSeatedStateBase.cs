@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>A state in which the player walks to a station's seat by herself, sits down and is served through a popup.</summary>
 public abstract class PlayerSeatedStateBase : PlayerStateBase
 {
@@ -39,4 +38,3 @@ public abstract class PlayerSeatedStateBase : PlayerStateBase
             Nav.Popup.CloseNow();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>A state of the player's character.</summary>
 public abstract class PlayerStateBase : StateBase<PlayerBehaviour>
 {
@@ -22,4 +21,3 @@ public abstract class PlayerStateBase : StateBase<PlayerBehaviour>
         Character.Movement.Move(length < 0.00001f ? Vector3.Zero : way / length * AutoWalkDeflection);
     }
 }
-#endif

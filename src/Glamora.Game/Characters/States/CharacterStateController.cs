@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.States;
 
-#if LOOP
 /// <summary>
 /// A character's state machine. Callers name the class of the state they want; a switch to the current state enters it
 /// again, and a switch from inside a state runs at once.
@@ -120,4 +119,3 @@ public sealed class CharacterStateController : BaseUpdateBehaviour
         return derived;
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.States;
 
-#if LOOP
 /// <summary>The state of every character that has no initial state. It does nothing and outlives scenes.</summary>
 public sealed class EmptyState : StateBase
 {
@@ -18,4 +17,3 @@ public sealed class EmptyState : StateBase
 
     protected override void OnCreated() => World.Keep(Node);
 }
-#endif

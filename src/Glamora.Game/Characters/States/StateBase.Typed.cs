@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Glamora.Game.Characters.States;
 
-#if LOOP
 /// <summary>A state that belongs to one kind of character.</summary>
 public abstract class StateBase<T> : StateBase
     where T : CharacterBase
@@ -13,7 +12,7 @@ public abstract class StateBase<T> : StateBase
 
     public override void Initialize(CharacterBase character)
     {
-        Character = (T)character;
+        Character = (character as T)!;
         ResetAnimationToDefault();
     }
 
@@ -36,4 +35,3 @@ public abstract class StateBase<T> : StateBase
         string log, [CallerLineNumber] int line = 0, [CallerMemberName] string caller = "", [CallerFilePath] string file = "") =>
         Character.Debugger?.Log(log, line, caller, file);
 }
-#endif

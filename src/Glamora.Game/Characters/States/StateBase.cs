@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.States;
 
-#if LOOP
 /// <summary>One state of a character. It gets its ticks from her <see cref="CharacterStateController"/>.</summary>
 public abstract class StateBase : Component
 {
@@ -42,4 +41,3 @@ public abstract class StateBase : Component
     {
     }
 }
-#endif

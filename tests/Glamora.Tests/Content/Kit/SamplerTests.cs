@@ -63,6 +63,23 @@ public class SamplerTests
     }
 
     [IsolatedFact]
+    public void TheCardsCrossPutsItAwayAndThePinkButtonBringsItBack()
+    {
+        World.Add(SamplerPage.Build());
+        TestWorld.Frames(2);
+        var card = (UiNode)World.FindNode("Widgets")!;
+
+        WidgetTests.Tap(((UiNode)card.FindNode("Close")!).ScreenRect.Center);
+        TestWorld.Frames(2);
+        Assert.False(card.ActiveInWorld);
+        var reopen = UiInspector.Visible().Single(item => item.IsControl && item.Text == "Widgets");
+
+        WidgetTests.Tap(reopen.Area.Center);
+        TestWorld.Frames(2);
+        Assert.True(card.ActiveInWorld);
+    }
+
+    [IsolatedFact]
     public void DraggingOverTheShopTurnsTheForm()
     {
         World.Add(SamplerPage.Build());

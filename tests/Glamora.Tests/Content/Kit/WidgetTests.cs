@@ -18,9 +18,9 @@ public class WidgetTests
 
     [Theory]
     [InlineData(7L, "7")]
-    [InlineData(9_999L, "9999")]
+    [InlineData(9_999L, "9.999")]
     [InlineData(12_500L, "12.5K")]
-    public void ACounterShortensLargeAmounts(long value, string shown) => Assert.Equal(shown, Widgets.CoinCounter(value).Amount.Value);
+    public void ACounterWritesAmountsAsTheGameDoes(long value, string shown) => Assert.Equal(shown, Widgets.CoinCounter(value).Amount.Value);
 
     [IsolatedFact]
     public void ChoosingATabTellsOnceAndChoosingItAgainTellsNothing()

@@ -9,6 +9,8 @@ public class WardrobeTests
     public static TheoryData<string> Themes =>
     [
         "Christmas", "Basketball", "Football", "Tennis", "AmericanF", "Boxer",
+        "Witch", "SpiderGirl", "BatGirl", "SuperGirl", "Harley", "Wednesday", "Japanese", "Scotish", "Mexican", "Indian",
+        "Office", "School", "Sleep", "Beach", "Jesse", "Barbe", "Minion", "Boo", "Cat", "Dog", "Elephant", "Bee", "Monkey",
         .. "ABCDEFGH".Select(letter => $"Freestyle{letter}"),
     ];
 

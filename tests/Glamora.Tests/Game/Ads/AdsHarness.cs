@@ -19,13 +19,20 @@ public static class AdsHarness
 
     public static LocalAdNetwork Start(string settings = "{}")
     {
+        var network = StartOn(new LocalAdNetwork(), settings);
+        TestWorld.Until(() => network.IsRewardedVideoAvailable());
+        return network;
+    }
+
+    /// <summary>Starts the ad node on a network that a test has scripted, once the wrapper is initialised.</summary>
+    public static LocalAdNetwork StartOn(LocalAdNetwork network, string settings = "{}")
+    {
         BackendHarness.Start("http://local", new LocalBackend(settings));
-        var network = new LocalAdNetwork();
         var node = new Node("Ads");
         node.Attach(new TroAd { Sdk = network, Settings = Settings });
         node.Attach(new TroAdController());
         World.Add(node);
-        TestWorld.Until(() => TroAd.Instance.IsInitialized && network.IsRewardedVideoAvailable());
+        TestWorld.Until(() => TroAd.Instance.IsInitialized);
         return network;
     }
 

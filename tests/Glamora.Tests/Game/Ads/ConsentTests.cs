@@ -38,7 +38,8 @@ public sealed class ConsentTests
         BackendHarness.Paced(() => TroGmControllerBase.IsInitialized && (TroAd.Instance.IsInitialized || triggered > 0), seconds: 20);
 
         Assert.Equal(consent, network.Consent);
-        Assert.Equal(stored, Preferences.GetInt("troAd_userConsent"));
+        Assert.True(stored == Preferences.GetInt("troAd_userConsent"),
+            string.Join("\n", TestWorld.Logged.Where(line => line.Text.Contains("FAILED")).Select(line => line.Text)));
         Assert.Equal(asked, triggered > 0);
         Assert.Equal(!asked, TroAd.Instance.IsInitialized);
         if (consent != null)

@@ -12,22 +12,48 @@ public static class BackendHarness
 
     public static TroGmController Start(string trackerUrl, IHttpTransport? transport = null, int gameId = 7401)
     {
+        // Tests that step frames hold their threads; the server and client need threads of their own to answer in time.
+        ThreadPool.GetMinThreads(out var workers, out var ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, 64), Math.Max(ports, 64));
         DeviceUtility.Device = new TestDevice();
         TroLog.IsDebugModeOn = true;
         TroGmConfig.AdvertisingIdSource = new LocalAdvertisingId("device-0001");
-        Http.Transport = transport ?? new SystemHttpTransport();
+        Http.Transport = new PacedTransport(transport ?? new SystemHttpTransport());
         TroGm.TroGmTrackerUrl = trackerUrl;
         return TestWorld.Spawn(new TroGmController { GameId = gameId, SecretKey = "test-secret", GameSettings = new GmGameSettings() });
     }
 
-    /// <summary>Frames of 1/60 s with a little wall time between them, so that a loopback answer lands within a time-out.</summary>
+    /// <summary>
+    /// Frames of 1/60 s; while a post is out they keep to the wall clock, so that a busy machine's answer still lands within
+    /// its time-out.
+    /// </summary>
     public static void Paced(Func<bool> condition, double seconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Clock.PreciseRealTime + seconds; !condition();)
         {
             Assert.True(Clock.PreciseRealTime < end, $"Still not so after {seconds} s: {what}");
+            Thread.Sleep(PacedTransport.InFlight > 0 ? 16 : 1);
             FrameLoop.Step(TestWorld.FrameSeconds);
-            Thread.Sleep(3);
+        }
+    }
+
+    private sealed class PacedTransport(IHttpTransport inner) : IHttpTransport
+    {
+        private static int _inFlight;
+
+        public static int InFlight => Volatile.Read(ref _inFlight);
+
+        public async Task<HttpAnswer> Post(string address, HttpForm form, CancellationToken cancel)
+        {
+            Interlocked.Increment(ref _inFlight);
+            try
+            {
+                return await inner.Post(address, form, cancel);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _inFlight);
+            }
         }
     }
 }

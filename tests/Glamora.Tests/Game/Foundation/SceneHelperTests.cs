@@ -55,4 +55,19 @@ public class SceneHelperTests
         Assert.Equal((new Vector3(22, 0, 0), 1), (box.Position, completions));
         Assert.True(box.Forward is { X: > 0.8f, Y: < -0.3f }, box.Forward.ToString());
     }
+
+    [IsolatedFact]
+    public void APathGoesRoundAWallAndWithoutAGraphIsJustTheEnd()
+    {
+        var end = new Vector3(4, 0, 0);
+        Assert.Equal([end], NavmeshHelper.GetPath(new Vector3(-4, 0, 0), end));
+
+        World.Add(new Node("Wall")).Attach(new BoxCollider { Size = new Vector3(1, 2, 8), IsStatic = true });
+        World.Add(new Node("Floor")).Attach(new GridGraph { Columns = 30, Rows = 30, CellSize = 0.5f, Clearance = 0.3f }).Scan();
+
+        var path = NavmeshHelper.GetPath(new Vector3(-4, 0, 0), end);
+        Assert.True(path.Count > 2);
+        Assert.Equal(end, path[^1]);
+        Assert.Contains(path, corner => MathF.Abs(corner.Z) > 4f);
+    }
 }

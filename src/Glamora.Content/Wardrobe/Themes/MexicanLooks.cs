@@ -1,0 +1,93 @@
+using Glamora.Content.Wardrobe.Kit;
+
+namespace Glamora.Content.Wardrobe.Themes;
+
+/// <summary>Mexican: an embroidered white blouse, a full skirt with ribbon bands, red heeled boots, maracas and an embroidered sombrero.</summary>
+public static class MexicanLooks
+{
+    private const string White = "#fffaf2", Pink = "#ff3d8b", Yellow = "#ffcc2e", Green = "#2fb35a", Turquoise = "#1fb5c8", Red = "#d8203a";
+
+    /// <summary>The embroidery's and the ribbons' colours; declared before the looks that use them.</summary>
+    private static readonly string[] Brights = [Pink, Yellow, Green, Turquoise, Red];
+
+    public static ItemDesign Blouse { get; } = ItemDesign.Of(
+        Item.Mexican1,
+        new Fabric()
+            .Layer(() => Cloth.Bodice(White, neckDepth: 0.14f, neckWidth: 0.5f))
+            .Layer(() => Cloth.Band(BodyRegion.Torso, Pink, 0.8f, 0.84f))
+            .Layer(() => string.Concat(Enumerable.Range(0, 9).Select(i =>
+                Cloth.Motif(BodyRegion.Torso, 0.3f + 0.05f * i, i % 2 == 0 ? 0.74f : 0.72f, 0.05f, Bloom(i)))))
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, White, 0.45f))
+            .Layer(() => Cloth.Stripes(BodyRegion.UpperArm, Pink, 0.45f, 0.6f, 2, 0.4f)),
+        new ItemShape(AccessorySlotType.Neck, Ruffle(), Finish.Matte));
+
+    public static ItemDesign Skirt { get; } = ItemDesign.Of(
+        Item.Mexican2,
+        new Fabric().Layer(() => Cloth.Band(BodyRegion.Pelvis, Pink)),
+        new ItemShape(AccessorySlotType.Hips, Skirts.Banded(0.44f, 0.3f, Pink,
+            (0, 0.014f, White), (0.03f, 0.05f, Yellow), (0.07f, 0.09f, Turquoise), (0.11f, 0.13f, Green), (0.15f, 0.17f, Red)), Finish.Satin));
+
+    public static ItemDesign Boots { get; } = ItemDesign.Of(
+        Item.Mexican3,
+        new Fabric()
+            .Layer(() => Cloth.Band(BodyRegion.Sock, Red, 0, 0.4f))
+            .Layer(() => Cloth.Motif(BodyRegion.Sock, 0.5f, 0.25f, 0.5f, Bloom(1)))
+            .Layer(() => Cloth.Band(BodyRegion.Foot, Red)),
+        ItemShape.Pair(AccessorySlotType.LeftShoe, AccessorySlotType.RightShoe,
+            Pieces.Shoe(Red, "#5a2a1a", soleHeight: 0.014f, collar: 0.01f)
+            + Shapes.Box(0.04f, 0.04f, 0.04f, 0.006f).Paint("#5a2a1a").At(0, DollParts.Sole + 0.0f, -0.03f), Finish.Shiny));
+
+    public static ItemDesign Maracas { get; } = ItemDesign.Of(
+        Item.Mexican4,
+        null,
+        ItemShape.Pair(AccessorySlotType.LeftHand, AccessorySlotType.RightHand, Maraca(), Finish.Shiny));
+
+    public static ItemDesign Sombrero { get; } = ItemDesign.Of(
+        Item.Mexican5,
+        null,
+        new ItemShape(AccessorySlotType.Hat, SombreroShape(), Finish.Satin),
+        new ItemShape(AccessorySlotType.Hair, HairStyles.Braids("#3a2018", Pink), DollHair.Material("#ffffff")));
+
+    public static ItemDesign GoldenMaracas { get; } = Premium.Gilded(Item.VIPMexican, Maracas, 79);
+
+    public static IReadOnlyList<ItemDesign> All { get; } = [Blouse, Skirt, Boots, Maracas, Sombrero, GoldenMaracas];
+
+    /// <summary>An embroidered flower: round petals about a centre of another colour.</summary>
+    private static string Bloom(int i) => string.Concat(Enumerable.Range(0, 6).Select(petal =>
+    {
+        var (sin, cos) = float.SinCosPi(petal / 3f);
+        return Invariant.F($"""<circle cx="{24 * sin}" cy="{24 * cos}" r="16" fill="{Brights[i % Brights.Length]}"/>""");
+    })) + Invariant.F($"""<circle r="14" fill="{Brights[(i + 2) % Brights.Length]}"/>""");
+
+    /// <summary>A soft ruffle round the open neckline.</summary>
+    private static Mesh Ruffle() => Shapes.Torus(0.1f, 0.012f)
+        .Deformed(p => p with { Y = p.Y + 0.008f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 16) })
+        .Scaled(1, 1, 0.74f).Paint(White).At(0, -0.06f, 0);
+
+    /// <summary>A round gourd on a short handle, painted in stripes.</summary>
+    private static Mesh Maraca()
+    {
+        var handle = Shapes.Cylinder(0.012f, 0.09f, 0.004f).Paint("#8a5a2c").At(0, -0.07f, 0);
+        var gourd = Shapes.Sphere(0.045f).Scaled(1, 1.15f, 1)
+            .Paint(p => Color.Hex(Brights[(int)MathF.Floor((p.Y + 0.06f) * 40) % Brights.Length])).At(0, -0.13f, 0);
+        return (handle + gourd).Rotated(-35, 0, 0).At(0, 0, 0.03f);
+    }
+
+    /// <summary>A broad brim turned up at the edge and a tall round crown, with embroidered zigzags round both.</summary>
+    private static Mesh SombreroShape()
+    {
+        var hat = CostumeHats.Brimmed(0.4f, 0.07f, (0.2f, 0.01f), (0.19f, 0.1f), (0.15f, 0.19f), (0.08f, 0.23f), (0, 0.24f));
+        return hat.Paint(p =>
+        {
+            var radius = MathF.Sqrt(p.X * p.X + p.Z * p.Z);
+            var angle = MathF.Atan2(p.X, p.Z);
+            var zig = 0.012f * MathF.Abs(MathF.Sin(angle * 18));
+            var up = p.Y - CostumeHats.BrimHeight;
+            if (radius > 0.33f + zig && radius < 0.37f + zig)
+                return Color.Hex(Pink);
+            if (up > 0.04f + zig * 2 && up < 0.07f + zig * 2)
+                return Color.Hex(Turquoise);
+            return Color.Hex(radius > 0.38f ? Pink : "#f2d27a");
+        });
+    }
+}

@@ -1,0 +1,62 @@
+using Glamora.Tests.Support;
+
+namespace Glamora.Tests.Game.Backend;
+
+public sealed class HttpPostTests
+{
+    [IsolatedFact]
+    public void An_answer_that_is_there_at_once_still_arrives_in_a_later_frame()
+    {
+        Http.Transport = new Answering(Task.FromResult(new HttpAnswer(200, "", "{}")));
+        var heard = 0;
+
+        var post = Http.Post("http://x/initialize", new HttpForm());
+        post.Completed += _ => heard = Clock.FrameCount;
+        var asked = Clock.FrameCount;
+
+        Assert.False(post.IsDone);
+        TestWorld.Frames(2);
+        Assert.True(heard > asked);
+        Assert.Equal(200, post.Answer!.Status);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false, "Request timeout")]
+    [InlineData(true, "Cannot resolve destination host")]
+    public void A_post_that_gets_no_answer_ends_as_a_failure_and_never_throws(bool withoutTransport, string error)
+    {
+        Http.Transport = withoutTransport ? null : new Answering(new TaskCompletionSource<HttpAnswer>().Task);
+
+        var post = Http.Post("http://x/initialize", new HttpForm(), timeoutSeconds: 5);
+        TestWorld.Seconds(4.9);
+        Assert.Equal(withoutTransport, post.IsDone);
+        TestWorld.Seconds(0.2);
+
+        Assert.Equal((0, error), (post.Answer!.Status, post.Answer.Error));
+    }
+
+    [IsolatedTheory]
+    [InlineData("{\"minClientVersion\":1.3}", true)]
+    [InlineData("{\"minClientVersion\":1.22}", false)]
+    [InlineData("{}", false)]
+    public void A_minimum_version_above_this_one_asks_for_an_update_once(string gameSettings, bool asked)
+    {
+        var registration = BackendHarness.Registration.Replace(
+            "\"gameSettings\":\"{\\\"trackProgress\\\":true,\\\"liveTuneEnabled\\\":false}\"",
+            "\"gameSettings\":" + Newtonsoft.Json.JsonConvert.ToString(gameSettings));
+        using var server = new LoopbackServer { Answer = _ => (200, registration) };
+        var raised = 0;
+        TroGmControllerBase.UpdateRequired += () => raised++;
+        BackendHarness.Start(server.Address);
+
+        BackendHarness.Paced(() => TroGmControllerBase.IsInitialized);
+        TestWorld.Seconds(1);
+
+        Assert.Equal(asked ? 1 : 0, raised);
+    }
+
+    private sealed class Answering(Task<HttpAnswer> answer) : IHttpTransport
+    {
+        public Task<HttpAnswer> Post(string address, HttpForm form, CancellationToken cancel) => answer;
+    }
+}

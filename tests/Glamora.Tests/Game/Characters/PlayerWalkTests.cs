@@ -1,0 +1,82 @@
+using Glamora.Content.Screens.Kit;
+using Glamora.Content.Tables;
+using Glamora.Game.Characters.Player;
+using Glamora.Game.Characters.States;
+
+namespace Glamora.Tests.Game.Characters;
+
+public class PlayerWalkTests
+{
+    private static TransformAnimation Clip(string name)
+    {
+        var track = new TransformAnimationFrames();
+        track.AddFrame(Vector3.Zero, Quaternion.Identity, Vector3.One);
+        track.AddFrame(Vector3.Zero, Quaternion.Identity, Vector3.One);
+        var data = new TransformAnimationData();
+        data.Add("Hips", track);
+        return new TransformAnimation { AnimationName = name, AnimationDuration = 1, TotalFrameCount = 2, AnimationData = data };
+    }
+
+    /// <summary>A player standing on a wide floor, steered by a joystick on a screen of her own.</summary>
+    private static (PlayerBehaviour Player, Joystick Stick) Player()
+    {
+        TestWorld.Spawn(new UpdateController());
+        UpdateController.Enable();
+        World.Add(new Node("Floor").At(0, -0.5f, 0)).Attach(new BoxCollider { Size = new Vector3(40, 1, 40), IsStatic = true });
+        var stick = Widgets.Joystick();
+        World.Add(Widgets.Screen("Play", stick));
+
+        var node = new Node("Player").At(0, 1, 0);
+        node.AddChild(new Node("Hips"));
+        var idle = new PlayerIdleState { BaseAnimationName = "Idle" };
+        var move = new PlayerMoveState { BaseAnimationName = "Run" };
+        var controller = node.Attach(new CapsuleController { Radius = 0.3f, Height = 2f });
+        var player = node.Attach(new PlayerBehaviour
+        {
+            CharacterId = "player",
+            OutfitController = null!,
+            CharacterMovementBehaviour = node.Attach(new PlayerMovementBehaviour { MoveSpeed = 4, CharacterController = controller }),
+            StateController = node.Attach(new CharacterStateController { States = [idle, move], InitialState = idle }),
+            TransformAnimator = node.Attach(new TransformAnimator { Animations = [Clip("Idle"), Clip("Run")], Layers = AnimatorLayers.Build("Player") }),
+            DefaultSpawnPoint = new Node("Spawn"),
+            VipSign = new Node("Vip"),
+            ProfileSprite = null!,
+            DefaultCamRayTarget = new Node("Ray"),
+            Joystick = stick,
+        });
+        node.Attach(idle);
+        node.Attach(move);
+        World.Add(node);
+        TestWorld.Frames();
+        player.Initialize();
+        return (player, stick);
+    }
+
+    [IsolatedFact]
+    public void TheStickWalksHerAtHerSpeedOnTheFloorAndLettingGoStopsHer()
+    {
+        var (player, _) = Player();
+        TestWorld.Seconds(0.5);
+        Assert.True(player.StateController.IsInState<PlayerIdleState>());
+        var start = player.Node.Position;
+
+        var at = new Vector2(270f, 200f);
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
+        InputQueue.Push(new InputEvent(InputEventKind.PointerMove, at + new Vector2(200f, 0f)));
+        TestWorld.Seconds(1);
+
+        Assert.True(player.StateController.IsInState<PlayerMoveState>());
+        var walked = player.Node.Position - start;
+        Assert.InRange(walked.X, 2.5f, 4.5f);
+        Assert.InRange(MathF.Abs(walked.Z), 0, 0.1f);
+        Assert.InRange(player.Node.Position.Y, 0.9f, 1.1f);
+        Assert.True(player.Movement.Model.Forward.X > 0.9f, $"{player.Movement.Model.Forward}");
+
+        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
+        TestWorld.Frames(2);
+        var stopped = player.Node.Position;
+        TestWorld.Seconds(0.5);
+        Assert.True(player.StateController.IsInState<PlayerIdleState>());
+        Assert.True(Vector3.Distance(stopped, player.Node.Position) < 0.01f);
+    }
+}
