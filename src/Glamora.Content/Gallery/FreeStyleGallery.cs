@@ -17,8 +17,8 @@ public static class FreeStyleGallery
     [
         .. Sets.SelectMany(set => (GallerySheet[])
         [
-            new($"{set.Name}-front", () => DollGallery.Row([Dressed(set.Cast, set.Looks)], 1, 1.1f, 4.6f, 0.92f)),
-            new($"{set.Name}-back", () => DollGallery.Row([Dressed(set.Cast, set.Looks, 180)], 1, 1.1f, 4.6f, 0.92f)),
+            new($"{set.Name}-front", () => DollGallery.Row([GalleryDolls.Dressed(set.Cast, set.Looks)], 1, 1.1f, 4.6f, 0.92f)),
+            new($"{set.Name}-back", () => DollGallery.Row([GalleryDolls.Dressed(set.Cast, set.Looks, 180)], 1, 1.1f, 4.6f, 0.92f)),
         ]),
         new("free-style-accessories", static () => DollGallery.Row(
             [.. Sets.Select(set => Mannequins.Build(set.Looks[3].Mannequin, set.Looks[3]).Root)], 0.55f, 2.2f, 4.4f, 0.75f))
@@ -27,29 +27,10 @@ public static class FreeStyleGallery
             Height = 540,
         },
         new("free-style-running", static () => DollGallery.Row(
-            [.. Sets.Take(5).Select((set, i) => Running(set.Cast, 0.15f * i, set.Looks))], 0.75f, 1.0f, 5.4f, 0.85f, 70))
+            [.. Sets.Take(5).Select((set, i) => GalleryDolls.Running(set.Cast, 0.15f * i, set.Looks))], 0.75f, 1.0f, 5.4f, 0.85f, 70))
         {
             Width = 960,
             Height = 540,
         },
     ];
-
-    private static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn = 0)
-    {
-        var rig = DollModel.Build(DollCast.All[cast]);
-        rig.Pose(DollPose.Rest);
-        foreach (var look in looks)
-            rig.Wear(look);
-        rig.Root.LocalRotation = Rotations.Euler(0, turn, 0);
-        return rig.Root;
-    }
-
-    private static Node Running(int cast, float share, IEnumerable<ItemDesign> looks)
-    {
-        var rig = DollModel.Build(DollCast.All[cast]);
-        foreach (var look in looks)
-            rig.Wear(look);
-        rig.Pose(RunClip.Recipe.Sample(RunClip.Recipe.Duration * share));
-        return rig.Root;
-    }
 }
