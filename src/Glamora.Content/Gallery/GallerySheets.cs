@@ -19,6 +19,7 @@ public static class GallerySheets
         .. FantasyGallery.Sheets,
         .. EverydayGallery.Sheets,
         .. LegendGallery.Sheets,
+        .. FreeStyleGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [
             Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),

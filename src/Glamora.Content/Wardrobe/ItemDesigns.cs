@@ -42,6 +42,14 @@ public static class ItemDesigns
         .. Themes.MummyLooks.All, .. Themes.HalloweenLooks.All, .. Themes.ZombieLooks.All, .. Themes.AngelLooks.All,
         .. Themes.CookieLooks.All, .. Themes.HarryPotterLooks.All, .. Themes.ElsaLooks.All, .. Themes.RainbowLooks.All,
         .. Themes.PikachuLooks.All, .. Themes.LyravaLooks.All, .. Themes.DeadpoolLooks.All,
+        .. Themes.MostUnmatchedLooks.All,
+        .. Themes.MakeYourStyleLooks.All,
+        .. Themes.FirstDateLooks.All,
+        .. Themes.GraduationLooks.All,
+        .. Themes.ShoppingLooks.All,
+        .. Themes.WeddingLooks.All,
+        .. Themes.BirthdayLooks.All,
+        .. Themes.VideoStarLooks.All,
     ];
 
     /// <summary>The looks that have a fabric, in atlas order.</summary>

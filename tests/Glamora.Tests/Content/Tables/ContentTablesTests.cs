@@ -190,12 +190,13 @@ public class ContentTablesTests
     }
 
     [Fact]
-    public void AFinishedThemeHasADesignForAllSixOfItsItems()
+    public void AFinishedThemeHasADesignForEveryOneOfItsItems()
     {
+        // Five standard items and a premium one; the free-style sets have no premium item.
         foreach (var theme in ItemDesigns.All.Select(design => Items.All.Single(data => data.Item == design.Item).ItemSubcategory).Distinct())
         {
             var items = Items.All.Where(data => data.ItemSubcategory == theme && data.Item != Item.None).ToList();
-            Assert.Equal(6, items.Count);
+            Assert.Equal(items[0].ItemCategory == Category.FreeStyle ? 5 : 6, items.Count);
             Assert.All(items, data => Assert.NotNull(ItemDesigns.Look(data.Item)));
         }
     }

@@ -12,6 +12,7 @@ public class WardrobeTests
         "Witch", "SpiderGirl", "BatGirl", "SuperGirl", "Harley", "Wednesday", "Japanese", "Scotish", "Mexican", "Indian",
         "Office", "School", "Sleep", "Beach", "Jesse", "Barbe", "Minion", "Boo", "Cat", "Dog", "Elephant", "Bee", "Monkey",
         "Mummy", "Halloween", "Zombie", "Angel", "Cookie", "HarryPotter", "Elsa", "Rainbow", "Pikachu", "Lyrava", "Deadpool",
+        .. "ABCDEFGH".Select(letter => $"Freestyle{letter}"),
     ];
 
     private static IReadOnlyList<ItemDesign> Theme(string name) => ItemDesigns.All
