@@ -66,6 +66,7 @@ global using Glamora.Game.Store.Aisles;
 global using Glamora.Game.Store.Cabinet;
 global using Glamora.Game.Store.Items;
 global using Glamora.Game.Store.MakeUp;
+global using Glamora.Game.Store.Rooms;
 global using Glamora.Game.Store.Triggers;
 global using Glamora.Game.Store.Walls;
 global using Glamora.Game.UiFramework.Background;

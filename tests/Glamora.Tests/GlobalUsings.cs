@@ -65,6 +65,7 @@ global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;
 global using Glamora.Game.Store.Aisles;
 global using Glamora.Game.Store.Items;
+global using Glamora.Game.Store.Rooms;
 global using Glamora.Game.Store.Triggers;
 global using Glamora.Game.UiFramework.Background;
 global using Glamora.Game.UiFramework.Controls;
