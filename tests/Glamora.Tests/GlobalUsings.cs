@@ -65,6 +65,7 @@ global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;
 global using Glamora.Game.Store.Aisles;
 global using Glamora.Game.Store.Controller;
+global using Glamora.Game.Store.Generation;
 global using Glamora.Game.Store.Items;
 global using Glamora.Game.Store.Rooms;
 global using Glamora.Game.Store.Triggers;
