@@ -21,7 +21,7 @@ public class StoreControllerTests
         {
             var storeNode = root.AddChild(new Node($"Department {s}"));
             for (var r = 0; r < 2; r++)
-                storeNode.AddChild(Room($"Room {s}.{r}"));
+                storeNode.AddChild(RoomFixture.Room<StoreRoomBehaviour>($"Room {s}.{r}").Node);
             storeNode.Attach(new StockedStore { Stock = Stock(s), AisleControllerTemplate = Aisles });
         }
 
@@ -53,26 +53,6 @@ public class StoreControllerTests
 
     private static List<ItemData> Stock(int store) =>
         [.. Enumerable.Range(1 + (store * 8), 8).Select(i => new ItemData { Name = $"item {i}", Item = (Item)i })];
-
-    private static Node Room(string name)
-    {
-        var room = new Node(name);
-        Node Part(string part) => room.AddChild(new Node(part));
-        room.Attach(new StoreRoomBehaviour
-        {
-            GroundTransform = Part("Ground"),
-            SignTypes = Enum.GetValues<OutfitSlotType>().Select(slot => new SignType(slot, slot.ToString(), Texture.Solid(Color.White), Color.White)).ToList(),
-            StoreSprite = Enum.GetValues<OutfitSlotType>().Select(slot => new StoreTextureType(Texture.Solid(Color.White), slot, Color.White)).ToList(),
-            GroundRenderer = Part("Floor").Attach(new MeshRenderer()),
-            ForwardWall = Part("Forward"),
-            HalveForwardWall = Part("Half forward"),
-            RightWall = Part("Right"),
-            HalveRightWall = Part("Half right"),
-            LeftWall = Part("Left"),
-            BackWall = Part("Back"),
-        });
-        return room;
-    }
 
     private static AisleController Aisles()
     {

@@ -32,14 +32,14 @@ public class StoreGeneratorTests
             EndTemplate = () => new Node("End"),
             RoadTemplate = () =>
             {
-                var road = Room<RoomBehaviour>("Road");
+                var road = RoomFixture.Room<RoomBehaviour>("Road");
                 roads.Add(road);
                 return road;
             },
             StoreTemplate = () => new Node("Department").Attach(new StoreBehaviour
             {
                 AisleControllerTemplate = () => throw new InvalidOperationException("not built here"),
-                RoomTemplate = () => Room<StoreRoomBehaviour>("Room"),
+                RoomTemplate = () => RoomFixture.Room<StoreRoomBehaviour>("Room"),
             }),
             UseSeed = true,
             Seed = 42,
@@ -57,37 +57,5 @@ public class StoreGeneratorTests
         parent.Destroy();
         TestWorld.Frames();
         return (layout, made.Count, roads);
-    }
-
-    private static T Room<T>(string name) where T : RoomBehaviour
-    {
-        var room = new Node(name);
-        Node Part(string part) => room.AddChild(new Node(part));
-        RoomBehaviour behaviour = typeof(T) == typeof(StoreRoomBehaviour)
-            ? new StoreRoomBehaviour
-            {
-                GroundTransform = Part("Ground"),
-                SignTypes = [],
-                StoreSprite = [],
-                GroundRenderer = Part("Floor").Attach(new MeshRenderer()),
-                ForwardWall = Part("Forward"),
-                HalveForwardWall = Part("Half forward"),
-                RightWall = Part("Right"),
-                HalveRightWall = Part("Half right"),
-                LeftWall = Part("Left"),
-                BackWall = Part("Back"),
-            }
-            : new RoomBehaviour
-            {
-                GroundTransform = Part("Ground"),
-                SignTypes = [],
-                ForwardWall = Part("Forward"),
-                HalveForwardWall = Part("Half forward"),
-                RightWall = Part("Right"),
-                HalveRightWall = Part("Half right"),
-                LeftWall = Part("Left"),
-                BackWall = Part("Back"),
-            };
-        return (T)room.Attach(behaviour);
     }
 }
