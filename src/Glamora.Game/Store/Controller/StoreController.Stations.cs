@@ -1,0 +1,12 @@
+namespace Glamora.Game.Store.Controller;
+
+#if LOOP
+public sealed partial class StoreController
+{
+    public required HairDresserTriggerBehaviour HairDresserTrigger { get; init; }
+
+    public MakeupChairBehaviour? MakeupChair { get; private set; }
+
+    partial void FindStations() => MakeupChair = Node.FindInChildren<MakeupChairBehaviour>(includeInactive: true);
+}
+#endif
