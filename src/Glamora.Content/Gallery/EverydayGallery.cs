@@ -1,4 +1,5 @@
 using Glamora.Content.Wardrobe.Themes;
+using static Glamora.Content.Gallery.GalleryDolls;
 
 namespace Glamora.Content.Gallery;
 
@@ -38,14 +39,4 @@ public static class EverydayGallery
         new($"{theme}-front", () => DollGallery.Row([Dressed(cast, looks.Take(5), 0)], 1, 1.1f, 4.6f, 0.92f)),
         new($"{theme}-back", () => DollGallery.Row([Dressed(cast, looks.Take(5), 180)], 1, 1.1f, 4.6f, 0.92f)),
     ];
-
-    private static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn)
-    {
-        var rig = DollModel.Build(DollCast.All[cast]);
-        rig.Pose(DollPose.Rest);
-        foreach (var look in looks)
-            rig.Wear(look);
-        rig.Root.LocalRotation = Rotations.Euler(0, turn, 0);
-        return rig.Root;
-    }
 }

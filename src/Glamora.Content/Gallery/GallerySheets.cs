@@ -1,4 +1,5 @@
 using Glamora.Content.Wardrobe.Themes;
+using static Glamora.Content.Gallery.GalleryDolls;
 
 namespace Glamora.Content.Gallery;
 
@@ -105,16 +106,6 @@ public static class GallerySheets
         return rig.Root;
     })];
 
-    /// <summary>A dressed girl caught in her run, to see that nothing pokes through when she moves.</summary>
-    private static Node Running(int cast, float share, IEnumerable<ItemDesign> designs)
-    {
-        var rig = DollModel.Build(DollCast.All[cast]);
-        foreach (var design in designs)
-            rig.Wear(design);
-        rig.Pose(RunClip.Recipe.Sample(RunClip.Recipe.Duration * share));
-        return rig.Root;
-    }
-
     /// <summary>A girl of the cast in her underclothes, caught at a moment of her idle.</summary>
     private static Node Standing(DollLook look, int moment)
     {
@@ -130,14 +121,4 @@ public static class GallerySheets
         new($"{theme}-back", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f, 180)),
         new($"{theme}-close", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.4f, 2.3f, 1.3f, 20)),
     ];
-
-    internal static Node Dressed(int cast, IEnumerable<ItemDesign> looks, float turn = 0)
-    {
-        var rig = DollModel.Build(DollCast.All[cast]);
-        rig.Pose(DollPose.Rest);
-        foreach (var look in looks)
-            rig.Wear(look);
-        rig.Root.LocalRotation = Rotations.Euler(0, turn, 0);
-        return rig.Root;
-    }
 }

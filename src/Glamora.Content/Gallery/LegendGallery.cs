@@ -1,4 +1,5 @@
 using Glamora.Content.Wardrobe.Themes;
+using static Glamora.Content.Gallery.GalleryDolls;
 using static Glamora.Content.Gallery.GallerySheets;
 
 namespace Glamora.Content.Gallery;
