@@ -83,10 +83,12 @@ public sealed class ObservableDict<TKey, TValue> : IDictionary<TKey, TValue>, IO
 
     public bool Contains(KeyValuePair<TKey, TValue> item) => TryGetValue(item.Key, out var value) && Equals(value, item.Value);
 
-    public bool Remove(KeyValuePair<TKey, TValue> item) => throw new NotImplementedException("Remove entries by key.");
+    // Both of these are reached through the collection interfaces, by copying a map into a list for instance, so they work
+    // as any map's do rather than throw.
+    public bool Remove(KeyValuePair<TKey, TValue> item) => Contains(item) && Remove(item.Key);
 
     public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) =>
-        throw new NotImplementedException("Enumerate the map instead.");
+        ((ICollection<KeyValuePair<TKey, TValue>>)_dict).CopyTo(array, arrayIndex);
 
     public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => _dict.GetEnumerator();
 

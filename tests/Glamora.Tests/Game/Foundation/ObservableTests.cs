@@ -69,9 +69,12 @@ public class ObservableTests
         map.Add(1, "a");
         Assert.Throws<ArgumentException>(() => map.Add(1, "b"));
         Assert.False(map.Remove(2));
+        map.Add(3, "c");
+        Assert.False(map.Remove(new KeyValuePair<int, string>(3, "x")));
+        Assert.Equal([new KeyValuePair<int, string>(1, "a"), new(3, "c")], new List<KeyValuePair<int, string>>(map));
+        Assert.True(map.Remove(new KeyValuePair<int, string>(3, "c")));
         map.Clear();
-        Assert.Equal(2, changes);
-        Assert.Throws<NotImplementedException>(() => map.CopyTo([], 0));
+        Assert.Equal(4, changes);
 
         var read = RecordJson.Read<ObservableDict<int, string>>("{\"_keys\":[1,2,1],\"_values\":[\"a\",\"b\",\"c\"]}");
         Assert.Equal((2, "c", "b"), (read.Count, read[1], read[2]));
