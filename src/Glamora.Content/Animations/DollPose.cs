@@ -6,13 +6,17 @@ namespace Glamora.Content.Animations;
 /// </summary>
 public sealed record DollPose(IReadOnlyDictionary<DollJoint, Vector3> Angles, Vector3 HipsOffset = default)
 {
-    /// <summary>Standing straight with the arms a little away from her sides, as she does when nothing moves her.</summary>
+    /// <summary>
+    /// Standing easy with the arms away from her sides and the elbows soft, one a little more than the other, and the head
+    /// tipped, so that even at rest she does not stand like a peg.
+    /// </summary>
     public static DollPose Rest { get; } = new(new Dictionary<DollJoint, Vector3>
     {
-        [DollJoint.LeftArm] = new(0, 0, -9),
-        [DollJoint.RightArm] = new(0, 0, 9),
-        [DollJoint.LeftForeArm] = new(-8, 0, 0),
-        [DollJoint.RightForeArm] = new(-8, 0, 0),
+        [DollJoint.LeftArm] = new(-4, 0, -15),
+        [DollJoint.RightArm] = new(3, 0, 13),
+        [DollJoint.LeftForeArm] = new(-16, 0, 0),
+        [DollJoint.RightForeArm] = new(-11, 0, 0),
+        [DollJoint.Head] = new(-3, 4, 4),
     });
 
     public Vector3 Angle(DollJoint joint) => Angles.TryGetValue(joint, out var angles) ? angles : Vector3.Zero;
