@@ -9,16 +9,17 @@ namespace Glamora.Content.Gallery;
 public static class SetGallery
 {
     /// <summary>The player's camera: behind and above her, looking north and down.</summary>
-    public static readonly Vector3 StoreCameraOffset = new(0f, 6.6f, -5.8f);
+    public static readonly Vector3 StoreCameraOffset = new(0f, 6.2f, -5.4f);
 
-    public static readonly Vector3 StoreCameraAim = new(0f, 0.5f, 1.8f);
+    public static readonly Vector3 StoreCameraAim = new(0f, 0.4f, 3.2f);
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
         .. Pages(StorePlans.Promenade, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(11f, 17.6f), new Spot(0f, 30f)),
         .. Pages(StorePlans.Gallery, new Spot(0f, -6f), new Spot(-14f, 12.4f), new Spot(-17f, -3.5f), new Spot(10f, 6f)),
         .. Pages(StorePlans.Terrace, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(3f, 21.4f), new Spot(30f, 15f)),
-        new("set-start-room", () => StartRoomView(StorePlans.Promenade)) { SettleSeconds = 0.2f },
+        new("set-start-room", () => StartRoomView(StorePlans.Promenade, door: false)) { SettleSeconds = 0.2f },
+        new("set-start-room-door", () => StartRoomView(StorePlans.Gallery, door: true)) { SettleSeconds = 0.2f },
         new("set-podium-hall", () => HallView(StorePlans.Promenade)) { SettleSeconds = 0.2f },
     ];
 
@@ -50,12 +51,19 @@ public static class SetGallery
         return root;
     }
 
-    private static Node StartRoomView(StorePlan plan)
+    private static Node StartRoomView(StorePlan plan, bool door)
     {
-        var root = SetPreview.Build(plan, dressed: false).Root;
+        var parts = SetPreview.Build(plan, dressed: false);
+        var root = parts.Root;
         var spots = plan.StartSpots;
         for (var i = 0; i < spots.Count; i++)
             root.AddChild(GalleryDolls.Dressed(i, []).At(spots[i].Position + new Vector3(0f, 0.12f, 0f)));
+        if (door)
+        {
+            parts.StartRoom.DoorView.Attach(new Camera { FieldOfView = 50f, Sky = plan.Sky });
+            return root;
+        }
+
         root.AddChild(Camera(plan, spots[0].Position + StoreCameraOffset, spots[0].Position + StoreCameraAim, 50f));
         SeeThrough.Clear(root, spots[0].Position + StoreCameraOffset, spots[0].Position + new Vector3(0f, 1.2f, 0f));
         return root;
@@ -65,7 +73,7 @@ public static class SetGallery
     {
         var root = SetPreview.Build(plan, dressed: false).Root;
         var gate = plan.Gate.Position;
-        root.AddChild(Camera(plan, gate + new Vector3(0f, 5.5f, 1f), gate + new Vector3(0f, 0.5f, plan.Hall.Depth - 5f), 50f));
+        root.AddChild(Camera(plan, gate + new Vector3(0f, 6f, 2f), gate + new Vector3(0f, 0.5f, plan.Hall.Depth - 4f), 50f));
         return root;
     }
 

@@ -54,10 +54,10 @@ public static class BayPieces
         };
         ground.AddChild(new Node("Floor").Having(floor));
         var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, colours, ledger)));
-        var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, Color.White).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
+        var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, Palette.Ink.Light.Lighter(0.35f)).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
         var sign = room.AddChild(new Node("Sign").At(SignPlace(bay)))
             .Having(new SignBehaviour())
-            .With(new Node("Picture").Having(new SpriteRenderer { Height = 1.7f, FacesCamera = true }));
+            .With(new Node("Picture").Having(new SpriteRenderer { Height = 1.4f, FacesCamera = true }));
         room.With(Volume(area), Dressing(area, colours, premium));
         return room.Attach(new StoreRoomBehaviour
         {

@@ -55,7 +55,7 @@ public sealed class StoreSet
         var start = new StartRoomSet { Plan = Plan }.Build();
         var hall = new PodiumHallSet { Plan = Plan }.Build();
         var anchors = Anchors();
-        root.With(Walkways(), Garden(), start.Root, hall.Root, Lamps(),
+        root.With(Walkways(), WalkwayDressing.Build(Plan), Garden(), start.Root, hall.Root, Lamps(),
             anchors.HairDresser, anchors.MakeUpChair, anchors.Cabinet, anchors.CombineMaker, anchors.PodiumGate);
         var graph = root.AddChild(new Node("Walking graph").At(Plan.Extent.Centre)).Attach(new GridGraph
         {
@@ -85,42 +85,47 @@ public sealed class StoreSet
         return node;
     }
 
-    // The lawn that every camera sees past the walls, the one floor collider, and round bushes along the building's edge.
+    // The lawn that every camera sees past the walls, the one floor collider, and round bushes along the building's edge,
+    // one mesh a side so that the sides out of view are culled.
     private Node Garden()
     {
         var extent = Plan.Extent;
         var lawn = new Area(extent.MinX - GardenMargin, extent.MinZ - GardenMargin, extent.MaxX + GardenMargin, extent.MaxZ + GardenMargin);
-        var bushes = new List<Mesh>();
-        for (var x = extent.MinX; x <= extent.MaxX; x += 3.1f)
+        var sides = new[]
         {
-            bushes.Add(Bush(x, extent.MinZ - 0.5f, (int)x));
-            bushes.Add(Bush(x, extent.MaxZ + 0.5f, (int)x + 1));
-        }
-
-        for (var z = extent.MinZ; z <= extent.MaxZ; z += 3.1f)
-        {
-            bushes.Add(Bush(extent.MinX - 0.5f, z, (int)z));
-            bushes.Add(Bush(extent.MaxX + 0.5f, z, (int)z + 1));
-        }
-
+            Hedge(extent.MinX, extent.MaxX, x => new Vector3(x, 0f, extent.MinZ - 0.5f)),
+            Hedge(extent.MinX, extent.MaxX, x => new Vector3(x, 0f, extent.MaxZ + 0.5f)),
+            Hedge(extent.MinZ, extent.MaxZ, z => new Vector3(extent.MinX - 0.5f, 0f, z)),
+            Hedge(extent.MinZ, extent.MaxZ, z => new Vector3(extent.MaxX + 0.5f, 0f, z)),
+        };
         return new Node("Garden").With(
             Shapes.Plane(lawn.Width, lawn.Depth).Tiled(lawn.Width / 4f, lawn.Depth / 4f).At(lawn.Centre + new Vector3(0f, -0.02f, 0f))
                 .ToNode("Lawn", new Material { Texture = SetTextures.Lawn(Plan.Colours.Outside) }),
-            Mesh.Merge(bushes).LowPoly().ToNode("Bushes", Material.Shiny),
             new Node("Ground").OnLayer(SetLayers.Ground).At(lawn.Centre).Having(new BoxCollider
             {
                 Size = new Vector3(lawn.Width, 1f, lawn.Depth),
                 Center = new Vector3(0f, -0.5f, 0f),
                 IsStatic = true,
-            }));
+            }))
+            .With(sides.Select(side => side.ToNode("Hedge", Material.Shiny)));
     }
 
-    private Mesh Bush(float x, float z, int seed)
+    private static Mesh Hedge(float from, float to, Func<float, Vector3> at)
     {
-        var green = Color.Lerp(Color.Hex("#5cc46e"), Color.Hex("#8fdc7a"), ((seed * 37) & 7) / 7f);
-        var size = 0.9f + (((seed * 13) & 3) * 0.15f);
-        return Shapes.Ellipsoid(size, size * 0.8f, size).Paint(green).At(x, size * 0.55f, z);
+        var bushes = new List<Mesh>();
+        var seed = 0;
+        for (var along = from; along <= to; along += 3.1f, seed++)
+        {
+            var green = Color.Lerp(Color.Hex("#5cc46e"), Color.Hex("#8fdc7a"), ((seed * 37) & 7) / 7f);
+            var size = 0.9f + (((seed * 13) & 3) * 0.15f);
+            bushes.Add(Bush.Scaled(size).Paint(green).At(at(along)));
+        }
+
+        return Mesh.Merge(bushes);
     }
+
+    // A round bush of few faces: the garden is seen only past the walls, from afar.
+    private static readonly Mesh Bush = Shapes.Lathe([(0f, 0f), (0.7f, 0.12f), (1f, 0.5f), (0.85f, 0.95f), (0.45f, 1.2f), (0f, 1.28f)], 360f, 9).LowPoly();
 
     private Node Lamps()
     {

@@ -26,7 +26,7 @@ public static class WallPieces
             Material = paper,
         };
         var trim = Shapes.Box(length + 0.04f, 0.26f, Thickness + 0.06f).Paint(Color.White).At(0f, 0.13f, 0f)
-            + Shapes.Box(length + 0.1f, 0.12f, Thickness + 0.12f, 0.03f).Paint(Color.White).At(0f, Height + 0.06f, 0f)
+            + Shapes.Box(length + 0.1f, 0.12f, Thickness + 0.12f).Paint(Color.White).At(0f, Height + 0.06f, 0f)
             + Shapes.Box(length + 0.12f, 0.05f, Thickness + 0.14f).Paint(colours.Trim).At(0f, Height, 0f);
         var wall = new Node("Wall").At(run.Middle - origin).Turned(run.AlongX ? 0f : 90f);
         return wall

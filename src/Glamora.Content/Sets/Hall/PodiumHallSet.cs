@@ -31,6 +31,7 @@ public sealed class PodiumHallSet
             + Shapes.Box(RunwayWidth + 0.12f, 0.06f, length - 4.9f).Paint(Palette.Gold.Main).At(0f, 0.03f, (length - 5f) / 2f)
             + Shapes.Cylinder(3.2f, 0.4f, 0.06f).Paint(Color.White).At(0f, 0.2f, length - 4.5f)
             + Shapes.Cylinder(3.35f, 0.1f, 0.03f).Paint(Palette.Gold.Main).At(0f, 0.05f, length - 4.5f);
+        var carpet = Shapes.Box(RunwayWidth * 0.45f, 0.01f, length - 5.6f).Paint(Palette.Brand.Light).At(0f, 0.255f, (length - 5f) / 2f - 0.3f);
         var footlights = Shapes.Many(2 * (int)((length - 6f) / 1.2f), i =>
             Shapes.Sphere(0.08f).At(((i % 2) - 0.5f) * (RunwayWidth + 0.25f), 0.12f, 0.6f + ((i / 2) * 1.2f))).Paint(Color.Hex("#fff3c4"));
         var curtain = Shapes.Box(breadth - 1f, WallPieces.Height + 1.4f, 0.2f).Tiled((breadth - 1f) / 0.8f, 1f)
@@ -40,6 +41,7 @@ public sealed class PodiumHallSet
         root.With(
             floor,
             runway.LowPoly().ToNode("Runway", Material.Shiny),
+            carpet.LowPoly().ToNode("Carpet"),
             footlights.LowPoly().ToNode("Footlights", Material.Glowing),
             curtain.ToNode("Curtain", new Material { Texture = SetTextures.Curtain(Palette.Brand.Main) }),
             DecorPieces.Bunting(breadth - 2f, 21, [Palette.Gold.Main, Palette.Brand.Light, Color.White]).At(0f, WallPieces.Height + 1.2f, length - 0.8f),

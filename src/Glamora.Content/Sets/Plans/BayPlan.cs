@@ -1,5 +1,3 @@
-using Glamora.Game.Store.Rooms;
-
 namespace Glamora.Content.Sets.Plans;
 
 /// <summary>One walled bay of the store: a department, the premium department or a lounge for the stations.</summary>
