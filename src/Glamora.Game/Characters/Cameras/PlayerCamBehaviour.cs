@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Cameras;
 
-#if LOOP
 /// <summary>Makes the walls between the camera and the player see-through.</summary>
 public sealed class PlayerCamBehaviour : Component
 {
@@ -39,11 +38,12 @@ public sealed class PlayerCamBehaviour : Component
     {
         foreach (var wall in walls)
         {
+#if STATIONS
             if (!others.Contains(wall))
                 wall.ToggleTransparent(transparent);
+#endif
         }
     }
 
     private void LevelBehaviourOnLoaded(LevelBehaviour level) => _playerBehaviour = level.PlayerBehaviour;
 }
-#endif

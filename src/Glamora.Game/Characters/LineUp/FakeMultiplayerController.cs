@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.LineUp;
 
-#if LOOP
 /// <summary>
 /// Lets the opponents drop into the start room one by one, as if they joined a match. With that switched off it only
 /// announces that they are ready, which is what makes the Start button appear.
@@ -80,7 +79,9 @@ public sealed class FakeMultiplayerController : Component
         {
             opponent.TransformAnimator.Play(AnimationNames.Idle);
             spawnPoint.Children[0].Get<ParticleEmitter>()?.Play();
+#if STATIONS
             opponent.AIStartRoomRandomWalk();
+#endif
             OpponentSpawned?.Invoke();
         });
         CoroutineController.DoAfterFixedUpdate(() =>
@@ -90,4 +91,3 @@ public sealed class FakeMultiplayerController : Component
         });
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 // She plans an outfit by her skill, then walks from rack to rack with a few decoys between the planned items.
 public sealed partial class OpponentBehaviour
 {
@@ -14,8 +13,10 @@ public sealed partial class OpponentBehaviour
     private readonly List<Item> _finalOutfit = [];
     private ItemBehaviour? _lastTargetItem;
     private int _remainingOutfitChange;
+#if STATIONS
     private bool _movingToHairDresser;
     private bool _movingToMakeUp;
+#endif
     private Tween? _turnTween;
     private Routine? _nextStepRoutine;
 
@@ -34,8 +35,10 @@ public sealed partial class OpponentBehaviour
         if (_paused || !IsWearingPhase)
             return;
 
+#if STATIONS
         _movingToHairDresser = false;
         _movingToMakeUp = false;
+#endif
         _lastTargetItem = (_remainingOutfitChange == 0 ? TakePlannedItem() : null) ?? PickDecoy();
         if (_lastTargetItem != null)
             MoveToTargetItem();
@@ -118,7 +121,7 @@ public sealed partial class OpponentBehaviour
                 continue;
 
             lastDrawn = target;
-            if (!_finalOutfit.Contains(target.Item))
+            if (!_finalOutfit.Contains(target.ItemData!.Item))
                 break;
         }
 
@@ -127,12 +130,14 @@ public sealed partial class OpponentBehaviour
 
     private void ResumeShopping()
     {
+#if STATIONS
         if (_movingToHairDresser)
             MoveToHairDresser();
         else if (_movingToMakeUp)
             MoveToMakeUp();
         else
-            MoveToTargetItem();
+#endif
+        MoveToTargetItem();
     }
 
     private void MoveToTargetItem()
@@ -145,7 +150,7 @@ public sealed partial class OpponentBehaviour
 
     private void TryOn(ItemBehaviour target)
     {
-        var item = target.Item;
+        var item = target.ItemData!.Item;
         _turnTween = Node.TweenLookAt(target.Node.Position, TurnSeconds, yawOnly: true)
             .Then(() => OutfitController.WearItem(item));
         ThenAfter(BrowseSeconds, () => DecideAfter(item));
@@ -159,14 +164,17 @@ public sealed partial class OpponentBehaviour
         var data = ItemManager.Instance.GetItemData(item, false);
         var isHair = data.RequiredOutfitSlots.Contains(OutfitSlotType.Head)
             && data.RequiredAccessorySlots.Contains(AccessorySlotType.Hair);
+#if STATIONS
         if (isHair && Chance(HairColorChangeChance))
             MoveToHairDresser();
         else if (PlayerData.Instance.IsTutorialCompleted && !MakeupChairBehaviour.Instance.BeingUsed && Chance(MakeUpChance))
             MoveToMakeUp();
         else
-            GetOutfit();
+#endif
+        GetOutfit();
     }
 
+#if STATIONS
     private void MoveToHairDresser()
     {
         if (_paused)
@@ -203,6 +211,7 @@ public sealed partial class OpponentBehaviour
         });
     }
 
+#endif
     private void WalkTo(Vector3 position, Action onArrived, bool idleAfter = false)
     {
         ForgetVisit();
@@ -231,4 +240,3 @@ public sealed partial class OpponentBehaviour
         }
     }
 }
-#endif

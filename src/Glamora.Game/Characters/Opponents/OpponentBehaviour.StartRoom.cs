@@ -1,6 +1,6 @@
 namespace Glamora.Game.Characters.Opponents;
+#if STATIONS
 
-#if LOOP
 // Before a round with the simulated line-up she strolls along the start room's paths, with a rest now and then.
 public sealed partial class OpponentBehaviour
 {

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>The player takes a hair dresser's seat and chooses a colour.</summary>
 public sealed class PlayerHairDressState : PlayerSeatedStateBase
 {
@@ -42,9 +41,13 @@ public sealed class PlayerHairDressState : PlayerSeatedStateBase
         Character.OutfitController.ToggleItemsForHairDresser(true);
     }
 
+#if STATIONS
     protected override void OnEnabled() => TournamentController.RoundEnded += OnRoundEnded;
+#endif
 
+#if STATIONS
     protected override void OnDisabled() => TournamentController.RoundEnded -= OnRoundEnded;
+#endif
 
     private IEnumerator<Wait> SitRoutine()
     {
@@ -55,7 +58,9 @@ public sealed class PlayerHairDressState : PlayerSeatedStateBase
         Character.TransformAnimator.Speed *= 2;
         yield return Wait.Seconds(1);
         Character.TransformAnimator.Speed /= 2;
+#if STATIONS
         Nav.Popup.Register(new HairColorParams(GameContentTypes.HairColorPopup, OnClosePopup, NavigationType.Queue, false, true));
+#endif
     }
 
     private void OnClosePopup()
@@ -65,6 +70,7 @@ public sealed class PlayerHairDressState : PlayerSeatedStateBase
         SwitchTo<PlayerIdleState>();
     }
 
+#if STATIONS
     private void OnRoundEnded(StandardLevelInfo info) => Abandon<HairColorPopup>();
-}
 #endif
+}

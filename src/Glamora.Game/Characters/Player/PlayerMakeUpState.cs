@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>The player sits down on the make-up chair, which then offers her the faces.</summary>
 public sealed class PlayerMakeUpState : PlayerSeatedStateBase
 {
@@ -55,7 +54,8 @@ public sealed class PlayerMakeUpState : PlayerSeatedStateBase
     private void OnTimerEnded()
     {
         _roundEnded = true;
+#if STATIONS
         Abandon<FaceSelectionPopup>();
+#endif
     }
 }
-#endif

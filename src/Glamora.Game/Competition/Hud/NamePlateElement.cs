@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The flag and name over a character. It hides while an opaque wall stands between it and the camera.</summary>
 public sealed class NamePlateElement : Component
 {
@@ -35,7 +34,11 @@ public sealed class NamePlateElement : Component
         int count = Collisions.OverlapCapsule(Node.Position, eye, SightRadius, _raycastHits, WallLayerMask);
         for (int i = 0; i < count; i++)
         {
+#if STATIONS
             if (_raycastHits[i].Node.Parent?.Get<WallBehaviour>() is { OpaqueEnabled: true })
+#else
+            if (_raycastHits[i].Node.Parent?.Get<WallBehaviour>() is not null)
+#endif
             {
                 return true;
             }
@@ -44,4 +47,3 @@ public sealed class NamePlateElement : Component
         return false;
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The clock of the round: counts the level record's remaining time down and shows it on the HUD.</summary>
 public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeElement>
 {
@@ -66,30 +65,30 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
         // Read once: a round can end in the middle of a pulse.
         _defaultFontSize = Text.FontSize;
         HideAtOnce();
+#if STATIONS
         PodiumGateTrigger.RoundEnded += PodiumGateTriggerOnRoundEnded;
+#endif
         LevelBehaviour.Paused += LevelBehaviourOnPaused;
         LevelBehaviour.Continued += LevelBehaviourOnContinued;
         LevelBehaviour.Disposed += LevelBehaviourOnDisposed;
         UpdateRequiredPopup.UpgradeRequiredPopupOpened += UpdateRequiredPopupOnOpened;
-#endif
-#if LATER
+#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += StoryGateTriggerOnStoryStepCompleted;
 #endif
-#if LOOP
     }
 
     protected override void OnDestroyed()
     {
+#if STATIONS
         PodiumGateTrigger.RoundEnded -= PodiumGateTriggerOnRoundEnded;
+#endif
         LevelBehaviour.Paused -= LevelBehaviourOnPaused;
         LevelBehaviour.Continued -= LevelBehaviourOnContinued;
         LevelBehaviour.Disposed -= LevelBehaviourOnDisposed;
         UpdateRequiredPopup.UpgradeRequiredPopupOpened -= UpdateRequiredPopupOnOpened;
-#endif
-#if LATER
+#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= StoryGateTriggerOnStoryStepCompleted;
 #endif
-#if LOOP
     }
 
     private IEnumerator<Wait> CountDown(BaseLevelInfo info)
@@ -160,4 +159,3 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
         HideAtOnce();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The HUD's settings button, which a remote switch can take away.</summary>
 public sealed class SettingsButtonElement : Component
 {
@@ -8,8 +7,12 @@ public sealed class SettingsButtonElement : Component
 
     protected override void OnCreated()
     {
+#if PODIUM
         PodiumAnimationSequenceController.PodiumStarted += ShowIfAllowed;
+#endif
+#if STATIONS
         PodiumGateTrigger.RoundEnded += Hide;
+#endif
         Button.Clicked += OpenSettings;
         GameConfig.ShowSettingButton.ValueUpdated += ShowIfAllowed;
         ShowIfAllowed();
@@ -17,8 +20,12 @@ public sealed class SettingsButtonElement : Component
 
     protected override void OnDestroyed()
     {
+#if PODIUM
         PodiumAnimationSequenceController.PodiumStarted -= ShowIfAllowed;
+#endif
+#if STATIONS
         PodiumGateTrigger.RoundEnded -= Hide;
+#endif
         Button.Clicked -= OpenSettings;
         GameConfig.ShowSettingButton.ValueUpdated -= ShowIfAllowed;
     }
@@ -29,4 +36,3 @@ public sealed class SettingsButtonElement : Component
 
     private void Hide() => Node.Active = false;
 }
-#endif

@@ -1,6 +1,6 @@
 namespace Glamora.Game.Store.Controller;
+#if STATIONS
 
-#if LOOP
 public sealed partial class StoreController
 {
     public required HairDresserTriggerBehaviour HairDresserTrigger { get; init; }

@@ -1,6 +1,6 @@
 namespace Glamora.Game.Store.Rooms;
+#if STATIONS
 
-#if LOOP
 public partial class StoreRoomBehaviour
 {
     partial void HookRoomTrigger()
