@@ -22,6 +22,7 @@ public static class GallerySheets
         .. LegendGallery.Sheets,
         .. FreeStyleGallery.Sheets,
         .. StationGallery.Sheets,
+        .. CastGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [
             Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),
