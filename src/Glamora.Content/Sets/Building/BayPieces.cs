@@ -91,12 +91,14 @@ public static class BayPieces
 
     /// <summary>The room's volume, which the room trigger watches and the stations keep out of.</summary>
     private static Node Volume(Area area) =>
-        new Node("Volume").Having(new BoxCollider
-        {
-            Size = new Vector3(area.Width - WallPieces.Thickness, 3f, area.Depth - WallPieces.Thickness),
-            Center = new Vector3(0f, 1.5f, 0f),
-            IsTrigger = true,
-        });
+        new Node("Volume").Having(
+            new BoxCollider
+            {
+                Size = new Vector3(area.Width - WallPieces.Thickness, 3f, area.Depth - WallPieces.Thickness),
+                Center = new Vector3(0f, 1.5f, 0f),
+                IsTrigger = true,
+            },
+            new RoomTrigger());
 
     private static Node SideWalls(BayPlan bay, Wall side, SetColours colours, WallLedger ledger)
     {

@@ -15,25 +15,27 @@ public static class WallPieces
 
     private static readonly Material Trim = Material.Shiny;
 
-    /// <summary>A wall along the run, placed relative to <paramref name="origin"/>; it reaches half a thickness past both ends to close corners.</summary>
+    /// <summary>
+    /// A wall along the run, placed relative to <paramref name="origin"/>; it reaches half a thickness past both ends to
+    /// close corners. Its cap goes with the opaque look, its skirting stays while the wall is see-through.
+    /// </summary>
     public static Node Build(WallRun run, Vector3 origin, SetColours colours)
     {
         var length = run.Length + Thickness;
-        var paper = new Material { Texture = SetTextures.WallPaper(colours.Wall) };
-        var opaque = new MeshRenderer
-        {
-            Mesh = Shapes.Box(length, Height, Thickness).Tiled(MathF.Max(1f, MathF.Round(length / 1.1f)), 1f).At(0f, Height / 2f, 0f),
-            Material = paper,
-        };
-        var trim = Shapes.Box(length + 0.04f, 0.26f, Thickness + 0.06f).Paint(Color.White).At(0f, 0.13f, 0f)
-            + Shapes.Box(length + 0.1f, 0.12f, Thickness + 0.12f).Paint(Color.White).At(0f, Height + 0.06f, 0f)
+        var paper = SetTextures.WallPaper(colours.Wall);
+        var panel = Shapes.Box(length, Height, Thickness).Tiled(MathF.Max(1f, MathF.Round(length / 1.1f)), 1f).At(0f, Height / 2f, 0f);
+        var opaque = new MeshRenderer { Mesh = panel, Material = new Material { Texture = paper } };
+        var transparent = new MeshRenderer { Mesh = panel, Material = new Material { Texture = paper, Blending = Blending.Alpha } };
+        var cap = Shapes.Box(length + 0.1f, 0.12f, Thickness + 0.12f).Paint(Color.White).At(0f, Height + 0.06f, 0f)
             + Shapes.Box(length + 0.12f, 0.05f, Thickness + 0.14f).Paint(colours.Trim).At(0f, Height, 0f);
+        var skirting = Shapes.Box(length + 0.04f, 0.26f, Thickness + 0.06f).Paint(Color.White).At(0f, 0.13f, 0f);
         var wall = new Node("Wall").At(run.Middle - origin).Turned(run.AlongX ? 0f : 90f);
         return wall
-            .Having(new WallBehaviour { OpaqueMeshFilter = opaque })
+            .Having(new WallBehaviour { OpaqueMeshFilter = opaque, TransparentMeshRenderer = transparent })
             .With(
-                new Node("Opaque").Having(opaque),
-                trim.LowPoly().ToNode("Trim", Trim),
+                new Node("Opaque").Having(opaque).With(cap.LowPoly().ToNode("Cap", Trim)),
+                new Node("Transparent").Having(transparent),
+                skirting.LowPoly().ToNode("Skirting", Trim),
                 new Node("Collider").OnLayer(SetLayers.Walls)
                     .Having(new BoxCollider { Size = new Vector3(length, Height, Thickness), Center = new Vector3(0f, Height / 2f, 0f), IsStatic = true }));
     }

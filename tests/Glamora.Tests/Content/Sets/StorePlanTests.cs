@@ -3,6 +3,7 @@ using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Hall;
 using Glamora.Content.Sets.Plans;
 using Glamora.Content.Tables;
+using Glamora.Game.Store.Walls;
 
 namespace Glamora.Tests.Content.Sets;
 
@@ -12,7 +13,7 @@ public class StorePlanTests
 
     [Theory]
     [MemberData(nameof(Plans))]
-    public void APlanHasFiveDepartmentsOneOfThemTheHeadStoreAPremiumOneAndOneEndRoom(string name)
+    public void APlanHasFiveDepartmentsOneOfThemTheHeadStoreAPremiumOneOneEndRoomAndWallsThatCanFade(string name)
     {
         var parts = Build(name);
 
@@ -20,6 +21,12 @@ public class StorePlanTests
         Assert.Single(parts.Departments, store => store.HeadStore);
         Assert.NotEmpty(parts.Premium);
         Assert.Single(parts.Root.Subtree(includeInactive: true), node => node.Tag == PodiumHallSet.EndRoomTag);
+        Assert.All(parts.Root.FindAllInChildren<WallBehaviour>(includeInactive: true), wall =>
+        {
+            Assert.Null(wall.Node.Get<Collider>());
+            Assert.Contains(wall.Node.Children, child => child.Get<Collider>() is { IsTrigger: false } && child.Layer == SetLayers.Walls);
+            Assert.NotNull(wall.TransparentMeshRenderer);
+        });
     }
 
     [Theory]
