@@ -123,7 +123,7 @@ public static class BayPieces
             DecorPieces.Plant(colours.Departments[4], 3).At(halfWidth - 0.75f, 0f, back - 0.45f),
             DecorPieces.Mirror().At(0f, 0f, back),
             DecorPieces.Bunting(area.Width - 1.2f, 17, flags).At(0f, WallPieces.Height - 0.1f, back + 0.12f),
-            DecorPieces.Spotlight(Palette.Ink.Main).At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
-            DecorPieces.Spotlight(Palette.Ink.Main).At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
+            DecorPieces.Spotlight().At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
+            DecorPieces.Spotlight().At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
     }
 }

@@ -21,6 +21,8 @@ public static class WalkwayDressing
         + Shapes.Cylinder(0.84f, 0.08f, 0.03f).Paint(Palette.Gold.Main).At(0f, 0.5f, 0f)
         + Shapes.Cylinder(0.72f, 0.06f).Paint(Color.Hex("#7a5a48")).At(0f, 0.5f, 0f)).LowPoly();
 
+    private static readonly Mesh Crown = Shapes.Sphere(0.62f).Paint(Color.Hex("#58c46c"), Color.Hex("#8fe08a")).At(0f, 2f, 0f).LowPoly();
+
     private static readonly Mesh Trunk = Shapes.Cylinder(0.06f, 1.2f).Paint(Color.Hex("#a8764f")).At(0f, 1.1f, 0f).LowPoly();
 
     public static Node Build(StorePlan plan)
@@ -51,10 +53,11 @@ public static class WalkwayDressing
     /// <summary>A round planter with a ball-clipped tree and a ring of flowers in <paramref name="flowers"/>.</summary>
     private static Node Topiary(Color flowers)
     {
-        var blooms = Shapes.Many(8, i => Shapes.Sphere(0.09f).At(0.55f * MathF.Cos(i * MathF.Tau / 8f), 0.58f, 0.55f * MathF.Sin(i * MathF.Tau / 8f))).Paint(flowers);
+        var pot = SharedMeshes.Get($"planter {flowers}", () => Planter + Trunk
+            + Shapes.Many(8, i => Shapes.Sphere(0.09f).At(0.55f * MathF.Cos(i * MathF.Tau / 8f), 0.58f, 0.55f * MathF.Sin(i * MathF.Tau / 8f))).Paint(flowers).LowPoly());
         return new Node("Planter").With(
-            (Planter + Trunk + blooms.LowPoly()).ToNode("Pot", Material.Shiny),
-            Shapes.Sphere(0.62f).Paint(Color.Hex("#58c46c"), Color.Hex("#8fe08a")).At(0f, 2f, 0f).LowPoly().ToNode("Crown", Material.Shiny),
+            pot.ToNode("Pot", Material.Shiny),
+            Crown.ToNode("Crown", Material.Shiny),
             new Node("Shadow").Having(new ContactShadow { Radius = 0.9f }),
             DecorPieces.Blocker(1.6f, 1.6f, 1.6f));
     }

@@ -31,10 +31,21 @@ public class StorePlanTests
 
     [Theory]
     [MemberData(nameof(Plans))]
-    public void NoRoomIsLeftEmptyAndEveryRoomsGridFitsItsRackLimit(string name)
+    public void NoRoomIsLeftEmptyAndEveryRoomShowsAllOfACategorysThemes(string name)
     {
         var parts = Build(name);
         var items = ItemTable.Build();
+        var catalogue = new ItemManager
+        {
+            SkinTypeDictionary = [],
+            DefaultTexture = Texture.Solid(Color.White),
+            ItemDatas = items.Main,
+            LegendaryItemDatas = items.Legendary,
+            FreeStyleItemDatas = items.FreeStyle,
+            MainCategoryDataSo = CatalogueTable.Build(),
+        };
+        var mostThemes = Enum.GetValues<Category>().Except([Category.None, Category.Story, Category.FreeStyle])
+            .Max(category => catalogue.GetSubcategoriesByCategory(category)?.Count ?? 0);
         var fewest = items.All.Where(data => data is not VIPItemData && data.Item != Item.None)
             .GroupBy(data => data.RequiredOutfitSlots[0]).Min(slot => slot.Count());
 
@@ -45,6 +56,9 @@ public class StorePlanTests
             Assert.InRange(rooms, 1, (stock + RackPieces.ItemsPerRack - 1) / RackPieces.ItemsPerRack);
             var aisles = store.AisleControllerTemplate();
             Assert.InRange(aisles.RowCount * aisles.ColCount, 2, aisles.MaxAisleCount);
+
+            // The first room takes every load that the others cannot; the level's own items go first, and must all stay.
+            Assert.True(aisles.RowCount * aisles.ColCount * RackPieces.ItemsPerRack >= mostThemes, $"{store.Node} drops some of a category's items");
         }
     }
 
