@@ -35,17 +35,8 @@ public class StorePlanTests
     {
         var parts = Build(name);
         var items = ItemTable.Build();
-        var catalogue = new ItemManager
-        {
-            SkinTypeDictionary = [],
-            DefaultTexture = Texture.Solid(Color.White),
-            ItemDatas = items.Main,
-            LegendaryItemDatas = items.Legendary,
-            FreeStyleItemDatas = items.FreeStyle,
-            MainCategoryDataSo = CatalogueTable.Build(),
-        };
-        var mostThemes = Enum.GetValues<Category>().Except([Category.None, Category.Story, Category.FreeStyle])
-            .Max(category => catalogue.GetSubcategoriesByCategory(category)?.Count ?? 0);
+        var mostThemes = CatalogueTable.Build().CategoryData
+            .Where(entry => entry.Category is not (Category.Story or Category.FreeStyle)).Max(entry => entry.Subcategories.Count);
         var fewest = items.All.Where(data => data is not VIPItemData && data.Item != Item.None)
             .GroupBy(data => data.RequiredOutfitSlots[0]).Min(slot => slot.Count());
 
@@ -126,6 +117,30 @@ public class StorePlanTests
 
         parts.Root.Destroy();
         TestWorld.Frames();
+    }
+
+    [IsolatedFact]
+    public void ASetLeavesMostOfAViewsBudgetToTheCastAndTheItems()
+    {
+        foreach (var plan in StorePlans.All)
+        {
+            var parts = Build(plan.Name);
+            World.Add(parts.Root);
+            var camera = parts.Root.AddChild(new Node("Camera")).Attach(new Camera { FieldOfView = 50f });
+            var lane = plan.Bays[0].Area.Centre + new Vector3(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - ItemBehaviour.WalkDistance);
+            foreach (var at in new[] { plan.StartSpots[0].Position, plan.Door.Position + new Vector3(0f, 0f, 4f), lane })
+            {
+                camera.Node.Position = at + new Vector3(0f, 6.2f, -5.4f);
+                camera.Node.LookAt(at + new Vector3(0f, 0.4f, 3.2f));
+                TestWorld.Frames();
+                var view = new DrawList();
+                view.Collect(camera);
+                Assert.True(view.DrawCount <= 50 && view.TriangleCount <= 20_000, $"{plan.Name} at {at}: {view.DrawCount} draws, {view.TriangleCount} triangles");
+            }
+
+            parts.Root.Destroy();
+            TestWorld.Frames();
+        }
     }
 
     private static StoreSetParts Build(string name) =>
