@@ -75,9 +75,9 @@ public class StorePlanTests
     }
 
     [IsolatedTheory]
-    [InlineData("promenade")]
-    [InlineData("gallery")]
-    [InlineData("terrace")]
+    [InlineData("boulevard")]
+    [InlineData("arcade")]
+    [InlineData("atrium")]
     public void EveryItemsPlaceInFrontOfItsRackIsInItsRoomWalkableAndReachableFromTheDoor(string name)
     {
         var plan = StorePlans.All.Single(plan => plan.Name == name);
