@@ -179,9 +179,7 @@ public sealed partial class GameController
 
     private void LevelBehaviourOnCompleted(bool success)
     {
-#if TUTORIAL_STEPS
-        TutorialController.Instance.StopActiveTutorial();
-#endif
+        TutorialController.InstanceOrNull?.StopActiveTutorial();
         OnGameEnded(success);
     }
 
