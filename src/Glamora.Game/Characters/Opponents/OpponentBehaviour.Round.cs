@@ -87,9 +87,7 @@ public sealed partial class OpponentBehaviour
 
     partial void LeaveRound()
     {
-#if STATIONS
         _randomWalkTween?.Kill();
-#endif
         ForgetVisit();
     }
 
@@ -101,9 +99,7 @@ public sealed partial class OpponentBehaviour
 
     private void OnRoundStarted(StandardLevelInfo info)
     {
-#if STATIONS
         EndRandomWalk();
-#endif
         StartRoutine(RoundStartRoutine());
     }
 
