@@ -58,6 +58,7 @@ public static class GallerySheets
         .. Screens.ScreenGallery.Sheets,
         .. Screens.Backend.BackendGalleryPages.All,
         .. Screens.Ads.AdGalleryPages.All,
+        .. RoundGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>
