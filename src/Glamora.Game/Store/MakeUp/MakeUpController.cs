@@ -80,7 +80,7 @@ public sealed class MakeUpController : SingletonBehaviour<MakeUpController>
     }
 
     private static FaceSelectionPopup? FindPopup() =>
-        Nav.Popup.Definitions.TryGetValue(GameContentTypes.FaceSelectionPopup, out var view) ? view as FaceSelectionPopup : null;
+        Nav.Popup.Definitions.TryGetValue(GameContentTypes.FaceSelectionPopup, out var view) == true ? view as FaceSelectionPopup : null;
 
     private void OnRemoteValueUpdated() => Register(GameConfig.MakeupEnabled);
 
