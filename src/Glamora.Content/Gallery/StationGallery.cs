@@ -1,6 +1,9 @@
+using Glamora.Content.Screens;
+using Glamora.Content.Screens.Store;
 using Glamora.Content.Sets.Stations;
 using Glamora.Content.Wardrobe.Themes;
 using Glamora.Game.Store.Cabinet;
+using Glamora.Game.Store.MakeUp;
 using static Glamora.Content.Gallery.GalleryDolls;
 
 namespace Glamora.Content.Gallery;
@@ -35,7 +38,32 @@ public static class StationGallery
             SettleSeconds = 1f,
         },
         new("stations-cabinet", static () => CabinetView()) { SettleSeconds = 1f },
+        new("stations-hair-colour-popup", static () => Behind(HairPopup())),
+        new("stations-face-popup", static () => FacePopup()) { SettleSeconds = 1f },
     ];
+
+    private static Node HairPopup()
+    {
+        var popup = HairColorPopupScreen.Build(Tables.HairColorTable.Build());
+        popup.Node.Active = true;
+        return popup.Node;
+    }
+
+    /// <summary>A player who owns two faces: they come first, the others wait behind their video buttons.</summary>
+    private static Node FacePopup()
+    {
+        PlayerData.Instance.FaceData = new FaceData();
+        PlayerData.Instance.FaceData.AddFace(new FaceDatum(5));
+        PlayerData.Instance.FaceData.AddFace(new FaceDatum(2));
+        var popup = FaceSelectionPopupScreen.Build();
+        var faces = new Node("Faces").Having(new MakeUpController { FaceSO = StationFaces.Build() });
+        popup.Node.Active = true;
+        return Behind(popup.Node).With(faces).Having(new AfterStart(() =>
+            popup.InitializeItems(new FaceSelectionPopupParams(GameContentTypes.FaceSelectionPopup, PlayerData.Instance.FaceData))));
+    }
+
+    /// <summary>A view as the player sees it over the store.</summary>
+    private static Node Behind(Node view) => Widgets.Screen("Page", Backdrop.Fill(), view);
 
     // The chair shows only while its remote switch is on.
     private static Node Seated(Node station)
