@@ -38,10 +38,8 @@ public sealed class PlayerCamBehaviour : Component
     {
         foreach (var wall in walls)
         {
-#if STATIONS
             if (!others.Contains(wall))
                 wall.ToggleTransparent(transparent);
-#endif
         }
     }
 

@@ -79,9 +79,7 @@ public sealed class FakeMultiplayerController : Component
         {
             opponent.TransformAnimator.Play(AnimationNames.Idle);
             spawnPoint.Children[0].Get<ParticleEmitter>()?.Play();
-#if STATIONS
             opponent.AIStartRoomRandomWalk();
-#endif
             OpponentSpawned?.Invoke();
         });
         CoroutineController.DoAfterFixedUpdate(() =>

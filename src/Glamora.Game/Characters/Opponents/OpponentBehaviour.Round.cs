@@ -91,9 +91,7 @@ public sealed partial class OpponentBehaviour
 
     partial void LeaveRound()
     {
-#if STATIONS
         _randomWalkTween?.Kill();
-#endif
         ForgetVisit();
     }
 
@@ -105,9 +103,7 @@ public sealed partial class OpponentBehaviour
 
     private void OnRoundStarted(StandardLevelInfo info)
     {
-#if STATIONS
         EndRandomWalk();
-#endif
         StartRoutine(RoundStartRoutine());
     }
 

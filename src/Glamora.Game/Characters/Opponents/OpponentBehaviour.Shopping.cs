@@ -13,10 +13,8 @@ public sealed partial class OpponentBehaviour
     private readonly List<Item> _finalOutfit = [];
     private ItemBehaviour? _lastTargetItem;
     private int _remainingOutfitChange;
-#if STATIONS
     private bool _movingToHairDresser;
     private bool _movingToMakeUp;
-#endif
     private Tween? _turnTween;
     private Routine? _nextStepRoutine;
 
@@ -35,10 +33,8 @@ public sealed partial class OpponentBehaviour
         if (_paused || !IsWearingPhase)
             return;
 
-#if STATIONS
         _movingToHairDresser = false;
         _movingToMakeUp = false;
-#endif
         _lastTargetItem = (_remainingOutfitChange == 0 ? TakePlannedItem() : null) ?? PickDecoy();
         if (_lastTargetItem != null)
             MoveToTargetItem();
@@ -135,14 +131,12 @@ public sealed partial class OpponentBehaviour
 
     private void ResumeShopping()
     {
-#if STATIONS
         if (_movingToHairDresser)
             MoveToHairDresser();
         else if (_movingToMakeUp)
             MoveToMakeUp();
         else
-#endif
-        MoveToTargetItem();
+            MoveToTargetItem();
     }
 
     private void MoveToTargetItem()
@@ -168,17 +162,14 @@ public sealed partial class OpponentBehaviour
 
         var isHair = data.RequiredOutfitSlots.Contains(OutfitSlotType.Head)
             && data.RequiredAccessorySlots.Contains(AccessorySlotType.Hair);
-#if STATIONS
         if (isHair && Chance(HairColorChangeChance))
             MoveToHairDresser();
-        else if (PlayerData.Instance.IsTutorialCompleted && !MakeupChairBehaviour.Instance.BeingUsed && Chance(MakeUpChance))
+        else if (PlayerData.Instance.IsTutorialCompleted && _storeController.MakeupChair is { BeingUsed: false } && Chance(MakeUpChance))
             MoveToMakeUp();
         else
-#endif
-        GetOutfit();
+            GetOutfit();
     }
 
-#if STATIONS
     private void MoveToHairDresser()
     {
         if (_paused)
@@ -186,7 +177,7 @@ public sealed partial class OpponentBehaviour
 
         _movingToHairDresser = true;
         var station = _storeController.HairDresserTrigger;
-        WalkTo(station.AITargetPosition, () =>
+        WalkTo(station.AITargetPosition.Position, () =>
         {
             if (station.GetRandomAvailableDresser() is { } dresser)
                 dresser.SitOpponent(this);
@@ -201,7 +192,12 @@ public sealed partial class OpponentBehaviour
             return;
 
         _movingToMakeUp = true;
-        var chair = MakeupChairBehaviour.Instance;
+        if (_storeController.MakeupChair is not { } chair)
+        {
+            GetOutfit();
+            return;
+        }
+
         WalkTo(chair.GetPosition(), () =>
         {
             if (!chair.BeingUsed)
@@ -215,7 +211,6 @@ public sealed partial class OpponentBehaviour
         });
     }
 
-#endif
     private void WalkTo(Vector3 position, Action onArrived, bool idleAfter = false)
     {
         ForgetVisit();

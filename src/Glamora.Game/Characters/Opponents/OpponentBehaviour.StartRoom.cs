@@ -1,5 +1,4 @@
 namespace Glamora.Game.Characters.Opponents;
-#if STATIONS
 
 // Before a round with the simulated line-up she strolls along the start room's paths, with a rest now and then.
 public sealed partial class OpponentBehaviour
@@ -53,4 +52,3 @@ public sealed partial class OpponentBehaviour
         _strolling = false;
     }
 }
-#endif

@@ -132,9 +132,7 @@ public sealed partial class PlayerBehaviour
         Log.Info("CabinetFall-switch");
         if (reason == RoundPauseReason.UsingCabinet)
         {
-#if STATIONS
             Cabinet.Fall();
-#endif
             StateController.SwitchState<PlayerCabinetState>();
         }
         else
@@ -152,10 +150,8 @@ public sealed partial class PlayerBehaviour
             return;
 
         StateController.SwitchState<PlayerIdleState>();
-#if STATIONS
         if (reason == RoundPauseReason.UsingCabinet)
             Cabinet.Rise(true);
-#endif
     }
 
     private void TournamentControllerOnRoundStarted(StandardLevelInfo info)
@@ -166,10 +162,8 @@ public sealed partial class PlayerBehaviour
 
     private void TournamentControllerOnRoundEnded(StandardLevelInfo info)
     {
-#if STATIONS
         if (StateController.IsInState<PlayerCabinetState>())
             Cabinet.Rise(true);
-#endif
 
         _extraTicketPopupRoutine?.Stop();
         ToggleVIPSign(false);

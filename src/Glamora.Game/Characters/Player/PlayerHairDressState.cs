@@ -41,13 +41,9 @@ public sealed class PlayerHairDressState : PlayerSeatedStateBase
         Character.OutfitController.ToggleItemsForHairDresser(true);
     }
 
-#if STATIONS
     protected override void OnEnabled() => TournamentController.RoundEnded += OnRoundEnded;
-#endif
 
-#if STATIONS
     protected override void OnDisabled() => TournamentController.RoundEnded -= OnRoundEnded;
-#endif
 
     private IEnumerator<Wait> SitRoutine()
     {
@@ -58,9 +54,7 @@ public sealed class PlayerHairDressState : PlayerSeatedStateBase
         Character.TransformAnimator.Speed *= 2;
         yield return Wait.Seconds(1);
         Character.TransformAnimator.Speed /= 2;
-#if STATIONS
         Nav.Popup.Register(new HairColorParams(GameContentTypes.HairColorPopup, OnClosePopup, NavigationType.Queue, false, true));
-#endif
     }
 
     private void OnClosePopup()
@@ -70,7 +64,5 @@ public sealed class PlayerHairDressState : PlayerSeatedStateBase
         SwitchTo<PlayerIdleState>();
     }
 
-#if STATIONS
     private void OnRoundEnded(StandardLevelInfo info) => Abandon<HairColorPopup>();
-#endif
 }

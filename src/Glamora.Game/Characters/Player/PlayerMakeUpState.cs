@@ -54,8 +54,6 @@ public sealed class PlayerMakeUpState : PlayerSeatedStateBase
     private void OnTimerEnded()
     {
         _roundEnded = true;
-#if STATIONS
         Abandon<FaceSelectionPopup>();
-#endif
     }
 }

@@ -133,18 +133,10 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         TournamentController.RoundStarted += TournamentControllerOnRoundStarted;
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
         GameController.GameEnded += GameControllerOnGameEnded;
-#if STATIONS
         HairDresserAreaTrigger.PlayerTriggerStatusChanged += OnAreaStatusChanged;
-#endif
-#if STATIONS
         CombineMakerAreaTrigger.PlayerTriggerStatusChanged += OnAreaStatusChanged;
-#endif
-#if STATIONS
         PodiumAreaTrigger.PlayerTriggerStatusChanged += OnAreaStatusChanged;
-#endif
-#if STATIONS
         MakeupChairAreaTrigger.PlayerTriggerStatusChanged += OnAreaStatusChanged;
-#endif
         LevelBehaviour.Disposed += LevelBehaviourOnDisposed;
         LevelBehaviour.Completed += LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked += ResetFreeCabinet;
@@ -162,18 +154,10 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         TournamentController.RoundStarted -= TournamentControllerOnRoundStarted;
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
         GameController.GameEnded -= GameControllerOnGameEnded;
-#if STATIONS
         HairDresserAreaTrigger.PlayerTriggerStatusChanged -= OnAreaStatusChanged;
-#endif
-#if STATIONS
         CombineMakerAreaTrigger.PlayerTriggerStatusChanged -= OnAreaStatusChanged;
-#endif
-#if STATIONS
         PodiumAreaTrigger.PlayerTriggerStatusChanged -= OnAreaStatusChanged;
-#endif
-#if STATIONS
         MakeupChairAreaTrigger.PlayerTriggerStatusChanged -= OnAreaStatusChanged;
-#endif
         LevelBehaviour.Disposed -= LevelBehaviourOnDisposed;
         LevelBehaviour.Completed -= LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked -= ResetFreeCabinet;

@@ -54,9 +54,7 @@ public sealed class InGamePanel : PanelView
         PodiumAnimationSequenceController.PodiumFinished += PodiumOnFinished;
 #endif
         HomeButtonElement.OnHomeButtonClicked += HomeButtonElementOnClicked;
-#if STATIONS
         PodiumAreaTrigger.PlayerTriggerStatusChanged += PodiumAreaTriggerOnPlayerTriggerStatusChanged;
-#endif
 
         base.Open(panelParams);
         InputControllerOnJoystickToggled(false);
@@ -159,9 +157,7 @@ public sealed class InGamePanel : PanelView
         PodiumAnimationSequenceController.PodiumFinished -= PodiumOnFinished;
 #endif
         HomeButtonElement.OnHomeButtonClicked -= HomeButtonElementOnClicked;
-#if STATIONS
         PodiumAreaTrigger.PlayerTriggerStatusChanged -= PodiumAreaTriggerOnPlayerTriggerStatusChanged;
-#endif
     }
 
     private void ShowStartButton() => ToggleStartButton(true);

@@ -34,11 +34,7 @@ public sealed class NamePlateElement : Component
         int count = Collisions.OverlapCapsule(Node.Position, eye, SightRadius, _raycastHits, WallLayerMask);
         for (int i = 0; i < count; i++)
         {
-#if STATIONS
             if (_raycastHits[i].Node.Parent?.Get<WallBehaviour>() is { OpaqueEnabled: true })
-#else
-            if (_raycastHits[i].Node.Parent?.Get<WallBehaviour>() is not null)
-#endif
             {
                 return true;
             }

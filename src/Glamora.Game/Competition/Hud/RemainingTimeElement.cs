@@ -65,9 +65,7 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
         // Read once: a round can end in the middle of a pulse.
         _defaultFontSize = Text.FontSize;
         HideAtOnce();
-#if STATIONS
         PodiumGateTrigger.RoundEnded += PodiumGateTriggerOnRoundEnded;
-#endif
         LevelBehaviour.Paused += LevelBehaviourOnPaused;
         LevelBehaviour.Continued += LevelBehaviourOnContinued;
         LevelBehaviour.Disposed += LevelBehaviourOnDisposed;
@@ -79,9 +77,7 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
 
     protected override void OnDestroyed()
     {
-#if STATIONS
         PodiumGateTrigger.RoundEnded -= PodiumGateTriggerOnRoundEnded;
-#endif
         LevelBehaviour.Paused -= LevelBehaviourOnPaused;
         LevelBehaviour.Continued -= LevelBehaviourOnContinued;
         LevelBehaviour.Disposed -= LevelBehaviourOnDisposed;

@@ -10,9 +10,7 @@ public sealed class SettingsButtonElement : Component
 #if PODIUM
         PodiumAnimationSequenceController.PodiumStarted += ShowIfAllowed;
 #endif
-#if STATIONS
         PodiumGateTrigger.RoundEnded += Hide;
-#endif
         Button.Clicked += OpenSettings;
         GameConfig.ShowSettingButton.ValueUpdated += ShowIfAllowed;
         ShowIfAllowed();
@@ -23,9 +21,7 @@ public sealed class SettingsButtonElement : Component
 #if PODIUM
         PodiumAnimationSequenceController.PodiumStarted -= ShowIfAllowed;
 #endif
-#if STATIONS
         PodiumGateTrigger.RoundEnded -= Hide;
-#endif
         Button.Clicked -= OpenSettings;
         GameConfig.ShowSettingButton.ValueUpdated -= ShowIfAllowed;
     }

@@ -218,18 +218,14 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
 
     private void StandardLevelBehaviourOnStandardLevelInitialized()
     {
-#if STATIONS
         PodiumGateTrigger.RoundEnded += OnRoundEnded;
-#endif
         RemainingTimeElement.TimerEnded += OnRoundEnded;
 #if PODIUM
         EndGameStairPlatformController.RunningFinished += OnRunningFinished;
 #endif
         if (Stage.StagePhase == StagePhase.ChoosingTheme)
         {
-#if STATIONS
             AutomaticDoorBehaviour.AnimationCompleted += AutomaticDoorBehaviourOnAnimationCompleted;
-#endif
             ThemeSelectionController.Instance.StartSequence();
             return;
         }
@@ -254,9 +250,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
 
     private void AutomaticDoorBehaviourOnAnimationCompleted()
     {
-#if STATIONS
         AutomaticDoorBehaviour.AnimationCompleted -= AutomaticDoorBehaviourOnAnimationCompleted;
-#endif
         StartRound();
     }
 
@@ -281,16 +275,12 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
 
     private void LevelBehaviourOnDisposed()
     {
-#if STATIONS
         PodiumGateTrigger.RoundEnded -= OnRoundEnded;
-#endif
         RemainingTimeElement.TimerEnded -= OnRoundEnded;
 #if PODIUM
         EndGameStairPlatformController.RunningFinished -= OnRunningFinished;
 #endif
-#if STATIONS
         AutomaticDoorBehaviour.AnimationCompleted -= AutomaticDoorBehaviourOnAnimationCompleted;
-#endif
 #if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= TimelineControllerOnPodiumFinished;
 #endif

@@ -1,5 +1,4 @@
 namespace Glamora.Game.Store.Controller;
-#if STATIONS
 
 public sealed partial class StoreController
 {
@@ -9,4 +8,3 @@ public sealed partial class StoreController
 
     partial void FindStations() => MakeupChair = Node.FindInChildren<MakeupChairBehaviour>(includeInactive: true);
 }
-#endif

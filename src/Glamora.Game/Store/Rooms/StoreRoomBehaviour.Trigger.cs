@@ -1,5 +1,4 @@
 namespace Glamora.Game.Store.Rooms;
-#if STATIONS
 
 public partial class StoreRoomBehaviour
 {
@@ -12,4 +11,3 @@ public partial class StoreRoomBehaviour
         }
     }
 }
-#endif
