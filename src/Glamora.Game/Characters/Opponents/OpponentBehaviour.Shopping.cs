@@ -149,6 +149,10 @@ public sealed partial class OpponentBehaviour
 
     private void TryOn(ItemBehaviour target)
     {
+        // A walk may outlast the round; what she reaches after it must not change what the podium shows.
+        if (!IsWearingPhase)
+            return;
+
         var data = target.ItemData!;
         _turnTween = Node.TweenLookAt(target.Node.Position, TurnSeconds, yawOnly: true)
             .Then(() => OutfitController.WearItem(data.Item));

@@ -1,6 +1,7 @@
 using Glamora.Content.Scenes.Cast;
 using Glamora.Game.Competition.Hud;
 using Glamora.Game.Competition.Tournaments;
+using Glamora.Game.Store.HairDresser;
 using Glamora.Tests.Game.Outfits;
 using Glamora.Tests.Game.Store;
 
@@ -19,21 +20,7 @@ internal static class ShoppingFixture
     /// <param name="bare">A department whose racks stand empty, or none.</param>
     public static (StoreController Store, List<OpponentBehaviour> Rivals) Start(OutfitSlotType? bare = null)
     {
-        OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
-        ScoringManager.Instance.Node.Get<ScoringSheetData>()!.Load(new JsonStringSheetImporter(new Dictionary<string, string> { ["Scores"] = "[]" }));
-        TestWorld.Spawn(new NameFlagController { NameFlagDictionary = Flags() });
-        var tournament = TestWorld.Spawn(new TournamentController { LeagueInfoDictionary = [], GameStageCountDictionary = [] });
-        PlayerStats.Initialize(PlayerData.Stats);
-        PlayerData.Instance.StandardLevelInfo.StagePhase = StagePhase.Wearing;
-
-        var store = Store(bare);
-        var ready = false;
-        Action onReady = () => ready = true;
-        StoreController.Initialized += onReady;
-        store.Initialize();
-        TestWorld.Until(() => ready && ScoringManager.Instance.Initialized, 20);
-        StoreController.Initialized -= onReady;
-
+        var store = OpenStore(bare);
         var rivals = new List<OpponentBehaviour>();
         for (var i = 0; i < CastMembers.OpponentIds.Count; i++)
         {
@@ -52,9 +39,29 @@ internal static class ShoppingFixture
             rival.EnableMovement();
         }
 
-        tournament.StartRound();
+        TournamentController.Instance.StartRound();
         TestWorld.Until(() => rivals.TrueForAll(rival => rival.FinalOutfit.Count > 0), 5);
         return (store, rivals);
+    }
+
+    /// <summary>The saved state, the catalogue for a tennis round in its wearing phase, and the built store.</summary>
+    public static StoreController OpenStore(OutfitSlotType? bare = null)
+    {
+        OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        ScoringManager.Instance.Node.Get<ScoringSheetData>()!.Load(new JsonStringSheetImporter(new Dictionary<string, string> { ["Scores"] = "[]" }));
+        TestWorld.Spawn(new NameFlagController { NameFlagDictionary = Flags() });
+        TestWorld.Spawn(new TournamentController { LeagueInfoDictionary = [], GameStageCountDictionary = [] });
+        PlayerStats.Initialize(PlayerData.Stats);
+        PlayerData.Instance.StandardLevelInfo.StagePhase = StagePhase.Wearing;
+
+        var store = Store(bare);
+        var ready = false;
+        Action onReady = () => ready = true;
+        StoreController.Initialized += onReady;
+        store.Initialize();
+        TestWorld.Until(() => ready && ScoringManager.Instance.Initialized, 20);
+        StoreController.Initialized -= onReady;
+        return store;
     }
 
     private static StoreController Store(OutfitSlotType? bare)
@@ -75,7 +82,33 @@ internal static class ShoppingFixture
 
         var graph = root.AddChild(new Node("Graph").At(0, 0, 4))
             .Attach(new GridGraph { Columns = 136, Rows = 64, CellSize = 0.5f, ObstacleMask = LayerMask.Of(30) });
-        return root.Attach(new StoreController { PathGraph = graph, PodiumTransform = root, PodiumInterstitialChestTransform = root });
+        return root.Attach(new StoreController
+        {
+            PathGraph = graph,
+            PodiumTransform = root,
+            PodiumInterstitialChestTransform = root,
+            HairDresserTrigger = Salon(root.AddChild(new Node("Salon").At(0, 0, 16))),
+        });
+    }
+
+    /// <summary>Two seats side by side behind the departments, with the spot where a rival asks for one.</summary>
+    private static HairDresserTriggerBehaviour Salon(Node salon)
+    {
+        var seats = new List<HairdresserController>();
+        for (var i = 0; i < 2; i++)
+        {
+            var seat = salon.AddChild(new Node($"Seat {i}").At(-1 + (2 * i), 0, 0));
+            var circle = seat.AddChild(new Node("Circle").At(0, 0, -1.2f));
+            circle.Attach(new HairDresserTrigger
+            {
+                FillImage = circle.AddChild(new Node("Ring")).Attach(new Image()),
+                FillDuration = 1.2f,
+                Collider = circle.Attach(new BoxCollider { Size = new Vector3(1, 2, 1), IsTrigger = true, IsStatic = true }),
+            });
+            seats.Add(seat.Attach(new HairdresserController { SitTransform = seat }));
+        }
+
+        return salon.Attach(new HairDresserTriggerBehaviour { HairdresserControllers = seats, AITargetPosition = salon.AddChild(new Node("Ask").At(0, 0, -2)) });
     }
 
     private static AisleController Aisles()

@@ -4,7 +4,7 @@ public class ShoppingTests
 {
     private const float RoundSeconds = 200;
 
-    /// <summary>Game seconds that a rival may stand on one spot: trying an item on takes 2.5, a long walk's start a little more.</summary>
+    /// <summary>Game seconds that a rival may stand on one spot: trying an item on takes 2.5, a seat at the salon a little more.</summary>
     private const float LongestRest = 8;
 
     [IsolatedTheory]
@@ -16,10 +16,13 @@ public class ShoppingTests
     [InlineData(3001, OutfitSlotType.Head)]
     [InlineData(101, OutfitSlotType.Shoes)]
     [InlineData(977, OutfitSlotType.Accessory)]
-    public void EveryRivalShopsTheWholeRoundAndEndsItInFiveItems(int seed, OutfitSlotType? bare)
+    public void EveryRivalShopsTheWholeRoundVisitsTheSalonAndEndsItInFiveItems(int seed, OutfitSlotType? bare)
     {
         Rng.Seed(seed);
         var (_, rivals) = ShoppingFixture.Start(bare);
+        var seated = 0;
+        foreach (var rival in rivals)
+            rival.StateController.StateChanged += state => seated += state is AIHairDressState ? 1 : 0;
         var still = new float[rivals.Count];
         var last = rivals.Select(rival => rival.Node.Position).ToArray();
         var longest = new float[rivals.Count];
@@ -35,6 +38,8 @@ public class ShoppingTests
             }
         }
 
+        // Hair items send some of them to the salon, from which they come back to shop.
+        Assert.True(bare == OutfitSlotType.Head || seated > 0, "nobody had her hair done");
         for (var i = 0; i < rivals.Count; i++)
         {
             var worn = rivals[i].OutfitController.OutfitData.OutfitSlots;
