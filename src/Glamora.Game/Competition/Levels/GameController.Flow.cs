@@ -22,8 +22,13 @@ public sealed partial class GameController
         // A build that holds no menu and no tutorial yet goes straight to a level, as a player past the tutorial.
         if (!SceneLoader.Names.Contains(MainMenuScene) && !SceneLoader.Names.Contains(TutorialScene))
         {
-            if (SceneLoader.Names.Contains(NormalLevels[0]))
-                LoadLevel(delay, clearCharacterData: false);
+            if (!SceneLoader.Names.Contains(NormalLevels[0]))
+                return;
+            Player.IsTutorialCompleted = true;
+            Player.PlayerLevel = Math.Max(Player.PlayerLevel, FirstNormalLevel);
+            if (Player.StandardLevelInfo.CurrentCategory == Category.None)
+                Player.StandardLevelInfo.CurrentCategory = CategoryData.CategoryData[0].Category;
+            LoadLevel(delay, clearCharacterData: false);
             return;
         }
 
