@@ -59,6 +59,7 @@ public static class GallerySheets
         .. Screens.Backend.BackendGalleryPages.All,
         .. Screens.Ads.AdGalleryPages.All,
         .. RoundGallery.Sheets,
+        .. SetGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>
