@@ -41,6 +41,18 @@ public static class DollClips
         .. StairClips.Mockeries,
     ];
 
+    /// <summary>The shared clip of a name, as it stands in every animator's list; for scenes that hand clips over by reference.</summary>
+    public static TransformAnimation Animation(string name)
+    {
+        foreach (var animation in Baked)
+        {
+            if (animation.AnimationName == name)
+                return animation;
+        }
+
+        throw new ArgumentException($"No clip is named {name}.", nameof(name));
+    }
+
     /// <summary>A new list of clips for one animator; the samples behind them are baked once and shared.</summary>
     public static List<TransformAnimation> Animations() => [.. Baked];
 
