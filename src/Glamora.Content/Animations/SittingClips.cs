@@ -9,19 +9,14 @@ namespace Glamora.Content.Animations;
 /// </summary>
 public static class SittingClips
 {
-    public const string StandToSit = "Stand To Sit";
     public const string Seated = "Seated";
     public const string ShowingSign = "Showing Sign";
-    public const string SittingIdle = "Sitting Idle";
-    public const string FemaleIdleOnChair = "female_idle_on_chair";
-    public const string MaleIdleOnChair = "male_idle_on_chair";
-    public const string FemaleCryOnChair = "female_emotion_cry_on_chair";
 
     /// <summary>
     /// About two seconds: she bends her knees, reaches back for the seat with her bottom while leaning forward over her
     /// feet, and straightens up once she is down. Her feet stay where they are.
     /// </summary>
-    public static ClipRecipe StandToSitRecipe { get; } = Once(StandToSit, 2, DollSeat.Feet,
+    public static ClipRecipe StandToSitRecipe { get; } = Once(AnimationNames.StandToSit, 2, DollSeat.Feet,
         (0, Standing(0, 0.5f)),
         (0.22f, Standing(0, 0.9f).Shifted(0, -0.05f, -0.02f).Set(
             (Hips, 10, 0, 0), (Spine, 8, 0, 0), (Head, -6, 0, 2),
@@ -55,22 +50,22 @@ public static class SittingClips
     };
 
     /// <summary>Sitting back at ease, hands on her knees, glancing about.</summary>
-    public static ClipRecipe SittingIdleRecipe { get; } = Seat(SittingIdle, 3.8f,
+    public static ClipRecipe SittingIdleRecipe { get; } = Seat(AnimationNames.SittingIdle, 3.8f,
         Easy(0, 16), Easy(1, 4), Easy(0.2f, -14), Easy(0.9f, -2));
 
     /// <summary>A lady at a table: knees together, hands folded in her lap, head tipped.</summary>
-    public static ClipRecipe FemaleIdleOnChairRecipe { get; } = Seat(FemaleIdleOnChair, 3.6f,
+    public static ClipRecipe FemaleIdleOnChairRecipe { get; } = Seat(AnimationNames.FemaleIdleOnChair, 3.6f,
         Folded(0, 4), Folded(1, -2), Folded(0.3f, -8), Folded(0.8f, 2));
 
     /// <summary>A man at ease: knees apart, leaning back a little, one forearm on his thigh.</summary>
-    public static ClipRecipe MaleIdleOnChairRecipe { get; } = Seat(MaleIdleOnChair, 3.6f,
+    public static ClipRecipe MaleIdleOnChairRecipe { get; } = Seat(AnimationNames.MaleIdleOnChair, 3.6f,
         Sprawled(0, 6), Sprawled(1, 0), Sprawled(0.2f, -10), Sprawled(0.9f, -3)) with
     {
         Feet = Stance.Apart(0.16f, z: 0.06f) with { TurnOut = 14 },
     };
 
     /// <summary>Sobbing into her hands, shoulders heaving.</summary>
-    public static ClipRecipe FemaleCryOnChairRecipe { get; } = Seat(FemaleCryOnChair, 1.6f,
+    public static ClipRecipe FemaleCryOnChairRecipe { get; } = Seat(AnimationNames.FemaleEmotionCryOnChair, 1.6f,
         Sobbing(Sitting(0.2f), 0), Sobbing(Sitting(1), 1), Sobbing(Sitting(0.3f), 0.2f), Sobbing(Sitting(0.8f), 0.9f));
 
     private static ClipRecipe Seat(string name, float duration, params DollPose[] poses) =>

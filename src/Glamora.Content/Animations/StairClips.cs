@@ -6,10 +6,8 @@ namespace Glamora.Content.Animations;
 /// <summary>The top of the stairs: the winner's cup held high, and two cheeky teases at the girl left behind.</summary>
 public static class StairClips
 {
-    public const string VictoryWithCup = "VictoryWithCup";
-
     /// <summary>The cup in her right hand lifted high and shaken, her left fist pumping, bouncing on her knees.</summary>
-    public static ClipRecipe VictoryWithCupRecipe { get; } = Looping(VictoryWithCup, 1.4f, Stance.Apart(0.09f),
+    public static ClipRecipe VictoryWithCupRecipe { get; } = Looping(AnimationNames.VictoryWithCup, 1.4f, Stance.Apart(0.09f),
         Victory(1, -0.01f), Victory(0.3f, -0.045f), Victory(0.9f, 0), Victory(0, -0.04f));
 
     /// <summary>The teases, played with her back to the girl she teases: a wiggle, and a wave goodbye over her shoulder.</summary>

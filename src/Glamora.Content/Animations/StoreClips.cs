@@ -6,21 +6,17 @@ namespace Glamora.Content.Animations;
 /// <summary>The clips of the store round: standing in a full skirt, dropping in, the assistant's bag and the cabinet pose.</summary>
 public static class StoreClips
 {
-    public const string IdleArmSpaceExtended = "Idle_ArmSpaceExtended";
-    public const string FallingIdle = "Falling Idle";
-    public const string BagAction = "Bag_action";
-    public const string LookAround = "Look Around";
     public const string CabinetPosing = "Cabinet Posing";
 
     /// <summary>The idle with the arms held out over a wide skirt, hands turned out, so that nothing sinks into it.</summary>
-    public static ClipRecipe IdleArmSpaceExtendedRecipe { get; } = Looping(IdleArmSpaceExtended, 3.4f, Stance.Rest,
+    public static ClipRecipe IdleArmSpaceExtendedRecipe { get; } = Looping(AnimationNames.IdleArmSpaceExtended, 3.4f, Stance.Rest,
         SkirtStand(0.012f, 0, 2, 0),
         SkirtStand(0.004f, 1, -2, 1),
         SkirtStand(-0.011f, 0.2f, -3, 0),
         SkirtStand(-0.004f, 0.9f, 2, -1));
 
     /// <summary>Dropping into the start room: arms up and fluttering, knees drawn up, looking down for the floor.</summary>
-    public static ClipRecipe FallingIdleRecipe { get; } = Looping(FallingIdle, 0.9f, null, Falling(0), Falling(1)) with
+    public static ClipRecipe FallingIdleRecipe { get; } = Looping(AnimationNames.FallingIdle, 0.9f, null, Falling(0), Falling(1)) with
     {
         KeepsFeetOnFloor = false,
         Footing = ClipFooting.Airborne,
@@ -31,7 +27,7 @@ public static class StoreClips
     /// The assistant stoops to the counter, lifts a bag on her right and holds it out in front of her with both hands;
     /// the bag is handed over just before the end.
     /// </summary>
-    public static ClipRecipe BagActionRecipe { get; } = Once(BagAction, 2.6f, Stance.Apart(0.09f, 0.06f),
+    public static ClipRecipe BagActionRecipe { get; } = Once(AnimationNames.BagAction, 2.6f, Stance.Apart(0.09f, 0.06f),
         (0, Standing(0, 0.5f)),
         (0.22f, Standing(0.01f, 0.3f, 20).Shifted(0, -0.04f, 0).Set(
             (Spine, 24, 18, -6), (Neck, 6, 4, 0), (Head, 10, 10, 0),
@@ -50,7 +46,7 @@ public static class StoreClips
             (RightArm, -44, 0, 10), (RightForeArm, -46, 0, 0), (LeftArm, -40, 0, -8), (LeftForeArm, -50, 0, 0))));
 
     /// <summary>Hands clasped before her, looking to one side and the other while the bag flies to the customer.</summary>
-    public static ClipRecipe LookAroundRecipe { get; } = Looping(LookAround, 3.6f, Stance.Rest,
+    public static ClipRecipe LookAroundRecipe { get; } = Looping(AnimationNames.LookAround, 3.6f, Stance.Rest,
         Clasped(0.006f, 0.2f, -34),
         Clasped(0.012f, 0.8f, -6),
         Clasped(-0.006f, 0.4f, 30),

@@ -6,38 +6,32 @@ namespace Glamora.Content.Animations;
 /// <summary>The stories' moments: a drink, an arrest, a cheer, a silly dance and a cartoon punch that harms no one.</summary>
 public static class StoryClips
 {
-    public const string Drink = "Drink";
-    public const string Handcuff = "Handcuff";
-    public const string Cheering = "Cheering";
-    public const string SillyDancing = "Silly Dancing";
-    public const string StandingMeleePunch = "Standing Melee Punch";
-
     private static readonly Stance Guard = Stance.Apart(0.1f, -0.16f) with { TurnOut = 12 };
 
     /// <summary>A cup in the right hand, lifted to her lips for a sip, lowered, and lifted again.</summary>
-    public static ClipRecipe DrinkRecipe { get; } = Looping(Drink, 4, Stance.Rest,
+    public static ClipRecipe DrinkRecipe { get; } = Looping(AnimationNames.Drink, 4, Stance.Rest,
         Cup(Standing(0.01f, 0.4f, 4), 0),
         Cup(Standing(0.006f, 1, -2), 1),
         Cup(Standing(-0.006f, 0.7f, -2), 1),
         Cup(Standing(-0.01f, 0.2f, 6), 0));
 
     /// <summary>Wrists together behind her back, shoulders down, shifting from foot to foot with her head hung.</summary>
-    public static ClipRecipe HandcuffRecipe { get; } = Looping(Handcuff, 2.8f, Stance.Rest,
+    public static ClipRecipe HandcuffRecipe { get; } = Looping(AnimationNames.Handcuff, 2.8f, Stance.Rest,
         Cuffed(0.014f, 0, 10), Cuffed(0.004f, 1, -4), Cuffed(-0.014f, 0.3f, -12), Cuffed(-0.004f, 0.8f, 4));
 
     /// <summary>Both fists up and pumping, bouncing on her knees.</summary>
-    public static ClipRecipe CheeringRecipe { get; } = Looping(Cheering, 1.2f, Stance.Apart(0.09f),
+    public static ClipRecipe CheeringRecipe { get; } = Looping(AnimationNames.Cheering, 1.2f, Stance.Apart(0.09f),
         Cheer(0, -0.045f), Cheer(1, -0.006f), Cheer(0.2f, -0.04f), Cheer(0.9f, -0.008f));
 
     /// <summary>A goofy dance: knees pumping in turn, hips wagging, arms flapping like a chicken's wings.</summary>
-    public static ClipRecipe SillyDancingRecipe { get; } = Looping(SillyDancing, 1.6f, null,
+    public static ClipRecipe SillyDancingRecipe { get; } = Looping(AnimationNames.SillyDancing, 1.6f, null,
         Dance(1), Dance(0).Mirrored(), Dance(1).Mirrored(), Dance(0)) with
     {
         Footing = ClipFooting.Moving,
     };
 
     /// <summary>A wind-up, a big swinging cartoon punch at the air, a wobble and back on guard, fists up.</summary>
-    public static ClipRecipe StandingMeleePunchRecipe { get; } = Once(StandingMeleePunch, 1.5f, Guard,
+    public static ClipRecipe StandingMeleePunchRecipe { get; } = Once(AnimationNames.StandingMeleePunch, 1.5f, Guard,
         (0, Standing(0, 0.5f)),
         (0.18f, Fists(0.02f, 0, 0.2f)),
         (0.34f, Fists(0.03f, -28, 0.6f).Add((RightArm, 30, 0, 10))),

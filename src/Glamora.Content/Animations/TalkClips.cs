@@ -10,35 +10,26 @@ namespace Glamora.Content.Animations;
 /// </summary>
 public static class TalkClips
 {
-    public const string MaleTalkStand = "male_talk_stand";
-    public const string FemaleTalkStand = "female_talk_stand";
-    public const string MaleTalkSit = "male_talk_sit";
-    public const string FemaleTalkSit = "female_talk_sit";
-    public const string MaleNodStand = "male_nod_stand";
-    public const string FemaleNodStand = "female_nod_stand";
-    public const string MaleNodSit = "male_nod_sit";
-    public const string FemaleCryStand = "female_emotion_cry_stand";
-
     private static readonly Stance ManStands = Stance.Apart(0.12f) with { TurnOut = 10 };
     private static readonly Stance WomanStands = Stance.Apart(0.07f, 0.07f);
 
     public static IReadOnlyList<ClipRecipe> All { get; } =
     [
-        Looping(MaleTalkStand, 3.6f, ManStands,
+        Looping(AnimationNames.MaleTalkStand, 3.6f, ManStands,
             Man(Standing(0.01f, 0), 0), Man(Standing(0.006f, 1), 1), Man(Standing(-0.01f, 0.3f), 0.3f), Man(Standing(-0.004f, 0.8f), 0.8f)),
-        Looping(FemaleTalkStand, 3.2f, WomanStands,
+        Looping(AnimationNames.FemaleTalkStand, 3.2f, WomanStands,
             Woman(Standing(0.012f, 0), 0), Woman(Standing(0.008f, 1), 1), Woman(Standing(-0.008f, 0.3f), 0.4f), Woman(Standing(-0.002f, 0.8f), 0.9f)),
-        Looping(MaleTalkSit, 3.6f, DollSeat.Feet, Man(Sitting(0), 0), Man(Sitting(1), 1), Man(Sitting(0.3f), 0.3f), Man(Sitting(0.8f), 0.8f))
+        Looping(AnimationNames.MaleTalkSit, 3.6f, DollSeat.Feet, Man(Sitting(0), 0), Man(Sitting(1), 1), Man(Sitting(0.3f), 0.3f), Man(Sitting(0.8f), 0.8f))
             with { Footing = ClipFooting.Seated },
-        Looping(FemaleTalkSit, 3.2f, DollSeat.Feet,
+        Looping(AnimationNames.FemaleTalkSit, 3.2f, DollSeat.Feet,
             Woman(Sitting(0), 0), Woman(Sitting(1), 1), Woman(Sitting(0.3f), 0.4f), Woman(Sitting(0.8f), 0.9f)) with { Footing = ClipFooting.Seated },
-        Looping(MaleNodStand, 2.4f, ManStands, Nod(Standing(0.008f, 0), 0, 2), Nod(Standing(0.004f, 1), 1, 2),
+        Looping(AnimationNames.MaleNodStand, 2.4f, ManStands, Nod(Standing(0.008f, 0), 0, 2), Nod(Standing(0.004f, 1), 1, 2),
             Nod(Standing(-0.004f, 0.4f), 0, 2), Nod(Standing(-0.008f, 0.8f), 0.8f, 2)),
-        Looping(FemaleNodStand, 2.2f, WomanStands, Nod(Standing(0.01f, 0), 0, -6), Nod(Standing(0.005f, 1), 1, -6),
+        Looping(AnimationNames.FemaleNodStand, 2.2f, WomanStands, Nod(Standing(0.01f, 0), 0, -6), Nod(Standing(0.005f, 1), 1, -6),
             Nod(Standing(-0.005f, 0.4f), 0, -6), Nod(Standing(-0.01f, 0.8f), 0.8f, -6)),
-        Looping(MaleNodSit, 2.4f, DollSeat.Feet, Nod(Sitting(0), 0, 2), Nod(Sitting(1), 1, 2), Nod(Sitting(0.4f), 0, 2), Nod(Sitting(0.8f), 0.8f, 2))
+        Looping(AnimationNames.MaleNodSit, 2.4f, DollSeat.Feet, Nod(Sitting(0), 0, 2), Nod(Sitting(1), 1, 2), Nod(Sitting(0.4f), 0, 2), Nod(Sitting(0.8f), 0.8f, 2))
             with { Footing = ClipFooting.Seated },
-        Looping(FemaleCryStand, 1.6f, WomanStands,
+        Looping(AnimationNames.FemaleEmotionCryStand, 1.6f, WomanStands,
             Sobbing(Standing(0.01f, 0.2f), 0), Sobbing(Standing(0.006f, 1), 1), Sobbing(Standing(-0.004f, 0.3f), 0.2f), Sobbing(Standing(0, 0.8f), 0.9f)),
     ];
 

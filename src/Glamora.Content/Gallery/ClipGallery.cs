@@ -20,7 +20,7 @@ public static class ClipGallery
     private static ItemDesign[] Skirt => [BarbeLooks.Top, MexicanLooks.Skirt, BarbeLooks.Heels, SchoolLooks.Pigtails];
 
     private static readonly HashSet<string> InSkirts =
-        [WalkClips.WalkingSkirt, WalkClips.Skirt2Run, StoreClips.IdleArmSpaceExtended, .. ReactionClips.SafeInSkirts];
+        [AnimationNames.WalkingSkirt, AnimationNames.Skirt2Run, AnimationNames.IdleArmSpaceExtended, .. ReactionClips.SafeInSkirts];
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
         [.. DollClips.Recipes.Where(clip => clip.Name is not (IdleClip.Name or RunClip.Name)).Select(Strip)];
