@@ -1,3 +1,6 @@
+using Glamora.Content.Doll.MakeUp;
+using Glamora.Content.Gallery;
+
 namespace Glamora.Content.Doll;
 
 /// <summary>Stages for the gallery's pictures of dolls: a pastel room with a tiled floor, round stands and a camera.</summary>
@@ -17,6 +20,50 @@ public static class DollGallery
     };
 
     private static readonly Sky Room = new(Color.Hex("#c5a6fa"), Color.Hex("#ffd6ec"), Color.Hex("#fff0f7"));
+
+    /// <summary>The doll's own pages: the make-up faces close up and their icons.</summary>
+    public static IReadOnlyList<GallerySheet> Sheets { get; } =
+    [
+        new("doll-makeup", static () => Row(
+            [.. Enumerable.Range(1, MakeUpFaces.Count).Select(MadeUp)], 0.48f, 1.56f, 2.9f, 1.52f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+        new("doll-makeup-icons", static () => Icons([.. Enumerable.Range(1, MakeUpFaces.Count).Select(MakeUpFaces.Icon)]))
+        {
+            Width = 1440,
+            Height = 360,
+        },
+    ];
+
+    /// <summary>A girl of the cast wearing the make-up face of the id.</summary>
+    private static Node MadeUp(int id)
+    {
+        var look = DollCast.All[(id - 1) % DollCast.All.Count];
+        var rig = DollModel.Build(look);
+        rig.Pose(DollPose.Rest);
+        if (rig.Face is { } face)
+            face.Texture = MakeUpFaces.Picture(id, look.Face);
+        return rig.Root;
+    }
+
+    /// <summary>Flat pictures side by side in front of the room's colours, as a list on a screen would show them.</summary>
+    private static Node Icons(IReadOnlyList<Texture> pictures)
+    {
+        var page = new Node("Icons");
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            // The first stands on the left, and the camera looks at the quads' backs, which face +z.
+            var x = ((pictures.Count - 1) / 2f - i) * 0.5f;
+            page.AddChild(Shapes.Quad(0.44f, 0.44f).Rotated(0, 180, 0).ToNode("Icon", Material.Sprite with { Texture = pictures[i] }).At(x, 0, 0));
+        }
+
+        var camera = new Node("Camera").At(0, 0, 2.2f).Having(new Camera { FieldOfView = 30, Sky = Room });
+        camera.LookAt(Vector3.Zero);
+        page.AddChild(camera);
+        return page;
+    }
 
     /// <summary>A room with dolls in a row across it, seen from the front at the given height and distance.</summary>
     public static Node Row(IReadOnlyList<Node> dolls, float spacing, float eyeHeight, float distance, float lookHeight, float turn = 0)

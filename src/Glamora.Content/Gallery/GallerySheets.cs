@@ -21,6 +21,8 @@ public static class GallerySheets
         .. EverydayGallery.Sheets,
         .. LegendGallery.Sheets,
         .. FreeStyleGallery.Sheets,
+        .. StationGallery.Sheets,
+        .. CastGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [
             Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),
@@ -52,6 +54,7 @@ public static class GallerySheets
         .. ClipStrips(IdleClip.Recipe, 0, 25),
         .. ClipStrips(RunClip.Recipe, 2, 90),
         .. ClipGallery.Sheets,
+        .. DollGallery.Sheets,
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
         .. Screens.ScreenGallery.Sheets,
         .. Screens.Backend.BackendGalleryPages.All,
