@@ -53,6 +53,7 @@ public static class GallerySheets
         .. Enum.GetValues<OutfitSlotType>().Select(MannequinSheet),
         .. ClipStrips(IdleClip.Recipe, 0, 25),
         .. ClipStrips(RunClip.Recipe, 2, 90),
+        .. ClipGallery.Sheets,
         .. DollGallery.Sheets,
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
         .. Screens.ScreenGallery.Sheets,
