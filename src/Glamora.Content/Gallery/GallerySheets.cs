@@ -21,6 +21,8 @@ public static class GallerySheets
         .. EverydayGallery.Sheets,
         .. LegendGallery.Sheets,
         .. FreeStyleGallery.Sheets,
+        .. StationGallery.Sheets,
+        .. CastGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [
             Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),

@@ -9,14 +9,22 @@ public static class CatalogueTable
     /// <summary>Each riddle theme's title, which the player must guess the theme from.</summary>
     public static IReadOnlyDictionary<Subcategory, string> Riddles { get; } = new Dictionary<Subcategory, string>
     {
-        [Subcategory.Basketball] = "Bounce it, dunk it, wear it",
-        [Subcategory.Witch] = "A hat with a point and a broom to match",
-        [Subcategory.Office] = "Nine to five, but make it cute",
-        [Subcategory.Cat] = "Whiskers, a tail and nine lives",
-        [Subcategory.Minion] = "Small, yellow and always in goggles",
-        [Subcategory.Elsa] = "Cold hands, a long braid, let it go",
-        [Subcategory.JapaneseOutfit] = "Silk, a sash and a paper fan",
-        [Subcategory.Beach] = "Sand in your shoes and sun on your nose",
+        [Subcategory.Basketball] = "Bounce it, shoot it, hear it swish!",
+        [Subcategory.Witch] = "A pointy hat and a broom to fly",
+        [Subcategory.Beach] = "Sand on my toes, sun on my nose",
+        [Subcategory.Cat] = "Soft paws, a long tail and a purr",
+        [Subcategory.JapaneseOutfit] = "A silk robe, a sash and a fan",
+        [Subcategory.Minion] = "Turn my key and watch me walk",
+        [Subcategory.Elsa] = "Snowflakes swirl round a frosty crown",
+        [Subcategory.Office] = "A neat bun, a bag and a busy day",
+        [Subcategory.Christmas] = "Red and white, with a sack of toys",
+        [Subcategory.Bee] = "Stripes and wings, I buzz and sing",
+        [Subcategory.Tennis] = "A racket, a net and a fuzzy ball",
+        [Subcategory.MexicoOutfit] = "A wide, wide hat and maracas to shake",
+        [Subcategory.Jesse] = "Yee-haw! Boots, a hat and a rope",
+        [Subcategory.School] = "A backpack on, the bell has rung",
+        [Subcategory.Rainbow] = "Seven colours after the rain",
+        [Subcategory.Boxer] = "Two big gloves and a ding-ding bell",
     };
 
     public static MainCategoryDataSO Build() => new()

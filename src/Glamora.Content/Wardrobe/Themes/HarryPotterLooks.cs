@@ -20,8 +20,8 @@ public static class HarryPotterLooks
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.35f, 0.5f, 0.1f, Crest()))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Robe))
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, Robe, 0.1f))
-            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Lining, 0.06f, 0.12f)),
-        new ItemShape(AccessorySlotType.Neck, Scarf(), Finish.Matte));
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Lining, 0.06f, 0.12f))
+            .Layer(() => Collars.Ring(Lining, 0.06f) + Cloth.Motif(BodyRegion.Torso, 0.44f, 0.74f, 0.16f, ScarfEnd())));
 
     public static ItemDesign Trousers { get; } = ItemDesign.Of(
         Item.HarryPotter2,
@@ -61,15 +61,10 @@ public static class HarryPotterLooks
     private static string Crest() =>
         $"""<path d="M-40 -40 L40 -40 L40 10 Q40 40 0 50 Q-40 40 -40 10Z" fill="{Lining}" stroke="{Gold}" stroke-width="8"/><path d="M-14 -20 L14 20 M14 -20 L-14 20" stroke="{Gold}" stroke-width="8"/>""";
 
-    /// <summary>A knitted scarf in the school's stripes, wound once round the neck with both ends hanging in front.</summary>
-    private static Mesh Scarf()
-    {
-        Color Stripes(Vector3 p) => Color.Hex(MathF.Sin(p.Y * 160) > 0 ? Lining : Gold);
-        var loop = Shapes.Torus(0.062f, 0.02f).Scaled(1, 1, 0.9f).Paint(p => Color.Hex(MathF.Sin(MathF.Atan2(p.X, p.Z) * 6) > 0 ? Lining : Gold)).At(0, 0.0f, 0.004f);
-        var ends = Shapes.Box(0.04f, 0.2f, 0.012f, 0.004f).Paint(Stripes).Rotated(6, 0, 6).At(0.03f, -0.1f, 0.075f)
-            + Shapes.Box(0.04f, 0.16f, 0.012f, 0.004f).Paint(Stripes).Rotated(8, 0, -4).At(-0.02f, -0.09f, 0.08f);
-        return loop + ends;
-    }
+    /// <summary>The hanging end of a knitted scarf in the school's stripes.</summary>
+    private static string ScarfEnd() =>
+        string.Concat(Enumerable.Range(0, 6).Select(i => $"""<rect x="-22" y="{-60 + i * 20}" width="44" height="20" fill="{(i % 2 == 0 ? Lining : Gold)}"/>"""))
+        + $"""<path d="M-22 60 L-22 70 M-8 60 L-8 72 M8 60 L8 72 M22 60 L22 70" stroke="{Gold}" stroke-width="5"/>""";
 
     /// <summary>A wand held up, knotted at the grip, with a star of light at its tip.</summary>
     private static Mesh WandShape()

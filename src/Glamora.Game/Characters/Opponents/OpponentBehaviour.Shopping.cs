@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 // She plans an outfit by her skill, then walks from rack to rack with a few decoys between the planned items.
 public sealed partial class OpponentBehaviour
 {
@@ -118,7 +117,7 @@ public sealed partial class OpponentBehaviour
                 continue;
 
             lastDrawn = target;
-            if (!_finalOutfit.Contains(target.Item))
+            if (!_finalOutfit.Contains(target.ItemData!.Item))
                 break;
         }
 
@@ -145,7 +144,7 @@ public sealed partial class OpponentBehaviour
 
     private void TryOn(ItemBehaviour target)
     {
-        var item = target.Item;
+        var item = target.ItemData!.Item;
         _turnTween = Node.TweenLookAt(target.Node.Position, TurnSeconds, yawOnly: true)
             .Then(() => OutfitController.WearItem(item));
         ThenAfter(BrowseSeconds, () => DecideAfter(item));
@@ -161,7 +160,7 @@ public sealed partial class OpponentBehaviour
             && data.RequiredAccessorySlots.Contains(AccessorySlotType.Hair);
         if (isHair && Chance(HairColorChangeChance))
             MoveToHairDresser();
-        else if (PlayerData.Instance.IsTutorialCompleted && !MakeupChairBehaviour.Instance.BeingUsed && Chance(MakeUpChance))
+        else if (PlayerData.Instance.IsTutorialCompleted && _storeController.MakeupChair is { BeingUsed: false } && Chance(MakeUpChance))
             MoveToMakeUp();
         else
             GetOutfit();
@@ -174,7 +173,7 @@ public sealed partial class OpponentBehaviour
 
         _movingToHairDresser = true;
         var station = _storeController.HairDresserTrigger;
-        WalkTo(station.AITargetPosition, () =>
+        WalkTo(station.AITargetPosition.Position, () =>
         {
             if (station.GetRandomAvailableDresser() is { } dresser)
                 dresser.SitOpponent(this);
@@ -189,7 +188,12 @@ public sealed partial class OpponentBehaviour
             return;
 
         _movingToMakeUp = true;
-        var chair = MakeupChairBehaviour.Instance;
+        if (_storeController.MakeupChair is not { } chair)
+        {
+            GetOutfit();
+            return;
+        }
+
         WalkTo(chair.GetPosition(), () =>
         {
             if (!chair.BeingUsed)
@@ -231,4 +235,3 @@ public sealed partial class OpponentBehaviour
         }
     }
 }
-#endif

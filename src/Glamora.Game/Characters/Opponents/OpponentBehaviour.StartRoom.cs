@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 // Before a round with the simulated line-up she strolls along the start room's paths, with a rest now and then.
 public sealed partial class OpponentBehaviour
 {
@@ -52,4 +51,3 @@ public sealed partial class OpponentBehaviour
         _strolling = false;
     }
 }
-#endif

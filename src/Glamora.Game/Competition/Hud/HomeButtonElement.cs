@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The button with which the player gives a level up, after a confirmation.</summary>
 public sealed class HomeButtonElement : Component
 {
@@ -13,7 +12,9 @@ public sealed class HomeButtonElement : Component
     {
         Button.Clicked += Ask;
         LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
+#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting += Hide;
+#endif
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
     }
 
@@ -29,7 +30,9 @@ public sealed class HomeButtonElement : Component
     {
         Button.Clicked -= Ask;
         LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
+#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting -= Hide;
+#endif
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
     }
 
@@ -47,7 +50,9 @@ public sealed class HomeButtonElement : Component
         OnHomeButtonClicked?.Invoke();
         ScoringManager.Instance.Dispose();
         GameController.Instance.LoadMainMenu(0f, clearData: true);
+#if PODIUM
         MainMenuPanel.Opened += MainMenuPanelOnOpened;
+#endif
     }
 
     private static void Stay()
@@ -58,8 +63,12 @@ public sealed class HomeButtonElement : Component
 
     private static void MainMenuPanelOnOpened()
     {
+#if PODIUM
         MainMenuPanel.Opened -= MainMenuPanelOnOpened;
+#endif
+#if ADS_IN_GAME
         InterstitialController.Instance.TryShowInterstitial(null);
+#endif
     }
 
     private void LevelBehaviourOnLoaded(LevelBehaviour level) =>
@@ -69,4 +78,3 @@ public sealed class HomeButtonElement : Component
 
     private void Hide() => Node.Active = false;
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The caption that names the tournament while the theme is being chosen.</summary>
 public sealed class TournamentTextElement : Component
 {
@@ -53,4 +52,3 @@ public sealed class TournamentTextElement : Component
 
     private void Hide() => Container.Active = false;
 }
-#endif

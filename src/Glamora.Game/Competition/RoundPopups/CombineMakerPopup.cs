@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.RoundPopups;
 
-#if LOOP
 /// <summary>
 /// Offers the stand's outfit for a video. Its pause covers the video too; after a watched one the stand continues the level, once
 /// the outfit is on.
@@ -48,14 +47,15 @@ public sealed class CombineMakerPopup
     {
         ClosePopupNow();
         RewardSucceed?.Invoke();
+#if ADS_IN_GAME
         if (GameConfig.ResetInterstitialCooldownAfterCabinetOrCombineMakerRewarded)
         {
             InterstitialController.Instance.ResetInterstitialCooldown();
         }
+#endif
     }
 
     public void OnRewardedNoConnection() => _isRewardedStarted = false;
 
     public void OnRewardedFailed() => _isRewardedStarted = false;
 }
-#endif

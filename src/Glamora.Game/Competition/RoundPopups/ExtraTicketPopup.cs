@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.RoundPopups;
 
-#if LOOP
 /// <summary>Offers tickets for a video to a player who has run out. The round waits while it is open.</summary>
 public sealed class ExtraTicketPopup : PopupView
 {
@@ -29,4 +28,3 @@ public sealed class ExtraTicketPopup : PopupView
         GameController.InstanceOrNull?.CurrentLevel?.Continue(RoundPauseReason.ExtraTicketPopup);
     }
 }
-#endif
