@@ -38,13 +38,23 @@ public static class SlotSheets
         }
     }
 
+    private static Dictionary<Item, ItemData> Items => field ??= Tables.ItemTable.Build().All.ToDictionary(data => data.Item);
+
     /// <summary>Tops and accessories are shown with the arms out, and need more room.</summary>
-    private static int Columns(OutfitSlotType slot) => slot is OutfitSlotType.UpperBody or OutfitSlotType.Accessory ? 7 : 9;
+    private static int Columns(OutfitSlotType slot) => slot is OutfitSlotType.UpperBody or OutfitSlotType.Accessory ? 6 : 9;
 
     private static Node Build(List<ItemDesign> looks, int columns)
     {
-        Node Shown(ItemDesign look) => Mannequins.Build(look.Mannequin, look).Root;
+        // Each on the mannequin the store poses it on; one with something on its back, or a tail, turned to show it.
+        Node Shown(ItemDesign look)
+        {
+            var mannequin = Mannequins.Build(Items[look.Item].RequiredMannequinType, look).Root;
+            if (look.ShapeAt(AccessorySlotType.Back) is not null || look.ShapeAt(AccessorySlotType.Hips) is not null && ItemKinds.SlotOf(look.Item) == OutfitSlotType.Accessory)
+                mannequin.LocalRotation = Rotations.Euler(0, 150, 0);
+            return mannequin;
+        }
+
         IReadOnlyList<Node>[] rows = [.. looks.Chunk(columns).Select(chunk => (IReadOnlyList<Node>)[.. chunk.Select(Shown)])];
-        return GalleryGrid.Build(rows, 5.4f / columns, 1.95f, StoreDistance, Field, 1.8f);
+        return GalleryGrid.Build(rows, 5.1f / columns, 1.95f, StoreDistance, Field, 1.8f);
     }
 }

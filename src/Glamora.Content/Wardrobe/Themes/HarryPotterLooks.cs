@@ -75,7 +75,8 @@ public static class HarryPotterLooks
             + Shapes.Sphere(0.024f).Paint("#ffffff").At(0, 0.4f, 0);
         var trail = Shapes.Many(3, i => Shapes.Extrude(Outlines.Star(0.026f - 0.005f * i, 4, 0.35f), 0.006f).Paint("#ffe27a")
             .At(0.06f + 0.035f * i, 0.34f - 0.06f * i, 0));
-        return (shaft + grip + spark + trail).Rotated(-8, 0, 10).At(0, -0.02f, 0.02f);
+        // Made pointing up from the palm, then turned to point on past the fingers: skywards when she raises it.
+        return (shaft + grip + spark + trail).Rotated(172, 0, 10).At(0, -0.02f, 0.02f);
     }
 
     /// <summary>Thick wavy hair that frizzes out round the shoulders.</summary>
