@@ -121,6 +121,27 @@ public static class DecorPieces
         return node;
     }
 
+    /// <summary>A round white table with stacks of folded clothes in the given colours, and a collider.</summary>
+    public static Node FoldedTable(IReadOnlyList<Color> colours)
+    {
+        var table = SharedMeshes.Get($"folded table {string.Join(' ', colours)}", () =>
+        {
+            var top = Shapes.Cylinder(0.85f, 0.08f, 0.03f).Paint(Color.White).At(0f, 0.78f, 0f)
+                + Shapes.Cylinder(0.88f, 0.04f).Paint(Palette.Gold.Main).At(0f, 0.76f, 0f)
+                + Shapes.Cylinder(0.07f, 0.76f).Paint(Palette.Gold.Main)
+                + Shapes.Cylinder(0.4f, 0.05f, 0.02f).Paint(Palette.Gold.Main);
+            var stacks = Shapes.Many(4, stack => Shapes.Many(3 + (stack % 2), layer =>
+                Shapes.Box(0.42f, 0.07f, 0.32f, 0.02f).Paint(colours[(stack + layer) % colours.Count].Darker(0.05f * layer))
+                    .Rotated(0f, (layer * 7f) - 5f, 0f).At(0f, 0.86f + (layer * 0.075f), 0f))
+                .At(0.38f * MathF.Cos((stack * MathF.Tau / 4f) + 0.4f), 0f, 0.38f * MathF.Sin((stack * MathF.Tau / 4f) + 0.4f)));
+            return (top + stacks).LowPoly();
+        });
+        return new Node("Table").With(
+            table.ToNode("Table", Material.Shiny),
+            new Node("Shadow").Having(new ContactShadow { Radius = 0.95f }),
+            Blocker(1.7f, 1.1f, 1.7f));
+    }
+
     /// <summary>An invisible solid box standing on the floor, that the walking graph avoids.</summary>
     public static Node Blocker(float width, float height, float depth) =>
         new Node("Collider").OnLayer(SetLayers.Fixtures)

@@ -3,19 +3,21 @@ using Glamora.Content.Sets.Plans;
 namespace Glamora.Content.Sets.Decor;
 
 /// <summary>
-/// What keeps a walkway from being a bare floor: a bordered runner down its length, and round planters with a clipped
-/// tree along the runner, kept clear of the door, the gate, the lamps and the stations.
+/// What keeps a walkway from being a bare floor: a bordered runner down its length, and along it round planters with a
+/// clipped tree and tables of folded clothes in turn, kept clear of the door, the gate, the lamps and the stations.
 /// </summary>
 public static class WalkwayDressing
 {
     /// <summary>Metres between planters along a walkway.</summary>
-    private const float Spacing = 11f;
+    private const float Spacing = 8f;
 
-    /// <summary>How far a planter keeps from the gate, the lamps and the stations.</summary>
-    private const float Clearance = 6.5f;
+    /// <summary>How far an island keeps from the gate and the door, which the girls run through in a bunch.</summary>
+    private const float DoorClearance = 5.5f;
 
-    /// <summary>How far it keeps from the door, which the girls run out of in a bunch.</summary>
-    private const float DoorClearance = 5f;
+    /// <summary>How far it keeps from a station's middle: its footprint and a lane round it.</summary>
+    private const float StationClearance = 4.5f;
+
+    private const float LampClearance = 2.5f;
 
     private static readonly Mesh Planter = (Shapes.Cylinder(0.8f, 0.5f, 0.08f).Paint(Color.White)
         + Shapes.Cylinder(0.84f, 0.08f, 0.03f).Paint(Palette.Gold.Main).At(0f, 0.5f, 0f)
@@ -28,9 +30,13 @@ public static class WalkwayDressing
     public static Node Build(StorePlan plan)
     {
         var node = new Node("Dressing");
-        var keepClear = plan.Stations.All.Select(station => station.Spot.Position)
-            .Concat(plan.Lamps.Select(lamp => lamp.Position))
-            .Append(plan.Gate.Position).ToList();
+        List<(Vector3 Point, float Distance)> keepClear =
+        [
+            .. plan.Stations.All.Select(station => (station.Spot.Position, StationClearance)),
+            .. plan.Lamps.Select(lamp => (lamp.Position, LampClearance)),
+            (plan.Door.Position, DoorClearance),
+            (plan.Gate.Position, DoorClearance),
+        ];
         foreach (var area in plan.Walkways)
         {
             var alongX = area.Width > area.Depth;
@@ -42,8 +48,8 @@ public static class WalkwayDressing
             {
                 var along = (i - (count / 2f)) * Spacing;
                 var at = area.Centre + (alongX ? new Vector3(along, 0f, 0f) : new Vector3(0f, 0f, along));
-                if (Vector3.Distance(plan.Door.Position, at) > DoorClearance && keepClear.TrueForAll(point => Vector3.Distance(point.Flat(), at) > Clearance))
-                    node.AddChild(Topiary(plan.Colours.Departments[(i + 1) % plan.Colours.Departments.Count]).At(at));
+                if (keepClear.TrueForAll(clear => Vector3.Distance(clear.Point, at) > clear.Distance))
+                    node.AddChild((i % 2 == 0 ? Topiary(plan.Colours.Departments[(i + 1) % plan.Colours.Departments.Count]) : DecorPieces.FoldedTable(plan.Colours.Departments)).At(at));
             }
         }
 
