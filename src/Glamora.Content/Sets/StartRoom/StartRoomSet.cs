@@ -11,7 +11,7 @@ namespace Glamora.Content.Sets.StartRoom;
 /// </summary>
 public sealed class StartRoomSet
 {
-    public const float FrontHeight = 6.2f;
+    public const float FrontHeight = 6.5f;
     public const float DoorWidth = 4f;
     public const float DoorHeight = 2.8f;
 
@@ -39,9 +39,9 @@ public sealed class StartRoomSet
             IsStatic = true,
         }));
         var window = new Node("Roulette window").At(0f, DoorHeight + 0.3f + (WindowSize.Y / 2f), -0.32f);
-        // Turned before it joins the room, whose origin is the door: the point it looks at is in the room's space.
-        var view = new Node("Door view").At(0f, 2.6f, -6.5f);
-        view.LookAt(new Vector3(0f, 3.1f, 0f));
+        // Over the heads of the line-up. Turned before it joins the room, whose origin is the door, so the point it looks at is in the room's space.
+        var view = new Node("Door view").At(0f, 3.4f, -8.5f);
+        view.LookAt(new Vector3(0f, 2.6f, 0f));
         var spots = Plan.StartSpots.Select((spot, i) => new Node($"Spot {i}").At(spot.Position - Plan.Door.Position).Turned(spot.Yaw)).ToList();
         root.With(floor, Front(colours), door, window, view,
             DecorPieces.Rug(area.Width - 3f, 4.2f, colours.Departments[0].Lighter(0.35f)).At(0f, 0f, Plan.StartSpots[0].Z - Plan.Door.Z),
