@@ -53,7 +53,8 @@ public static class BayPieces
             Texture = DepartmentLooks.Floors(colours, premium)[0].StoreTexture,
         };
         ground.AddChild(new Node("Floor").Having(floor));
-        var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, colours, ledger)));
+        var paint = premium ? colours with { Wall = (Color.Hex("#fffaf0"), Palette.Gold.Light.Lighter(0.35f)) } : colours;
+        var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, paint, ledger)));
         var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, Palette.Ink.Light.Lighter(0.35f)).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
         var sign = room.AddChild(new Node("Sign").At(SignPlace(bay)))
             .Having(new SignBehaviour())
