@@ -15,7 +15,7 @@ public static class SetGallery
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
-        .. Pages(StorePlans.Boulevard, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(11f, 17.6f), new Spot(0f, 30f)),
+        .. Pages(StorePlans.Boulevard, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(11f, 17.6f), new Spot(0f, 30f), new Spot(11f, 24.4f)),
         .. Pages(StorePlans.Arcade, new Spot(2.5f, -6.5f), new Spot(-14f, 12.4f), new Spot(-17f, -3.5f), new Spot(10f, 6f)),
         .. Pages(StorePlans.Atrium, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(3f, 21.4f), new Spot(30f, 15f)),
         new("set-start-room", () => StartRoomView(StorePlans.Boulevard, door: false)) { SettleSeconds = 0.2f },

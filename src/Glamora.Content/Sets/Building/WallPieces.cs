@@ -47,6 +47,19 @@ public static class WallPieces
                     .Having(new BoxCollider { Size = new Vector3(length, Height, Thickness), Center = new Vector3(0f, Height / 2f, 0f), IsStatic = true }));
     }
 
+    /// <summary>
+    /// Hangs a piece on a wall along x, at an offset from the wall's middle, under its opaque look: the piece goes when the
+    /// wall turns see-through. The holder undoes the stretch of the wall's metre-long mesh.
+    /// </summary>
+    public static void Hang(Node wall, Node piece, Vector3 offset)
+    {
+        var opaque = wall.Require<WallBehaviour>().OpaqueMeshFilter.Node;
+        var length = opaque.LocalScale.X;
+        var holder = new Node(piece.Name) { LocalScale = new Vector3(1f / length, 1f, 1f) };
+        holder.LocalPosition = offset with { X = offset.X / length };
+        opaque.AddChild(holder).AddChild(piece);
+    }
+
     /// <summary>The runs of one side of an area that its openings leave standing.</summary>
     public static IEnumerable<WallRun> Side(Area area, Wall side, IEnumerable<Opening> openings)
     {
