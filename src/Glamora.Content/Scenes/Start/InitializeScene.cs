@@ -19,6 +19,12 @@ public static class InitializeScene
                 StoryLevels = Levels.LevelScenes.Story,
             }),
             new Node("PlayerProgress").Having(new PlayerProgressController()),
+            new Node("Tournament").Having(new TournamentController
+            {
+                LeagueInfoDictionary = Tables.LeagueTable.Build(),
+                GameStageCountDictionary = Tables.LeagueTable.StageCounts(),
+            }),
+            new Node("Names").Having(new NameFlagController { NameFlagDictionary = Tables.NamePool.Build() }),
             new Node("Themes").Having(new ThemeController
             {
                 CategoryData = catalogue,
