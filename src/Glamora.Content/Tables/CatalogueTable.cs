@@ -9,14 +9,22 @@ public static class CatalogueTable
     /// <summary>Each riddle theme's title, which the player must guess the theme from.</summary>
     public static IReadOnlyDictionary<Subcategory, string> Riddles { get; } = new Dictionary<Subcategory, string>
     {
-        [Subcategory.Basketball] = "Bounce it, dunk it, wear it",
-        [Subcategory.Witch] = "A hat with a point and a broom to match",
-        [Subcategory.Office] = "Nine to five, but make it cute",
-        [Subcategory.Cat] = "Whiskers, a tail and nine lives",
-        [Subcategory.Minion] = "Small, yellow and always in goggles",
-        [Subcategory.Elsa] = "Cold hands, a long braid, let it go",
-        [Subcategory.JapaneseOutfit] = "Silk, a sash and a paper fan",
-        [Subcategory.Beach] = "Sand in your shoes and sun on your nose",
+        [Subcategory.Basketball] = "Bounce it, shoot it, hear it swish!",
+        [Subcategory.Witch] = "A pointy hat and a broom to fly",
+        [Subcategory.Beach] = "Sand on my toes, sun on my nose",
+        [Subcategory.Cat] = "Soft paws, a long tail and a purr",
+        [Subcategory.JapaneseOutfit] = "A silk robe, a sash and a fan",
+        [Subcategory.Minion] = "Turn my key and watch me walk",
+        [Subcategory.Elsa] = "Snowflakes swirl round a frosty crown",
+        [Subcategory.Office] = "A neat bun, a bag and a busy day",
+        [Subcategory.Christmas] = "Red and white, with a sack of toys",
+        [Subcategory.Bee] = "Stripes and wings, I buzz and sing",
+        [Subcategory.Tennis] = "A racket, a net and a fuzzy ball",
+        [Subcategory.MexicoOutfit] = "A wide, wide hat and maracas to shake",
+        [Subcategory.Jesse] = "Yee-haw! Boots, a hat and a rope",
+        [Subcategory.School] = "A backpack on, the bell has rung",
+        [Subcategory.Rainbow] = "Seven colours after the rain",
+        [Subcategory.Boxer] = "Two big gloves and a ding-ding bell",
     };
 
     public static MainCategoryDataSO Build() => new()
@@ -30,13 +38,13 @@ public static class CatalogueTable
                 Subcategory.Witch, Subcategory.Wednesday),
             Entry(Category.Casual, "Casual", "Every day, done well", 2500,
                 Subcategory.Office, Subcategory.School, Subcategory.Beach, Subcategory.Sleep),
-            Entry(Category.Traditional, "Traditional", "Costumes from around the world", 3800,
+            Entry(Category.Traditional, "Traditional", "Traditional dress from around the world", 3800,
                 Subcategory.JapaneseOutfit, Subcategory.ScottishOutfit, Subcategory.MexicoOutfit, Subcategory.IndianOutfit),
             Entry(Category.Toy, "Toy", "Dress like a toy-box favourite", 5200,
                 Subcategory.Barbe, Subcategory.Minion, Subcategory.Boo, Subcategory.Jesse),
             Entry(Category.Animal, "Animal", "Ears, tails and paws", 6600,
                 Subcategory.Dog, Subcategory.Cat, Subcategory.Bee, Subcategory.Monkey, Subcategory.Elephant),
-            Entry(Category.Popular, "Popular", "Everybody's favourites", 8000,
+            Entry(Category.Popular, "Popular", "Ice queens, pop stars and ninjas", 8000,
                 Subcategory.HarryPotter, Subcategory.Elsa, Subcategory.Rainbow, Subcategory.Pikachu, Subcategory.Lyrava,
                 Subcategory.Deadpool),
             Entry(Category.Legendary, "Legendary", "Spooky, sweet and heavenly", 9500,
@@ -45,6 +53,8 @@ public static class CatalogueTable
             new CategoryData
             {
                 Category = Category.FreeStyle,
+                Sprite = CategoryCards.Picture(Category.FreeStyle),
+                DisabledSprite = CategoryCards.LockedPicture(Category.FreeStyle),
                 Title = "Free Style",
                 Description = "No rules, just your style",
                 UnlockRequirement = CategoryUnlockRequirement.FreeStyle,
@@ -59,6 +69,8 @@ public static class CatalogueTable
     private static CategoryData Entry(Category category, string title, string description, int followers, params Subcategory[] themes) => new()
     {
         Category = category,
+        Sprite = CategoryCards.Picture(category),
+        DisabledSprite = CategoryCards.LockedPicture(category),
         Title = title,
         Description = description,
         UnlockRequirement = CategoryUnlockRequirement.Followers,

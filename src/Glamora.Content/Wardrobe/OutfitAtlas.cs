@@ -15,21 +15,16 @@ public static class OutfitAtlas
         for (var i = 0; i < ItemDesigns.Fabrics.Count; i++)
             Indices[ItemDesigns.Fabrics[i].Item] = i + 1;
         GridSize = Math.Max(2, (int)MathF.Ceiling(MathF.Sqrt(ItemDesigns.Fabrics.Count + 2)));
-        Texture = Texture.Draw(GridSize * TileSize, GridSize * TileSize, canvas =>
-        {
-            for (var i = 0; i < ItemDesigns.Fabrics.Count; i++)
-            {
-                var tile = Tile(i + 1);
-                var left = tile.Z * GridSize * TileSize;
-                var top = (1 - tile.W - tile.Y) * GridSize * TileSize;
-                Texture.DrawSvg(canvas, ItemDesigns.Fabrics[i].Fabric!.Svg(), new SkiaSharp.SKRect(left, top, left + TileSize, top + TileSize));
-            }
-        }).Wrapping();
+        Atlas = PaintedAtlas.Start(GridSize, TileSize, [.. ItemDesigns.Fabrics.Select(static (design, i) => (i + 1, design.Fabric!.Svg()))]);
+        Texture = Atlas.Wrapping();
     }
 
     public static int GridSize { get; }
 
     public static Texture Texture { get; }
+
+    /// <summary>The painting of <see cref="Texture"/>, which starts on worker threads when the atlas is first named.</summary>
+    public static PaintedAtlas Atlas { get; }
 
     public static Vector4 EmptyTile => Tile(-1);
 

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Glamora.Game.Outfits.Drawing;
+
+/// <summary>
+/// An atlas of SVG tiles in a square grid, painted on worker threads from the moment it is made, each tile straight into
+/// its own square of one shared picture, which the texture then shows without a copy. Tiles are numbered along a row
+/// first, row 0 at the bottom. A frame that needs the picture before the workers are done waits only for what is left.
+/// </summary>
+public sealed class PaintedAtlas : Texture
+{
+    private readonly IReadOnlyList<(int Index, string Svg)> _tiles;
+    private readonly int _gridSize, _tileSize;
+    private SKBitmap? _pixels;
+    private int _painted;
+
+    private PaintedAtlas(int gridSize, int tileSize, IReadOnlyList<(int Index, string Svg)> tiles)
+        : base(gridSize * tileSize, gridSize * tileSize, static _ => { })
+    {
+        (_gridSize, _tileSize, _tiles) = (gridSize, tileSize, tiles);
+        Painted = Task.Run(PaintAll);
+    }
+
+    public int TileCount => _tiles.Count;
+
+    public int TilesPainted => Volatile.Read(ref _painted);
+
+    /// <summary>Ends when every tile is painted; it faults if a tile is not a picture.</summary>
+    public Task Painted { get; }
+
+    /// <param name="tiles">The SVG document of each tile that is not left empty, by its number in the grid.</param>
+    public static PaintedAtlas Start(int gridSize, int tileSize, IReadOnlyList<(int Index, string Svg)> tiles) => new(gridSize, tileSize, tiles);
+
+    protected override SKImage Rasterise()
+    {
+        Painted.GetAwaiter().GetResult();
+
+        // Nothing paints the pixels again, so the picture can share them.
+        _pixels!.SetImmutable();
+        return SKImage.FromBitmap(_pixels);
+    }
+
+    private void PaintAll()
+    {
+        // Even clearing the whole atlas is more than a frame can spare.
+        _pixels = new SKBitmap(Format);
+        _pixels.Erase(SKColors.Transparent);
+        Parallel.For(0, _tiles.Count, Paint);
+    }
+
+    private void Paint(int tile)
+    {
+        var pixels = _pixels!;
+        var (index, svg) = _tiles[tile];
+        var (column, row) = (index % _gridSize, index / _gridSize);
+
+        // A canvas counts rows from the top, the atlas from the bottom. Each tile is its own rectangle of the pixels, so
+        // the workers never touch the same byte.
+        var (left, top) = (column * _tileSize, (_gridSize - 1 - row) * _tileSize);
+        var address = pixels.GetPixels() + (top * pixels.RowBytes) + (left * pixels.BytesPerPixel);
+        var square = new SKImageInfo(_tileSize, _tileSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(square, address, pixels.RowBytes))
+            DrawSvg(surface.Canvas, svg, SKRect.Create(_tileSize, _tileSize));
+        Interlocked.Increment(ref _painted);
+    }
+}

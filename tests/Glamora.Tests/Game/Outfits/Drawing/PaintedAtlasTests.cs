@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Glamora.Content.Wardrobe;
+using Glamora.Tests.Support;
+using Xunit.Abstractions;
+
+namespace Glamora.Tests.Game.Outfits.Drawing;
+
+[Collection(AtlasTimingCollection.Name)]
+public class PaintedAtlasTests(ITestOutputHelper output)
+{
+    private const double FrameBudget = 0.1, WholeBudget = 1.0;
+
+    [Fact]
+    public async Task EachTileLandsInItsOwnSquareCountedFromTheBottomLeft()
+    {
+        var atlas = PaintedAtlas.Start(2, 8, [(1, Square("#ff0000")), (2, Square("#0000ff"))]);
+        await atlas.Painted;
+
+        Assert.Equal(2, atlas.TilesPainted);
+        Assert.Equal(new Color(1, 0, 0), atlas.PixelAt(12, 12));
+        Assert.Equal(new Color(0, 0, 1), atlas.PixelAt(4, 4));
+        Assert.Equal(0, atlas.PixelAt(4, 12).A);
+        Assert.Equal(0, atlas.PixelAt(12, 4).A);
+    }
+
+    [Fact]
+    public async Task AFaultyTileFaultsThePaintingInsteadOfLeavingAHole()
+    {
+        var atlas = PaintedAtlas.Start(2, 8, [(0, Square("#ff0000")), (3, "not a picture")]);
+        await Assert.ThrowsAnyAsync<Exception>(() => atlas.Painted);
+    }
+
+    /// <summary>
+    /// The outfit atlas as the game makes it, in a fresh process: naming it holds a frame, and so does the frame that first
+    /// takes the finished picture, as the renderer does; the frames in between go on. Painting it all in one frame took 0.85 s.
+    /// </summary>
+    [IsolatedFact]
+    public void TheOutfitAtlasIsPaintedWithinASecondWithoutHoldingAFrame()
+    {
+        var tiles = ItemDesigns.Fabrics.Select(static (design, i) => (i + 1, design.Fabric!.Svg())).ToList();
+        var clock = Stopwatch.StartNew();
+        var atlas = PaintedAtlas.Start(OutfitAtlas.GridSize, OutfitAtlas.TileSize, tiles);
+        var longestFrame = clock.Elapsed.TotalSeconds;
+        var frames = 1;
+        for (; !atlas.Painted.IsCompleted && clock.Elapsed.TotalSeconds < 10; frames++)
+            Thread.Sleep(16);
+
+        var taken = clock.Elapsed.TotalSeconds;
+        _ = atlas.Image.Width;
+        longestFrame = Math.Max(longestFrame, clock.Elapsed.TotalSeconds - taken);
+        var whole = clock.Elapsed.TotalSeconds;
+        output.WriteLine($"{tiles.Count} tiles in {whole:0.000} s over {frames} frames; the longest frame held {longestFrame:0.000} s");
+
+        Assert.Equal(tiles.Count, atlas.TilesPainted);
+        Assert.InRange(longestFrame, 0, FrameBudget);
+        Assert.InRange(whole, 0, WholeBudget);
+    }
+
+    private static string Square(string colour) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="{colour}"/></svg>""";
+}
