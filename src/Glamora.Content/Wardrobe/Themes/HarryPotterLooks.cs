@@ -26,11 +26,17 @@ public static class HarryPotterLooks
     public static ItemDesign Trousers { get; } = ItemDesign.Of(
         Item.HarryPotter2,
         new Fabric()
-            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Grey))
-            .Layer(() => Cloth.Band(BodyRegion.Thigh, Grey))
-            .Layer(() => Cloth.Band(BodyRegion.Shin, Grey, 0.1f))
-            .Layer(() => Cloth.Upright(BodyRegion.Thigh, "#686874", 0.5f, 0.02f))
-            .Layer(() => Cloth.Upright(BodyRegion.Shin, "#686874", 0.5f, 0.02f, 0.1f)));
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Robe))
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, Robe))
+            .Layer(() => Cloth.Band(BodyRegion.Shin, Robe, 0.1f))
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Lining, 0.84f, 0.96f))
+            .Layer(() => Cloth.Motif(BodyRegion.Pelvis, 0.5f, 0.9f, 0.12f, Cloth.Star(Gold)))
+
+            // The school's stripes down each outer seam, as on a uniform, and a gold band above the hem.
+            .Layer(() => string.Concat(((float[])[0.25f, 0.75f]).Select(u =>
+                Cloth.Upright(BodyRegion.Thigh, Lining, u, 0.07f) + Cloth.Upright(BodyRegion.Thigh, Gold, u, 0.025f)
+                + Cloth.Upright(BodyRegion.Shin, Lining, u, 0.07f, 0.1f) + Cloth.Upright(BodyRegion.Shin, Gold, u, 0.025f, 0.1f))))
+            .Layer(() => Cloth.Band(BodyRegion.Shin, Gold, 0.1f, 0.16f)));
 
     public static ItemDesign Shoes { get; } = ItemDesign.Of(
         Item.HarryPotter3,
