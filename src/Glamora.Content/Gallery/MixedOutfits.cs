@@ -13,7 +13,7 @@ public static class MixedOutfits
 
     public static IReadOnlyList<GallerySheet> All { get; } =
     [
-        // Five girls as close as a round shows them, the most a view holds at once: the budget is checked on this page.
+        // Five girls as close as a round shows them, the most that a view holds at once.
         new("outfits-mixed", static () => DollGallery.Row(
             [.. Seeds.Take(5).Select((seed, i) => GalleryDolls.Dressed(i, Outfit(seed)))], 0.75f, 0.95f, 5f, 0.85f))
         {
