@@ -21,6 +21,7 @@ public static class GallerySheets
         .. EverydayGallery.Sheets,
         .. LegendGallery.Sheets,
         .. FreeStyleGallery.Sheets,
+        .. ThemeArtGallery.Sheets,
         new("outfits-mixed", static () => DollGallery.Row(
         [
             Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),
