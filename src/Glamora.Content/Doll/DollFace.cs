@@ -1,4 +1,5 @@
 using System.Text;
+using Glamora.Content.Doll.MakeUp;
 using static Glamora.Content.Doll.Invariant;
 
 namespace Glamora.Content.Doll;
@@ -13,12 +14,29 @@ public static class DollFace
     public const float FromYaw = -62, ToYaw = 62, Lowest = -64, Highest = 40;
     public const int PictureWidth = 260, PictureHeight = 200;
 
-    /// <summary>The picture's size in its own units; one unit is close to a millimetre of the doll at the middle.</summary>
-    private const float Width = 130, Height = 100;
+    /// <summary>The picture's size in its own units; one unit is close to three millimetres of the doll at the middle.</summary>
+    public const float Width = 130, Height = 100;
 
     private static readonly Dictionary<FaceLook, Texture> Pictures = [];
 
-    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 18, 14);
+    /// <summary>The faces of the cast side by side in one picture, so that a crowd of them is one draw.</summary>
+    private static readonly Lazy<Texture> CastPictures = new(() => Texture.Draw(
+        CastColumns * PictureWidth, CastRows * PictureHeight, canvas =>
+        {
+            for (var i = 0; i < CastFaces.Count; i++)
+            {
+                var (left, top) = (i % CastColumns * PictureWidth, i / CastColumns * PictureHeight);
+                Texture.DrawSvg(canvas, Svg(CastFaces[i]), new SkiaSharp.SKRect(left, top, left + PictureWidth, top + PictureHeight));
+            }
+        }));
+
+    private static IReadOnlyList<FaceLook> CastFaces => DollCast.Faces;
+
+    private static int CastColumns => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(CastFaces.Count)));
+
+    private static int CastRows => Math.Max(1, (CastFaces.Count + CastColumns - 1) / CastColumns);
+
+    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 15, 11);
 
     public static Material Material { get; } = new() { Blending = Blending.Alpha, Order = 5 };
 
@@ -29,71 +47,194 @@ public static class DollFace
         return picture;
     }
 
+    /// <summary>The picture that shows a face, and its tile in it: one of the cast's shares a picture with the others.</summary>
+    public static (Texture Texture, Vector4 Tile) Placed(FaceLook look)
+    {
+        var index = -1;
+        for (var i = 0; i < CastFaces.Count && index < 0; i++)
+            index = CastFaces[i] == look ? i : -1;
+        if (index < 0)
+            return (Picture(look), Material.WholeTexture);
+
+        // Rows count from the top of the picture, tiles from its bottom.
+        var (width, height) = (1f / CastColumns, 1f / CastRows);
+        return (CastPictures.Value, new Vector4(width, height, index % CastColumns * width, (CastRows - 1 - index / CastColumns) * height));
+    }
+
     /// <summary>Where a point of the head lands in the picture: yaw and elevation in degrees.</summary>
-    private static (float X, float Y) At(float yaw, float elevation) =>
+    public static (float X, float Y) At(float yaw, float elevation) =>
         ((ToYaw - yaw) / (ToYaw - FromYaw) * Width, (Highest - elevation) / (Highest - Lowest) * Height);
 
-    public static string Svg(FaceLook look)
+    public static string Svg(FaceLook look, MakeUpLook? makeUp = null)
     {
         var svg = new StringBuilder();
         svg.Append(F($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}">"""));
-        svg.Append(F($"""
-            <defs>
-            <radialGradient id="iris" cx="0.5" cy="0.62" r="0.6">
-              <stop offset="0" stop-color="{look.Eyes}" stop-opacity="0.55"/>
-              <stop offset="0.55" stop-color="{look.Eyes}"/>
-              <stop offset="1" stop-color="#1e1030"/>
-            </radialGradient>
-            <radialGradient id="blush"><stop offset="0" stop-color="{look.Blush}" stop-opacity="0.75"/>
-              <stop offset="1" stop-color="{look.Blush}" stop-opacity="0"/></radialGradient>
-            </defs>
-            """));
-        foreach (var side in new[] { -1, 1 })
-        {
-            var (cx, cy) = At(side * 23, -11);
-            var (bx, by) = At(side * 37, -29);
-            var outward = cx < Width / 2 ? -1 : 1;
-            svg.Append(F($"""<ellipse cx="{bx}" cy="{by}" rx="11" ry="6.5" fill="url(#blush)"/>"""));
-            Eye(svg, look, cx, cy, outward);
-            var (lx, ly) = At(side * 21, 10);
-            svg.Append(F($"""<path d="M{lx - outward * 9} {ly + 2.4} Q{lx} {ly - 2.8} {lx + outward * 8.5} {ly + 1.2}" """))
-                .Append(F($"""fill="none" stroke="{look.Brows}" stroke-width="2.2" stroke-linecap="round"/>"""));
-        }
-
-        var (nx, ny) = At(0, -24);
-        svg.Append(F($"""<path d="M{nx - 1.6} {ny} Q{nx} {ny + 1.4} {nx + 1.6} {ny}" fill="none" stroke="#c9786e" stroke-width="1.1" stroke-linecap="round" opacity="0.7"/>"""));
-        Mouth(svg, look);
-        svg.Append("</svg>");
-        return svg.ToString();
+        Features(svg, look, makeUp);
+        return svg.Append("</svg>").ToString();
     }
 
-    private static void Eye(StringBuilder svg, FaceLook look, float cx, float cy, int side)
+    /// <summary>Writes the face's shapes in picture units, for a picture of its own or a part of another.</summary>
+    public static void Features(StringBuilder svg, FaceLook look, MakeUpLook? makeUp = null)
     {
-        float rx = 8.6f * look.EyeWidth, ry = 10.6f;
+        var blush = makeUp?.Blush ?? look.Blush;
+        svg.Append(F($"""
+            <defs>
+            <radialGradient id="iris" cx="0.5" cy="0.66" r="0.62">
+              <stop offset="0" stop-color="{look.Eyes}" stop-opacity="0.5"/>
+              <stop offset="0.5" stop-color="{look.Eyes}"/>
+              <stop offset="1" stop-color="#1e1030"/>
+            </radialGradient>
+            <radialGradient id="blush"><stop offset="0" stop-color="{blush}" stop-opacity="{(makeUp?.Blush is null ? 0.7f : 0.9f)}"/>
+              <stop offset="1" stop-color="{blush}" stop-opacity="0"/></radialGradient>
+            <radialGradient id="lids" cx="0.5" cy="0.9" r="0.7"><stop offset="0.3" stop-color="{makeUp?.Lids ?? "#000"}" stop-opacity="0.95"/>
+              <stop offset="1" stop-color="{makeUp?.Lids ?? "#000"}" stop-opacity="0"/></radialGradient>
+            </defs>
+            """));
+        var lashes = makeUp is { Lashes: > 0 } ? makeUp.Lashes : look.Lashes;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var (cx, cy) = At(side * 23.5f, -13);
+            var (bx, by) = At(side * 38, -33);
+            var outward = cx < Width / 2 ? -1 : 1;
+            svg.Append(F($"""<ellipse cx="{bx}" cy="{by}" rx="11.5" ry="7" fill="url(#blush)"/>"""));
+            if (makeUp is not null)
+                MakeUpBehind(svg, makeUp, cx, cy, outward, look);
+            Eye(svg, look, cx, cy, outward, lashes, makeUp?.Liner ?? false);
+            var (lx, ly) = At(side * 22, 10.5f);
+            svg.Append(F($"""<path d="M{lx - outward * 8.5f} {ly + 2.2f} Q{lx - outward} {ly - 2.6f} {lx + outward * 8} {ly + 1.4f}" """))
+                .Append(F($"""fill="none" stroke="{look.Brows}" stroke-width="{look.Brow}" stroke-linecap="round"/>"""));
+        }
+
+        var (nx, ny) = At(0, -27);
+        svg.Append(F($"""<path d="M{nx - 1.5f} {ny} Q{nx} {ny + 1.3f} {nx + 1.5f} {ny}" fill="none" stroke="#c9786e" stroke-width="1.1" stroke-linecap="round" opacity="0.7"/>"""));
+        Mouth(svg, look, makeUp?.Lips ?? look.Lips, makeUp?.Lips is null ? 1 : 1.3f);
+        if (makeUp is not null)
+            MakeUpOnTop(svg, makeUp);
+    }
+
+    private static void Eye(StringBuilder svg, FaceLook look, float cx, float cy, int side, int lashes, bool liner)
+    {
+        float rx = 9.8f * look.EyeWidth, ry = 11.8f * look.EyeHeight;
         svg.Append(F($"""<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="#ffffff"/>"""));
-        svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 0.8f}" rx="{rx * 0.8f}" ry="{ry * 0.86f}" fill="url(#iris)"/>"""));
-        svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 1.4f}" rx="{rx * 0.36f}" ry="{ry * 0.4f}" fill="#1b0f26"/>"""));
-        svg.Append(F($"""<ellipse cx="{cx - 2.3f}" cy="{cy - 3}" rx="2.3" ry="2.8" fill="#ffffff"/>"""));
-        svg.Append(F($"""<circle cx="{cx + 2.4f}" cy="{cy + 4}" r="1.1" fill="#ffffff" opacity="0.9"/>"""));
+        svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 1}" rx="{rx * 0.84f}" ry="{ry * 0.9f}" fill="url(#iris)"/>"""));
+        svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 1.6f}" rx="{rx * 0.38f}" ry="{ry * 0.42f}" fill="#1b0f26"/>"""));
+        svg.Append(F($"""<ellipse cx="{cx - 2.6f}" cy="{cy - 3.4f}" rx="2.7" ry="3.2" fill="#ffffff"/>"""));
+        svg.Append(F($"""<circle cx="{cx + 2.8f}" cy="{cy + 4.6f}" r="1.3" fill="#ffffff" opacity="0.9"/>"""));
 
         // The upper lid: a thick dark line over the top of the eye that flicks out at the outer corner.
         float left = cx - rx - 0.6f, right = cx + rx + 0.6f, top = cy - ry - 0.4f;
         float outer = side < 0 ? left : right, inner = side < 0 ? right : left;
-        svg.Append(F($"""<path d="M{inner} {cy - 1.5f} Q{cx} {top - 2.6f} {outer} {cy - 2.8f}" fill="none" stroke="{look.Brows}" stroke-width="2.6" stroke-linecap="round"/>"""));
-        for (var lash = 0; lash < look.Lashes; lash++)
+        var lid = liner ? 3.8f : 2.8f;
+        svg.Append(F($"""<path d="M{inner} {cy - 1.5f} Q{cx} {top - 2.8f} {outer} {cy - 3}" fill="none" stroke="{look.Brows}" stroke-width="{lid}" stroke-linecap="round"/>"""));
+        if (liner)
+            svg.Append(F($"""<path d="M{outer - side * 1.5f} {cy - 3.6f} L{outer + side * 4.6f} {cy - 7.6f} L{outer} {cy - 1.4f}Z" fill="#2a1830"/>"""));
+        for (var lash = 0; lash < lashes; lash++)
         {
-            var rise = 2.8f + 3.2f * lash;
-            svg.Append(F($"""<path d="M{outer - side * (0.8f + 2.2f * lash)} {cy - rise - 0.4f} q{side * 2.4f} -1 {side * 3.6f} -3.4" fill="none" stroke="{look.Brows}" stroke-width="1.5" stroke-linecap="round"/>"""));
+            var rise = 3 + 3.3f * lash;
+            svg.Append(F($"""<path d="M{outer - side * (0.8f + 2.3f * lash)} {cy - rise - 0.4f} q{side * 2.5f} -1 {side * 3.8f} -3.6" fill="none" stroke="{look.Brows}" stroke-width="1.6" stroke-linecap="round"/>"""));
         }
 
         svg.Append(F($"""<path d="M{cx - rx * 0.5f} {cy + ry + 0.9f} Q{cx} {cy + ry + 1.9f} {cx + rx * 0.5f} {cy + ry + 0.9f}" fill="none" stroke="{look.Brows}" stroke-width="0.8" opacity="0.45" stroke-linecap="round"/>"""));
     }
 
-    private static void Mouth(StringBuilder svg, FaceLook look)
+    /// <param name="fullness">Lipstick makes the mouth a little fuller than her own.</param>
+    private static void Mouth(StringBuilder svg, FaceLook look, string lips, float fullness)
     {
-        var (mx, my) = At(0, -38);
-        float half = 6.8f, lift = 2.2f * look.Smile;
-        svg.Append(F($"""<path d="M{mx - half} {my - lift} Q{mx} {my + 4.6f + lift} {mx + half} {my - lift} Q{mx} {my + 1.4f} {mx - half} {my - lift}Z" fill="{look.Lips}"/>"""));
-        svg.Append(F($"""<path d="M{mx - 2.4f} {my + 2.6f} Q{mx} {my + 3.8f} {mx + 2.4f} {my + 2.6f}" fill="none" stroke="#ffffff" stroke-width="0.9" opacity="0.5" stroke-linecap="round"/>"""));
+        var (mx, my) = At(0, -41);
+        float half = 6.4f * fullness, lift = 2.2f * look.Smile, open = 5 * fullness;
+        svg.Append(F($"""<path d="M{mx - half} {my - lift} Q{mx} {my + open + lift} {mx + half} {my - lift} Q{mx} {my + 1.2f} {mx - half} {my - lift}Z" fill="{lips}"/>"""));
+        svg.Append(F($"""<path d="M{mx - 2.4f * fullness} {my + 2.7f * fullness} Q{mx} {my + 3.9f * fullness} {mx + 2.4f * fullness} {my + 2.7f * fullness}" fill="none" stroke="#ffffff" stroke-width="0.9" opacity="0.55" stroke-linecap="round"/>"""));
+    }
+
+    /// <summary>What lies under the eyes: shadow on the lids, bands and wings.</summary>
+    private static void MakeUpBehind(StringBuilder svg, MakeUpLook makeUp, float cx, float cy, int side, FaceLook look)
+    {
+        if (makeUp.Lids is not null)
+        {
+            // A crescent from the lash line up towards the brow, widest over the outer half of the eye.
+            float inner = cx - side * 10.5f, outer = cx + side * 12.5f, top = cy - 11.8f;
+            svg.Append(F($"""<path d="M{inner} {cy - 2} Q{cx + side * 2} {top - 22} {outer} {cy - 4} Q{cx} {top - 5} {inner} {cy - 2}Z" fill="{makeUp.Lids}" opacity="0.9"/>"""));
+            svg.Append(F($"""<ellipse cx="{cx + side * 2}" cy="{top - 4}" rx="10" ry="5" fill="url(#lids)" opacity="0.6"/>"""));
+        }
+        switch (makeUp.Marks)
+        {
+            case FaceMarks.Rainbow:
+                string[] bands = ["#ff6f91", "#ffb347", "#ffe066", "#7ed957", "#5fb8ff", "#b47cff"];
+                for (var i = 0; i < bands.Length; i++)
+                {
+                    var r = 16.5f - i * 1.6f;
+                    svg.Append(F($"""<path d="M{cx - r} {cy - 1} A{r} {r * 0.95f} 0 0 1 {cx + r} {cy - 1}" fill="none" stroke="{bands[i]}" stroke-width="1.9" opacity="0.9"/>"""));
+                }
+
+                break;
+            case FaceMarks.Butterfly:
+                // Upper wing over the brow's outer end, lower wing on the cheek, joined at the eye's outer corner.
+                var (ox, oy) = (cx + side * 9, cy);
+                svg.Append(F($"""<path d="M{ox} {oy} C{ox + side * 4} {oy - 24} {ox + side * 20} {oy - 20} {ox + side * 14} {oy - 4} Z" fill="{makeUp.Accent}" opacity="0.85"/>"""));
+                svg.Append(F($"""<path d="M{ox} {oy} C{ox + side * 14} {oy + 2} {ox + side * 14} {oy + 16} {ox + side * 3} {oy + 12} Z" fill="#c77dff" opacity="0.85"/>"""));
+                svg.Append(F($"""<circle cx="{ox + side * 9}" cy="{oy - 10}" r="2.2" fill="#ffffff" opacity="0.8"/>"""));
+                svg.Append(F($"""<circle cx="{ox + side * 6}" cy="{oy + 7}" r="1.6" fill="#ffe27a"/>"""));
+                svg.Append(F($"""<ellipse cx="{cx}" cy="{cy - 7}" rx="12" ry="8" fill="{makeUp.Accent}" opacity="0.35"/>"""));
+                break;
+        }
+    }
+
+    /// <summary>Stickers and paint over the finished face.</summary>
+    private static void MakeUpOnTop(StringBuilder svg, MakeUpLook makeUp)
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            var (cx, cy) = At(side * 23.5f, -13);
+            var outward = cx < Width / 2 ? -1 : 1;
+            switch (makeUp.Marks)
+            {
+                case FaceMarks.Stars:
+                    Star(svg, cx + outward * 15, cy + 9, 4.2f, makeUp.Accent);
+                    Star(svg, cx + outward * 10, cy + 17, 2.4f, "#ff9fd0");
+                    foreach (var (dx, dy) in new[] { (4f, 14f), (-3f, 16f), (13f, 3f) })
+                        svg.Append(F($"""<circle cx="{cx + outward * dx}" cy="{cy + dy}" r="0.8" fill="#ffffff"/>"""));
+                    break;
+                case FaceMarks.Whiskers:
+                    var (wx, wy) = At(side * 30, -34);
+                    foreach (var tilt in new[] { -3f, 0f, 3f })
+                        svg.Append(F($"""<path d="M{wx - outward * 6} {wy + tilt * 0.4f} Q{wx} {wy + tilt - 1} {wx + outward * 8} {wy + tilt * 1.6f}" fill="none" stroke="{makeUp.Accent}" stroke-width="1" stroke-linecap="round"/>"""));
+                    break;
+                case FaceMarks.Pearls:
+                    for (var i = 0; i < 3; i++)
+                        svg.Append(F($"""<circle cx="{cx + outward * (12.5f + i * 0.6f)}" cy="{cy - 3 + i * 4.2f}" r="{1.8f - i * 0.3f}" fill="{makeUp.Accent}" stroke="#b8d8f0" stroke-width="0.5"/>"""));
+                    break;
+                case FaceMarks.Freckles:
+                    var (fx, fy) = At(side * 22, -28);
+                    foreach (var (dx, dy) in new[] { (-4f, -1f), (0f, 1.5f), (4f, -0.5f), (-1.5f, 4f), (3f, 3.5f) })
+                        svg.Append(F($"""<circle cx="{fx + dx}" cy="{fy + dy}" r="0.9" fill="{makeUp.Accent}" opacity="0.85"/>"""));
+                    break;
+            }
+        }
+
+        switch (makeUp.Marks)
+        {
+            case FaceMarks.Whiskers:
+                var (nx, ny) = At(0, -26);
+                svg.Append(F($"""<path d="M{nx - 2.6f} {ny - 1.6f} L{nx + 2.6f} {ny - 1.6f} L{nx} {ny + 1.6f}Z" fill="#ff8fb8" stroke="#e0608a" stroke-width="0.5" stroke-linejoin="round"/>"""));
+                break;
+            case FaceMarks.Heart:
+                var (hx, hy) = At(36, -31);
+                svg.Append(F($"""<path d="M{hx} {hy + 4.2f} C{hx - 6} {hy} {hx - 4} {hy - 4.6f} {hx} {hy - 2} C{hx + 4} {hy - 4.6f} {hx + 6} {hy} {hx} {hy + 4.2f}Z" fill="{makeUp.Accent}"/>"""));
+                svg.Append(F($"""<circle cx="{hx - 1.8f}" cy="{hy - 1.4f}" r="0.8" fill="#ffffff" opacity="0.8"/>"""));
+                break;
+        }
+    }
+
+    private static void Star(StringBuilder svg, float x, float y, float r, string color)
+    {
+        var points = new StringBuilder();
+        for (var i = 0; i < 10; i++)
+        {
+            var (sin, cos) = float.SinCosPi(i / 5f - 0.5f);
+            var reach = i % 2 == 0 ? r : r * 0.45f;
+            points.Append(F($"{x + cos * reach},{y + sin * reach} "));
+        }
+
+        svg.Append(F($"""<polygon points="{points.ToString().TrimEnd()}" fill="{color}" stroke="#ffffff" stroke-width="0.5" stroke-linejoin="round"/>"""));
     }
 }

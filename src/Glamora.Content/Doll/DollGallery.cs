@@ -1,3 +1,6 @@
+using Glamora.Content.Doll.MakeUp;
+using Glamora.Content.Gallery;
+
 namespace Glamora.Content.Doll;
 
 /// <summary>Stages for the gallery's pictures of dolls: a pastel room with a tiled floor, round stands and a camera.</summary>
@@ -17,6 +20,72 @@ public static class DollGallery
     };
 
     private static readonly Sky Room = new(Color.Hex("#c5a6fa"), Color.Hex("#ffd6ec"), Color.Hex("#fff0f7"));
+
+    /// <summary>The doll's own pages: the make-up faces close up and their icons.</summary>
+    public static IReadOnlyList<GallerySheet> Sheets { get; } =
+    [
+        new("doll-makeup", static () => Row(
+            [.. Enumerable.Range(1, MakeUpFaces.Count).Select(MadeUp)], 0.48f, 1.56f, 2.9f, 1.52f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+        new("doll-makeup-icons", static () => Icons([.. Enumerable.Range(1, MakeUpFaces.Count).Select(MakeUpFaces.Icon)]))
+        {
+            Width = 1440,
+            Height = 360,
+        },
+        new("doll-man", static () => Row([Standing(DollCast.All[0]), Man(0), Man(180), Man(90)], 0.8f, 1.0f, 5f, 0.92f))
+        {
+            Width = 960,
+            Height = 540,
+        },
+        new("doll-man-face", static () => Row([Man(0)], 1, 1.72f, 2.2f, 1.65f)),
+    ];
+
+    /// <summary>The man of the stories at rest, turned from the camera by the given degrees.</summary>
+    private static Node Man(float turn)
+    {
+        var rig = DollMan.Build();
+        rig.Pose(DollPose.Rest);
+        rig.Root.LocalRotation = Rotations.Euler(0, turn, 0);
+        return rig.Root;
+    }
+
+    private static Node Standing(DollLook look)
+    {
+        var rig = DollModel.Build(look);
+        rig.Pose(DollPose.Rest);
+        return rig.Root;
+    }
+
+    /// <summary>A girl of the cast wearing the make-up face of the id.</summary>
+    private static Node MadeUp(int id)
+    {
+        var look = DollCast.All[(id - 1) % DollCast.All.Count];
+        var rig = DollModel.Build(look);
+        rig.Pose(DollPose.Rest);
+        if (rig.Face is { } face)
+            (face.Texture, face.Tile) = (MakeUpFaces.Picture(id, look.Face), Material.WholeTexture);
+        return rig.Root;
+    }
+
+    /// <summary>Flat pictures side by side in front of the room's colours, as a list on a screen would show them.</summary>
+    private static Node Icons(IReadOnlyList<Texture> pictures)
+    {
+        var page = new Node("Icons");
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            // The first stands on the left, and the camera looks at the quads' backs, which face +z.
+            var x = ((pictures.Count - 1) / 2f - i) * 0.5f;
+            page.AddChild(Shapes.Quad(0.44f, 0.44f).Rotated(0, 180, 0).ToNode("Icon", Material.Sprite with { Texture = pictures[i] }).At(x, 0, 0));
+        }
+
+        var camera = new Node("Camera").At(0, 0, 2.2f).Having(new Camera { FieldOfView = 30, Sky = Room });
+        camera.LookAt(Vector3.Zero);
+        page.AddChild(camera);
+        return page;
+    }
 
     /// <summary>A room with dolls in a row across it, seen from the front at the given height and distance.</summary>
     public static Node Row(IReadOnlyList<Node> dolls, float spacing, float eyeHeight, float distance, float lookHeight, float turn = 0)

@@ -143,7 +143,11 @@ public sealed class PathAgent : Component
 
         // Keeping apart fades out near the end, so that agents bound for one point all get there.
         var fade = Maths.Clamp01((FlatDistance(position, end) - EndReachedDistance) / (4f * Radius));
-        var apart = Apart(position) * fade * MathF.Min(1f, 8f * seconds);
+        var apart = KeepsApart ? Apart(position) * fade * MathF.Min(1f, 8f * seconds) : Vector3.Zero;
+
+        // Two that meet head on would push each other straight back for ever; each also steps to her right, and they pass.
+        if (Vector3.Dot(apart, motion) < 0f)
+            apart += Vector3.Cross(Vector3.UnitY, motion.Normalized()) * apart.Length();
         if (apart != Vector3.Zero && graph.IsWalkable(position + motion + apart))
             motion += apart;
 
@@ -152,6 +156,8 @@ public sealed class PathAgent : Component
         if (UpdateRotation && motion.Flat() != Vector3.Zero)
             Node.Rotation = Rotations.RotateTowards(Node.Rotation, Rotations.Look(motion.Flat()), RotationSpeed * seconds);
     }
+
+    private bool KeepsApart => Node.Get<AgentAvoidance>() is not { } avoidance || avoidance.Enabled;
 
     private Vector3 Apart(Vector3 position)
     {

@@ -208,16 +208,12 @@ public class RewardedBehaviour : Component
     {
         if (_rewardedPauseHandler != null)
             return;
-#if LOOP
         if (GameController.InstanceOrNull?.CurrentLevel is not { } level)
             return;
         if (pause)
             level.Pause(RoundPauseReason.RewardedAd);
         else
             level.Continue(RoundPauseReason.RewardedAd);
-#else
-        _ = pause;
-#endif
     }
 
     private void RewardProviderOnToggleRewardedElement(bool toggle)

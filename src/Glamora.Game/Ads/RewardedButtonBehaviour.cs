@@ -27,9 +27,7 @@ public class RewardedButtonBehaviour : RewardedBehaviour
             ToggleObject = RewardedButton.Node;
         if (InitializeMethod == RewardedInitializeMethod.Created)
             Initialize();
-#if LOOP
         NoInternetOverlay.Opened += OnNoInternetOverlayOpened;
-#endif
     }
 
     protected override void OnEnabled() => ToggleInteractable(true);
@@ -38,9 +36,7 @@ public class RewardedButtonBehaviour : RewardedBehaviour
     {
         base.OnDestroyed();
         RewardedButton.ClearListeners();
-#if LOOP
         NoInternetOverlay.Opened -= OnNoInternetOverlayOpened;
-#endif
     }
 
     protected override void OnRewardedVideoReady()
@@ -62,9 +58,7 @@ public class RewardedButtonBehaviour : RewardedBehaviour
             ToggleInteractable(true);
     }
 
-#if LOOP
     private void OnNoInternetOverlayOpened() => ToggleInteractable(true);
-#endif
 
     private void OnRewardedButtonClicked()
     {

@@ -1,10 +1,12 @@
 namespace Glamora.Game.Characters;
 
-#if LOOP
 public abstract partial class CharacterBase
 {
+#if PODIUM
     public required CharacterReactionBehaviour Reaction { get; set; }
-
-    partial void InitializeReaction() => Reaction.Initialize(this);
-}
 #endif
+
+#if PODIUM
+    partial void InitializeReaction() => Reaction.Initialize(this);
+#endif
+}

@@ -8,12 +8,28 @@ public static class InitializeScene
 {
     public const string Name = SplashScreenController.FirstSceneName;
 
-    public static Node Build() =>
-        new Node(Name).With(
-            new Node("GameController").Having(new GameController()),
+    public static Node Build()
+    {
+        var catalogue = Tables.CatalogueTable.Build();
+        return new Node(Name).With(
+            new Node("GameController").Having(new GameController
+            {
+                CategoryData = catalogue,
+                NormalLevels = Levels.LevelScenes.Normal,
+                StoryLevels = Levels.LevelScenes.Story,
+            }),
+            new Node("PlayerProgress").Having(new PlayerProgressController()),
+            new Node("Themes").Having(new ThemeController
+            {
+                CategoryData = catalogue,
+                ThemeData = Tables.ThemeTable.Build(),
+                RiddleThemeData = Tables.ThemeTable.Build(),
+                TutorialCategory = Subcategory.Christmas,
+            }),
             GameAudio.Build(),
             Screens.KeptUi.Build(),
             Widgets.Screen("Wall", WallOrder, Screens.Backdrop.Fill(), Screens.Splash.SplashScreen.PlacedLogo()));
+    }
 
     /// <summary>Behind every screen of the kept tree.</summary>
     private const int WallOrder = -10;

@@ -13,9 +13,9 @@ public static class AmericanFootballLooks
             .Layer(() => Cloth.Bodice(Navy, neckDepth: 0.12f, neckWidth: 0.22f, vNeck: true))
             .Layer(() => Cloth.FrontAndBack(BodyRegion.Torso, 0.48f, 0.22f, Cloth.Number("23", Gold, White)))
             .Layer(() => Cloth.Band(BodyRegion.Torso, Gold, 0, 0.05f))
-            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Navy, 0.5f))
-            .Layer(() => Cloth.Stripes(BodyRegion.UpperArm, Gold, 0.56f, 0.7f, 2, 0.4f)),
-        ItemShape.Pair(AccessorySlotType.UpperArmLeft, AccessorySlotType.UpperArmRight, ShoulderPad(), Finish.Satin));
+            .Layer(() => Collars.Ring(Gold, 0.04f))
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Navy, 0.35f))
+            .Layer(() => Cloth.Stripes(BodyRegion.UpperArm, Gold, 0.45f, 0.65f, 2, 0.4f)));
 
     public static ItemDesign Pants { get; } = ItemDesign.Of(
         Item.AmericanF2,
@@ -40,7 +40,7 @@ public static class AmericanFootballLooks
     public static ItemDesign Ball { get; } = ItemDesign.Of(
         Item.AmericanF4,
         null,
-        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(OvalBall().Scaled(1.25f), 0.085f), Finish.Satin));
+        new ItemShape(AccessorySlotType.LeftHand, Pieces.HeldBall(OvalBall().Scaled(1.25f), 0.085f).Mirrored(), Finish.Satin));
 
     public static ItemDesign Helmet { get; } = ItemDesign.Of(
         Item.AmericanF5,
@@ -51,10 +51,6 @@ public static class AmericanFootballLooks
     public static ItemDesign GoldenBall { get; } = Premium.Gilded(Item.VIPAmericanF, Ball, 19);
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Jersey, Pants, Cleats, Ball, Helmet, GoldenBall];
-
-    /// <summary>A hard cap over the shoulder, in the upper arm's space.</summary>
-    private static Mesh ShoulderPad() => (Shapes.Dome(1).Scaled(0.068f, 0.05f, 0.07f).BothSides().At(0, 0.005f, 0)
-        + Shapes.Torus(0.066f, 0.008f).Scaled(1, 1, 1.03f).At(0, 0.005f, 0)).Paint(Navy).Rotated(0, 0, -8).At(-0.01f, 0, 0);
 
     private static Mesh OvalBall() =>
         Shapes.Sphere(0.05f).Scaled(1, 1, 1.55f).Paint("#8a4a24").Rotated(0, 0, 0)

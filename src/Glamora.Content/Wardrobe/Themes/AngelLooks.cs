@@ -13,8 +13,8 @@ public static class AngelLooks
             .Layer(() => Cloth.Bodice(White, neckDepth: 0.2f, neckWidth: 0.3f))
             .Layer(() => Cloth.Band(BodyRegion.Torso, Gold, 0.18f, 0.24f))
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.5f, 0.55f, 0.18f, Cloth.Star(Gold)))
-            .Layer(() => Cloth.Band(BodyRegion.UpperArm, White, 0.55f)),
-        new ItemShape(AccessorySlotType.Neck, Ribbon(), Finish.Satin));
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, White, 0.55f))
+            .Layer(() => Collars.Ring(Gold, 0.04f) + Cloth.Motif(BodyRegion.Torso, 0.5f, 0.9f, 0.12f, Ribbon(Sky))));
 
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Angel2,
@@ -46,10 +46,9 @@ public static class AngelLooks
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Top, Skirt, Sandals, Wings, Halo, GoldenWings];
 
-    /// <summary>A gold ribbon close round the neck with a little star hanging at the front.</summary>
-    private static Mesh Ribbon() =>
-        Shapes.Torus(0.05f, 0.007f).Scaled(1, 1, 0.9f).Paint(Gold).At(0, 0.02f, 0.004f)
-        + Shapes.Extrude(Outlines.Star(0.018f), 0.006f).Paint(Gold).At(0, 0.0f, 0.05f);
+    /// <summary>A little gold star hanging from a ribbon at the throat.</summary>
+    private static string Ribbon(string ribbon) =>
+        $"""<path d="M-40 -40 L0 10 L40 -40" stroke="{ribbon}" stroke-width="10" fill="none"/><g transform="translate(0 30) scale(0.6)">{Cloth.Star(Gold)}</g>""";
 
     /// <summary>A flat sole with a strap over the toes and a little wing at the heel.</summary>
     private static Mesh Sandal()

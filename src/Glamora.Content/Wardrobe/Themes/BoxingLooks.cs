@@ -21,10 +21,10 @@ public static class BoxingLooks
         Item.Boxer2,
         new Fabric()
             .Layer(() => Cloth.Band(BodyRegion.Pelvis, Red))
-            .Layer(() => Cloth.Band(BodyRegion.Thigh, Red, 0.7f)),
-        new ItemShape(AccessorySlotType.Hips,
-            Pieces.Skirt(0.16f, 0.165f, Red, White, trimHeight: 0.014f)
-            + Shapes.Lathe((0.13f, 0.045f), (0.128f, 0.1f), (0.114f, 0.125f)).Scaled(1, 1, 0.86f).Paint(White), Finish.Satin));
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, Red, 0.7f))
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, White, 0.8f))
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, White, 0.7f, 0.76f))
+            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.25f, 0.06f, 0.7f)));
 
     public static ItemDesign Boots { get; } = ItemDesign.Of(
         Item.Boxer3,
@@ -44,8 +44,10 @@ public static class BoxingLooks
     public static ItemDesign Guard { get; } = ItemDesign.Of(
         Item.Boxer5,
         null,
-        new ItemShape(AccessorySlotType.Hat, Hats.HeadGuard(Red, White), Finish.Satin),
-        new ItemShape(AccessorySlotType.Hair, HairStyles.Braids(White, White), DollHair.Material("#1d1420")));
+        new ItemShape(AccessorySlotType.Hair, HairStyles.Braids(White, White), DollHair.Material("#1d1420"))
+        {
+            Parts = [(Hats.HeadGuard(Red, White), Finish.Satin)],
+        });
 
     public static ItemDesign GoldenGloves { get; } = Premium.Gilded(Item.VIPBoxer, Gloves, 24);
 

@@ -18,8 +18,8 @@ public static class ChristmasLooks
                 $"""<rect x="-40" y="-34" width="80" height="68" rx="8" fill="none" stroke="{Gold}" stroke-width="16"/>"""))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Red))
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, Red, 0.18f))
-            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Fur, 0, 0.2f)),
-        new ItemShape(AccessorySlotType.Neck, Shapes.Torus(0.056f, 0.02f).Scaled(1, 1, 0.86f).Paint(Fur).At(0, 0.0f, 0.006f), Finish.Matte));
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Fur, 0, 0.2f))
+            .Layer(() => Collars.Scalloped(Fur, 0.08f, 14)));
 
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Christmas2,

@@ -24,10 +24,8 @@ public static class DeadpoolLooks
             .Layer(() => Cloth.Band(BodyRegion.Pelvis, Ink))
             .Layer(() => Cloth.Band(BodyRegion.Thigh, Ink))
             .Layer(() => Cloth.Band(BodyRegion.Shin, Ink))
-            .Layer(() => Cloth.Stripes(BodyRegion.Shin, Shadow, 0.05f, 0.7f, 5, 0.35f)),
-        new ItemShape(AccessorySlotType.Hips,
-            Shapes.Lathe((0.108f, 0.1f), (0.13f, 0.04f), (0.135f, -0.02f), (0.1f, -0.06f)).Scaled(1, 1, 0.86f).Where(p => p.Y > -0.04f).BothSides().Paint(Ink),
-            Finish.Matte));
+            .Layer(() => Cloth.Stripes(BodyRegion.Shin, Shadow, 0.05f, 0.7f, 5, 0.35f))
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Shadow, 0.8f, 0.9f)));
 
     public static ItemDesign Boots { get; } = ItemDesign.Of(
         Item.Deadpool3,

@@ -15,8 +15,8 @@ public static class DogLooks
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.66f, 0.3f, 0.22f, $"""<path d="M-20 -20 Q14 -30 24 0 Q20 24 -6 20 Q-28 10 -20 -20Z" fill="{Brown}"/>"""))
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.05f, 0.55f, 0.36f, $"""<path d="M-20 -24 Q10 -34 24 -10 Q30 16 4 22 Q-24 20 -20 -24Z" fill="{Brown}"/>"""))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, White, 0.4f))
-            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Brown, 0.4f, 0.5f)),
-        new ItemShape(AccessorySlotType.Neck, Collar(), Finish.Shiny));
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Brown, 0.4f, 0.5f))
+            .Layer(() => Collars.Ring(Red, 0.05f) + Cloth.Motif(BodyRegion.Torso, 0.5f, 0.92f, 0.06f, $"""<circle r="40" fill="{Gold}"/>""")));
 
     public static ItemDesign Shorts { get; } = ItemDesign.Of(
         Item.Dog2,
@@ -50,12 +50,4 @@ public static class DogLooks
     public static ItemDesign GoldenTail { get; } = Premium.Gilded(Item.VIPDog, Tail, 90);
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Top, Shorts, PawBoots, Tail, Ears, GoldenTail];
-
-    /// <summary>A red collar round the neck with a gold bone-shaped tag at the front.</summary>
-    private static Mesh Collar()
-    {
-        var band = Shapes.Torus(0.058f, 0.011f).Scaled(1, 1, 0.9f).Paint(Red).At(0, 0.0f, 0.004f);
-        var bone = Shapes.Box(0.03f, 0.01f, 0.006f, 0.003f) + Shapes.Many(4, i => Shapes.Sphere(0.007f).At(i < 2 ? -0.015f : 0.015f, i % 2 == 0 ? -0.005f : 0.005f, 0));
-        return band + bone.Paint(Gold).At(0, -0.03f, 0.066f);
-    }
 }

@@ -16,10 +16,8 @@ public static class ElsaLooks
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.7f, 0.6f, 0.12f, Snowflake(Frost)))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Ice))
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, Ice))
-            .Layer(() => Cloth.Motif(BodyRegion.ForeArm, 0.5f, 0.5f, 0.5f, Snowflake(Glint))),
-        new ItemShape(AccessorySlotType.Neck,
-            Shapes.Many(9, i => Shapes.Sphere(0.007f).At(0.07f * MathF.Sin((i - 4) * 0.32f), -0.01f - 0.012f * MathF.Cos((i - 4) * 0.4f), 0.062f * MathF.Cos((i - 4) * 0.32f))).Paint(Glint),
-            Finish.Shiny));
+            .Layer(() => Cloth.Motif(BodyRegion.ForeArm, 0.5f, 0.5f, 0.5f, Snowflake(Glint)))
+            .Layer(() => string.Concat(Enumerable.Range(0, 9).Select(i => Cloth.Motif(BodyRegion.Torso, 0.38f + 0.03f * i, 0.95f - 0.03f * MathF.Cos((i - 4) * 0.4f), 0.02f, $"""<circle r="40" fill="{Glint}"/>""")))));
 
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Elsa2,

@@ -38,7 +38,7 @@ public static class FootballLooks
     public static ItemDesign Ball { get; } = ItemDesign.Of(
         Item.Football4,
         null,
-        new ItemShape(AccessorySlotType.RightHand, Pieces.HeldBall(PatchedBall(0.095f), 0.095f), Finish.Satin));
+        new ItemShape(AccessorySlotType.LeftHand, Pieces.HeldBall(PatchedBall(0.095f), 0.095f).Mirrored(), Finish.Satin));
 
     public static ItemDesign Braids { get; } = ItemDesign.Of(
         Item.Football5,

@@ -16,8 +16,8 @@ public static class HarleyLooks
                 $"""<path d="M-50 -8 L-42 6 L-34 -8 L-26 6 L-18 -8 L-10 6 L-2 -8 L6 6 L14 -8 L22 6 L30 -8 L38 6 L46 -8 L50 -2 L50 -20 L-50 -20Z" fill="{Teal}"/>"""))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Teal))
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, Purple))
-            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Gold, 0, 0.1f)),
-        new ItemShape(AccessorySlotType.Neck, Ruff(), Finish.Matte));
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Gold, 0, 0.1f))
+            .Layer(() => Collars.Pointed(Cream, Gold, 0.14f, 10)));
 
     public static ItemDesign Hose { get; } = ItemDesign.Of(
         Item.Harley2,
@@ -51,16 +51,6 @@ public static class HarleyLooks
     public static ItemDesign GoldenStick { get; } = Premium.Gilded(Item.VIPHarley, Stick, 61);
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Tunic, Hose, Shoes, Stick, Cap, GoldenStick];
-
-    /// <summary>A pleated ruff round the neck, its folds standing out in points.</summary>
-    private static Mesh Ruff() => Shapes.Torus(0.072f, 0.022f)
-        .Deformed(p =>
-        {
-            var angle = MathF.Atan2(p.X, p.Z);
-            var fold = 1 + 0.18f * MathF.Abs(MathF.Sin(angle * 7));
-            return new Vector3(p.X * fold, p.Y, p.Z * fold);
-        })
-        .Scaled(1, 0.8f, 0.9f).Paint(Cream).At(0, -0.025f, 0.004f);
 
     private static Mesh CurledShoe() => Pieces.Shoe(Purple, Teal, soleHeight: 0.012f)
         + Footwear.PointedToe(Purple, 0.09f, 0.05f)

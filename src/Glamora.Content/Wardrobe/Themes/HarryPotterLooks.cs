@@ -20,8 +20,8 @@ public static class HarryPotterLooks
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.35f, 0.5f, 0.1f, Crest()))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Robe))
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, Robe, 0.1f))
-            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Lining, 0.06f, 0.12f)),
-        new ItemShape(AccessorySlotType.Neck, Scarf(), Finish.Matte));
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Lining, 0.06f, 0.12f))
+            .Layer(() => Collars.Ring(Lining, 0.06f) + Cloth.Motif(BodyRegion.Torso, 0.44f, 0.74f, 0.16f, ScarfEnd())));
 
     public static ItemDesign Trousers { get; } = ItemDesign.Of(
         Item.HarryPotter2,
@@ -61,23 +61,22 @@ public static class HarryPotterLooks
     private static string Crest() =>
         $"""<path d="M-40 -40 L40 -40 L40 10 Q40 40 0 50 Q-40 40 -40 10Z" fill="{Lining}" stroke="{Gold}" stroke-width="8"/><path d="M-14 -20 L14 20 M14 -20 L-14 20" stroke="{Gold}" stroke-width="8"/>""";
 
-    /// <summary>A knitted scarf in the school's stripes, wound once round the neck with both ends hanging in front.</summary>
-    private static Mesh Scarf()
-    {
-        Color Stripes(Vector3 p) => Color.Hex(MathF.Sin(p.Y * 160) > 0 ? Lining : Gold);
-        var loop = Shapes.Torus(0.062f, 0.02f).Scaled(1, 1, 0.9f).Paint(p => Color.Hex(MathF.Sin(MathF.Atan2(p.X, p.Z) * 6) > 0 ? Lining : Gold)).At(0, 0.0f, 0.004f);
-        var ends = Shapes.Box(0.04f, 0.2f, 0.012f, 0.004f).Paint(Stripes).Rotated(6, 0, 6).At(0.03f, -0.1f, 0.075f)
-            + Shapes.Box(0.04f, 0.16f, 0.012f, 0.004f).Paint(Stripes).Rotated(8, 0, -4).At(-0.02f, -0.09f, 0.08f);
-        return loop + ends;
-    }
+    /// <summary>The hanging end of a knitted scarf in the school's stripes.</summary>
+    private static string ScarfEnd() =>
+        string.Concat(Enumerable.Range(0, 6).Select(i => $"""<rect x="-22" y="{-60 + i * 20}" width="44" height="20" fill="{(i % 2 == 0 ? Lining : Gold)}"/>"""))
+        + $"""<path d="M-22 60 L-22 70 M-8 60 L-8 72 M8 60 L8 72 M22 60 L22 70" stroke="{Gold}" stroke-width="5"/>""";
 
     /// <summary>A wand held up, knotted at the grip, with a star of light at its tip.</summary>
     private static Mesh WandShape()
     {
-        var shaft = Shapes.Cone(0.011f, 0.32f, 0.005f).Paint("#6a3e1e").At(0, -0.04f, 0);
-        var grip = Shapes.Many(3, i => Shapes.Torus(0.01f, 0.004f).Paint("#4a2a14").At(0, -0.03f + 0.025f * i, 0));
-        var spark = Shapes.Extrude(Outlines.Star(0.045f, 4, 0.3f), 0.006f).Paint("#fff3a0").At(0, 0.29f, 0) + Shapes.Sphere(0.014f).Paint("#fff3a0").At(0, 0.29f, 0);
-        return (shaft + grip + spark).Rotated(-15, 0, 0).At(0, -0.02f, 0.02f);
+        var shaft = Shapes.Cone(0.016f, 0.44f, 0.006f).Paint("#6a3e1e").At(0, -0.05f, 0);
+        var grip = Shapes.Many(3, i => Shapes.Torus(0.015f, 0.005f).Paint("#4a2a14").At(0, -0.035f + 0.03f * i, 0));
+        var spark = Shapes.Extrude(Outlines.Star(0.075f, 4, 0.3f), 0.01f).Paint("#fff3a0").At(0, 0.4f, 0)
+            + Shapes.Sphere(0.024f).Paint("#ffffff").At(0, 0.4f, 0);
+        var trail = Shapes.Many(3, i => Shapes.Extrude(Outlines.Star(0.026f - 0.005f * i, 4, 0.35f), 0.006f).Paint("#ffe27a")
+            .At(0.06f + 0.035f * i, 0.34f - 0.06f * i, 0));
+        // Made pointing up from the palm, then turned to point on past the fingers: skywards when she raises it.
+        return (shaft + grip + spark + trail).Rotated(172, 0, 10).At(0, -0.02f, 0.02f);
     }
 
     /// <summary>Thick wavy hair that frizzes out round the shoulders.</summary>

@@ -16,8 +16,8 @@ public static class JesseLooks
             .Layer(() => Cloth.Bodice("url(#cow)", fromV: 0.05f, neckDepth: 0.75f, neckWidth: 0.28f, vNeck: true))
             .Layer(() => Cloth.Patterned(BodyRegion.UpperArm, "gingham"))
             .Layer(() => Cloth.Patterned(BodyRegion.ForeArm, "gingham", 0.1f))
-            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Red, 0, 0.1f)),
-        new ItemShape(AccessorySlotType.Neck, Neckerchief(), Finish.Matte));
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Red, 0, 0.1f))
+            .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.5f, 0.92f, 0.3f, Neckerchief(Red, White))));
 
     public static ItemDesign Jeans { get; } = ItemDesign.Of(
         Item.Jesse2,
@@ -60,10 +60,9 @@ public static class JesseLooks
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Shirt, Jeans, Boots, Lasso, Hat, GoldenLasso];
 
-    /// <summary>A red kerchief tied at the neck, its point down the front of the shirt.</summary>
-    private static Mesh Neckerchief() =>
-        Shapes.Extrude([(-0.055f, 0), (0.055f, 0), (0, -0.07f)], 0.006f, 0.002f).Rotated(18, 0, 0).Paint(Red).At(0, -0.02f, 0.072f)
-        + Shapes.Torus(0.058f, 0.01f).Scaled(1, 1, 0.9f).Paint(Red).At(0, -0.005f, 0.004f);
+    /// <summary>A kerchief tied at the neck, its point down the front of the shirt, with a dotted hem.</summary>
+    private static string Neckerchief(string cloth, string dots) =>
+        $"""<path d="M-50 -40 L50 -40 L0 40Z" fill="{cloth}"/><circle cx="0" cy="8" r="5" fill="{dots}"/><circle cx="-18" cy="-20" r="5" fill="{dots}"/><circle cx="18" cy="-20" r="5" fill="{dots}"/>""";
 
     /// <summary>A leather belt with a big gold buckle, and a coiled rope at her right hip.</summary>
     private static Mesh BeltAndLasso()

@@ -30,9 +30,9 @@ public static class LyravaLooks
             .Layer(() => Cloth.Band(BodyRegion.Shin, Night, 0.2f))
             .Layer(() => Cloth.Motif(BodyRegion.Thigh, 0.25f, 0.5f, 0.5f, Zigzag(Magenta)))
             .Layer(() => Cloth.Motif(BodyRegion.Thigh, 0.75f, 0.5f, 0.5f, Zigzag(Magenta)))
-            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Silver, 0.86f)),
-        new ItemShape(AccessorySlotType.Hips, Shapes.Torus(0.112f, 0.01f).Scaled(1, 1, 0.86f).Paint(Gold).At(0, 0.06f, 0)
-            + Shapes.Extrude(Outlines.Star(0.03f), 0.008f).Paint(Gold).At(0, 0.06f, 0.1f), Finish.Shiny));
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Silver, 0.86f))
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Gold, 0.8f, 0.88f))
+            .Layer(() => Cloth.Motif(BodyRegion.Pelvis, 0.5f, 0.84f, 0.12f, Cloth.Star(Gold))));
 
     public static ItemDesign Platforms { get; } = ItemDesign.Of(
         Item.Lyrava3,

@@ -18,8 +18,8 @@ public static class MexicanLooks
             .Layer(() => string.Concat(Enumerable.Range(0, 9).Select(i =>
                 Cloth.Motif(BodyRegion.Torso, 0.3f + 0.05f * i, i % 2 == 0 ? 0.74f : 0.72f, 0.05f, Bloom(i)))))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, White, 0.45f))
-            .Layer(() => Cloth.Stripes(BodyRegion.UpperArm, Pink, 0.45f, 0.6f, 2, 0.4f)),
-        new ItemShape(AccessorySlotType.Neck, Ruffle(), Finish.Matte));
+            .Layer(() => Cloth.Stripes(BodyRegion.UpperArm, Pink, 0.45f, 0.6f, 2, 0.4f))
+            .Layer(() => Collars.Scalloped(White, 0.1f, 18)));
 
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Mexican2,
@@ -58,11 +58,6 @@ public static class MexicanLooks
         var (sin, cos) = float.SinCosPi(petal / 3f);
         return Invariant.F($"""<circle cx="{24 * sin}" cy="{24 * cos}" r="16" fill="{Brights[i % Brights.Length]}"/>""");
     })) + Invariant.F($"""<circle r="14" fill="{Brights[(i + 2) % Brights.Length]}"/>""");
-
-    /// <summary>A soft ruffle round the open neckline.</summary>
-    private static Mesh Ruffle() => Shapes.Torus(0.1f, 0.012f)
-        .Deformed(p => p with { Y = p.Y + 0.008f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 16) })
-        .Scaled(1, 1, 0.74f).Paint(White).At(0, -0.06f, 0);
 
     /// <summary>A round gourd on a short handle, painted in stripes.</summary>
     private static Mesh Maraca()

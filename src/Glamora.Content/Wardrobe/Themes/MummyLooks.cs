@@ -25,8 +25,7 @@ public static class MummyLooks
             .Define(Wraps)
             .Layer(() => Cloth.Patterned(BodyRegion.Pelvis, "wraps"))
             .Layer(() => Cloth.Patterned(BodyRegion.Thigh, "wraps"))
-            .Layer(() => Cloth.Patterned(BodyRegion.Shin, "wraps", 0.15f)),
-        new ItemShape(AccessorySlotType.Hips, LooseEnd(), Finish.Matte));
+            .Layer(() => Cloth.Patterned(BodyRegion.Shin, "wraps", 0.15f)));
 
     public static ItemDesign Feet { get; } = ItemDesign.Of(
         Item.Mummy3,
@@ -54,11 +53,6 @@ public static class MummyLooks
     /// <summary>A broad collar of gold and blue bands at the neck, the one jewel a mummy keeps.</summary>
     private static string Collar() =>
         $"""<path d="M-46 -30 Q0 40 46 -30" fill="none" stroke="{Gold}" stroke-width="12"/><path d="M-40 -18 Q0 36 40 -18" fill="none" stroke="{Lapis}" stroke-width="7"/><circle cx="0" cy="12" r="8" fill="{Gold}"/>""";
-
-    /// <summary>A strip of bandage come loose at her hip, hanging down the side of her thigh.</summary>
-    private static Mesh LooseEnd() =>
-        Shapes.Tube(0.012f, (0.118f, 0.02f, 0.02f), (0.13f, -0.06f, 0.035f), (0.122f, -0.14f, 0.03f), (0.13f, -0.2f, 0.04f))
-            .Scaled(1, 1, 0.7f).Paint(Linen);
 
     /// <summary>A soft wrapped foot: bandage rings round the ankle and the instep over a flat linen shoe.</summary>
     private static Mesh WrappedFoot() =>

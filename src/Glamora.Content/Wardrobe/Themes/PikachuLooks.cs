@@ -17,8 +17,8 @@ public static class PikachuLooks
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 1f, 0.62f, 0.3f, BackStripes()))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Sun))
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, Sun, 0.2f))
-            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Cream, 0.2f, 0.3f)),
-        new ItemShape(AccessorySlotType.Neck, Hood(), Finish.Matte));
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Cream, 0.2f, 0.3f))
+            .Layer(() => Collars.Ring(Amber, 0.05f)));
 
     public static ItemDesign Shorts { get; } = ItemDesign.Of(
         Item.Pikachu2,
@@ -60,11 +60,6 @@ public static class PikachuLooks
     /// <summary>A scalloped fluffy edge hanging from a line across a region.</summary>
     private static string Fluff(string color) =>
         $"""<path d="M-52 -6 L52 -6 L52 0 {string.Concat(Enumerable.Range(0, 9).Select(i => $"Q{46 - 12 * i} 14 {40 - 12 * i} 0 "))}L-52 0Z" fill="{color}"/>""";
-
-    /// <summary>A soft hood folded down behind the neck.</summary>
-    private static Mesh Hood() =>
-        Shapes.Sphere(0.09f).Scaled(1.1f, 0.55f, 0.7f).Where(p => p.Z < 0.01f).BothSides().Paint(Sun).At(0, 0.02f, -0.04f)
-        + Shapes.Torus(0.058f, 0.012f).Scaled(1, 1, 0.88f).Paint(Cream).At(0, 0.01f, 0.004f);
 
     /// <summary>A round boot with three dark toe pads.</summary>
     private static Mesh PawBoot() =>

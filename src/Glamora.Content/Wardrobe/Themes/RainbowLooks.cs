@@ -15,8 +15,8 @@ public static class RainbowLooks
             .Layer(() => string.Concat(Colors.Select((color, i) => Cloth.Band(BodyRegion.Torso, color, 0.16f * i, 0.16f * i + 0.16f)))
                 .Replace("<rect", "<rect clip-path=\"url(#neck)\""))
             .Layer(() => string.Concat(Colors.Select((color, i) => Cloth.Band(BodyRegion.UpperArm, color, i / 6f, (i + 1) / 6f))))
-            .Define(NeckClip()),
-        new ItemShape(AccessorySlotType.Neck, Shapes.Torus(0.056f, 0.012f).Scaled(1, 1, 0.88f).Paint(Cloud).At(0, 0.01f, 0.004f), Finish.Satin));
+            .Define(NeckClip())
+            .Layer(() => Collars.Scalloped(Cloud, 0.07f, 12)));
 
     public static ItemDesign Tutu { get; } = ItemDesign.Of(
         Item.Rainbow2,

@@ -17,8 +17,8 @@ public static class SchoolLooks
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 1f, 0.86f, 0.5f, $"""<rect x="-24" y="-26" width="48" height="32" fill="{Navy}"/><rect x="-20" y="-2" width="40" height="2" fill="{White}"/>"""))
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.36f, 0.5f, 0.1f, $"""<path d="M-30 -30 L30 -30 L30 10 L0 34 L-30 10Z" fill="{Navy}"/><path d="M-14 -10 L14 -10 M0 -22 L0 14" stroke="{Yellow}" stroke-width="8"/>"""))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, White, 0.45f))
-            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Navy, 0.45f, 0.55f)),
-        new ItemShape(AccessorySlotType.Neck, Hairdos.Bow(Red).Scaled(0.9f).At(0, -0.07f, 0.085f), Finish.Satin));
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Navy, 0.45f, 0.55f))
+            .Layer(() => Collars.Flaps(White, 0.08f, 0.1f)).Layer(() => Cloth.Motif(BodyRegion.Torso, 0.5f, 0.9f, 0.12f, Bow(Red))));
 
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.School2,
@@ -61,4 +61,8 @@ public static class SchoolLooks
         var straps = Shapes.Many(2, i => Shapes.Box(0.035f, 0.08f, 0.012f, 0.004f).Paint(Black).At(i == 0 ? -0.065f : 0.065f, 0.06f, 0.0f));
         return body + pocket + flap + loop + straps;
     }
+
+    /// <summary>A bow tied at the collar: two loops and a knot.</summary>
+    private static string Bow(string color) =>
+        $"""<path d="M0 0 L-48 -26 L-48 26Z M0 0 L48 -26 L48 26Z" fill="{color}" stroke-linejoin="round" stroke="{color}" stroke-width="8"/><circle r="12" fill="{color}"/>""";
 }

@@ -14,8 +14,8 @@ public static class TennisLooks
             .Layer(() => Cloth.Band(BodyRegion.Torso, Green, 0.62f, 0.66f))
             .Layer(() => Cloth.Band(BodyRegion.Torso, Lime, 0.58f, 0.61f))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, White, 0.6f))
-            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Green, 0.6f, 0.66f)),
-        new ItemShape(AccessorySlotType.Neck, Collar(), Finish.Matte));
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Green, 0.6f, 0.66f))
+            .Layer(() => Collars.Flaps(White, 0.1f, 0.14f, edge: Green)));
 
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Tennis2,
@@ -40,16 +40,14 @@ public static class TennisLooks
     public static ItemDesign Visor { get; } = ItemDesign.Of(
         Item.Tennis5,
         null,
-        new ItemShape(AccessorySlotType.Hat, Hats.Visor(White, Green), Finish.Matte),
-        new ItemShape(AccessorySlotType.Hair, HairStyles.Ponytail(White, White, 0.26f), DollHair.Material("#b8743a")));
+        new ItemShape(AccessorySlotType.Hair, HairStyles.Ponytail(White, White, 0.26f), DollHair.Material("#b8743a"))
+        {
+            Parts = [(Hats.Visor(White, Green), Finish.Matte)],
+        });
 
     public static ItemDesign GoldenRacket { get; } = Premium.Gilded(Item.VIPTennis, Racket, 14);
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Polo, Skirt, Shoes, Racket, Visor, GoldenRacket];
-
-    /// <summary>A polo collar folded down over the neck, open at the front.</summary>
-    private static Mesh Collar() => Shapes.Lathe([(0.075f, -0.02f), (0.06f, 0.02f), (0.05f, 0.045f)], 300)
-        .Rotated(0, 180, 0).Scaled(1, 1, 0.86f).BothSides().Paint(Green).At(0, 0.005f, 0.004f);
 
     /// <summary>A racket held by its grip, its head hanging down in front of her knee, and a ball in the strings' colour.</summary>
     private static Mesh RacketShape(string frame, string strings)

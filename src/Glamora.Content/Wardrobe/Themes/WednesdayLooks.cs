@@ -17,8 +17,8 @@ public static class WednesdayLooks
                 Cloth.Motif(BodyRegion.Torso, 0.5f, 0.7f - 0.16f * i, 0.03f, $"""<circle r="40" fill="{White}"/>"""))))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Black))
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, Black))
-            .Layer(() => Cloth.Band(BodyRegion.ForeArm, White, 0, 0.14f)),
-        new ItemShape(AccessorySlotType.Neck, WideCollar(), Finish.Matte));
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, White, 0, 0.14f))
+            .Layer(() => Collars.Flaps(White, 0.16f, 0.16f, round: true)));
 
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Wednesday2,
@@ -47,10 +47,6 @@ public static class WednesdayLooks
     public static ItemDesign GoldenParasol { get; } = Premium.Gilded(Item.VIPWednesday, Parasol, 67);
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Dress, Skirt, Shoes, Parasol, Braids, GoldenParasol];
-
-    /// <summary>A wide, flat collar of two rounded halves meeting at the throat.</summary>
-    private static Mesh WideCollar() => Shapes.Lathe([(0.12f, -0.035f), (0.1f, -0.02f), (0.07f, 0.0f), (0.052f, 0.012f)], 340)
-        .Rotated(0, 180, 0).Scaled(1, 1, 0.82f).BothSides().Paint(White).At(0, -0.005f, 0.004f);
 
     private static Mesh PlatformShoe() => Pieces.Shoe(Black, "#0c0a10", soleHeight: 0.035f)
         + Shapes.Torus(0.042f, 0.006f).Scaled(1, 1, 0.5f).Rotated(0, 0, 90).Rotated(0, 90, 0).Paint(Black).At(0, DollParts.Sole + 0.055f, 0.05f);

@@ -37,6 +37,15 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
         mixer.DefaultBlendTime = duration;
     }
 
+    /// <summary>Ends any blend at once: the mixer, switched off and on, cuts to the foremost camera.</summary>
+    public void RestartMixer()
+    {
+        if (Mixer is not { } mixer)
+            return;
+        mixer.Enabled = false;
+        mixer.Enabled = true;
+    }
+
     public void ResetTransitionDuration() => Mixer?.DefaultBlendTime = _cachedBlendTime;
 
     protected override void OnAwake()

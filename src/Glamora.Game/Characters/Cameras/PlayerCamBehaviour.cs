@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Cameras;
 
-#if LOOP
 /// <summary>Makes the walls between the camera and the player see-through.</summary>
 public sealed class PlayerCamBehaviour : Component
 {
@@ -46,4 +45,3 @@ public sealed class PlayerCamBehaviour : Component
 
     private void LevelBehaviourOnLoaded(LevelBehaviour level) => _playerBehaviour = level.PlayerBehaviour;
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.LineUp;
 
-#if LOOP
 /// <summary>
 /// Lets the opponents drop into the start room one by one, as if they joined a match. With that switched off it only
 /// announces that they are ready, which is what makes the Start button appear.
@@ -90,4 +89,3 @@ public sealed class FakeMultiplayerController : Component
         });
     }
 }
-#endif

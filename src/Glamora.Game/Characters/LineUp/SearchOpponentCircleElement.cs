@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.LineUp;
 
-#if LOOP
 /// <summary>One opponent's place in the search overlay.</summary>
 public sealed class SearchOpponentCircleElement : Component
 {
@@ -10,4 +9,3 @@ public sealed class SearchOpponentCircleElement : Component
 
     public void ResetCircle() => CircleFill.Enabled = false;
 }
-#endif

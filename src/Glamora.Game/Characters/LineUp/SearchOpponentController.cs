@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.LineUp;
 
-#if LOOP
 /// <summary>The overlay that fills one circle for each opponent who has joined.</summary>
 public sealed class SearchOpponentController : Component
 {
@@ -38,4 +37,3 @@ public sealed class SearchOpponentController : Component
 
     private void OnOpponentsReady() => Tween.Delay(LingerSeconds, () => Canvas.Enabled = false).InRealTime().For(this);
 }
-#endif

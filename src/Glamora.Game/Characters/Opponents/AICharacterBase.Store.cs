@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 public partial class AICharacterBase
 {
     protected override void RegisterEvents() => StoreController.Initialized += StoreControllerOnInitialized;
@@ -10,4 +9,3 @@ public partial class AICharacterBase
     /// <summary>The grid is complete only now.</summary>
     protected virtual void StoreControllerOnInitialized() => EnableMovement();
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 /// <summary>An opponent walks to a hair dresser's seat, has her hair dyed and goes on shopping.</summary>
 public sealed class AIHairDressState : AIStateBase<OpponentBehaviour>
 {
@@ -42,4 +41,3 @@ public sealed class AIHairDressState : AIStateBase<OpponentBehaviour>
         seat.OnComplete?.Invoke();
     }
 }
-#endif

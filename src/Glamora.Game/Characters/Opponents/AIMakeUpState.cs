@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 /// <summary>An opponent who stands at the make-up chair slides onto it and is made up.</summary>
 public sealed class AIMakeUpState : AIStateBase<OpponentBehaviour>
 {
@@ -35,4 +34,3 @@ public sealed class AIMakeUpState : AIStateBase<OpponentBehaviour>
         seat.OnComplete?.Invoke();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 public sealed partial class OpponentBehaviour
 {
     private const float VipRatio = 40;
@@ -28,4 +27,3 @@ public sealed partial class OpponentBehaviour
         }
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 /// <summary>How she follows the round, its pauses and the podium.</summary>
 public sealed partial class OpponentBehaviour
 {
@@ -10,13 +9,15 @@ public sealed partial class OpponentBehaviour
     private bool _opponentInitialized;
 
     public required NamePlateElement NamePlateElement { get; init; }
+#if PODIUM
+
+    /// <summary>The score sign that she raises on the podium.</summary>
     public required SignBehaviour SignBehaviour { get; init; }
-    public required AgentAvoidance Avoidance { get; init; }
 #endif
-#if LATER
+    public required AgentAvoidance Avoidance { get; init; }
+#if PODIUM
     public required OpponentEmoteBehaviour OpponentEmoteBehaviour { get; init; }
 #endif
-#if LOOP
 
     private static bool InStandardLevel => GameController.Instance.CurrentLevel is StandardLevelBehaviour;
 
@@ -39,22 +40,18 @@ public sealed partial class OpponentBehaviour
         PlaceAtSaved(_myInfo.Position, Node);
         ToggleNameText(PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Scoring);
         NamePlateElement.Initialize(NameFlagController.Instance.GetFlagByName(_myInfo.FlagName!), _myInfo.Name!);
-#endif
-#if LATER
+#if PODIUM
         OpponentEmoteBehaviour.Initialize(_myInfo.IsVIP, VipSign);
 #endif
-#if LOOP
     }
 
     public void ToggleNameText(bool toggle)
     {
         NamePlateElement.Node.Active = toggle;
-#endif
-#if LATER
+#if PODIUM
         if (!toggle)
             OpponentEmoteBehaviour.ToggleElements(false);
 #endif
-#if LOOP
     }
 
     protected override void RegisterEvents()
@@ -64,9 +61,13 @@ public sealed partial class OpponentBehaviour
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused += OnRoundPaused;
         LevelBehaviour.Continued += OnRoundContinued;
+#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
+#endif
         CabinetBehaviour.Falled += OnCabinetFalled;
+#if PODIUM
         EndGameStairPlatformController.RunningFinished += WinPlatformControllerOnRunningFinished;
+#endif
         GameController.GameQuit += SaveBasicInfo;
     }
 
@@ -77,9 +78,13 @@ public sealed partial class OpponentBehaviour
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused -= OnRoundPaused;
         LevelBehaviour.Continued -= OnRoundContinued;
+#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
+#endif
         CabinetBehaviour.Falled -= OnCabinetFalled;
+#if PODIUM
         EndGameStairPlatformController.RunningFinished -= WinPlatformControllerOnRunningFinished;
+#endif
         GameController.GameQuit -= SaveBasicInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
     }
@@ -158,4 +163,3 @@ public sealed partial class OpponentBehaviour
         SaveRecord();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 // She plans an outfit by her skill, then walks from rack to rack with a few decoys between the planned items.
 public sealed partial class OpponentBehaviour
 {
@@ -54,10 +53,13 @@ public sealed partial class OpponentBehaviour
         OutfitController.OutfitData.RemoveItemInSlot(OutfitSlotType.Accessory);
         foreach (var item in _finalOutfit)
         {
-            if (ItemManager.Instance.GetItemData(item, false).RequiredOutfitSlots[0] != OutfitSlotType.Accessory)
+            if (MainSlot(ItemManager.Instance.GetItemData(item, false)) != OutfitSlotType.Accessory)
                 OutfitController.WearItem(item);
         }
     }
+
+    /// <summary>An item's first slot, which tells where she wears it; none for a catalogue entry that lists no slot.</summary>
+    private static OutfitSlotType? MainSlot(ItemData data) => data.RequiredOutfitSlots.Count > 0 ? data.RequiredOutfitSlots[0] : null;
 
     private static int DrawDecoyCount() => Rng.Range(3, 7);
 
@@ -76,7 +78,7 @@ public sealed partial class OpponentBehaviour
         {
             var own = correct <= 0 ? null : ItemManager.Instance
                 .GetItemSetData(level.Subcategory, ItemSetType.SetType1, false)
-                .FirstOrDefault(data => data.RequiredOutfitSlots[0] == slot);
+                .FirstOrDefault(data => MainSlot(data) == slot);
             var item = own?.Item ?? ItemManager.Instance.GetRandomItemWithFactor(factor, slot);
             if (own != null)
             {
@@ -114,11 +116,13 @@ public sealed partial class OpponentBehaviour
         ItemBehaviour? lastDrawn = null;
         for (var draw = 0; draw < MaxDecoyDraws; draw++)
         {
-            if (_storeController.GetRandomStore(_myInfo.IsVIP)?.GetRandomAisle()?.GetRandomItem() is not { } target)
+            // A department without rooms, or a room whose racks are bare, has nothing to offer: draw again.
+            var store = _storeController.GetRandomStore(_myInfo.IsVIP);
+            if (store.AisleControllers.Count == 0 || store.GetRandomAisle().GetRandomItem() is not { } target)
                 continue;
 
             lastDrawn = target;
-            if (!_finalOutfit.Contains(target.Item))
+            if (!_finalOutfit.Contains(target.ItemData!.Item))
                 break;
         }
 
@@ -145,23 +149,26 @@ public sealed partial class OpponentBehaviour
 
     private void TryOn(ItemBehaviour target)
     {
-        var item = target.Item;
+        // A walk may outlast the round; what she reaches after it must not change what the podium shows.
+        if (!IsWearingPhase)
+            return;
+
+        var data = target.ItemData!;
         _turnTween = Node.TweenLookAt(target.Node.Position, TurnSeconds, yawOnly: true)
-            .Then(() => OutfitController.WearItem(item));
-        ThenAfter(BrowseSeconds, () => DecideAfter(item));
+            .Then(() => OutfitController.WearItem(data.Item));
+        ThenAfter(BrowseSeconds, () => DecideAfter(data));
     }
 
-    private void DecideAfter(Item item)
+    private void DecideAfter(ItemData data)
     {
         if (_paused)
             return;
 
-        var data = ItemManager.Instance.GetItemData(item, false);
         var isHair = data.RequiredOutfitSlots.Contains(OutfitSlotType.Head)
             && data.RequiredAccessorySlots.Contains(AccessorySlotType.Hair);
         if (isHair && Chance(HairColorChangeChance))
             MoveToHairDresser();
-        else if (PlayerData.Instance.IsTutorialCompleted && !MakeupChairBehaviour.Instance.BeingUsed && Chance(MakeUpChance))
+        else if (PlayerData.Instance.IsTutorialCompleted && _storeController.MakeupChair is { BeingUsed: false } && Chance(MakeUpChance))
             MoveToMakeUp();
         else
             GetOutfit();
@@ -174,7 +181,7 @@ public sealed partial class OpponentBehaviour
 
         _movingToHairDresser = true;
         var station = _storeController.HairDresserTrigger;
-        WalkTo(station.AITargetPosition, () =>
+        WalkTo(station.AITargetPosition.Position, () =>
         {
             if (station.GetRandomAvailableDresser() is { } dresser)
                 dresser.SitOpponent(this);
@@ -189,7 +196,12 @@ public sealed partial class OpponentBehaviour
             return;
 
         _movingToMakeUp = true;
-        var chair = MakeupChairBehaviour.Instance;
+        if (_storeController.MakeupChair is not { } chair)
+        {
+            GetOutfit();
+            return;
+        }
+
         WalkTo(chair.GetPosition(), () =>
         {
             if (!chair.BeingUsed)
@@ -231,4 +243,3 @@ public sealed partial class OpponentBehaviour
         }
     }
 }
-#endif

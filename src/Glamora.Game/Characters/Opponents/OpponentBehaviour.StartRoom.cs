@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 // Before a round with the simulated line-up she strolls along the start room's paths, with a rest now and then.
 public sealed partial class OpponentBehaviour
 {
@@ -30,7 +29,7 @@ public sealed partial class OpponentBehaviour
         {
             TransformAnimator.Speed = 1;
             TransformAnimator.CrossFade(CurrentIdleAnimName, 0.1f);
-            _randomWalkTween = Tween.Delay(Rng.Range(1, 10), AIStartRoomRandomWalk).InRealTime();
+            _randomWalkTween = Tween.Delay(Rng.Range(1, 10), AIStartRoomRandomWalk).InRealTime().For(this);
             return;
         }
 
@@ -41,6 +40,7 @@ public sealed partial class OpponentBehaviour
                 Node.Rotation = path.RotationAt(distance);
             })
             .Eased(Ease.Linear)
+            .For(this)
             .Then(AIStartRoomRandomWalk);
     }
 
@@ -52,4 +52,3 @@ public sealed partial class OpponentBehaviour
         _strolling = false;
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Opponents;
 
-#if LOOP
 /// <summary>An opponent's skill in one level. It grows with the number of levels that the player has finished.</summary>
 public sealed class OutfitSelectionData
 {
@@ -34,4 +33,3 @@ public sealed class OutfitSelectionData
 
     public void Initialize(StoreController storeController) => _storeController = storeController;
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>How she follows the round and its pauses, and keeps her stage score.</summary>
 public sealed partial class PlayerBehaviour
 {
@@ -11,27 +10,29 @@ public sealed partial class PlayerBehaviour
     private int _cachedScore;
 
     public required CabinetBehaviour Cabinet { get; init; }
+#if PODIUM
     public required TotalScoreElement TotalScoreElement { get; init; }
 #endif
-#if LATER
+#if PODIUM
     public required PlayerEmoteBehaviour PlayerEmoteBehaviour { get; init; }
 #endif
-#if LOOP
-    private static BaseStat TicketStat => PlayerData.Instance.Stats[StatKeys.TicketAmount];
+    private static BaseStat TicketStat => PlayerData.Stats[StatKeys.TicketAmount];
 
     private bool IsAtStation =>
         StateController.IsInState<PlayerHairDressState>() || StateController.IsInState<PlayerMakeUpState>();
 
     partial void InitializeRound()
     {
-        Joystick = (Nav.Panel.GetPanelView(GameContentTypes.InGamePanel) as InGamePanel)?.Joystick;
+        Joystick = (Nav.Panel?.GetPanelView(GameContentTypes.InGamePanel) as InGamePanel)?.Joystick ?? Joystick;
         InputController.Instance.ToggleJoystick(false);
         TournamentController.RoundStarted += TournamentControllerOnRoundStarted;
     }
 
     partial void InitializeDressing()
     {
+#if PODIUM
         ScoreElements = [.. Node.FindAllInChildren<ScoreElement>()];
+#endif
         OutfitController.Initialize(CharacterId);
         OutfitController.OutfitChanged += OnOutfitChanged;
         OnOutfitChanged();
@@ -40,11 +41,9 @@ public sealed partial class PlayerBehaviour
         Movement.ToggleCharacterController(false);
         PlaceAtSaved(PlayerData.Instance.PlayerBasicInfo.Position, Movement.Model);
         Movement.ToggleCharacterController(true);
-#endif
-#if LATER
+#if PODIUM
         PlayerEmoteBehaviour.Initialize(true, VipSign);
 #endif
-#if LOOP
     }
 
     public override int GetScore() => PlayerData.Instance.PlayerBasicInfo.Score;
@@ -81,7 +80,9 @@ public sealed partial class PlayerBehaviour
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused += OnRoundPaused;
         LevelBehaviour.Continued += OnRoundContinued;
+#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
+#endif
         TicketStat.Changed += OnTicketAmountChanged;
         GameController.GameQuit += SaveInfo;
     }
@@ -91,7 +92,9 @@ public sealed partial class PlayerBehaviour
         TournamentController.RoundStarted -= TournamentControllerOnRoundStarted;
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
         UnregisterLevelEvents();
+#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
+#endif
         TicketStat.Changed -= OnTicketAmountChanged;
         GameController.GameQuit -= SaveInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
@@ -112,8 +115,10 @@ public sealed partial class PlayerBehaviour
 
     private void SetTutorialCondition()
     {
+#if TUTORIAL_STEPS
         if (OutfitController.WearingAnything())
             TutorialManager.Instance.SetStartCondition(TutorialStartCondition.ClothesChanged, true);
+#endif
     }
 
     private void OnRoundPaused(RoundPauseReason reason)
@@ -186,4 +191,3 @@ public sealed partial class PlayerBehaviour
         Nav.Popup.Register(new ExtraTicketPopupParams(GameContentTypes.ExtraTicketPopup, NavigationType.Queue, false, true));
     }
 }
-#endif

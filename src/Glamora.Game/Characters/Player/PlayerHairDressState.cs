@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>The player takes a hair dresser's seat and chooses a colour.</summary>
 public sealed class PlayerHairDressState : PlayerSeatedStateBase
 {
@@ -67,4 +66,3 @@ public sealed class PlayerHairDressState : PlayerSeatedStateBase
 
     private void OnRoundEnded(StandardLevelInfo info) => Abandon<HairColorPopup>();
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Characters.Player;
 
-#if LOOP
 /// <summary>The player sits down on the make-up chair, which then offers her the faces.</summary>
 public sealed class PlayerMakeUpState : PlayerSeatedStateBase
 {
@@ -58,4 +57,3 @@ public sealed class PlayerMakeUpState : PlayerSeatedStateBase
         Abandon<FaceSelectionPopup>();
     }
 }
-#endif

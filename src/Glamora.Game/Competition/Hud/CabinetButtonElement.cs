@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>
 /// The pair of buttons with which the player enters and leaves the cabinet. The first use in a level is free; a remote switch makes
 /// the later ones cost a video.
@@ -12,7 +11,9 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
 
     private bool _cabinetActive;
     private Tween? _closeButtonTween;
+#if TUTORIAL_STEPS
     private TutorialStep? _cabinetTutorial;
+#endif
 
     public static event Action? Clicked;
 
@@ -53,10 +54,12 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
             return;
         }
 
+#if ADS_IN_GAME
         if (GameConfig.ResetInterstitialCooldownAfterCabinetOrCombineMakerRewarded)
         {
             InterstitialController.Instance.ResetInterstitialCooldown();
         }
+#endif
 
         PressCallback();
     }
@@ -64,7 +67,9 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
     public void PressCallback()
     {
         Clicked?.Invoke();
+#if TUTORIAL_STEPS
         TutorialManager.Instance.TryProgressTutorial(TutorialID.CabinetTutorial);
+#endif
         _closeButtonTween?.Kill();
         CloseButton.Interactable = false;
         _closeButtonTween = Tween.Delay(CloseLockTime, () => CloseButton.Interactable = _cabinetActive).InRealTime().For(this);
@@ -135,11 +140,9 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         LevelBehaviour.Disposed += LevelBehaviourOnDisposed;
         LevelBehaviour.Completed += LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked += ResetFreeCabinet;
-#endif
-#if LATER
+#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += Hide;
 #endif
-#if LOOP
         TroGm.RemoteSettings.DoAfterInitialized(CheckRewardedButtonAvailability);
     }
 
@@ -158,11 +161,9 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         LevelBehaviour.Disposed -= LevelBehaviourOnDisposed;
         LevelBehaviour.Completed -= LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked -= ResetFreeCabinet;
-#endif
-#if LATER
+#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= Hide;
 #endif
-#if LOOP
     }
 
     private void Enter(LevelBehaviour? level)
@@ -184,6 +185,7 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         CheckRewardedButtonAvailability();
         UpdateVisuals();
         OpenButton.Interactable = true;
+#if TUTORIAL_STEPS
         _cabinetTutorial = TutorialManager.Instance.GetTutorial(TutorialID.CabinetTutorial);
         if (_cabinetTutorial is null or { IsComplete: true })
         {
@@ -199,8 +201,12 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
             _cabinetTutorial.OnStartedEvent += ActivateTutorial;
             _cabinetTutorial.OnCompleteEvent += PutHandAway;
         }
+#else
+        PutHandAway();
+#endif
     }
 
+#if TUTORIAL_STEPS
     private void ActivateTutorial()
     {
         _cabinetTutorial?.OnStartedEvent -= ActivateTutorial;
@@ -210,9 +216,12 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         HandImage.Active = true;
     }
 
+#endif
     private void PutHandAway()
     {
+#if TUTORIAL_STEPS
         _cabinetTutorial?.OnCompleteEvent -= PutHandAway;
+#endif
         HandImage.KillTweens();
         HandImage.TweenScale(1f, 1f);
         HandImage.Active = false;
@@ -232,4 +241,3 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         _cabinetActive = false;
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>In the cabinet, offers to swap the weakest off-theme item for the theme's own, for a video.</summary>
 public sealed class CabinetStylistButtonElement : Component, IRewardedSucceed, IRewardedFailed
 {
@@ -102,4 +101,3 @@ public sealed class CabinetStylistButtonElement : Component, IRewardedSucceed, I
 
     private void TournamentControllerOnRoundEnded(StandardLevelInfo info) => Hide(0f);
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The button with which the player gives a level up, after a confirmation.</summary>
 public sealed class HomeButtonElement : Component
 {
@@ -13,13 +12,15 @@ public sealed class HomeButtonElement : Component
     {
         Button.Clicked += Ask;
         LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
+#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting += Hide;
+#endif
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
     }
 
     protected override void OnStarted()
     {
-        if (GameController.Instance.CurrentLevel is { } level)
+        if (GameController.InstanceOrNull?.CurrentLevel is { } level)
         {
             LevelBehaviourOnLoaded(level);
         }
@@ -29,7 +30,9 @@ public sealed class HomeButtonElement : Component
     {
         Button.Clicked -= Ask;
         LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
+#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting -= Hide;
+#endif
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
     }
 
@@ -38,7 +41,7 @@ public sealed class HomeButtonElement : Component
         Nav.Popup.Register(new GenericInfoPopupParams(
             GameContentTypes.GenericInfoPopup, GenericPopupType.YesNo, "Return To Menu", "You are returning to menu. Are you sure?",
             yesText: "Yes", noText: "No", closeMethodOverriden: true, showCloseButton: true, yesAction: GoHome, noAction: Stay));
-        GameController.Instance.CurrentLevel?.Pause(RoundPauseReason.ReturnToHomePopup);
+        GameController.InstanceOrNull?.CurrentLevel?.Pause(RoundPauseReason.ReturnToHomePopup);
     }
 
     private static void GoHome()
@@ -47,19 +50,25 @@ public sealed class HomeButtonElement : Component
         OnHomeButtonClicked?.Invoke();
         ScoringManager.Instance.Dispose();
         GameController.Instance.LoadMainMenu(0f, clearData: true);
+#if PODIUM
         MainMenuPanel.Opened += MainMenuPanelOnOpened;
+#endif
     }
 
     private static void Stay()
     {
         (Nav.Popup.ActivePopupView as GenericInfoPopup)?.ClosePopup();
-        GameController.Instance.CurrentLevel?.Continue(RoundPauseReason.ReturnToHomePopup);
+        GameController.InstanceOrNull?.CurrentLevel?.Continue(RoundPauseReason.ReturnToHomePopup);
     }
 
     private static void MainMenuPanelOnOpened()
     {
+#if PODIUM
         MainMenuPanel.Opened -= MainMenuPanelOnOpened;
+#endif
+#if ADS_IN_GAME
         InterstitialController.Instance.TryShowInterstitial(null);
+#endif
     }
 
     private void LevelBehaviourOnLoaded(LevelBehaviour level) =>
@@ -69,4 +78,3 @@ public sealed class HomeButtonElement : Component
 
     private void Hide() => Node.Active = false;
 }
-#endif

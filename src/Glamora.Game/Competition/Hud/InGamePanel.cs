@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The panel over a level. It follows the competition's events, and others show, hide and fill its parts through it.</summary>
 public sealed class InGamePanel : PanelView
 {
@@ -11,7 +10,9 @@ public sealed class InGamePanel : PanelView
     public required Text LevelText { get; init; }
     public required Joystick Joystick { get; init; }
     public required Button StartButton { get; init; }
+#if PODIUM
     public required OpponentScoresController OpponentScores { get; init; }
+#endif
 
     /// <summary>A picture of the profile button, for the podium's photo to fly into.</summary>
     public required Node FakeProfileButton { get; init; }
@@ -20,14 +21,16 @@ public sealed class InGamePanel : PanelView
 
     /// <summary>The follower badge; its first child is the part that scales.</summary>
     public required FollowerElement FollowerElement { get; init; }
-#endif
-#if LATER
 
+#if PODIUM
     public required StoryDialoguePanel StoryDialoguePanel { get; init; }
+#endif
+#if PODIUM
     public required EmojiDeckButtonElement EmojiDeckButtonElement { get; init; }
+#endif
+#if PODIUM
     public required TextDeckButtonElement TextDeckButtonElement { get; init; }
 #endif
-#if LOOP
 
     private Node FollowerBadge => FollowerElement.Node.Children[0];
 
@@ -47,7 +50,9 @@ public sealed class InGamePanel : PanelView
         TournamentController.RoundStarted += TournamentControllerOnRoundChanged;
         TournamentController.RoundEnded += TournamentControllerOnRoundChanged;
         InputController.JoystickToggled += InputControllerOnJoystickToggled;
+#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished += PodiumOnFinished;
+#endif
         HomeButtonElement.OnHomeButtonClicked += HomeButtonElementOnClicked;
         PodiumAreaTrigger.PlayerTriggerStatusChanged += PodiumAreaTriggerOnPlayerTriggerStatusChanged;
 
@@ -79,61 +84,59 @@ public sealed class InGamePanel : PanelView
             .Finally(() => PlayerData.Instance.PlayerSocialMediaProfile.FollowerCount += InterstitialFollowers);
         FollowerBadge.TweenScale(0f, 0.3f).After(2f).InRealTime().Finally(() => FollowerElement.Node.Active = false);
     }
-#endif
-#if LATER
 
+#if PODIUM
     public void SetStoryDialoguePanel(Sprite image, BaseStoryStepBehaviour storyStep, string title)
     {
         StoryDialoguePanel.SetUI(image, storyStep, title);
         StoryDialoguePanel.ToggleDialogue(true, StoryDialoguePanel.SetTexts);
     }
 
+#endif
+#if PODIUM
     public void ToggleStoryDialoguePanel(bool toggle, Action? onComplete) => StoryDialoguePanel.ToggleDialogue(toggle, onComplete);
+#endif
 
     public void ToggleFade(bool toggle, Action? onComplete, float duration)
     {
         LeftButtonGroup.Active = !toggle;
+#if PODIUM
         StoryDialoguePanel.ToggleFade(toggle, onComplete, duration);
-    }
 #endif
-#if LOOP
+    }
 
     public void ToggleStoryDialogueActivity(bool active)
     {
-#endif
-#if LATER
+#if PODIUM
         StoryDialoguePanel.Node.Active = active;
 #endif
-#if LOOP
     }
 
     public void OnLevelInitialized()
     {
-#endif
-#if LATER
+#if PODIUM
         StoryDialoguePanel.ResetFade();
 #endif
-#if LOOP
     }
 
     public void HideDeckButtons()
     {
-#endif
-#if LATER
+#if PODIUM
         EmojiDeckButtonElement.Hide();
+#endif
+#if PODIUM
         TextDeckButtonElement.Hide();
 #endif
-#if LOOP
     }
 
     public void ShowDeckButtons()
     {
-#endif
-#if LATER
+#if PODIUM
         EmojiDeckButtonElement.Show();
+#endif
+#if PODIUM
         TextDeckButtonElement.Show();
 #endif
-#if LOOP
     }
 
     protected override void OnDestroyed()
@@ -150,7 +153,9 @@ public sealed class InGamePanel : PanelView
         TournamentController.RoundStarted -= TournamentControllerOnRoundChanged;
         TournamentController.RoundEnded -= TournamentControllerOnRoundChanged;
         InputController.JoystickToggled -= InputControllerOnJoystickToggled;
+#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= PodiumOnFinished;
+#endif
         HomeButtonElement.OnHomeButtonClicked -= HomeButtonElementOnClicked;
         PodiumAreaTrigger.PlayerTriggerStatusChanged -= PodiumAreaTriggerOnPlayerTriggerStatusChanged;
     }
@@ -173,15 +178,15 @@ public sealed class InGamePanel : PanelView
 
     private void TournamentControllerOnRoundChanged(StandardLevelInfo info) => HideStartButton();
 
+#if PODIUM
     private void PodiumOnFinished() => OpponentScores.SetActivity(false);
+#endif
 
     private void HomeButtonElementOnClicked()
     {
-#endif
-#if LATER
+#if PODIUM
         StoryDialoguePanel.ResetPanel();
 #endif
-#if LOOP
     }
 
     private void InputControllerOnJoystickToggled(bool toggle)
@@ -202,14 +207,11 @@ public sealed class InGamePanel : PanelView
             Nav.Popup.EmptyQueue();
             Nav.Popup.Close();
         }
-#endif
-#if LATER
+#if DECKS
         else if (DeckController.Instance.DecksAvailable())
         {
             ShowDeckButtons();
         }
 #endif
-#if LOOP
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The flag and name over a character. It hides while an opaque wall stands between it and the camera.</summary>
 public sealed class NamePlateElement : Component
 {
@@ -44,4 +43,3 @@ public sealed class NamePlateElement : Component
         return false;
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The clock of the round: counts the level record's remaining time down and shows it on the HUD.</summary>
 public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeElement>
 {
@@ -22,7 +21,7 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
 
     public void StartTimer()
     {
-        if (UpdateRequiredPopup.IsOpened || GameController.Instance.CurrentLevel is not { } level)
+        if (UpdateRequiredPopup.IsOpened || GameController.InstanceOrNull?.CurrentLevel is not { } level)
         {
             return;
         }
@@ -71,11 +70,9 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
         LevelBehaviour.Continued += LevelBehaviourOnContinued;
         LevelBehaviour.Disposed += LevelBehaviourOnDisposed;
         UpdateRequiredPopup.UpgradeRequiredPopupOpened += UpdateRequiredPopupOnOpened;
-#endif
-#if LATER
+#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += StoryGateTriggerOnStoryStepCompleted;
 #endif
-#if LOOP
     }
 
     protected override void OnDestroyed()
@@ -85,11 +82,9 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
         LevelBehaviour.Continued -= LevelBehaviourOnContinued;
         LevelBehaviour.Disposed -= LevelBehaviourOnDisposed;
         UpdateRequiredPopup.UpgradeRequiredPopupOpened -= UpdateRequiredPopupOnOpened;
-#endif
-#if LATER
+#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= StoryGateTriggerOnStoryStepCompleted;
 #endif
-#if LOOP
     }
 
     private IEnumerator<Wait> CountDown(BaseLevelInfo info)
@@ -160,4 +155,3 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
         HideAtOnce();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The HUD's settings button, which a remote switch can take away.</summary>
 public sealed class SettingsButtonElement : Component
 {
@@ -8,7 +7,9 @@ public sealed class SettingsButtonElement : Component
 
     protected override void OnCreated()
     {
+#if PODIUM
         PodiumAnimationSequenceController.PodiumStarted += ShowIfAllowed;
+#endif
         PodiumGateTrigger.RoundEnded += Hide;
         Button.Clicked += OpenSettings;
         GameConfig.ShowSettingButton.ValueUpdated += ShowIfAllowed;
@@ -17,7 +18,9 @@ public sealed class SettingsButtonElement : Component
 
     protected override void OnDestroyed()
     {
+#if PODIUM
         PodiumAnimationSequenceController.PodiumStarted -= ShowIfAllowed;
+#endif
         PodiumGateTrigger.RoundEnded -= Hide;
         Button.Clicked -= OpenSettings;
         GameConfig.ShowSettingButton.ValueUpdated -= ShowIfAllowed;
@@ -29,4 +32,3 @@ public sealed class SettingsButtonElement : Component
 
     private void Hide() => Node.Active = false;
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The caption that names the theme, from the start of the round until the stair race.</summary>
 public sealed class ThemeTextElement : Component
 {
@@ -24,7 +23,7 @@ public sealed class ThemeTextElement : Component
 
     protected override void OnCreated()
     {
-        if (GameController.Instance.IsCurrentLevel<StandardLevelBehaviour>())
+        if (GameController.InstanceOrNull?.IsCurrentLevel<StandardLevelBehaviour>() == true)
         {
             ThemeText.Value = "";
             ShowStageTheme(PlayerData.Instance.StandardLevelInfo);
@@ -33,14 +32,16 @@ public sealed class ThemeTextElement : Component
         LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
         ThemeSelectionController.Started += Hide;
         TournamentController.RoundStarted += ShowStageTheme;
+#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting += Hide;
-        GameController.GameEnded += GameControllerOnGameEnded;
 #endif
-#if LATER
+        GameController.GameEnded += GameControllerOnGameEnded;
+#if PODIUM
         StoryLevelBehaviour.GameStepStarted += ShowStoryTheme;
+#endif
+#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += Hide;
 #endif
-#if LOOP
     }
 
     protected override void OnDestroyed()
@@ -48,14 +49,16 @@ public sealed class ThemeTextElement : Component
         LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
         ThemeSelectionController.Started -= Hide;
         TournamentController.RoundStarted -= ShowStageTheme;
+#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting -= Hide;
-        GameController.GameEnded -= GameControllerOnGameEnded;
 #endif
-#if LATER
+        GameController.GameEnded -= GameControllerOnGameEnded;
+#if PODIUM
         StoryLevelBehaviour.GameStepStarted -= ShowStoryTheme;
+#endif
+#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= Hide;
 #endif
-#if LOOP
     }
 
     private void ShowStageTheme(StandardLevelInfo info)
@@ -74,4 +77,3 @@ public sealed class ThemeTextElement : Component
 
     private void GameControllerOnGameEnded(bool success) => Hide();
 }
-#endif

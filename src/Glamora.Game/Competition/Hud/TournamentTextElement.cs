@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Hud;
 
-#if LOOP
 /// <summary>The caption that names the tournament while the theme is being chosen.</summary>
 public sealed class TournamentTextElement : Component
 {
@@ -18,7 +17,7 @@ public sealed class TournamentTextElement : Component
         StandardLevelBehaviour.Loaded += StandardLevelBehaviourOnLoaded;
         TournamentController.RoundStarted += TournamentControllerOnRoundStarted;
         LevelBehaviour.Disposed += Hide;
-        if (GameController.Instance.TryGetCurrentLevel(out StandardLevelBehaviour? level))
+        if (GameController.InstanceOrNull is { } game && game.TryGetCurrentLevel(out StandardLevelBehaviour? level))
         {
             StandardLevelBehaviourOnLoaded(level);
         }
@@ -53,4 +52,3 @@ public sealed class TournamentTextElement : Component
 
     private void Hide() => Container.Active = false;
 }
-#endif

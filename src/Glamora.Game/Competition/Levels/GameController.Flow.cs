@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Levels;
 
-#if LOOP
 public sealed partial class GameController
 {
     private const string MainMenuScene = "MainMenu";
@@ -20,6 +19,23 @@ public sealed partial class GameController
 
     public void Load(float delay)
     {
+        // A build that holds no menu and no tutorial yet goes straight to a level, as a player past the tutorial.
+        if (!SceneLoader.Names.Contains(MainMenuScene) && !SceneLoader.Names.Contains(TutorialScene))
+        {
+            if (!SceneLoader.Names.Contains(NormalLevels[0]))
+                return;
+            Player.IsTutorialCompleted = true;
+            Player.PlayerLevel = Math.Max(Player.PlayerLevel, FirstNormalLevel);
+
+            // As after the tutorial level: it counts as a played stage and as tournament 0, so that its steps are done.
+            Player.PlayedStandardLevelCount = Math.Max(Player.PlayedStandardLevelCount, 1);
+            Player.CurrentTournament = Math.Max(Player.CurrentTournament, 1);
+            if (Player.StandardLevelInfo.CurrentCategory == Category.None)
+                Player.StandardLevelInfo.CurrentCategory = CategoryData.CategoryData[0].Category;
+            LoadLevel(delay, clearCharacterData: false);
+            return;
+        }
+
         if (Player.IsTutorialCompleted)
         {
             LoadMainMenu(delay, clearData: false);
@@ -104,7 +120,9 @@ public sealed partial class GameController
     }
 
     /// <summary>For the debug options.</summary>
+#if PODIUM
     public void EarnTestPrize(Category category) => FindProfile()?.EarnTestPrize(category);
+#endif
 
     protected override void OnFocusChanged(bool hasFocus)
     {
@@ -127,11 +145,15 @@ public sealed partial class GameController
         TroAdController.BannerVisibilityStateChanged -= TroAdControllerOnBannerVisibilityStateChanged;
     }
 
+#if PODIUM
     private static ProfilePopupController? FindProfile() => World.Find<ProfilePopupController>(includeInactive: true);
+#endif
 
     private static void MainMenuPanelOnOpened()
     {
+#if PODIUM
         MainMenuPanel.Opened -= MainMenuPanelOnOpened;
+#endif
         if (GameConfig.ReturnToMenuAfterEachLevel)
         {
             Log.Info("[RateUs] ShowRateUs");
@@ -153,16 +175,20 @@ public sealed partial class GameController
         Nav.Panel.ChangePanel(GameContentTypes.InGamePanel);
         CurrentLevel = level;
         level.Initialize();
+#if PODIUM
         FindProfile()?.InitializeCategoryElements();
+#endif
 
         // One stage can follow another without the menu, which would otherwise be the one to lift the blocker.
+#if PODIUM
         MainMenuBlockerElement.Instance.Toggle(false);
+#endif
         GameStarted?.Invoke();
     }
 
     private void LevelBehaviourOnCompleted(bool success)
     {
-        TutorialController.Instance.StopActiveTutorial();
+        TutorialController.InstanceOrNull?.StopActiveTutorial();
         OnGameEnded(success);
     }
 
@@ -191,14 +217,18 @@ public sealed partial class GameController
         {
             if (TroRateUsController.RateUsSuccessfulShownCount <= MaxReviewPrompts && CurrentLevel is StandardLevelBehaviour)
             {
+#if PODIUM
                 MainMenuPanel.Opened += MainMenuPanelOnOpened;
+#endif
             }
 
             LoadMainMenu(0f, clearData: false);
             return;
         }
 
+#if PODIUM
         MainMenuBlockerElement.Instance.Toggle(true);
+#endif
         DisposeCurrentLevel();
         LoadLevel(2f, clearCharacterData: true);
         Player.StandardLevelInfo.CurrentCategory = category;
@@ -206,10 +236,11 @@ public sealed partial class GameController
 
     private void TroAdControllerOnBannerVisibilityStateChanged(bool visible)
     {
+#if ADS_IN_GAME
         if (TroAdController.IsBannerVisible && CurrentLevel is null)
         {
             BannerController.Instance.Toggle(false);
         }
+#endif
     }
 }
-#endif

@@ -10,10 +10,8 @@ public sealed partial class GameController : SingletonBehaviour<GameController>
 
     protected override void OnAwake()
     {
-#if LOOP
         LevelBehaviour.Completed += LevelBehaviourOnCompleted;
         TroAdController.BannerVisibilityStateChanged += TroAdControllerOnBannerVisibilityStateChanged;
-#endif
         World.Keep(Node);
         App.TargetFrameRate = 60;
 
@@ -39,7 +37,6 @@ public sealed partial class GameController : SingletonBehaviour<GameController>
 
     private void OnRemoteSettingsInitialized()
     {
-#if LOOP
         if (!Maths.Approximately(Player.CurrentProgressDuration, 0f))
             PlayerProgressController.Instance.StartProgressWithDuration();
         else if (!Player.IsTutorialCompleted)
@@ -47,6 +44,5 @@ public sealed partial class GameController : SingletonBehaviour<GameController>
 
         ThemeController.Instance.Initialize();
         Load(0f);
-#endif
     }
 }

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Levels;
 
-#if LOOP
 /// <summary>
 /// The root of every playable level. It builds the level, announces its life, seeds the generator that makes the store repeatable,
 /// and keeps the pause, which one reason at a time can hold.
@@ -36,7 +35,9 @@ public partial class LevelBehaviour
         if (Nav.Panel?.GetPanelView(GameContentTypes.InGamePanel) is InGamePanel panel)
         {
             panel.OnLevelInitialized();
+#if PODIUM
             panel.ToggleStoryDialogueActivity(false);
+#endif
         }
 
         Sky.Current = Skybox;
@@ -129,4 +130,3 @@ public partial class LevelBehaviour
         StoreController.Initialized -= StoreControllerOnInitialized;
     }
 }
-#endif

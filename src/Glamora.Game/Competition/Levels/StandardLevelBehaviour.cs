@@ -1,10 +1,11 @@
 namespace Glamora.Game.Competition.Levels;
 
-#if LOOP
 /// <summary>A tournament level: a store with opponents, a podium and the stairs.</summary>
 public sealed partial class StandardLevelBehaviour
 {
+#if PODIUM
     private OpponentRenderBehaviour? _opponentRenderBehaviour;
+#endif
 
     public static new event Action<StandardLevelBehaviour>? Loaded;
 
@@ -14,7 +15,9 @@ public sealed partial class StandardLevelBehaviour
     public required List<OpponentBehaviour> OpponentBehaviours { get; init; }
 
     /// <summary>None in the tutorial, which has no stair race.</summary>
+#if PODIUM
     public required EndGameStairPlatformController? EndGameStairPlatformController { get; init; }
+#endif
 
     public required IReadOnlyList<VirtualCamera> PodiumCams { get; init; }
 
@@ -23,14 +26,20 @@ public sealed partial class StandardLevelBehaviour
     public override void Initialize()
     {
         base.Initialize();
+#if PODIUM
         _opponentRenderBehaviour = Node.FindInChildren<OpponentRenderBehaviour>(includeInactive: true);
+#endif
+#if PODIUM
         ScoringManager.Instance.Initialize(EndGameStairPlatformController);
+#endif
         for (int i = 0; i < OpponentBehaviours.Count; i++)
         {
             OpponentBehaviours[i].Initialize(StoreController, OutfitSelectionDatas[i]);
         }
 
+#if PODIUM
         World.Find<RewardedStandBehaviour>()?.Initialize();
+#endif
         TutorialManager.Instance.SetStartCondition(TutorialStartCondition.InStandardLevel, true);
     }
 
@@ -40,6 +49,7 @@ public sealed partial class StandardLevelBehaviour
         TutorialManager.InstanceOrNull?.SetStartCondition(TutorialStartCondition.InStandardLevel, false);
     }
 
+#if PODIUM
     public override void TakeProfileSnapshot(Action? onComplete)
     {
         if (_opponentRenderBehaviour is null)
@@ -50,6 +60,7 @@ public sealed partial class StandardLevelBehaviour
 
         _opponentRenderBehaviour.TakeOpponentSnapshot(OpponentBehaviours, () => onComplete?.Invoke());
     }
+#endif
 
     protected override void OnStarted()
     {
@@ -64,4 +75,3 @@ public sealed partial class StandardLevelBehaviour
         StandardLevelInitialized?.Invoke();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Progress;
 
-#if LOOP
 /// <summary>Turns moments of the game into named analytics events.</summary>
 public sealed class CustomEventController : SingletonBehaviour<CustomEventController>
 {
@@ -31,23 +30,23 @@ public sealed class CustomEventController : SingletonBehaviour<CustomEventContro
     {
         World.Keep(Node);
         CabinetButtonElement.Clicked += CabinetButtonElementOnClicked;
+#if PODIUM
         MenuThemeElementBase.Unlocked += MenuThemeElementOnUnlocked;
 #endif
-#if LATER
+#if PODIUM
         StoryButtonElement.Purchased += StoryButtonElementOnPurchased;
 #endif
-#if LOOP
     }
 
     protected override void OnDestroyed()
     {
         CabinetButtonElement.Clicked -= CabinetButtonElementOnClicked;
+#if PODIUM
         MenuThemeElementBase.Unlocked -= MenuThemeElementOnUnlocked;
 #endif
-#if LATER
+#if PODIUM
         StoryButtonElement.Purchased -= StoryButtonElementOnPurchased;
 #endif
-#if LOOP
     }
 
     private static void Report(string name, Dictionary<string, object>? parameters = null) =>
@@ -67,4 +66,3 @@ public sealed class CustomEventController : SingletonBehaviour<CustomEventContro
         }
     }
 }
-#endif

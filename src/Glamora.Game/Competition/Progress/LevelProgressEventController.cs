@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Progress;
 
-#if LOOP
 /// <summary>Keeps the saved record of the level being played, and reports its start once and its end with a reason.</summary>
 public sealed class LevelProgressEventController : SingletonBehaviour<LevelProgressEventController>
 {
@@ -37,7 +36,9 @@ public sealed class LevelProgressEventController : SingletonBehaviour<LevelProgr
         World.Keep(Node);
         LevelBehaviour.Completed += LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked += HomeButtonElementOnClicked;
+#if PODIUM
         MainMenuController.UnfinishedLevelPopupResponse += MainMenuControllerOnUnfinishedLevelPopupResponse;
+#endif
         StoryLevelInfo.CategorySelected += StoryLevelInfoOnCategorySelected;
         ThemeSelectionController.ThemeSelectionEnded += ThemeSelectionControllerOnThemeSelectionEnded;
         CoroutineController.DoAfterCondition(() => PlayerStats.IsInitialized, () =>
@@ -53,7 +54,9 @@ public sealed class LevelProgressEventController : SingletonBehaviour<LevelProgr
     {
         LevelBehaviour.Completed -= LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked -= HomeButtonElementOnClicked;
+#if PODIUM
         MainMenuController.UnfinishedLevelPopupResponse -= MainMenuControllerOnUnfinishedLevelPopupResponse;
+#endif
         StoryLevelInfo.CategorySelected -= StoryLevelInfoOnCategorySelected;
         ThemeSelectionController.ThemeSelectionEnded -= ThemeSelectionControllerOnThemeSelectionEnded;
         LevelBehaviour.Initialized -= ResumeTutorialTimer;
@@ -108,4 +111,3 @@ public sealed class LevelProgressEventController : SingletonBehaviour<LevelProgr
         StartTimer();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Progress;
 
-#if LOOP
 /// <summary>Measures real play time for the backend's progress steps, one of which ends at each milestone of a stage.</summary>
 public sealed class PlayerProgressController : SingletonBehaviour<PlayerProgressController>
 {
@@ -60,4 +59,3 @@ public sealed class PlayerProgressController : SingletonBehaviour<PlayerProgress
         }
     }
 }
-#endif

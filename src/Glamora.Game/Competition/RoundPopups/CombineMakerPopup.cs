@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.RoundPopups;
 
-#if LOOP
 /// <summary>
 /// Offers the stand's outfit for a video. Its pause covers the video too; after a watched one the stand continues the level, once
 /// the outfit is on.
@@ -15,7 +14,7 @@ public sealed class CombineMakerPopup
 
     public override void Open(PopupParams popupParams)
     {
-        LevelBehaviour? level = GameController.Instance.CurrentLevel;
+        LevelBehaviour? level = GameController.InstanceOrNull?.CurrentLevel;
         _isRewardedStarted = level is null;
         if (level is null)
         {
@@ -32,7 +31,7 @@ public sealed class CombineMakerPopup
         base.OnClosed();
         if (!_isRewardedStarted)
         {
-            GameController.Instance.CurrentLevel?.Continue(RoundPauseReason.CombineMakerPopup);
+            GameController.InstanceOrNull?.CurrentLevel?.Continue(RoundPauseReason.CombineMakerPopup);
         }
     }
 
@@ -48,14 +47,15 @@ public sealed class CombineMakerPopup
     {
         ClosePopupNow();
         RewardSucceed?.Invoke();
+#if ADS_IN_GAME
         if (GameConfig.ResetInterstitialCooldownAfterCabinetOrCombineMakerRewarded)
         {
             InterstitialController.Instance.ResetInterstitialCooldown();
         }
+#endif
     }
 
     public void OnRewardedNoConnection() => _isRewardedStarted = false;
 
     public void OnRewardedFailed() => _isRewardedStarted = false;
 }
-#endif

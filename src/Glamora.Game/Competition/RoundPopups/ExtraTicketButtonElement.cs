@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.RoundPopups;
 
-#if LOOP
 /// <summary>The video button of the <see cref="ExtraTicketPopup"/>.</summary>
 public sealed class ExtraTicketButtonElement : Component, IRewardedSucceed
 {
@@ -12,4 +11,3 @@ public sealed class ExtraTicketButtonElement : Component, IRewardedSucceed
         Node.FindInParents<ExtraTicketPopup>(includeInactive: true)?.ClosePopup();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.RoundPopups;
 
-#if LOOP
 /// <summary>Offers tickets for a video to a player who has run out. The round waits while it is open.</summary>
 public sealed class ExtraTicketPopup : PopupView
 {
@@ -10,7 +9,7 @@ public sealed class ExtraTicketPopup : PopupView
     {
         SunBurst.KillTweens();
         SunBurst.TweenSpin(new Vector3(0f, 0f, -360f), 6f).Eased(Ease.Linear).Forever();
-        GameController.Instance.CurrentLevel?.Pause(RoundPauseReason.ExtraTicketPopup);
+        GameController.InstanceOrNull?.CurrentLevel?.Pause(RoundPauseReason.ExtraTicketPopup);
         return base.OpenPopup(popupParams);
     }
 
@@ -29,4 +28,3 @@ public sealed class ExtraTicketPopup : PopupView
         GameController.InstanceOrNull?.CurrentLevel?.Continue(RoundPauseReason.ExtraTicketPopup);
     }
 }
-#endif

@@ -1,7 +1,5 @@
 namespace Glamora.Game.Competition.RoundPopups;
 
-#if LOOP
 /// <summary>A request for the <see cref="ExtraTicketPopup"/>.</summary>
 public sealed class ExtraTicketPopupParams(string contentType, NavigationType navigationType, bool forceShow, bool showBackgroundImage)
     : PopupParams(contentType, navigationType, forceShow, showBackgroundImage);
-#endif

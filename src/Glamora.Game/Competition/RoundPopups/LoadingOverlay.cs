@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.RoundPopups;
 
-#if LOOP
 /// <summary>Covers the screen, and pauses the level, while an ad or a popup is being prepared.</summary>
 public sealed class LoadingOverlay : OverlayView
 {
@@ -16,4 +15,3 @@ public sealed class LoadingOverlay : OverlayView
         GameController.InstanceOrNull?.CurrentLevel?.Continue(RoundPauseReason.PleaseWaitOverlay);
     }
 }
-#endif

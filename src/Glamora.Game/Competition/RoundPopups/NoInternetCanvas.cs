@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.RoundPopups;
 
-#if LOOP
 /// <summary>Blocks play, and stops the round's clock, while the device is offline.</summary>
 public sealed class NoInternetCanvas : SingletonBehaviour<NoInternetCanvas>
 {
@@ -64,4 +63,3 @@ public sealed class NoInternetCanvas : SingletonBehaviour<NoInternetCanvas>
             .Finally(() => OkButton.Interactable = true);
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.ThemeSelection;
 
-#if LOOP
 /// <summary>Counts down on screen while the store's door opens.</summary>
 public sealed class CountdownElement : Component
 {
@@ -38,4 +37,3 @@ public sealed class CountdownElement : Component
         CountdownText.Node.LocalScale = new Vector3(2f);
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.ThemeSelection;
 
-#if LOOP
 /// <summary>Holds the theme catalogue and how each theme is shown, and applies the remote settings to them at start-up.</summary>
 public sealed class ThemeController : SingletonBehaviour<ThemeController>
 {
@@ -53,4 +52,3 @@ public sealed class ThemeController : SingletonBehaviour<ThemeController>
         PlayerData.Instance.StandardLevelInfo.CurrentCategory = CategoryData.GetCategory(TutorialCategory);
     }
 }
-#endif

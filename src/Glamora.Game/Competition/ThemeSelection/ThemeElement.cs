@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.ThemeSelection;
 
-#if LOOP
 /// <summary>One card of the roulette. It runs down its loop, and asks for a new theme each time it nears the bottom.</summary>
 public sealed class ThemeElement : Component
 {
@@ -53,4 +52,3 @@ public sealed class ThemeElement : Component
         ThemeName.Value = themeData.Title.Replace('i', 'ı');
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.ThemeSelection;
 
-#if LOOP
 /// <summary>The rewarded button that slides in when the roulette stops with a reshuffle on offer.</summary>
 public sealed class ThemeReshuffleButtonElement : UiComponent, IRewardedSucceed, IRewardedFailed, IRewardedClicked
 {
@@ -73,7 +72,7 @@ public sealed class ThemeReshuffleButtonElement : UiComponent, IRewardedSucceed,
         Rect.TweenAnchoredY(_initialY, SlideTime).Then(() => Rect.TweenAnchoredX(10f, 1f).Eased(ShakeCurve).Forever());
     }
 
-    private void CoroutineControllerOnCoroutineFinished(KeyedRoutine routine, bool isStopped)
+    private void CoroutineControllerOnCoroutineFinished(TroCoroutine routine, bool isStopped)
     {
         if (routine.Key == ThemeSelectionController.SHUFFLE_ROUTINE_KEY)
         {
@@ -81,4 +80,3 @@ public sealed class ThemeReshuffleButtonElement : UiComponent, IRewardedSucceed,
         }
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.ThemeSelection;
 
-#if LOOP
 /// <summary>
 /// The start of a stage at the store's door: decides the theme, spins the roulette to it when the player taps Start, offers one
 /// reshuffle, and hands the camera back to the player.
@@ -57,7 +56,7 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
 
     private static PlayerData Player => PlayerData.Instance;
     private static bool IsTutorial => Player.PlayedStandardLevelCount == 0;
-    private static StandardLevelBehaviour? StandardLevel => GameController.Instance.CurrentLevel as StandardLevelBehaviour;
+    private static StandardLevelBehaviour? StandardLevel => GameController.InstanceOrNull?.CurrentLevel as StandardLevelBehaviour;
     private bool IsLastSpin => _lastDuration > SelectionParams.MaxDuration;
     private ThemeElement LowestCard => ThemeElements.MinBy(card => card.Node.LocalPosition.Y)!;
 
@@ -182,11 +181,9 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
     private static void FakeMultiplayerOnValueUpdated()
     {
         bool wearing = StandardLevel is not null && Player.StandardLevelInfo.StagePhase == StagePhase.Wearing;
-#endif
-#if LATER
+#if PODIUM
         wearing |= GameController.Instance.CurrentLevel is StoryLevelBehaviour { IsGameStepPlaying: true };
 #endif
-#if LOOP
         if (SelectionEnded && !CabinetBehaviour.Enabled && wearing)
         {
             CameraController.Instance.ChangeCamera(CameraType.Player);
@@ -195,8 +192,8 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
 
     private void LevelBehaviourOnInitialized()
     {
-        CameraController.Instance.AddCamera(CameraType.ThemeDoor, Cam, false);
-        Category category = GameController.Instance.GetCurrentLevelInfo().CurrentCategory;
+        CameraController.Instance.RegisterCam(CameraType.ThemeDoor, Cam, false);
+        Category category = GameController.InstanceOrNull?.GetCurrentLevelInfo().CurrentCategory ?? Category.None;
         CategoryData? entry = ThemeController.Instance.CategoryData.CategoryData.Find(data => data.Category == category);
         CategorySaveData? saved = Player.CategorySaveData.FirstOrDefault(data => data.Category == category);
         _deck = new ThemeDeck(entry?.Subcategories ?? [], saved?.PlayedSubcategories ?? []);
@@ -220,8 +217,8 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
             return;
         }
 
-        List<OutfitSlotType> available = [.. level.StoreController.GetAvailableStoreTypes()];
-        List<OutfitSlotType> keptByOpponents = [.. available, .. Enum.GetValues<OutfitSlotType>().Except(available).Take(2)];
+        OutfitSlotType[] available = [.. level.StoreController.GetAvailableStoreTypes()];
+        OutfitSlotType[] keptByOpponents = [.. available, .. Enum.GetValues<OutfitSlotType>().Except(available).Take(2)];
         level.PlayerBehaviour.OutfitController.WearSet(SelectedCategory, available);
         foreach (OpponentBehaviour opponent in level.OpponentBehaviours)
         {
@@ -238,10 +235,10 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
         }
 
         StartIdleAnimations.Shuffle();
-        level.PlayerBehaviour.TransformAnimator.Play(StartIdleAnimations[0]);
+        level.PlayerBehaviour.TransformAnimator.Play(StartIdleAnimations[0].AnimationName);
         foreach ((OpponentBehaviour opponent, TransformAnimation idle) in level.OpponentBehaviours.Zip(StartIdleAnimations.Skip(1)))
         {
-            opponent.TransformAnimator.Play(idle, Rng.Range(0f, 1f) / 3f);
+            opponent.TransformAnimator.Play(idle.AnimationName, Rng.Range(0f, 1f) / 3f, -1, true);
         }
     }
 
@@ -325,4 +322,3 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
         }
     };
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Tournaments;
 
-#if LOOP
 /// <summary>The standings of the running tournament, best first, with the player ahead of equal scores.</summary>
 public sealed class LeaderboardController : SingletonBehaviour<LeaderboardController>
 {
@@ -94,4 +93,3 @@ public sealed class LeaderboardController : SingletonBehaviour<LeaderboardContro
         _cachedLeaderboardEntries.Clear();
     }
 }
-#endif

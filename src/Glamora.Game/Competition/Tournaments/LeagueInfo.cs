@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Tournaments;
 
-#if LOOP
 /// <summary>One row of the league table.</summary>
 public sealed class LeagueInfo
 {
@@ -21,4 +20,3 @@ public sealed class LeagueInfo
     public int GetFollower() =>
         FollowerGains.At(GameConfig.FollowerCountOnTournamentFinish, Math.Clamp(PlayerData.Instance.CurrentTournament - 1, 0, LastRewardIndex));
 }
-#endif

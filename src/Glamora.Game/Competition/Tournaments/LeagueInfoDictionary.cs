@@ -1,6 +1,4 @@
 namespace Glamora.Game.Competition.Tournaments;
 
-#if LOOP
 /// <summary>The leagues by tournament number, from 1 without a gap.</summary>
 public sealed class LeagueInfoDictionary : Dictionary<int, LeagueInfo>;
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Tournaments;
 
-#if LOOP
 /// <summary>Deals the opponents a flag and a name, using each flag once in a deal.</summary>
 public sealed class NameFlagController : SingletonBehaviour<NameFlagController>
 {
@@ -55,4 +54,3 @@ public sealed class NameFlagController : SingletonBehaviour<NameFlagController>
         _shuffledNameFlagDictionary.Shuffle();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Tournaments;
 
-#if LOOP
 /// <summary>
 /// Leads a stage through its phases (theme, round, podium, stair race), resuming at the saved one, and keeps the tournament's
 /// progress when the stage is over.
@@ -53,10 +52,14 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         if (showLoadingScreen)
         {
+#if PODIUM
             PodiumLoadingElement.Instance.ShowLoading(-1f);
+#endif
         }
 
+#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished += TimelineControllerOnPodiumFinished;
+#endif
         Stage.StagePhase = StagePhase.Scoring;
         RoundEnded?.Invoke(Stage);
     }
@@ -67,7 +70,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
         Level?.Complete(!restart, CompletionDelay);
     }
 
-    public void ChangeTutorialCondition() => TutorialManager.Instance.SetStartCondition(TutorialStartCondition.RoundStarted, true);
+    public void ChangeTutorialCondition() => TutorialManager.InstanceOrNull?.SetStartCondition(TutorialStartCondition.RoundStarted, true);
 
     protected override void OnAwake()
     {
@@ -94,10 +97,14 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     /// <summary>Renders the opponents' portraits behind the loading cover, then goes on.</summary>
     private static void AfterPortraits(Action next)
     {
+#if PODIUM
         PodiumLoadingElement.Instance.ToggleLoadingFull(true);
+#endif
         CoroutineController.DoAfterFixedUpdate(() => Level?.TakeProfileSnapshot(() =>
         {
+#if PODIUM
             PodiumLoadingElement.Instance.ToggleLoadingFull(false);
+#endif
             next();
         }));
     }
@@ -178,7 +185,9 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
 
     private static void TimelineControllerOnPodiumFinished()
     {
+#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= TimelineControllerOnPodiumFinished;
+#endif
         if (Player.IsTutorialCompleted)
         {
             Stage.StagePhase = StagePhase.WinPlatform;
@@ -207,7 +216,9 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         PodiumGateTrigger.RoundEnded += OnRoundEnded;
         RemainingTimeElement.TimerEnded += OnRoundEnded;
+#if PODIUM
         EndGameStairPlatformController.RunningFinished += OnRunningFinished;
+#endif
         if (Stage.StagePhase == StagePhase.ChoosingTheme)
         {
             AutomaticDoorBehaviour.AnimationCompleted += AutomaticDoorBehaviourOnAnimationCompleted;
@@ -262,9 +273,12 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         PodiumGateTrigger.RoundEnded -= OnRoundEnded;
         RemainingTimeElement.TimerEnded -= OnRoundEnded;
+#if PODIUM
         EndGameStairPlatformController.RunningFinished -= OnRunningFinished;
+#endif
         AutomaticDoorBehaviour.AnimationCompleted -= AutomaticDoorBehaviourOnAnimationCompleted;
+#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= TimelineControllerOnPodiumFinished;
+#endif
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Transitions;
 
-#if LOOP
 /// <summary>Plays batches of confetti one after another when a level is won.</summary>
 public sealed class ConfettiBehaviour : Component
 {
@@ -53,4 +52,3 @@ public sealed class ConfettiBehaviour : Component
         LaunchEnd?.Invoke();
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Competition.Transitions;
 
-#if LOOP
 /// <summary>A full-screen colour that fades in, lets the caller rebuild what is behind it, and fades out, in real time.</summary>
 public sealed class CrossfadeBehaviour : SingletonBehaviour<CrossfadeBehaviour>
 {
@@ -41,4 +40,3 @@ public sealed class CrossfadeBehaviour : SingletonBehaviour<CrossfadeBehaviour>
 
     private Tween FadeTo(Color color, float seconds) => Image.TweenColor(color, seconds).Eased(Ease.Linear).InRealTime();
 }
-#endif

@@ -287,9 +287,7 @@ public sealed partial class PlayerData
         StoryLevelInfo = new StoryLevelInfo();
         CurrentStoryPartId = 0;
         LevelSeed = 0;
-#if LOOP
         TournamentController.ClearBasicInfoAndOutfitDatas();
-#endif
     }
 
     private static ObservableList<T> List<T>(string key) => PlayerStats.Get<ObservableList<T>>(key);

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Store.Controller;
 
-#if LOOP
 public sealed partial class StoreController
 {
     public required HairDresserTriggerBehaviour HairDresserTrigger { get; init; }
@@ -9,4 +8,3 @@ public sealed partial class StoreController
 
     partial void FindStations() => MakeupChair = Node.FindInChildren<MakeupChairBehaviour>(includeInactive: true);
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Store.Items;
 
-#if LOOP
 public partial class ItemTrigger
 {
     partial void WatchRound(bool on)
@@ -17,8 +16,11 @@ public partial class ItemTrigger
 
     partial void ReportToTutorial()
     {
+#if TUTORIAL_STEPS
         TutorialManager.Instance.SetStartCondition(TutorialStartCondition.ClothesChanged, true);
+#endif
+#if TUTORIAL_STEPS
         TutorialManager.Instance.TryProgressTutorial<WearClothesTutorial>();
+#endif
     }
 }
-#endif

@@ -1,6 +1,6 @@
 namespace Glamora.Game.Store.Rooms;
+#if TUTORIAL_STEPS
 
-#if LOOP
 public partial class StoreBehaviour
 {
     private WearClothesTutorial? _step;

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Store.Rooms;
 
-#if LOOP
 public partial class StoreRoomBehaviour
 {
     partial void HookRoomTrigger()
@@ -12,4 +11,3 @@ public partial class StoreRoomBehaviour
         }
     }
 }
-#endif

@@ -1,6 +1,5 @@
 namespace Glamora.Game.Store.Triggers;
 
-#if LOOP
 public abstract partial class PlayerCircleProgressTrigger
 {
     partial void WatchTimer(bool on)
@@ -15,4 +14,3 @@ public abstract partial class PlayerCircleProgressTrigger
         }
     }
 }
-#endif

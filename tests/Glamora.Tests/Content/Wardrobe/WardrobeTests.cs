@@ -1,3 +1,4 @@
+using Glamora.Content.Tables;
 using Glamora.Content.Wardrobe;
 using Glamora.Content.Wardrobe.Themes;
 using Glamora.Game.Outfits.Items;
@@ -31,6 +32,19 @@ public class WardrobeTests
         Assert.Equal(
             [OutfitSlotType.UpperBody, OutfitSlotType.LowerBody, OutfitSlotType.Shoes, OutfitSlotType.Accessory, OutfitSlotType.Head],
             looks.Select(look => ItemKinds.SlotOf(look.Item)));
+    }
+
+    /// <summary>
+    /// Wearing an item takes off whatever holds any of its attach points, so a look that puts a shape where the table gives
+    /// it no point would strip another slot's item: a collar on the neck point loses the top to a necklace.
+    /// </summary>
+    [Fact]
+    public void EveryLookPutsShapesOnlyAtTheAttachPointsTheTableGivesItsItem()
+    {
+        var table = ItemTable.Build(_ => null).All.ToDictionary(data => data.Item);
+        Assert.All(ItemDesigns.All, look => Assert.Equal(
+            table[look.Item].RequiredAccessorySlots.Order(),
+            look.Shapes.Select(shape => shape.Slot).Order()));
     }
 
     [Fact]

@@ -98,6 +98,21 @@ public class GridGraphTests
     }
 
     [IsolatedFact]
+    public void AnAgentWithItsAvoidanceSwitchedOffWalksStraightThroughAnother()
+    {
+        Graph().Scan();
+        var first = Agent(new Vector3(-5, 0, 4.95f));
+        var second = Agent(new Vector3(-5, 0, 5.05f));
+        first.Node.Attach(new AgentAvoidance()).Enabled = false;
+        second.Node.Attach(new AgentAvoidance()).Enabled = false;
+        first.Destination = new Vector3(5, 0, 4.95f);
+        second.Destination = new Vector3(5, 0, 5.05f);
+
+        TestWorld.Seconds(1);
+        Assert.True(Vector3.Distance(first.Node.Position, second.Node.Position) < 0.15f);
+    }
+
+    [IsolatedFact]
     public void AFrameWithFiveAgentsAndTwoHundredCollidersAllocatesNothing()
     {
         for (var i = 0; i < 200; i++)

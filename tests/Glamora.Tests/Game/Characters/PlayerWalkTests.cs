@@ -20,6 +20,7 @@ public class PlayerWalkTests
     /// <summary>A player standing on a wide floor, steered by a joystick on a screen of her own.</summary>
     private static (PlayerBehaviour Player, Joystick Stick) Player()
     {
+        Outfits.OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
         TestWorld.Spawn(new UpdateController());
         UpdateController.Enable();
         World.Add(new Node("Floor").At(0, -0.5f, 0)).Attach(new BoxCollider { Size = new Vector3(40, 1, 40), IsStatic = true });
@@ -34,7 +35,8 @@ public class PlayerWalkTests
         var player = node.Attach(new PlayerBehaviour
         {
             CharacterId = "player",
-            OutfitController = null!,
+            OutfitController = node.Attach(new OutfitController()),
+            Cabinet = null!,
             CharacterMovementBehaviour = node.Attach(new PlayerMovementBehaviour { MoveSpeed = 4, CharacterController = controller }),
             StateController = node.Attach(new CharacterStateController { States = [idle, move], InitialState = idle }),
             TransformAnimator = node.Attach(new TransformAnimator { Animations = [Clip("Idle"), Clip("Run")], Layers = AnimatorLayers.Build("Player") }),
@@ -48,7 +50,12 @@ public class PlayerWalkTests
         node.Attach(move);
         World.Add(node);
         TestWorld.Frames();
+        var input = World.Add(Widgets.Screen("Touch", new UiNode("Catcher").Having(new Image { TakesHits = true })));
+        input.Attach(new InputController { RaycastCatcher = input.FindInChildren<Image>()! });
         player.Initialize();
+
+        // A level hands her the stick when its round starts.
+        InputController.Instance.ToggleJoystick(true);
         return (player, stick);
     }
 

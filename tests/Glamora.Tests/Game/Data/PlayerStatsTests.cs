@@ -115,7 +115,7 @@ public class PlayerStatsTests
     [IsolatedFact]
     public void TheGameControllerSavesWhenTheGameIsPausedAndWhenItQuits()
     {
-        TestWorld.Spawn(new GameController());
+        TestWorld.Spawn(NewGameController());
         TestWorld.Frames(2);
         Assert.True(PlayerStats.IsInitialized);
 
@@ -146,7 +146,7 @@ public class PlayerStatsTests
             DefaultFollowerCountsByThemeJsonString = "",
         };
 
-        World.Add(new Node("Start").With(new Node("Game").Having(new GameController()), new Node("Scoring").Having(scoring)));
+        World.Add(new Node("Start").With(new Node("Game").Having(NewGameController()), new Node("Scoring").Having(scoring)));
         TestWorld.Frames();
 
         var photo = Assert.Single(PlayerData.Instance.PlayerSocialMediaImages);
@@ -180,4 +180,7 @@ public class PlayerStatsTests
         ["map"] = new DictStat<int, string>(""),
         ["record"] = new ObjectStat<StandardLevelInfo>(""),
     };
+
+    private static GameController NewGameController() =>
+        new() { CategoryData = new MainCategoryDataSO { CategoryData = [] }, NormalLevels = ["Level"], StoryLevels = ["Story"] };
 }

@@ -150,6 +150,7 @@ public class PlayerCircleTests
             CharacterMovementBehaviour = null!,
             StateController = node.Attach(new CharacterStateController { States = [] }),
             TransformAnimator = null!,
+            Cabinet = null!,
             DefaultSpawnPoint = node,
             VipSign = node,
             ProfileSprite = null!,

@@ -36,6 +36,7 @@ public class StoreControllerTests
             PathGraph = root.AddChild(new Node("Graph")).Attach(new GridGraph()),
             PodiumTransform = root,
             PodiumInterstitialChestTransform = root,
+            HairDresserTrigger = null!,
         });
         controller.Initialize();
         TestWorld.Until(() => ready == 1, 5);

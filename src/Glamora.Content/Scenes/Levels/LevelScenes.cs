@@ -1,0 +1,10 @@
+namespace Glamora.Content.Scenes.Levels;
+
+/// <summary>The names of the playable scenes, in the order the game controller rotates through them.</summary>
+public static class LevelScenes
+{
+    /// <summary>The three store floors; a player meets them in turn, level after level.</summary>
+    public static IReadOnlyList<string> Normal { get; } = ["Level_Boulevard", "Level_Arcade", "Level_Atrium"];
+
+    public static IReadOnlyList<string> Story { get; } = ["Level_StoryLevel"];
+}

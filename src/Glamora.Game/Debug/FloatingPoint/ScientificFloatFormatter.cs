@@ -1,0 +1,4 @@
+namespace Glamora.Game.Debug.FloatingPoint;
+
+/// <summary>Writes a big number as text.</summary>
+public delegate string ScientificFloatFormatter(ScientificFloat value);
