@@ -23,7 +23,7 @@ public static class InitializeScene
             {
                 CategoryData = catalogue,
                 ThemeData = Tables.ThemeTable.Build(),
-                RiddleThemeData = Tables.ThemeTable.Build(),
+                RiddleThemeData = Tables.ThemeTable.BuildRiddles(),
                 TutorialCategory = Subcategory.Christmas,
             }),
             GameAudio.Build(),
