@@ -29,7 +29,7 @@ public static class InitializeScene
             {
                 CategoryData = catalogue,
                 ThemeData = Tables.ThemeTable.Build(),
-                RiddleThemeData = Tables.ThemeTable.Build(),
+                RiddleThemeData = Tables.ThemeTable.BuildRiddles(),
                 TutorialCategory = Subcategory.Christmas,
             }),
             GameAudio.Build(),
