@@ -27,6 +27,11 @@ public sealed class ThemeDeck
     /// <summary>Themes are played in catalogue order; once all are played, or for a trial, any one comes.</summary>
     public Subcategory PickNext(bool trying)
     {
+        if (_themeOrder.Count == 0)
+        {
+            return Subcategory.None;
+        }
+
         if (AllPlayed || trying)
         {
             return _themeOrder.GetRandomElement();
