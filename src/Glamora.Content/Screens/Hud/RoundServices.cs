@@ -2,7 +2,7 @@ namespace Glamora.Content.Screens.Hud;
 
 /// <summary>
 /// The managers of the competition that live from start-up on: the tournament with its leagues, the standings, the
-/// opponents' names and flags, the level's progress reports, and the colour that fades over a change of scene.
+/// opponents' names and flags, the level's progress reports, the card that stops play while offline, and the colour that fades over a change of scene.
 /// </summary>
 public static class RoundServices
 {
@@ -19,6 +19,7 @@ public static class RoundServices
             new Node("Leaderboard").Having(new LeaderboardController()),
             new Node("NamesAndFlags").Having(new NameFlagController { NameFlagDictionary = Tables.NamePool.Build() }),
             new Node("LevelProgress").Having(new LevelProgressEventController(), new CustomEventController()),
+            RoundPopups.NoInternetCanvasScreen.Build().Node,
             crossfade);
     }
 
