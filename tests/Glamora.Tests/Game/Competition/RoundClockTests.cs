@@ -1,0 +1,84 @@
+using Glamora.Content;
+using Glamora.Game.Competition.Hud;
+using Glamora.StandIns.Backend;
+using Glamora.Tests.Content.Screens;
+using Glamora.Tests.Game.Backend;
+
+namespace Glamora.Tests.Game.Competition;
+
+[Collection(WholeGameCollection.Name)]
+public class RoundClockTests
+{
+    /// <summary>The real start-up, into a first level that has nothing to build: the HUD and its clock are the game's own.</summary>
+    private static LevelBehaviour IntoALevel()
+    {
+        BackendHarness.Start("http://local", new LocalBackend("{}"));
+        GameContent.Register();
+        SceneLoader.Register(Glamora.Content.Scenes.Levels.LevelScenes.Normal[0], () => new Node("Level").Having(new EmptyLevel()));
+        SceneLoader.Load(GameContent.FirstScene);
+        TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is EmptyLevel, 60);
+        TestWorld.Until(() => RemainingTimeElement.InstanceOrNull is not null);
+        return GameController.Instance.CurrentLevel!;
+    }
+
+    [IsolatedFact]
+    public void TheClockCountsDownEverySecondButNotWhileARoundPopupHoldsTheLevel()
+    {
+        var level = IntoALevel();
+        var heard = new List<string>();
+        RemainingTimeElement.LastSecondsStarted += () => heard.Add($"last seconds at {Remaining}");
+        RemainingTimeElement.TimerEnded += () => heard.Add($"ended at {Remaining}");
+        PlayerData.Instance.StoryLevelInfo.RemainingTime = 12;
+
+        RemainingTimeElement.Instance.StartTimer();
+        TestWorld.Seconds(1.5);
+        Assert.Equal(10, Remaining);
+        Assert.Equal(["last seconds at 10"], heard);
+
+        level.Pause(RoundPauseReason.UsingCabinet);
+        TestWorld.Seconds(2);
+        Assert.Equal(8, Remaining);
+        level.Continue(RoundPauseReason.UsingCabinet);
+
+        level.Pause(RoundPauseReason.ExtraTicketPopup);
+        TestWorld.Seconds(3);
+        Assert.Equal(8, Remaining);
+        level.Continue(RoundPauseReason.ExtraTicketPopup);
+
+        TestWorld.Seconds(8.6);
+        Assert.Equal(["last seconds at 10"], heard);
+        TestWorld.Seconds(1);
+        Assert.Equal(["last seconds at 10", "ended at -1"], heard);
+    }
+
+    [IsolatedFact]
+    public void ARoundResumedWithNoTimeLeftEndsAtOnce()
+    {
+        IntoALevel();
+        var ended = 0;
+        RemainingTimeElement.TimerEnded += () => ended++;
+        PlayerData.Instance.StoryLevelInfo.RemainingTime = -1;
+
+        RemainingTimeElement.Instance.StartTimer();
+        TestWorld.Frames(2);
+        Assert.Equal(1, ended);
+    }
+
+    private static int Remaining => PlayerData.Instance.StoryLevelInfo.RemainingTime;
+
+    /// <summary>A level with no store: it is made current and says at once that it is built.</summary>
+    private sealed class EmptyLevel : LevelBehaviour
+    {
+        [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+        public EmptyLevel()
+        {
+            PlayerBehaviour = null!;
+            Skybox = null!;
+            StoreController = null!;
+            ItemManager = null!;
+            OutfitSelectionDatas = [];
+        }
+
+        public override void Initialize() => RaiseInitialized();
+    }
+}
