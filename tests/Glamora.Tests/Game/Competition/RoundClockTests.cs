@@ -64,6 +64,25 @@ public class RoundClockTests
         Assert.Equal(1, ended);
     }
 
+    [IsolatedFact]
+    public void TheHomeQuestionHoldsTheRoundUntilThePlayerStays()
+    {
+        var level = IntoALevel();
+        var home = World.Find<HomeButtonElement>()!;
+        Assert.True(home.Node.Active);
+
+        home.Button.Click();
+        Assert.True(level.IsPaused);
+        TestWorld.Until(() => Nav.Popup.ActiveView is GenericInfoPopup { Node.Active: true });
+        var question = (GenericInfoPopup)Nav.Popup.ActiveView!;
+        Assert.Equal("Return To Menu", question.TitleText.Value);
+        TestWorld.Seconds(1);
+
+        question.NoButton.Click();
+        Assert.False(level.IsPaused);
+        Assert.Same(level, GameController.Instance.CurrentLevel);
+    }
+
     private static int Remaining => PlayerData.Instance.StoryLevelInfo.RemainingTime;
 
     /// <summary>A level with no store: it is made current and says at once that it is built.</summary>
