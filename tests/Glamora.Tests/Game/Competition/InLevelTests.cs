@@ -1,5 +1,6 @@
 using Glamora.Content;
 using Glamora.Game.Competition.Hud;
+using Glamora.Game.Competition.RoundPopups;
 using Glamora.StandIns.Backend;
 using Glamora.Tests.Content.Screens;
 using Glamora.Tests.Game.Backend;
@@ -7,7 +8,7 @@ using Glamora.Tests.Game.Backend;
 namespace Glamora.Tests.Game.Competition;
 
 [Collection(WholeGameCollection.Name)]
-public class RoundClockTests
+public class InLevelTests
 {
     /// <summary>The real start-up, into a first level that has nothing to build: the HUD and its clock are the game's own.</summary>
     private static LevelBehaviour IntoALevel()
@@ -81,6 +82,29 @@ public class RoundClockTests
         question.NoButton.Click();
         Assert.False(level.IsPaused);
         Assert.Same(level, GameController.Instance.CurrentLevel);
+    }
+
+    [IsolatedFact]
+    public void TheRoundPopupsHoldTheRoundWhileTheyAreOpen()
+    {
+        var level = IntoALevel();
+
+        Nav.Popup.Register(new ExtraTicketPopupParams("ExtraTicketPopup", NavigationType.Queue, false, true));
+        TestWorld.Until(() => Nav.Popup.ActiveView is ExtraTicketPopup { CloseButton.Node.Active: true });
+        Assert.True(level.IsPaused);
+        ((ExtraTicketPopup)Nav.Popup.ActiveView!).CloseButton!.Click();
+        TestWorld.Until(() => Nav.Popup.ActiveView is null);
+        Assert.False(level.IsPaused);
+
+        Nav.Popup.Open("CombineMakerPopup", NavigationType.Stack);
+        TestWorld.Until(() => Nav.Popup.ActiveView is CombineMakerPopup { CloseButton.Node.Active: true });
+        var combine = (CombineMakerPopup)Nav.Popup.ActiveView!;
+        combine.OnRewardedClicked();
+        combine.OnRewardedFailed();
+        Assert.True(level.IsPaused);
+        combine.CloseButton!.Click();
+        TestWorld.Until(() => Nav.Popup.ActiveView is null);
+        Assert.False(level.IsPaused);
     }
 
     private static int Remaining => PlayerData.Instance.StoryLevelInfo.RemainingTime;
