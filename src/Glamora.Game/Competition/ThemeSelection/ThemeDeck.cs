@@ -48,6 +48,11 @@ public sealed class ThemeDeck
     /// <summary>The next theme for a spinning card, passing over <paramref name="heldBack"/> once.</summary>
     public Subcategory Deal(Subcategory heldBack)
     {
+        if (_shuffledThemes.Count == 0)
+        {
+            return Subcategory.None;
+        }
+
         Subcategory theme = Draw();
         return theme == Subcategory.None || theme == heldBack ? Draw() : theme;
     }

@@ -11,11 +11,12 @@ namespace Glamora.Tests.Game.Competition;
 public class InLevelTests
 {
     /// <summary>The real start-up, into a first level that has nothing to build: the HUD and its clock are the game's own.</summary>
-    private static LevelBehaviour IntoALevel()
+    private static LevelBehaviour IntoALevel(Func<Node>? withInLevel = null)
     {
         BackendHarness.Start("http://local", new LocalBackend("{}"));
         GameContent.Register();
-        SceneLoader.Register(Glamora.Content.Scenes.Levels.LevelScenes.Normal[0], () => new Node("Level").Having(new EmptyLevel()));
+        SceneLoader.Register(Glamora.Content.Scenes.Levels.LevelScenes.Normal[0], () =>
+            new Node("Level").Having(new EmptyLevel()).With(withInLevel is null ? [] : [withInLevel()]));
         SceneLoader.Load(GameContent.FirstScene);
         TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is EmptyLevel, 60);
         TestWorld.Until(() => RemainingTimeElement.InstanceOrNull is not null);
@@ -105,6 +106,44 @@ public class InLevelTests
         combine.CloseButton!.Click();
         TestWorld.Until(() => Nav.Popup.ActiveView is null);
         Assert.False(level.IsPaused);
+    }
+
+    [IsolatedFact]
+    public void TheRouletteStopsOnTheChosenThemeAndTheSelectionEnds()
+    {
+        var theme = Subcategory.Tennis;
+        IntoALevel(() =>
+        {
+            PlayerData.Instance.StoryLevelInfo.CurrentCategory = Category.Sport;
+            PlayerData.Instance.StoryLevelInfo.Subcategory = theme;
+            return StartRoom();
+        });
+        var selection = ThemeSelectionController.Instance;
+        var ended = 0;
+        ThemeSelectionController.Ended += () => ended++;
+
+        selection.StartSequence();
+        TestWorld.Seconds(2.5);
+        selection.Select();
+        TestWorld.Until(() => ended > 0, 20);
+
+        var foot = selection.ThemeElements.Single(card => card.Node.LocalPosition.Y < -0.1f && card.Node.LocalPosition.Y > -0.2f);
+        Assert.Equal(theme, foot.ThemeData?.Subcategory);
+        Assert.Equal(theme, PlayerData.Instance.StandardLevelInfo.Subcategory);
+        Assert.Same(CameraController.Instance.GetCamera(CameraType.Player), CameraController.Instance.ActiveCam);
+    }
+
+    /// <summary>The door of a level, with the player's camera to come back to and the tutorial every level lists.</summary>
+    private static Node StartRoom()
+    {
+        var player = new Node("PlayerCam").At(0, 2, -4).Attach(new VirtualCamera());
+        var rig = new Node("Cameras").With(
+            new Node("Main Camera").Having(new Camera(), new CameraMixer { DefaultBlendTime = 0.8f }),
+            player.Node,
+            new Node("Switch").Having(new CameraController { CameraDictionary = new() { [CameraType.Player] = player } }));
+        var tutorial = new Node("Tutorial").Having(new TutorialManager { ManagerID = StandardLevelTutorial.ManagerID, TutorialSteps = StandardLevelTutorial.Steps() });
+        var door = new Glamora.Content.Scenes.StartRoom.StartRoomPiece { StartIdleAnimations = [] }.Build().At(0, 3, 8);
+        return new Node("Round").With(rig, tutorial, door);
     }
 
     private static int Remaining => PlayerData.Instance.StoryLevelInfo.RemainingTime;
