@@ -32,6 +32,7 @@ public static class InitializeScene
                 RiddleThemeData = Tables.ThemeTable.BuildRiddles(),
                 TutorialCategory = Subcategory.Christmas,
             }),
+            Screens.Hud.RoundServices.Build(),
             GameAudio.Build(),
             Screens.KeptUi.Build(),
             Widgets.Screen("Wall", WallOrder, Screens.Backdrop.Fill(), Screens.Splash.SplashScreen.PlacedLogo()));
