@@ -215,16 +215,24 @@ public partial class CabinetBehaviour : Component
         Opened();
     }
 
-    private static void AskForReview()
+    /// <summary>Whether a visit to the cabinet asks for a store review now: never while every level returns to the menu.</summary>
+    public static bool ReviewDue()
     {
         var data = PlayerData.Instance;
-        if (GameConfig.ReturnToMenuAfterEachLevel
-            || data.PlayedStandardLevelCount - data.LastRateUsShownPlayedLevelCount <= RateUsLevelGap
-            || TroRateUsController.RateUsSuccessfulShownCount > RateUsMaxShown)
+        return !GameConfig.ReturnToMenuAfterEachLevel
+            && data.PlayedStandardLevelCount - data.LastRateUsShownPlayedLevelCount > RateUsLevelGap
+            && TroRateUsController.RateUsSuccessfulShownCount <= RateUsMaxShown;
+    }
+
+    // The count is moved on whether or not the review flow shows anything.
+    private static void AskForReview()
+    {
+        if (!ReviewDue())
         {
             return;
         }
 
+        var data = PlayerData.Instance;
         Log.Info("[RateUs] ShowRateUs");
         TroRateUsController.ShowRateUs();
         data.LastRateUsShownPlayedLevelCount = data.PlayedStandardLevelCount;
