@@ -10,39 +10,8 @@ public static class GallerySheets
         new("sampler", Scenes.Sampler.SamplerPage.Build),
         new("doll-cast", static () => DollGallery.Row(
             [.. DollCast.All.Take(6).Select((look, i) => Standing(look, i))], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
-        .. ThemePages("christmas", 0, ChristmasLooks.All),
-        .. ThemePages("basketball", 1, BasketballLooks.All),
-        .. ThemePages("football", 2, FootballLooks.All),
-        .. ThemePages("tennis", 3, TennisLooks.All),
-        .. ThemePages("american-football", 4, AmericanFootballLooks.All),
-        .. ThemePages("boxing", 6, BoxingLooks.All),
-        .. FantasyGallery.Sheets,
-        .. EverydayGallery.Sheets,
-        .. LegendGallery.Sheets,
-        .. FreeStyleGallery.Sheets,
         .. StationGallery.Sheets,
         .. CastGallery.Sheets,
-        new("outfits-mixed", static () => DollGallery.Row(
-        [
-            Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),
-            Dressed(1, [TennisLooks.Polo, BasketballLooks.Shorts, ChristmasLooks.Boots, BoxingLooks.Gloves, ChristmasLooks.Hat]),
-            Dressed(7, [BoxingLooks.Vest, ChristmasLooks.Skirt, FootballLooks.Boots, ChristmasLooks.GoldenSack, TennisLooks.Visor]),
-            Dressed(3, [AmericanFootballLooks.Jersey, FootballLooks.Shorts, TennisLooks.Shoes, TennisLooks.Racket, BasketballLooks.Headband]),
-            Dressed(4, [FootballLooks.Shirt, AmericanFootballLooks.Pants, BoxingLooks.Boots, BasketballLooks.GoldenBall, AmericanFootballLooks.Helmet]),
-        ], 0.75f, 0.95f, 5f, 0.85f)) { Width = 960, Height = 540 },
-        new("outfits-running", static () => DollGallery.Row(
-        [
-            Running(5, 0.1f, [ChristmasLooks.Coat, ChristmasLooks.Skirt, ChristmasLooks.Boots, ChristmasLooks.Sack, ChristmasLooks.Hat]),
-            Running(3, 0.25f, [TennisLooks.Polo, TennisLooks.Skirt, TennisLooks.Shoes, TennisLooks.Racket, TennisLooks.Visor]),
-            Running(1, 0.4f, [BoxingLooks.Vest, BoxingLooks.Shorts, BoxingLooks.Boots, BoxingLooks.Gloves, BoxingLooks.Guard]),
-            Running(4, 0.55f, [AmericanFootballLooks.Jersey, AmericanFootballLooks.Pants, FootballLooks.Boots, BasketballLooks.Ball, AmericanFootballLooks.Helmet]),
-            Running(0, 0.0f, [BasketballLooks.Jersey, ChristmasLooks.Skirt, TennisLooks.Shoes, TennisLooks.Racket, ChristmasLooks.Hat]),
-        ], 0.75f, 1.0f, 5.4f, 0.85f, 70)) { Width = 960, Height = 540 },
-        new("outfits-premium", static () => DollGallery.Row(
-        [
-            Dressed(0, [ChristmasLooks.GoldenSack], 150), Dressed(1, [BasketballLooks.GoldenBall]), Dressed(2, [FootballLooks.GoldenBall]),
-            Dressed(3, [TennisLooks.GoldenRacket]), Dressed(4, [AmericanFootballLooks.GoldenBall]), Dressed(6, [BoxingLooks.GoldenGloves]),
-        ], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
         .. CategorySheets.All,
         .. SlotSheets.All,
         .. MixedOutfits.All,

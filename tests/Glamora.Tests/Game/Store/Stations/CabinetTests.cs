@@ -80,7 +80,6 @@ public class CabinetTests
             CamRayTarget = root,
             Model = model,
             MirrorRenderer = model.AddChild(new Node("Mirror")).Attach(new MeshRenderer()),
-            OutfitController = root.Attach(new OutfitController()),
             IndicatorsParent = root.AddChild(new Node("Indicators")),
             CabinetCamera = root.AddChild(new Node("Eye")).Attach(new Camera { Enabled = false }),
             Door = root.AddChild(new Node("Door")),
