@@ -48,6 +48,8 @@ internal static class ShoppingFixture
     public static StoreController OpenStore(OutfitSlotType? bare = null)
     {
         OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        TestWorld.Spawn(new UpdateController());
+        UpdateController.Enable();
         ScoringManager.Instance.Node.Get<ScoringSheetData>()!.Load(new JsonStringSheetImporter(new Dictionary<string, string> { ["Scores"] = "[]" }));
         TestWorld.Spawn(new NameFlagController { NameFlagDictionary = Flags() });
         TestWorld.Spawn(new TournamentController { LeagueInfoDictionary = [], GameStageCountDictionary = [] });
