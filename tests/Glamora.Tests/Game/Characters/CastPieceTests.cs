@@ -1,5 +1,4 @@
 using Glamora.Content.Scenes.Cast;
-using Glamora.Content.Screens.Kit;
 using Glamora.Game.Characters.Player;
 
 namespace Glamora.Tests.Game.Characters;
@@ -9,14 +8,7 @@ public class CastPieceTests
     [IsolatedFact]
     public void ThePlayersPieceStandsOnTheFloorAndWalksByTheStick()
     {
-        Outfits.OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
-        TestWorld.Spawn(new UpdateController());
-        UpdateController.Enable();
-        World.Add(new Node("Floor").At(0, -0.5f, 0)).Attach(new BoxCollider { Size = new Vector3(40, 1, 40), IsStatic = true });
-        var stick = Widgets.Joystick();
-        World.Add(Widgets.Screen("Play", stick));
-        var input = World.Add(Widgets.Screen("Touch", new UiNode("Catcher").Having(new Image { TakesHits = true })));
-        input.Attach(new InputController { RaycastCatcher = input.FindInChildren<Image>()! });
+        var stick = WalkingFloor.Open();
 
         var spawn = World.Add(new Node("Spawn").At(2, 0, -3));
         spawn.Rotation = Rotations.Euler(0, 90, 0);
@@ -32,9 +24,7 @@ public class CastPieceTests
         Assert.True(Vector3.Distance(spawn.Position, player.Node.Position) < 0.05f, $"{player.Node.Position}");
         Assert.True(player.Movement.Model.Forward.X > 0.99f, $"{player.Movement.Model.Forward}");
 
-        var at = new Vector2(270f, 200f);
-        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
-        InputQueue.Push(new InputEvent(InputEventKind.PointerMove, at + new Vector2(200f, 0f)));
+        WalkingFloor.PushRight();
         TestWorld.Seconds(1);
         Assert.True(player.Node.Position.X > 5.5f, $"{player.Node.Position}");
         Assert.InRange(player.Node.Position.Y, -0.02f, 0.05f);

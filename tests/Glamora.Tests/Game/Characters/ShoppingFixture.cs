@@ -25,6 +25,15 @@ internal static class ShoppingFixture
     public static (StoreController Store, List<OpponentBehaviour> Rivals) Start(OutfitSlotType? bare = null, bool walledOff = false)
     {
         var store = OpenStore(bare, walledOff);
+        var rivals = Rivals(store);
+        TournamentController.Instance.StartRound();
+        TestWorld.Until(() => rivals.TrueForAll(rival => rival.FinalOutfit.Count > 0), 5);
+        return (store, rivals);
+    }
+
+    /// <summary>The four rivals on their spawn points, initialised for the store as a level does it.</summary>
+    public static List<OpponentBehaviour> Rivals(StoreController store)
+    {
         var rivals = new List<OpponentBehaviour>();
         for (var i = 0; i < CastMembers.OpponentIds.Count; i++)
         {
@@ -43,9 +52,7 @@ internal static class ShoppingFixture
             rival.EnableMovement();
         }
 
-        TournamentController.Instance.StartRound();
-        TestWorld.Until(() => rivals.TrueForAll(rival => rival.FinalOutfit.Count > 0), 5);
-        return (store, rivals);
+        return rivals;
     }
 
     /// <summary>The saved state, the catalogue for a tennis round in its wearing phase, and the built store.</summary>
