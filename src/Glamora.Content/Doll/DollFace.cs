@@ -19,7 +19,24 @@ public static class DollFace
 
     private static readonly Dictionary<FaceLook, Texture> Pictures = [];
 
-    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 18, 14);
+    /// <summary>The faces of the cast side by side in one picture, so that a crowd of them is one draw.</summary>
+    private static readonly Lazy<Texture> CastPictures = new(() => Texture.Draw(
+        CastColumns * PictureWidth, CastRows * PictureHeight, canvas =>
+        {
+            for (var i = 0; i < CastFaces.Count; i++)
+            {
+                var (left, top) = (i % CastColumns * PictureWidth, i / CastColumns * PictureHeight);
+                Texture.DrawSvg(canvas, Svg(CastFaces[i]), new SkiaSharp.SKRect(left, top, left + PictureWidth, top + PictureHeight));
+            }
+        }));
+
+    private static IReadOnlyList<FaceLook> CastFaces => DollCast.Faces;
+
+    private static int CastColumns => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(CastFaces.Count)));
+
+    private static int CastRows => Math.Max(1, (CastFaces.Count + CastColumns - 1) / CastColumns);
+
+    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 15, 11);
 
     public static Material Material { get; } = new() { Blending = Blending.Alpha, Order = 5 };
 
@@ -28,6 +45,20 @@ public static class DollFace
         if (!Pictures.TryGetValue(look, out var picture))
             Pictures[look] = picture = Texture.FromSvg(() => Svg(look), PictureWidth, PictureHeight);
         return picture;
+    }
+
+    /// <summary>The picture that shows a face, and its tile in it: one of the cast's shares a picture with the others.</summary>
+    public static (Texture Texture, Vector4 Tile) Placed(FaceLook look)
+    {
+        var index = -1;
+        for (var i = 0; i < CastFaces.Count && index < 0; i++)
+            index = CastFaces[i] == look ? i : -1;
+        if (index < 0)
+            return (Picture(look), Material.WholeTexture);
+
+        // Rows count from the top of the picture, tiles from its bottom.
+        var (width, height) = (1f / CastColumns, 1f / CastRows);
+        return (CastPictures.Value, new Vector4(width, height, index % CastColumns * width, (CastRows - 1 - index / CastColumns) * height));
     }
 
     /// <summary>Where a point of the head lands in the picture: yaw and elevation in degrees.</summary>
@@ -71,7 +102,7 @@ public static class DollFace
             Eye(svg, look, cx, cy, outward, lashes, makeUp?.Liner ?? false);
             var (lx, ly) = At(side * 22, 10.5f);
             svg.Append(F($"""<path d="M{lx - outward * 8.5f} {ly + 2.2f} Q{lx - outward} {ly - 2.6f} {lx + outward * 8} {ly + 1.4f}" """))
-                .Append(F($"""fill="none" stroke="{look.Brows}" stroke-width="1.9" stroke-linecap="round"/>"""));
+                .Append(F($"""fill="none" stroke="{look.Brows}" stroke-width="{look.Brow}" stroke-linecap="round"/>"""));
         }
 
         var (nx, ny) = At(0, -27);
@@ -83,7 +114,7 @@ public static class DollFace
 
     private static void Eye(StringBuilder svg, FaceLook look, float cx, float cy, int side, int lashes, bool liner)
     {
-        float rx = 9.8f * look.EyeWidth, ry = 11.8f;
+        float rx = 9.8f * look.EyeWidth, ry = 11.8f * look.EyeHeight;
         svg.Append(F($"""<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="#ffffff"/>"""));
         svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 1}" rx="{rx * 0.84f}" ry="{ry * 0.9f}" fill="url(#iris)"/>"""));
         svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 1.6f}" rx="{rx * 0.38f}" ry="{ry * 0.42f}" fill="#1b0f26"/>"""));

@@ -35,7 +35,29 @@ public static class DollGallery
             Width = 1440,
             Height = 360,
         },
+        new("doll-man", static () => Row([Standing(DollCast.All[0]), Man(0), Man(180), Man(90)], 0.8f, 1.0f, 5f, 0.92f))
+        {
+            Width = 960,
+            Height = 540,
+        },
+        new("doll-man-face", static () => Row([Man(0)], 1, 1.72f, 2.2f, 1.65f)),
     ];
+
+    /// <summary>The man of the stories at rest, turned from the camera by the given degrees.</summary>
+    private static Node Man(float turn)
+    {
+        var rig = DollMan.Build();
+        rig.Pose(DollPose.Rest);
+        rig.Root.LocalRotation = Rotations.Euler(0, turn, 0);
+        return rig.Root;
+    }
+
+    private static Node Standing(DollLook look)
+    {
+        var rig = DollModel.Build(look);
+        rig.Pose(DollPose.Rest);
+        return rig.Root;
+    }
 
     /// <summary>A girl of the cast wearing the make-up face of the id.</summary>
     private static Node MadeUp(int id)
@@ -44,7 +66,7 @@ public static class DollGallery
         var rig = DollModel.Build(look);
         rig.Pose(DollPose.Rest);
         if (rig.Face is { } face)
-            face.Texture = MakeUpFaces.Picture(id, look.Face);
+            (face.Texture, face.Tile) = (MakeUpFaces.Picture(id, look.Face), Material.WholeTexture);
         return rig.Root;
     }
 

@@ -24,7 +24,7 @@ public static class DollHead
     }
 
     /// <summary>The head itself.</summary>
-    public static Mesh Mesh { get; } = Surface(-180, 180, -90, 90, 0, 24, 16);
+    public static Mesh Mesh { get; } = Surface(-180, 180, -90, 90, 0, 20, 13);
 
     /// <summary>A patch of the head's surface between two yaws and two elevations; u runs from her right to her left.</summary>
     public static Mesh Surface(float fromYaw, float toYaw, float lowest, float highest, float lift, int columns, int rows) =>

@@ -1,7 +1,8 @@
 namespace Glamora.Content.Doll;
 
-/// <summary>Who a doll is before she dresses: her skin, her face and the colour of her own hair.</summary>
-public sealed record DollLook(SkinTone Skin, FaceLook Face, string Hair)
+/// <summary>Who a doll is before she dresses: her skin, her face, and the colour and style of her own hair.</summary>
+/// <param name="Tie">The colour of the ties that gather a tail, buns or bunches.</param>
+public sealed record DollLook(SkinTone Skin, FaceLook Face, string Hair, HairStyle Style = HairStyle.Pixie, string Tie = "#ff7cc0")
 {
     public static DollLook Default { get; } = new(SkinTone.Peach, FaceLook.Default, "#7a4a2c");
 

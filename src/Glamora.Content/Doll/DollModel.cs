@@ -11,6 +11,36 @@ public static class DollModel
     /// <summary>A padded cap over the front of the knee, in the shin's space.</summary>
     private static Mesh KneePad { get; } = Shapes.Ellipsoid(0.052f, 0.06f, 0.036f).Paint("#f4f4f8").At(0, -0.01f, 0.03f);
 
+    /// <summary>Ties of every colour share one material, and so one draw.</summary>
+    private static Material TieMaterial { get; } = new() { Gloss = 0.5f, Outline = true };
+
+    /// <summary>Her own hair on the head joint, with what keeps it beneath head items.</summary>
+    private static Node OwnHairOf(DollLook look, Node head, Dictionary<AccessorySlotType, Node> attachPoints)
+    {
+        var material = OwnHair.Material(look.Hair);
+        var hair = head.AddChild(new Node("OwnHair"));
+        var cut = hair.AddChild(OwnHair.Cut(look.Style).ToNode("Cut", material));
+        Node? piece = null;
+        if (OwnHair.Piece(look.Style) is { } shape)
+        {
+            piece = hair.AddChild(shape.ToNode("Style", material));
+            if (OwnHair.Ties(look.Style) is { } ties)
+            {
+                var tie = piece.AddChild(ties.ToNode("Ties", TieMaterial));
+                tie.Get<MeshRenderer>()!.Color = Color.Hex(look.Tie);
+            }
+        }
+
+        hair.Attach(new OwnHairFit
+        {
+            Cut = cut,
+            Piece = piece,
+            HairPoint = attachPoints[AccessorySlotType.Hair],
+            HatPoint = attachPoints[AccessorySlotType.Hat],
+        });
+        return hair;
+    }
+
     /// <param name="shown">The joints whose parts, shells and attach points are built; all when null. A store form
     /// that shows only a torso still has every joint, so that poses and clips work the same on it.</param>
     public static DollRig Build(DollLook look, string name = "Doll", IReadOnlySet<DollJoint>? shown = null)
@@ -55,10 +85,10 @@ public static class DollModel
         Node? ownHair = null;
         if (look.HasFace && Shows(DollJoint.Head))
         {
-            face = new MeshRenderer { Mesh = DollFace.Mesh, Material = DollFace.Material, Texture = DollFace.Picture(look.Face) };
+            var (picture, tile) = DollFace.Placed(look.Face);
+            face = new MeshRenderer { Mesh = DollFace.Mesh, Material = DollFace.Material, Texture = picture, Tile = tile };
             joints[DollJoint.Head].AddChild(new Node("Face").Having(face));
-            ownHair = DollHair.OwnCut.ToNode("OwnHair", DollHair.Material(look.Hair));
-            joints[DollJoint.Head].AddChild(ownHair);
+            ownHair = OwnHairOf(look, joints[DollJoint.Head], attachPoints);
         }
 
         List<Node> pads = [];

@@ -15,7 +15,7 @@ public static class DollParts
 
     public static Mesh Torso { get; } = Shapes.Lathe(
             (0, -0.07f), (0.084f, -0.05f), (0.088f, 0), (0.097f, 0.07f), (0.118f, 0.15f), (0.128f, 0.2f),
-            (0.122f, 0.235f), (0.097f, 0.268f), (0.062f, 0.292f), (0.045f, 0.305f), (0, 0.312f))
+            (0.134f, 0.236f), (0.124f, 0.262f), (0.084f, 0.289f), (0.048f, 0.305f), (0, 0.312f))
         .UvByHeight().Scaled(1, 1, TorsoDepth).Lighter(3.5f);
 
     public static Mesh Hips { get; } = Shapes.Lathe(
@@ -29,16 +29,16 @@ public static class DollParts
     public static Mesh Head => DollHead.Mesh;
 
     public static Mesh UpperArm { get; } = Shapes.Lathe(
-            (0, -0.245f), (0.026f, -0.236f), (0.031f, -0.2f), (0.036f, -0.1f), (0.042f, -0.02f), (0.043f, 0.002f), (0.036f, 0.026f), (0.02f, 0.039f), (0, 0.043f))
-        .UvByHeight().Lighter(1.5f);
+            (0, -0.245f), (0.026f, -0.236f), (0.031f, -0.2f), (0.036f, -0.1f), (0.04f, -0.02f), (0.038f, 0.002f), (0.03f, 0.018f), (0.016f, 0.027f), (0, 0.029f))
+        .UvByHeight().Lighter(3);
 
     public static Mesh ForeArm { get; } = Shapes.Lathe(
             (0, -0.214f), (0.022f, -0.205f), (0.024f, -0.19f), (0.029f, -0.08f), (0.03f, -0.02f), (0.027f, 0.015f), (0, 0.03f))
         .UvByHeight().Lighter(4);
 
-    /// <summary>A mitten with its palm towards the thigh and the thumb forward; for the right hand, mirrored for the left.</summary>
-    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.019f, 0.05f, 0.035f).At(0.002f, -0.047f, 0)
-            + Shapes.Tube((0.0f, -0.012f, 0.018f, 0.012f), (0.006f, -0.036f, 0.033f, 0.011f), (0.008f, -0.052f, 0.036f, 0.009f)))
+    /// <summary>A mitten with its palm towards the thigh and the thumb forward, the same for either hand.</summary>
+    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.02f, 0.052f, 0.036f).At(0, -0.048f, 0)
+            + Shapes.Tube((0, -0.012f, 0.018f, 0.012f), (0, -0.036f, 0.034f, 0.011f), (0, -0.052f, 0.037f, 0.009f)))
         .UvByHeight().Lighter(4);
 
     public static Mesh Thigh { get; } = Shapes.Lathe(

@@ -56,6 +56,8 @@ public static class DollShells
         BodyPartSlotType.LeftArmSlot => BodyPartSlotType.RightArmSlot,
         BodyPartSlotType.LeftForeArmSlot => BodyPartSlotType.RightForeArmSlot,
         BodyPartSlotType.LeftLegSlot => BodyPartSlotType.RightLegSlot,
+        BodyPartSlotType.LeftHandSlot => BodyPartSlotType.RightHandSlot,
+        BodyPartSlotType.LeftFootSlot => BodyPartSlotType.RightFootSlot,
         _ => type,
     };
 
@@ -65,13 +67,11 @@ public static class DollShells
         BodyPartSlotType.LowerBodySlot => DollParts.Hips.Inflated(0.009f),
         BodyPartSlotType.LeftArmSlot or BodyPartSlotType.RightArmSlot => DollParts.UpperArm.Inflated(0.005f),
         BodyPartSlotType.LeftForeArmSlot or BodyPartSlotType.RightForeArmSlot => DollParts.ForeArm.Inflated(0.005f),
-        BodyPartSlotType.LeftHandSlot => DollParts.Hand.Inflated(0.004f).Mirrored(),
-        BodyPartSlotType.RightHandSlot => DollParts.Hand.Inflated(0.004f),
+        BodyPartSlotType.LeftHandSlot or BodyPartSlotType.RightHandSlot => DollParts.Hand.Inflated(0.004f),
         BodyPartSlotType.RightUpLegSLot => DollParts.Thigh.Inflated(0.007f),
         BodyPartSlotType.LeftLegSlot or BodyPartSlotType.RightLegSlot => DollParts.Shin.Inflated(0.008f),
         BodyPartSlotType.LeftAnkleSlot => DollParts.Shin.Inflated(0.004f),
-        BodyPartSlotType.LeftFootSlot => DollParts.FootShape(0.006f).Lighter(4).Mirrored(),
-        BodyPartSlotType.RightFootSlot => DollParts.FootShape(0.006f).Lighter(4),
-        _ => DollHead.Surface(-180, 180, -90, 90, 0.006f, 20, 12),
+        BodyPartSlotType.LeftFootSlot or BodyPartSlotType.RightFootSlot => DollParts.FootShape(0.006f).Lighter(4),
+        _ => DollHead.Surface(-180, 180, -90, 90, 0.006f, 18, 11),
     }).Into(Region(type));
 }

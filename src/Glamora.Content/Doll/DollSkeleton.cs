@@ -14,7 +14,7 @@ public static class DollSkeleton
     public const float Height = 1.8f;
     public const float HipsHeight = 0.9f;
     public const float WaistHeight = 1.0f;
-    public const float ShoulderHeight = 1.25f;
+    public const float ShoulderHeight = 1.245f;
     public const float NeckHeight = 1.29f;
     public const float HeadHeight = 1.36f;
     public const float HeadRadius = 0.21f;
@@ -22,7 +22,7 @@ public static class DollSkeleton
     /// <summary>From the head joint up to the middle of the head.</summary>
     public const float HeadCentre = 0.19f;
 
-    public const float ShoulderOffset = 0.138f;
+    public const float ShoulderOffset = 0.131f;
     public const float UpperArm = 0.22f;
     public const float ForeArm = 0.2f;
 

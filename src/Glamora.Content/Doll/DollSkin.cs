@@ -50,6 +50,10 @@ public static class DollSkin
         BodyPartType.LeftForeArm => BodyPartType.RightForeArm,
         BodyPartType.LeftUpLeg => BodyPartType.RightUpLeg,
         BodyPartType.LeftLeg => BodyPartType.RightLeg,
+
+        // Hands and feet are their own mirror images, so one mesh serves both sides.
+        BodyPartType.LeftHand => BodyPartType.RightHand,
+        BodyPartType.LeftFoot => BodyPartType.RightFoot,
         _ => part,
     };
 
@@ -59,12 +63,10 @@ public static class DollSkin
         BodyPartType.Hips => DollParts.Hips,
         BodyPartType.LeftArm or BodyPartType.RightArm => DollParts.UpperArm,
         BodyPartType.LeftForeArm or BodyPartType.RightForeArm => DollParts.ForeArm,
-        BodyPartType.LeftHand => DollParts.Hand.Mirrored(),
-        BodyPartType.RightHand => DollParts.Hand,
+        BodyPartType.LeftHand or BodyPartType.RightHand => DollParts.Hand,
         BodyPartType.LeftUpLeg or BodyPartType.RightUpLeg => DollParts.Thigh,
         BodyPartType.LeftLeg or BodyPartType.RightLeg => DollParts.Shin,
-        BodyPartType.LeftFoot => DollParts.Foot.Mirrored(),
-        BodyPartType.RightFoot => DollParts.Foot,
+        BodyPartType.LeftFoot or BodyPartType.RightFoot => DollParts.Foot,
         BodyPartType.Neck => DollParts.Neck,
         _ => DollParts.Head,
     };

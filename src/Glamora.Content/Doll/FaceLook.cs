@@ -8,6 +8,8 @@ namespace Glamora.Content.Doll;
 /// <param name="EyeWidth">The eye's width against the usual; rounder faces have wider eyes.</param>
 /// <param name="Lashes">How many lashes flick out at each outer corner.</param>
 /// <param name="Smile">How far the corners of the mouth lift, 0 to 1.</param>
+/// <param name="Brow">The brows' thickness in picture units.</param>
+/// <param name="EyeHeight">The eye's height against the usual; a man's are narrower.</param>
 public sealed record FaceLook(
     string Eyes,
     string Brows,
@@ -15,7 +17,9 @@ public sealed record FaceLook(
     string Blush = "#ff8fb0",
     float EyeWidth = 1,
     int Lashes = 2,
-    float Smile = 0.6f)
+    float Smile = 0.6f,
+    float Brow = 1.9f,
+    float EyeHeight = 1)
 {
     public static FaceLook Default { get; } = new("#3f8fd8", "#6b3a22");
 }

@@ -48,7 +48,15 @@ public static class SkinAtlas
     {
         var svg = new StringBuilder(F($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {TileSize} {TileSize}">"""));
         svg.Append(F($"""<rect width="{TileSize}" height="{TileSize}" fill="{tone.Skin}"/>"""));
-        if (tone != SkinTone.Mannequin)
+
+        // The brow and crown take the light straight on; a warmer tone there keeps them from washing out to white.
+        var (hx, hy, hw, hh) = BodyRegions.Pixels(BodyRegion.Head, TileSize);
+        svg.Append(F($"""<defs><linearGradient id="crown" x1="0" y1="1" x2="0" y2="0"><stop offset="0.55" stop-color="{tone.Shade}" stop-opacity="0"/>"""))
+            .Append(F($"""<stop offset="0.8" stop-color="{tone.Shade}" stop-opacity="0.45"/><stop offset="1" stop-color="{tone.Shade}" stop-opacity="0.6"/></linearGradient></defs>"""))
+            .Append(F($"""<rect x="{hx - 2}" y="{hy - 2}" width="{hw + 4}" height="{hh + 4}" fill="url(#crown)"/>"""));
+        if (tone.Clothes == SkinClothes.ShirtAndTrousers)
+            ShirtAndTrousers(svg);
+        else if (tone.Clothes == SkinClothes.Underclothes)
         {
             // The vest: up to the chest, with straps over the shoulders, front and back.
             var (x, y, w, h) = BodyRegions.Pixels(BodyRegion.Torso, TileSize);
@@ -70,5 +78,41 @@ public static class SkinAtlas
         }
 
         return svg.Append("</svg>").ToString();
+    }
+
+    /// <summary>A pale blue shirt with a collar and buttons, rolled to the elbow; navy trousers; brown shoes.</summary>
+    private static void ShirtAndTrousers(StringBuilder svg)
+    {
+        const string shirt = "#bcdcf5", seam = "#8fb8dc", trousers = "#3b4a78", crease = "#2c3760", shoes = "#6b3f24";
+        var (x, y, w, h) = BodyRegions.Pixels(BodyRegion.Torso, TileSize);
+        svg.Append(F($"""<rect x="{x - 2}" y="{y - 2}" width="{w + 4}" height="{h + 4}" fill="{shirt}"/>"""));
+
+        // The front is the middle of the region: an open collar showing a little skin, the placket and its buttons.
+        var middle = x + w / 2;
+        svg.Append(F($"""<path d="M{middle - 9} {y - 2} L{middle} {y + h * 0.16f} L{middle + 9} {y - 2}Z" fill="#e2a77c"/>"""));
+        svg.Append(F($"""<path d="M{middle - 14} {y - 2} L{middle - 2} {y + h * 0.18f} L{middle - 12} {y + h * 0.12f}Z M{middle + 14} {y - 2} L{middle + 2} {y + h * 0.18f} L{middle + 12} {y + h * 0.12f}Z" fill="#ffffff"/>"""));
+        svg.Append(F($"""<rect x="{middle - 1}" y="{y + h * 0.18f}" width="2" height="{h * 0.82f + 2}" fill="{seam}"/>"""));
+        for (var i = 0; i < 4; i++)
+            svg.Append(F($"""<circle cx="{middle + 3}" cy="{y + h * (0.3f + 0.19f * i)}" r="1.6" fill="#ffffff" stroke="{seam}" stroke-width="0.5"/>"""));
+        (x, y, w, h) = BodyRegions.Pixels(BodyRegion.UpperArm, TileSize);
+        svg.Append(F($"""<rect x="{x - 2}" y="{y - 2}" width="{w + 4}" height="{h + 4}" fill="{shirt}"/>"""));
+        (x, y, w, h) = BodyRegions.Pixels(BodyRegion.ForeArm, TileSize);
+        svg.Append(F($"""<rect x="{x - 2}" y="{y - 2}" width="{w + 4}" height="{h * 0.3f + 2}" fill="{shirt}"/>"""));
+        svg.Append(F($"""<rect x="{x - 2}" y="{y + h * 0.26f}" width="{w + 4}" height="{h * 0.06f}" fill="{seam}"/>"""));
+
+        // A belt at the top of the trousers, which run down to the ankles.
+        (x, y, w, h) = BodyRegions.Pixels(BodyRegion.Pelvis, TileSize);
+        svg.Append(F($"""<rect x="{x - 2}" y="{y - 2}" width="{w + 4}" height="{h + 4}" fill="{trousers}"/>"""));
+        svg.Append(F($"""<rect x="{x - 2}" y="{y - 2}" width="{w + 4}" height="{h * 0.14f + 2}" fill="#5a3a22"/>"""));
+        svg.Append(F($"""<rect x="{x + w / 2 - 4}" y="{y - 1}" width="8" height="{h * 0.13f}" fill="#e8c060"/>"""));
+        foreach (var region in new[] { BodyRegion.Thigh, BodyRegion.Shin, BodyRegion.Sock })
+        {
+            (x, y, w, h) = BodyRegions.Pixels(region, TileSize);
+            svg.Append(F($"""<rect x="{x - 2}" y="{y - 2}" width="{w + 4}" height="{h + 4}" fill="{trousers}"/>"""));
+            svg.Append(F($"""<rect x="{x + w / 2 - 0.8f}" y="{y - 2}" width="1.6" height="{h + 4}" fill="{crease}"/>"""));
+        }
+
+        (x, y, w, h) = BodyRegions.Pixels(BodyRegion.Foot, TileSize);
+        svg.Append(F($"""<rect x="{x - 2}" y="{y - 2}" width="{w + 4}" height="{h + 4}" fill="{shoes}"/>"""));
     }
 }

@@ -11,6 +11,9 @@ public sealed class DrawList
     /// <summary>A mesh is drawn fine, and with its outline, when one of its units fills this share of the picture's height.</summary>
     private const float FineShare = 0.17f;
 
+    /// <summary>An outline is drawn, at the level picked, while one unit fills this share; figures far across a room keep theirs.</summary>
+    private const float OutlineShare = 0.05f;
+
     private readonly Frustum _frustum = new();
     private readonly Dictionary<DrawState, int> _groupOfState = [];
     private readonly List<Group> _groups = [];
@@ -74,9 +77,10 @@ public sealed class DrawList
         }
 
         var gap = Vector3.Max(Vector3.Abs(_eye - centre) - extents, Vector3.Zero).Length();
-        var fine = _zoom * world.LargestScale() > FineShare * (_hasPerspective ? gap : 1);
+        var share = _zoom * world.LargestScale() / (_hasPerspective ? gap : 1);
+        var fine = share > FineShare;
         var blending = material.Blending < Blending.Alpha && color.A < 0.995f ? Blending.Alpha : material.Blending;
-        var outline = material.Outline && fine && blending < Blending.Alpha;
+        var outline = material.Outline && share > OutlineShare && blending < Blending.Alpha;
 
         // Flat pictures look the same at both levels, and one level keeps them in one draw.
         var data = fine && mesh.Fine.TriangleCount != mesh.Coarse.TriangleCount ? mesh.Fine : mesh.Coarse;

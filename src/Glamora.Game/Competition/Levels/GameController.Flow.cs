@@ -26,6 +26,10 @@ public sealed partial class GameController
                 return;
             Player.IsTutorialCompleted = true;
             Player.PlayerLevel = Math.Max(Player.PlayerLevel, FirstNormalLevel);
+
+            // As after the tutorial level: it counts as a played stage and as tournament 0, so that its steps are done.
+            Player.PlayedStandardLevelCount = Math.Max(Player.PlayedStandardLevelCount, 1);
+            Player.CurrentTournament = Math.Max(Player.CurrentTournament, 1);
             if (Player.StandardLevelInfo.CurrentCategory == Category.None)
                 Player.StandardLevelInfo.CurrentCategory = CategoryData.CategoryData[0].Category;
             LoadLevel(delay, clearCharacterData: false);
@@ -184,9 +188,7 @@ public sealed partial class GameController
 
     private void LevelBehaviourOnCompleted(bool success)
     {
-#if TUTORIAL_STEPS
-        TutorialController.Instance.StopActiveTutorial();
-#endif
+        TutorialController.InstanceOrNull?.StopActiveTutorial();
         OnGameEnded(success);
     }
 

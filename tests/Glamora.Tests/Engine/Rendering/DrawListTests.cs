@@ -6,11 +6,13 @@ public class DrawListTests
 
     /// <summary>One outlined ball at a distance ahead of the camera (negative: behind it), or beside it out of view.</summary>
     [IsolatedTheory]
-    [InlineData(2f, 0f, true, true)]
-    [InlineData(40f, 0f, true, false)]
-    [InlineData(-3f, 0f, false, false)]
-    [InlineData(5f, 30f, false, false)]
-    public void WhatIsOutOfViewIsLeftOutAndOnlyWhatIsNearIsFineAndOutlined(float ahead, float aside, bool drawn, bool fine)
+    [InlineData(2f, 0f, true, true, true)]
+    [InlineData(12f, 0f, true, false, true)]
+    [InlineData(40f, 0f, true, false, false)]
+    [InlineData(-3f, 0f, false, false, false)]
+    [InlineData(5f, 30f, false, false, false)]
+    public void WhatIsOutOfViewIsLeftOutOnlyWhatIsNearIsFineAndWhatIsFarLosesItsOutline(
+        float ahead, float aside, bool drawn, bool fine, bool outlined)
     {
         World.Add(new Node("Eye").Having(new Camera { FieldOfView = 50f }));
         World.Add(Ball.ToNode("Ball", Material.Outlined).At(aside, 0f, ahead));
@@ -24,8 +26,8 @@ public class DrawListTests
         {
             var state = list.Calls[0].State;
             Assert.Equal(fine, state.Mesh == Ball.Fine);
-            Assert.Equal(fine, state.Outline);
-            Assert.Equal(fine ? 2 : 1, list.DrawCount);
+            Assert.Equal(outlined, state.Outline);
+            Assert.Equal(outlined ? 2 : 1, list.DrawCount);
         }
     }
 

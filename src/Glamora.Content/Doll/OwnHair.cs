@@ -1,0 +1,175 @@
+namespace Glamora.Content.Doll;
+
+/// <summary>
+/// A girl's own hair, in the head joint's space: a cut with volume, a side parting and strands, and for some styles a
+/// tail, buns or bunches. The cut keeps within what every hat fits over; what stands further out is a separate piece,
+/// so that it can go when a head item is worn.
+/// </summary>
+public static class OwnHair
+{
+    /// <summary>Where the parting meets the hairline, in degrees of yaw: a little to her right of the middle.</summary>
+    private const float Parting = 22;
+
+    /// <summary>How far the hair may stand off the top of the head, where hats sit.</summary>
+    private const float CrownLift = 0.017f;
+
+    private static readonly Dictionary<HairStyle, Mesh> Cuts = [];
+    private static readonly Dictionary<HairStyle, Mesh> Pieces = [];
+
+    /// <summary>Strands: fine stripes along the hair, light and dark, that the hair's colour tints.</summary>
+    public static Material Material(string color) => new()
+    {
+        Color = Color.Hex(color),
+        Gloss = 0.35f,
+        Outline = true,
+        Texture = Strands,
+
+        // A bob falls clear of the cheeks, so its inside can be seen.
+        TwoSided = true,
+    };
+
+    private static Texture Strands { get; } = Texture.FromSvg(StrandsSvg(), 128, 8).Wrapping();
+
+    /// <summary>The cut, which every style has and which stays under hats.</summary>
+    public static Mesh Cut(HairStyle style)
+    {
+        var key = style is HairStyle.Bob or HairStyle.Short ? style : HairStyle.Pixie;
+        if (!Cuts.TryGetValue(key, out var cut))
+            Cuts[key] = cut = BuildCut(key);
+        return cut;
+    }
+
+    /// <summary>What stands out beyond the cut, or null for a style that is its cut alone.</summary>
+    public static Mesh? Piece(HairStyle style)
+    {
+        if (style is HairStyle.Pixie or HairStyle.Bob or HairStyle.Short)
+            return null;
+        if (!Pieces.TryGetValue(style, out var piece))
+            Pieces[style] = piece = style switch
+            {
+                HairStyle.Ponytail => Ponytail(),
+                HairStyle.Buns => Buns(),
+                _ => Bunches(),
+            };
+        return piece;
+    }
+
+    /// <summary>The elevation at which the hair starts, for a yaw in degrees.</summary>
+    public static float Hairline(float yaw, HairStyle style)
+    {
+        var across = MathF.Abs(yaw);
+        var behind = across / 180;
+        if (style == HairStyle.Short)
+        {
+            // High over the brow and above the ears, tapering into the nape.
+            var front = 36 - 4 * Maths.SmoothStep(-10, 50, -yaw);
+            var side = float.Lerp(4, -36, Maths.SmoothStep(0.5f, 1, behind));
+            return float.Lerp(front, side, Maths.SmoothStep(40, 85, across)) - 1.5f * (0.5f + 0.5f * float.CosPi(yaw / 6));
+        }
+
+        var bob = style == HairStyle.Bob;
+
+        // A fringe swept from the parting, lower on the far side; locks scallop the edge.
+        var fringe = 27 - 13 * Maths.SmoothStep(-10, 60, -yaw) + 8 * MathF.Max(0, 1 - MathF.Abs(yaw - Parting) / 26);
+        var scallop = 3.5f * MathF.Pow(0.5f + 0.5f * float.CosPi((yaw - Parting) / 12), 2);
+        var low = bob ? -60 : float.Lerp(-26, -46, Maths.SmoothStep(0.5f, 1, behind));
+        var edge = bob ? Maths.SmoothStep(56, 70, across) : Maths.SmoothStep(52, 84, across);
+        return float.Lerp(fringe, low, edge) - scallop;
+    }
+
+    private static Mesh BuildCut(HairStyle style) => Shapes.Surface(44, style == HairStyle.Bob ? 14 : 11, (u, v) =>
+    {
+        var bob = style == HairStyle.Bob;
+        // The grid starts and ends at the parting, so the parting is its seam.
+        var yaw = Parting - 360 * u;
+        yaw = yaw < -180 ? yaw + 360 : yaw;
+        var from = Hairline(yaw, style);
+        var eased = v * v * (3 - 2 * v) * 0.5f + v * 0.5f;
+        var elevation = float.Lerp(from, 89.5f, eased);
+
+        // Thickest round the sides and back below the hat line, thin on top; the edge stands off the skin as a lip.
+        var sides = Maths.SmoothStep(22, -5, elevation);
+        var full = style == HairStyle.Short
+            ? 0.008f + 0.02f * Maths.SmoothStep(20, 60, elevation) * MathF.Max(0, float.CosPi(yaw / 180))
+            : CrownLift + 0.014f * sides;
+        var rim = Maths.SmoothStep(0, 0.1f, v);
+        var seam = MathF.Min(u, 1 - u) * 44;
+        var parted = elevation > from + 4 ? float.Lerp(0.25f, 1, Maths.SmoothStep(0, 1.2f, seam)) : 1;
+        // Even in the parting the hair stays clear of the head's own facets.
+        var lift = MathF.Max((0.003f + full * rim) * parted, MathF.Min(0.0065f, 0.003f + full * rim));
+        var point = DollHead.Point(yaw, elevation, lift);
+        return bob ? Falling(point, yaw, elevation, lift) : point;
+    }).Map(vertex => vertex with { Uv = new Vector2(vertex.Uv.X * 6, vertex.Uv.Y) });
+
+    /// <summary>Below the middle of the head a bob falls straight, flaring a little, and its ends turn under.</summary>
+    private static Vector3 Falling(Vector3 point, float yaw, float elevation, float lift)
+    {
+        if (elevation >= 0)
+            return point;
+        var equator = DollHead.Point(yaw, 0, lift) - DollHead.Centre;
+        var offset = point - DollHead.Centre;
+        var down = -elevation / 60;
+        var wanted = new Vector2(equator.X, equator.Z).Length() * (1 + 0.05f * down) - 0.02f * Maths.SmoothStep(0.8f, 1, down);
+        var across = new Vector2(offset.X, offset.Z);
+        var length = across.Length();
+        if (length < 1e-5f || length >= wanted)
+            return point;
+        var scaled = across * (wanted / length);
+        return DollHead.Centre + new Vector3(scaled.X, offset.Y, scaled.Y);
+    }
+
+    private static Mesh Ponytail()
+    {
+        var root = DollHead.Point(180, 32, 0.012f);
+        return Shapes.Tube(
+            (root.X, root.Y, root.Z + 0.02f, 0.042f),
+            (0, root.Y + 0.012f, root.Z - 0.06f, 0.05f),
+            (0, root.Y - 0.08f, root.Z - 0.11f, 0.044f),
+            (0, root.Y - 0.18f, root.Z - 0.1f, 0.028f),
+            (0, root.Y - 0.25f, root.Z - 0.065f, 0.006f));
+    }
+
+    private static Mesh Buns() => Shapes.Many(2, i =>
+    {
+        var side = i == 0 ? -1 : 1;
+        var at = DollHead.Point(side * 42, 56, 0.04f);
+        return Shapes.Sphere(0.062f).Scaled(1, 0.92f, 1).At(at);
+    });
+
+    private static Mesh Bunches() => Shapes.Many(2, i =>
+    {
+        var side = i == 0 ? -1 : 1;
+        var root = DollHead.Point(side * 96, 14, 0.01f);
+        return Shapes.Tube(
+            (root.X, root.Y, root.Z, 0.034f),
+            (root.X + side * 0.06f, root.Y + 0.005f, root.Z - 0.02f, 0.042f),
+            (root.X + side * 0.1f, root.Y - 0.07f, root.Z - 0.03f, 0.03f),
+            (root.X + side * 0.1f, root.Y - 0.15f, root.Z - 0.015f, 0.006f));
+    });
+
+    /// <summary>The hair ties of a style, where its pieces are gathered; none for a cut alone.</summary>
+    public static Mesh? Ties(HairStyle style) => style switch
+    {
+        HairStyle.Ponytail => Shapes.Torus(0.038f, 0.012f).Rotated(-60, 0, 0).At(DollHead.Point(180, 30, 0.028f)),
+        HairStyle.Buns => Shapes.Many(2, i => Shapes.Torus(0.045f, 0.011f).Rotated(-40, 0, i == 0 ? 40 : -40)
+            .At(DollHead.Point(i == 0 ? -42 : 42, 50, 0.022f))),
+        HairStyle.Bunches => Shapes.Many(2, i => Shapes.Torus(0.03f, 0.011f).Rotated(0, 0, 90)
+            .At(DollHead.Point(i == 0 ? -96 : 96, 14, 0.045f))),
+        _ => null,
+    };
+
+    private static string StrandsSvg()
+    {
+        var svg = new System.Text.StringBuilder("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 8"><rect width="128" height="8" fill="#ffffff"/>""");
+        float[] widths = [2.5f, 1.2f, 3, 1.6f, 2.2f, 1, 2.8f, 1.4f, 2, 1.8f];
+        var x = 0f;
+        for (var i = 0; i < widths.Length; i++)
+        {
+            var shade = i % 3 == 0 ? "#c9bcc4" : "#ddd3d9";
+            svg.Append(Invariant.F($"""<rect x="{x}" width="{widths[i]}" height="8" fill="{shade}"/>"""));
+            x += 12.8f;
+        }
+
+        return svg.Append("</svg>").ToString();
+    }
+}
