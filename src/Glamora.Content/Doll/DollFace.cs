@@ -19,22 +19,16 @@ public static class DollFace
 
     private static readonly Dictionary<FaceLook, Texture> Pictures = [];
 
-    /// <summary>The faces of the cast side by side in one picture, so that a crowd of them is one draw.</summary>
-    private static readonly Lazy<Texture> CastPictures = new(() => Texture.Draw(
-        CastColumns * PictureWidth, CastRows * PictureHeight, canvas =>
-        {
-            for (var i = 0; i < CastFaces.Count; i++)
-            {
-                var (left, top) = (i % CastColumns * PictureWidth, i / CastColumns * PictureHeight);
-                Texture.DrawSvg(canvas, Svg(CastFaces[i]), new SkiaSharp.SKRect(left, top, left + PictureWidth, top + PictureHeight));
-            }
-        }));
+    /// <summary>The faces of the cast side by side in one picture, so that a crowd of them is one draw; its tiles are square
+    /// and the face mesh stretches each back to the face's shape.</summary>
+    private static readonly Lazy<Texture> CastPictures = new(() =>
+        PaintedAtlas.Start(CastGrid, CastTileSize, [.. CastFaces.Select(static (face, i) => (i, Svg(face)))]));
+
+    private const int CastTileSize = 256;
 
     private static IReadOnlyList<FaceLook> CastFaces => DollCast.Faces;
 
-    private static int CastColumns => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(CastFaces.Count)));
-
-    private static int CastRows => Math.Max(1, (CastFaces.Count + CastColumns - 1) / CastColumns);
+    private static int CastGrid => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(CastFaces.Count)));
 
     public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 15, 11);
 
@@ -56,9 +50,8 @@ public static class DollFace
         if (index < 0)
             return (Picture(look), Material.WholeTexture);
 
-        // Rows count from the top of the picture, tiles from its bottom.
-        var (width, height) = (1f / CastColumns, 1f / CastRows);
-        return (CastPictures.Value, new Vector4(width, height, index % CastColumns * width, (CastRows - 1 - index / CastColumns) * height));
+        var size = 1f / CastGrid;
+        return (CastPictures.Value, new Vector4(size, size, index % CastGrid * size, index / CastGrid * size));
     }
 
     /// <summary>Where a point of the head lands in the picture: yaw and elevation in degrees.</summary>

@@ -20,7 +20,7 @@ public static class OwnHair
     public static Material Material(string color) => new()
     {
         Color = Color.Hex(color),
-        Gloss = 0.35f,
+        Gloss = 0.22f,
         Outline = true,
         Texture = Strands,
 
