@@ -31,6 +31,16 @@ public static class DollGallery
             Width = 1440,
             Height = 540,
         },
+        new("doll-makeup-close-1", static () => Row([.. Enumerable.Range(1, 4).Select(MadeUp)], 0.5f, 1.56f, 1.7f, 1.54f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+        new("doll-makeup-close-2", static () => Row([.. Enumerable.Range(5, 4).Select(MadeUp)], 0.5f, 1.56f, 1.7f, 1.54f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
         new("doll-makeup-icons", static () => Icons([.. Enumerable.Range(1, MakeUpFaces.Count).Select(MakeUpFaces.Icon)]))
         {
             Width = 1440,
