@@ -58,6 +58,13 @@ public static class DollGallery
             Width = 1500,
             Height = 760,
         },
+        new("doll-wide", static () => Row(
+            [.. Enumerable.Range(0, 5).Select(i => Posed(i, i % 2 == 0 ? HandOnHip : DollPose.Rest, [.. ChristmasLooks.All.Take(3)]))],
+            1.6f, 4f, 15f, 0.9f))
+        {
+            Width = 960,
+            Height = 540,
+        },
         new("doll-cast-own-hair", static () => Row(
             [.. DollCast.All.Select((look, i) => Posed(i, i % 2 == 0 ? HandOnHip : DollPose.Rest, []))], 0.62f, 1.2f, 5.6f, 0.95f, 180))
         {
