@@ -6,7 +6,8 @@ namespace Glamora.Playtest;
 public static class Gallery
 {
     /// <returns>The pages that could not be drawn.</returns>
-    public static int Write(PlaytestHost host, string folder)
+    /// <param name="only">When given, the pages whose names contain it; the others keep their numbers.</param>
+    public static int Write(PlaytestHost host, string folder, string? only = null)
     {
         Directory.CreateDirectory(folder);
         host.OpenPictures();
@@ -16,6 +17,8 @@ public static class Gallery
         for (var index = 0; index < sheets.Count; index++)
         {
             var sheet = sheets[index];
+            if (only is not null && !sheet.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+                continue;
             var file = Path.Combine(folder, $"{index + 1:D2}-{sheet.Name}.png");
             var before = host.Exceptions;
             try

@@ -40,8 +40,10 @@ public static class PlaytestProgram
         play.SetAction(parsed => Guarded(Read(parsed), output, host => Play(host, parsed.GetValue(scenarioName)!, output)));
 
         var folder = new Argument<string>("DIR") { Description = "The folder for the pictures" };
-        var gallery = new Command("gallery", "Write a PNG picture of each page of the content gallery to DIR") { folder };
-        gallery.SetAction(parsed => Guarded(Read(parsed), output, host => Gallery.Write(host, parsed.GetValue(folder)!) == 0));
+        var only = new Option<string>("--only") { Description = "Draw only the pages whose names contain this text" };
+        var gallery = new Command("gallery", "Write a PNG picture of each page of the content gallery to DIR") { folder, only };
+        gallery.SetAction(parsed =>
+            Guarded(Read(parsed), output, host => Gallery.Write(host, parsed.GetValue(folder)!, parsed.GetValue(only)) == 0));
 
         root.Subcommands.Add(drive);
         root.Subcommands.Add(play);

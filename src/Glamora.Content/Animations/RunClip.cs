@@ -53,5 +53,9 @@ public static class RunClip
         new(Duration * 0.5f, RightContact.Mirrored()),
         new(Duration * 0.75f, RightPassing.Mirrored()),
         new(Duration, RightContact),
-    ]);
+    ])
+    {
+        Footing = ClipFooting.Moving,
+        FollowThrough = 0.05f,
+    };
 }

@@ -1,5 +1,4 @@
 using Glamora.Content.Wardrobe.Themes;
-using static Glamora.Content.Gallery.GalleryDolls;
 
 namespace Glamora.Content.Gallery;
 
@@ -11,53 +10,27 @@ public static class GallerySheets
         new("sampler", Scenes.Sampler.SamplerPage.Build),
         new("doll-cast", static () => DollGallery.Row(
             [.. DollCast.All.Take(6).Select((look, i) => Standing(look, i))], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
-        .. ThemePages("christmas", 0, ChristmasLooks.All),
-        .. ThemePages("basketball", 1, BasketballLooks.All),
-        .. ThemePages("football", 2, FootballLooks.All),
-        .. ThemePages("tennis", 3, TennisLooks.All),
-        .. ThemePages("american-football", 4, AmericanFootballLooks.All),
-        .. ThemePages("boxing", 6, BoxingLooks.All),
-        .. FantasyGallery.Sheets,
-        .. EverydayGallery.Sheets,
-        .. LegendGallery.Sheets,
-        .. FreeStyleGallery.Sheets,
         .. StationGallery.Sheets,
         .. CastGallery.Sheets,
-        new("outfits-mixed", static () => DollGallery.Row(
-        [
-            Dressed(5, [ChristmasLooks.Coat, TennisLooks.Skirt, BasketballLooks.HighTops, FootballLooks.Ball, BoxingLooks.Guard]),
-            Dressed(1, [TennisLooks.Polo, BasketballLooks.Shorts, ChristmasLooks.Boots, BoxingLooks.Gloves, ChristmasLooks.Hat]),
-            Dressed(7, [BoxingLooks.Vest, ChristmasLooks.Skirt, FootballLooks.Boots, ChristmasLooks.GoldenSack, TennisLooks.Visor]),
-            Dressed(3, [AmericanFootballLooks.Jersey, FootballLooks.Shorts, TennisLooks.Shoes, TennisLooks.Racket, BasketballLooks.Headband]),
-            Dressed(4, [FootballLooks.Shirt, AmericanFootballLooks.Pants, BoxingLooks.Boots, BasketballLooks.GoldenBall, AmericanFootballLooks.Helmet]),
-        ], 0.75f, 0.95f, 5f, 0.85f)) { Width = 960, Height = 540 },
-        new("outfits-running", static () => DollGallery.Row(
-        [
-            Running(5, 0.1f, [ChristmasLooks.Coat, ChristmasLooks.Skirt, ChristmasLooks.Boots, ChristmasLooks.Sack, ChristmasLooks.Hat]),
-            Running(3, 0.25f, [TennisLooks.Polo, TennisLooks.Skirt, TennisLooks.Shoes, TennisLooks.Racket, TennisLooks.Visor]),
-            Running(1, 0.4f, [BoxingLooks.Vest, BoxingLooks.Shorts, BoxingLooks.Boots, BoxingLooks.Gloves, BoxingLooks.Guard]),
-            Running(4, 0.55f, [AmericanFootballLooks.Jersey, AmericanFootballLooks.Pants, FootballLooks.Boots, BasketballLooks.Ball, AmericanFootballLooks.Helmet]),
-            Running(0, 0.0f, [BasketballLooks.Jersey, ChristmasLooks.Skirt, TennisLooks.Shoes, TennisLooks.Racket, ChristmasLooks.Hat]),
-        ], 0.75f, 1.0f, 5.4f, 0.85f, 70)) { Width = 960, Height = 540 },
-        new("outfits-premium", static () => DollGallery.Row(
-        [
-            Dressed(0, [ChristmasLooks.GoldenSack], 150), Dressed(1, [BasketballLooks.GoldenBall]), Dressed(2, [FootballLooks.GoldenBall]),
-            Dressed(3, [TennisLooks.GoldenRacket]), Dressed(4, [AmericanFootballLooks.GoldenBall]), Dressed(6, [BoxingLooks.GoldenGloves]),
-        ], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
+        .. CategorySheets.All,
+        .. SlotSheets.All,
+        .. MixedOutfits.All,
         new("mannequin-poses", static () => DollGallery.Row(
             [.. Enum.GetValues<MannequinType>().Select((type, i) => Mannequin(type, MannequinItems[i]))], 0.6f, 1.1f, 6.6f, 0.85f))
         {
             Width = 1440,
             Height = 540,
         },
-        .. Enum.GetValues<OutfitSlotType>().Select(MannequinSheet),
         .. ClipStrips(IdleClip.Recipe, 0, 25),
         .. ClipStrips(RunClip.Recipe, 2, 90),
+        .. ClipGallery.Sheets,
         .. DollGallery.Sheets,
         new("doll-face", static () => DollGallery.Row([DollModel.Build(DollCast.All[0]).Root], 1, 1.55f, 2.2f, 1.5f)),
         .. Screens.ScreenGallery.Sheets,
         .. Screens.Backend.BackendGalleryPages.All,
         .. Screens.Ads.AdGalleryPages.All,
+        .. RoundGallery.Sheets,
+        .. SetGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>
@@ -67,23 +40,6 @@ public static class GallerySheets
     ];
 
     private static Node Mannequin(MannequinType type, ItemDesign look) => Mannequins.Build(type, look).Root;
-
-    private static IReadOnlyList<ItemDesign>[] FinishedThemes =>
-    [
-        ChristmasLooks.All, BasketballLooks.All, FootballLooks.All, TennisLooks.All, AmericanFootballLooks.All, BoxingLooks.All,
-    ];
-
-    /// <summary>Every finished theme's item of one slot on its mannequin, seen from above as the store's camera sees them.</summary>
-    private static GallerySheet MannequinSheet(OutfitSlotType slot) => new(
-        $"mannequins-{slot.ToString().ToLowerInvariant()}",
-        () => DollGallery.Row(
-            [.. FinishedThemes.SelectMany(theme => theme.Where(design => ItemKinds.SlotOf(design.Item) == slot))
-                .Select(design => Mannequin(design.Mannequin, design))],
-            slot == OutfitSlotType.Accessory ? 0.45f : 0.7f, 2.6f, slot == OutfitSlotType.Accessory ? 6.4f : 5.2f, 0.8f))
-    {
-        Width = 960,
-        Height = 540,
-    };
 
     /// <summary>Eight moments of a clip side by side, and the same from her side.</summary>
     private static IEnumerable<GallerySheet> ClipStrips(ClipRecipe clip, int cast, float sideTurn) =>
@@ -116,12 +72,4 @@ public static class GallerySheets
         rig.Pose(IdleClip.Recipe.Sample(moment * 0.55f));
         return rig.Root;
     }
-
-    /// <summary>A theme's full set from the front and the back, and its top half close up.</summary>
-    internal static IEnumerable<GallerySheet> ThemePages(string theme, int cast, IReadOnlyList<ItemDesign> looks) =>
-    [
-        new($"{theme}-front", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f)),
-        new($"{theme}-back", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.1f, 4.6f, 0.92f, 180)),
-        new($"{theme}-close", () => DollGallery.Row([Dressed(cast, looks.Take(5))], 1, 1.4f, 2.3f, 1.3f, 20)),
-    ];
 }

@@ -1,4 +1,10 @@
+using Glamora.Content.Screens;
+using Glamora.Content.Screens.Store;
 using Glamora.Content.Sets.Stations;
+using Glamora.Content.Wardrobe.Themes;
+using Glamora.Game.Store.Cabinet;
+using Glamora.Game.Store.MakeUp;
+using static Glamora.Content.Gallery.GalleryDolls;
 
 namespace Glamora.Content.Gallery;
 
@@ -16,26 +22,90 @@ public static class StationGallery
 
     public static IEnumerable<GallerySheet> Sheets { get; } =
     [
-        new("stations-props", static () => Stage(new Vector3(0f, 3.4f, -7.5f), new Vector3(0f, 1f, 0f),
-            StationProps.SalonCounter(2, 1.3f, Palette.Lilac).At(-2.2f, 0f, 1.2f),
-            StationProps.SalonChair(Palette.Blush).ToNode("Chair", StationProps.Lacquer).At(-2.85f, 0f, 0.4f).Turned(180f),
-            StationProps.Vanity(Palette.Mint).At(1.4f, 0f, 1.2f),
-            StationProps.MakeUpChair(Palette.Blush).ToNode("Stool", StationProps.Lacquer).At(1.4f, 0f, 0.4f).Turned(180f),
-            StationProps.CombineStand(Palette.Mint).At(3.4f, 0f, -0.5f),
-            CabinetProps.Shell().At(-0.3f, 0f, -0.8f),
-            StationProps.GateArch(2.2f, 2.4f).At(0f, 0f, 2.6f)))
+        new("stations-store", static () => Stage(new Vector3(0f, 5.2f, -9.5f), new Vector3(0f, 0.9f, 0f),
+            new HairDresserStation { FixturesLayer = 10 }.Build().Root.At(-3.4f, 0f, 1.5f),
+            Seated(new MakeUpChairStation { FixturesLayer = 10 }.Build().Root.At(0f, 0f, 1.5f)),
+            new CombineMakerStation { FixturesLayer = 10 }.Build().Root.At(3.4f, 0f, 1.5f),
+            new PodiumGateStation().Build().Root.At(0f, 0f, -2.2f)))
         {
             Width = 960,
             Height = 540,
         },
+        new("stations-hair-dresser", static () => Stage(new Vector3(0f, 1.9f, -3.4f), new Vector3(0f, 0.95f, 0.35f), 50f,
+            new HairDresserStation { FixturesLayer = 10 }.Build().Root,
+            Dressed(2, [ChristmasLooks.Hat, ChristmasLooks.Coat]).At(-0.65f, 0.2f, 0.35f).Turned(180f)))
+        {
+            SettleSeconds = 1f,
+        },
+        new("stations-cabinet", static () => CabinetView()) { SettleSeconds = 1f },
+        new("stations-hair-colour-popup", static () => Behind(HairPopup())),
+        new("stations-face-popup", static () => FacePopup()) { SettleSeconds = 1f },
     ];
 
+    private static Node HairPopup()
+    {
+        var popup = HairColorPopupScreen.Build(Tables.HairColorTable.Build());
+        popup.Node.Active = true;
+        return popup.Node;
+    }
+
+    /// <summary>A player who owns two faces: they come first, the others wait behind their video buttons.</summary>
+    private static Node FacePopup()
+    {
+        PlayerData.Instance.FaceData = new FaceData();
+        PlayerData.Instance.FaceData.AddFace(new FaceDatum(5));
+        PlayerData.Instance.FaceData.AddFace(new FaceDatum(2));
+        var popup = FaceSelectionPopupScreen.Build();
+        var faces = new Node("Faces").Having(new MakeUpController { FaceSO = StationFaces.Build() });
+        popup.Node.Active = true;
+        return Behind(popup.Node).With(faces).Having(new AfterStart(() =>
+            popup.InitializeItems(new FaceSelectionPopupParams(GameContentTypes.FaceSelectionPopup, PlayerData.Instance.FaceData))));
+    }
+
+    /// <summary>A view as the player sees it over the store.</summary>
+    private static Node Behind(Node view) => Widgets.Screen("Page", Backdrop.Fill(), view);
+
+    // The chair shows only while its remote switch is on.
+    private static Node Seated(Node station)
+    {
+        GameConfig.MakeupEnabled.Value = true;
+        return station;
+    }
+
+    /// <summary>The cabinet down over a dressed girl, seen from where its view stands, with the mirror drawn.</summary>
+    private static Node CabinetView()
+    {
+        var parts = new CabinetSet { Outfit = new OutfitController() }.Build();
+        parts.Root.LocalPosition = Vector3.Zero;
+        parts.Root.FindNode("Model", includeInactive: true)!.Active = true;
+        parts.Root.FindNode("Mirror camera", includeInactive: true)!.Require<Camera>().Enabled = true;
+        var view = parts.CabinetCam.Node;
+        var girl = Dressed(5, [TennisLooks.Polo, TennisLooks.Skirt]);
+        var stage = Stage(view.LocalPosition, parts.CabinetCam.LookAt!.LocalPosition, 50f, parts.Root, girl);
+        stage.Attach(new AfterStart(() =>
+        {
+            // After the cabinet's own start, which clears the glass.
+            Tween.Delay(0.2f, () => parts.Cabinet.FadeMirror(1f, 1f, 0.01f));
+            foreach (var mark in parts.Root.FindAllInChildren<CabinetOutfitIndicator>(includeInactive: true))
+                mark.SetVisibility(mark.SlotType is OutfitSlotType.Shoes or OutfitSlotType.Head ? Item.None : Item.None + 1);
+        }));
+        return stage;
+    }
+
+    /// <summary>Runs once the page is in the world.</summary>
+    private sealed class AfterStart(Action action) : Component
+    {
+        protected override void OnStarted() => action();
+    }
+
     /// <summary>A tiled floor under the pieces and a camera at <paramref name="eye"/> looking at <paramref name="look"/>.</summary>
-    internal static Node Stage(Vector3 eye, Vector3 look, params Node[] pieces)
+    internal static Node Stage(Vector3 eye, Vector3 look, params Node[] pieces) => Stage(eye, look, 34f, pieces);
+
+    internal static Node Stage(Vector3 eye, Vector3 look, float fieldOfView, params Node[] pieces)
     {
         var stage = new Node("Stage").With(Shapes.Plane(30, 30).Tiled(15, 15).ToNode("Floor", Tiles));
         stage.With(pieces);
-        var camera = new Node("Camera").At(eye).Having(new Camera { FieldOfView = 34, Sky = Room });
+        var camera = new Node("Camera").At(eye).Having(new Camera { FieldOfView = fieldOfView, Sky = Room });
         camera.LookAt(look);
         return stage.With(camera);
     }

@@ -13,9 +13,10 @@ public static class KeptUi
 
     public static Node Build()
     {
-        var panels = Layer("Panels", PanelOrder, [LoadingPanelScreen.Build()]);
-        var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build(), Popups.UpgradePopupScreen.Build()]);
-        var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build()]);
+        var panels = Layer("Panels", PanelOrder, [LoadingPanelScreen.Build(), new Hud.InGamePanelScreen().Build()]);
+        var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build(), Popups.UpgradePopupScreen.Build(),
+            RoundPopups.ExtraTicketPopupScreen.Build(), RoundPopups.CombineMakerPopupScreen.Build()]);
+        var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build(), Ads.LoadingScreen.Build(new LoadingOverlay()).Get<LoadingOverlay>()!]);
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
 

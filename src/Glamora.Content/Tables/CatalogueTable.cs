@@ -38,13 +38,13 @@ public static class CatalogueTable
                 Subcategory.Witch, Subcategory.Wednesday),
             Entry(Category.Casual, "Casual", "Every day, done well", 2500,
                 Subcategory.Office, Subcategory.School, Subcategory.Beach, Subcategory.Sleep),
-            Entry(Category.Traditional, "Traditional", "Costumes from around the world", 3800,
+            Entry(Category.Traditional, "Traditional", "Traditional dress from around the world", 3800,
                 Subcategory.JapaneseOutfit, Subcategory.ScottishOutfit, Subcategory.MexicoOutfit, Subcategory.IndianOutfit),
             Entry(Category.Toy, "Toy", "Dress like a toy-box favourite", 5200,
                 Subcategory.Barbe, Subcategory.Minion, Subcategory.Boo, Subcategory.Jesse),
             Entry(Category.Animal, "Animal", "Ears, tails and paws", 6600,
                 Subcategory.Dog, Subcategory.Cat, Subcategory.Bee, Subcategory.Monkey, Subcategory.Elephant),
-            Entry(Category.Popular, "Popular", "Everybody's favourites", 8000,
+            Entry(Category.Popular, "Popular", "Ice queens, pop stars and ninjas", 8000,
                 Subcategory.HarryPotter, Subcategory.Elsa, Subcategory.Rainbow, Subcategory.Pikachu, Subcategory.Lyrava,
                 Subcategory.Deadpool),
             Entry(Category.Legendary, "Legendary", "Spooky, sweet and heavenly", 9500,
@@ -53,6 +53,8 @@ public static class CatalogueTable
             new CategoryData
             {
                 Category = Category.FreeStyle,
+                Sprite = CategoryCards.Picture(Category.FreeStyle),
+                DisabledSprite = CategoryCards.LockedPicture(Category.FreeStyle),
                 Title = "Free Style",
                 Description = "No rules, just your style",
                 UnlockRequirement = CategoryUnlockRequirement.FreeStyle,
@@ -67,6 +69,8 @@ public static class CatalogueTable
     private static CategoryData Entry(Category category, string title, string description, int followers, params Subcategory[] themes) => new()
     {
         Category = category,
+        Sprite = CategoryCards.Picture(category),
+        DisabledSprite = CategoryCards.LockedPicture(category),
         Title = title,
         Description = description,
         UnlockRequirement = CategoryUnlockRequirement.Followers,

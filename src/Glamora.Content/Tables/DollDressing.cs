@@ -47,6 +47,8 @@ public static class DollDressing
         var feet = Dressable(rig, look, player);
         return rig.Root.Attach(new OutfitController
         {
+            // Every visible part hangs from the hips; the root keeps her behaviours running while she is hidden.
+            ModelObject = rig.Joint(DollJoint.Hips),
             FootBodyParts = feet,
             Pads = [.. rig.Pads],
             FaceObject = rig.Face?.Node,

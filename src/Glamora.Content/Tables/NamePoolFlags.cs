@@ -22,11 +22,11 @@ public static class NamePoolFlags
         """<rect width="60" height="40" fill="#6a48c9"/><path d="M0 34 L50 0 H60 V6 L10 40 H0 z" fill="#fff"/>""");
 
     public static Sprite Coral { get; } = Flag("Coral",
-        """<rect width="60" height="40" fill="#f0388f"/><rect x="17" width="8" height="40" fill="#fff"/><rect y="16" width="60" height="8" fill="#fff"/>""");
+        """<rect width="60" height="40" fill="#f0388f"/><path d="M30 31 C20 24 16 19 17 14 C18 9 25 8 30 13 C35 8 42 9 43 14 C44 19 40 24 30 31 z" fill="#fff"/>""");
 
     public static Sprite Frost { get; } = Flag("Frost",
-        """<rect width="60" height="40" fill="#fff"/><rect width="60" height="6" fill="#5fd0ff"/><rect y="34" width="60" height="6" fill="#5fd0ff"/>""" +
-        """<path d="M30 9 l3.2 6.6 7.2 1 -5.2 5 1.3 7.2 -6.5 -3.4 -6.5 3.4 1.3 -7.2 -5.2 -5 7.2 -1 z" fill="#2b93f0"/>""");
+        """<rect width="60" height="40" fill="#5fd0ff"/><rect x="40" width="20" height="40" fill="#fff"/>""" +
+        """<g stroke="#fff" stroke-width="3" stroke-linecap="round"><path d="M20 10 v20 M11.3 15 l17.4 10 M11.3 25 l17.4 -10"/></g>""");
 
     public static Sprite Dune { get; } = Flag("Dune",
         """<rect width="60" height="20" fill="#ffc2a0"/><rect y="20" width="60" height="20" fill="#e8891c"/><path d="M0 0 L22 20 L0 40 z" fill="#a81c63"/>""");

@@ -18,7 +18,8 @@ public static class WardrobeLooks
         {
             TextureAtlasIndex = design.Fabric is null ? -1 : OutfitAtlas.IndexOf(item),
             Templates = templates,
-            Mannequin = design.Mannequin,
+            // The table poses each theme's accessory; a look overrides it only with a pose of its own choosing.
+            Mannequin = design.Mannequin == ItemKinds.MannequinFor(ItemKinds.SlotOf(item)) ? null : design.Mannequin,
         };
     }
 }

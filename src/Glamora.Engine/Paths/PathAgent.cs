@@ -144,6 +144,10 @@ public sealed class PathAgent : Component
         // Keeping apart fades out near the end, so that agents bound for one point all get there.
         var fade = Maths.Clamp01((FlatDistance(position, end) - EndReachedDistance) / (4f * Radius));
         var apart = KeepsApart ? Apart(position) * fade * MathF.Min(1f, 8f * seconds) : Vector3.Zero;
+
+        // Two that meet head on would push each other straight back for ever; each also steps to her right, and they pass.
+        if (Vector3.Dot(apart, motion) < 0f)
+            apart += Vector3.Cross(Vector3.UnitY, motion.Normalized()) * apart.Length();
         if (apart != Vector3.Zero && graph.IsWalkable(position + motion + apart))
             motion += apart;
 

@@ -85,6 +85,23 @@ public sealed class Driver(PlaytestHost host, TextWriter output)
         host.StepShot(step);
     }
 
+    /// <summary>Puts a finger down at a pixel of the picture and keeps it there.</summary>
+    public void Press(Vector2 pixel)
+    {
+        InputQueue.Push(new InputEvent(InputEventKind.PointerMove, pixel));
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, pixel));
+        host.Frame();
+    }
+
+    /// <summary>Moves a finger that is down, or the pointer, to a pixel of the picture.</summary>
+    public void MoveTo(Vector2 pixel) => InputQueue.Push(new InputEvent(InputEventKind.PointerMove, pixel));
+
+    public void Release(Vector2 pixel)
+    {
+        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, pixel));
+        host.Frame();
+    }
+
     public void Hold(string keyName, double seconds)
     {
         var key = KeyMap.Named(keyName);

@@ -68,23 +68,27 @@ public static class HalloweenLooks
     /// <summary>A jack-o'-lantern bucket hanging from the hand by its handle, grinning on both sides.</summary>
     private static Mesh LanternBucket()
     {
-        const float r = 0.085f, y = -0.15f;
-        var pumpkin = Shapes.Sphere(r).Scaled(1.1f, 0.9f, 1.05f)
+        const float r = 0.12f, y = -0.2f, z = 0.03f;
+        var pumpkin = Shapes.Sphere(r).Scaled(1.12f, 0.9f, 1.05f)
             .Deformed(p =>
             {
                 var rib = 1 - 0.06f * MathF.Abs(MathF.Sin(MathF.Atan2(p.X, p.Z) * 4));
                 return new Vector3(p.X * rib, p.Y, p.Z * rib);
             })
-            .Paint(p =>
-            {
-                var face = MathF.Abs(p.Z) > r * 0.6f && ((MathF.Abs(MathF.Abs(p.X) - 0.032f) < 0.012f && p.Y > 0.005f && p.Y < 0.03f)
-                    || (MathF.Abs(p.X) < 0.045f && p.Y < -0.012f && p.Y > -0.035f + 0.4f * MathF.Abs(p.X)));
-                return Color.Hex(face ? Black : Orange);
-            })
-            .At(0, y, 0.02f);
-        var rim = Shapes.Torus(0.05f, 0.008f).Paint(Black).At(0, y + r * 0.85f, 0.02f);
-        var handle = Shapes.Tube(0.006f, (-0.05f, y + r * 0.85f, 0.02f), (-0.03f, -0.01f, 0.02f), (0.03f, -0.01f, 0.02f), (0.05f, y + r * 0.85f, 0.02f)).Paint(Black);
-        return pumpkin + rim + handle;
+            .Paint(p => Color.Hex(MathF.Abs(MathF.Sin(MathF.Atan2(p.X, p.Z) * 4)) < 0.12f ? Deep : Orange))
+            .At(0, y, z);
+
+        // The face stands proud of the front, so that it reads as a face and not as a smudge at the store's distance.
+        var front = z + r * 1.05f * 0.93f;
+        var eyes = Shapes.Many(2, i => Shapes.Extrude([(-0.022f, -0.014f), (0.022f, -0.014f), (0, 0.02f)], 0.012f, 0.003f)
+            .At((i == 0 ? -1 : 1) * 0.042f, y + 0.03f, front - 0.006f));
+        var grin = Shapes.Extrude([(-0.06f, 0.012f), (-0.03f, 0.0f), (-0.015f, 0.012f), (0, 0.0f), (0.015f, 0.012f), (0.03f, 0.0f), (0.06f, 0.012f), (0.035f, -0.03f), (-0.035f, -0.03f)], 0.012f, 0.003f)
+            .At(0, y - 0.03f, front - 0.01f);
+        var rim = Shapes.Torus(0.07f, 0.01f).Paint(Black).At(0, y + r * 0.85f, z);
+        var handle = Shapes.Tube(0.007f, (-0.07f, y + r * 0.85f, z), (-0.04f, -0.01f, z), (0.04f, -0.01f, z), (0.07f, y + r * 0.85f, z)).Paint(Black);
+        var sweets = Shapes.Many(3, i => Shapes.Sphere(0.022f).Paint(i switch { 0 => "#ff7cc0", 1 => "#8df05c", _ => "#5fd0ff" })
+            .At(-0.03f + 0.03f * i, y + r * 0.8f, z + 0.01f * (i - 1)));
+        return pumpkin + (eyes + grin).Paint(Black) + rim + handle + sweets;
     }
 
     /// <summary>A little pumpkin worn tilted on top of the head, with a curly stem and a leaf.</summary>

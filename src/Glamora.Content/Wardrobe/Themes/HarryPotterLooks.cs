@@ -69,10 +69,14 @@ public static class HarryPotterLooks
     /// <summary>A wand held up, knotted at the grip, with a star of light at its tip.</summary>
     private static Mesh WandShape()
     {
-        var shaft = Shapes.Cone(0.011f, 0.32f, 0.005f).Paint("#6a3e1e").At(0, -0.04f, 0);
-        var grip = Shapes.Many(3, i => Shapes.Torus(0.01f, 0.004f).Paint("#4a2a14").At(0, -0.03f + 0.025f * i, 0));
-        var spark = Shapes.Extrude(Outlines.Star(0.045f, 4, 0.3f), 0.006f).Paint("#fff3a0").At(0, 0.29f, 0) + Shapes.Sphere(0.014f).Paint("#fff3a0").At(0, 0.29f, 0);
-        return (shaft + grip + spark).Rotated(-15, 0, 0).At(0, -0.02f, 0.02f);
+        var shaft = Shapes.Cone(0.016f, 0.44f, 0.006f).Paint("#6a3e1e").At(0, -0.05f, 0);
+        var grip = Shapes.Many(3, i => Shapes.Torus(0.015f, 0.005f).Paint("#4a2a14").At(0, -0.035f + 0.03f * i, 0));
+        var spark = Shapes.Extrude(Outlines.Star(0.075f, 4, 0.3f), 0.01f).Paint("#fff3a0").At(0, 0.4f, 0)
+            + Shapes.Sphere(0.024f).Paint("#ffffff").At(0, 0.4f, 0);
+        var trail = Shapes.Many(3, i => Shapes.Extrude(Outlines.Star(0.026f - 0.005f * i, 4, 0.35f), 0.006f).Paint("#ffe27a")
+            .At(0.06f + 0.035f * i, 0.34f - 0.06f * i, 0));
+        // Made pointing up from the palm, then turned to point on past the fingers: skywards when she raises it.
+        return (shaft + grip + spark + trail).Rotated(172, 0, 10).At(0, -0.02f, 0.02f);
     }
 
     /// <summary>Thick wavy hair that frizzes out round the shoulders.</summary>

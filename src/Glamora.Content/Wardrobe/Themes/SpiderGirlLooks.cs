@@ -80,20 +80,35 @@ public static class SpiderGirlLooks
         return cuff + spider.Paint(Black) + reel.Paint(Silver);
     }
 
-    /// <summary>A hood over the whole head, its web threads spreading from between the eyes, with two big pale lenses.</summary>
+    /// <summary>
+    /// A hood over the whole head with a web of raised silver threads spreading from between the eyes: eight spokes, and
+    /// rings that sag a little between them, as a web does. Threads of their own read as a web at any distance, where paint
+    /// on the hood's facets would blur into stripes.
+    /// </summary>
     private static Mesh MaskedHood()
     {
         var middle = Vector3.Normalize(DollHead.Point(0, 8) - DollHead.Centre);
-        var hood = CostumeHats.Hood(0.038f).Paint(p =>
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, middle));
+        var upward = Vector3.Cross(middle, across);
+        Vector3 OnHood(float turn, float away)
         {
-            var direction = Vector3.Normalize(p - DollHead.Centre);
-            var away = MathF.Acos(Math.Clamp(Vector3.Dot(direction, middle), -1, 1));
-            var side = Vector3.Normalize(Vector3.Cross(middle, Vector3.UnitY));
-            var round = MathF.Atan2(Vector3.Dot(direction, Vector3.UnitY), Vector3.Dot(direction, side));
-            var spoke = MathF.Abs(MathF.Sin(round * 4)) < 0.11f / MathF.Max(away, 0.25f);
-            var ring = MathF.Abs(away * 4.5f - MathF.Round(away * 4.5f)) < 0.09f;
-            return Color.Hex(spoke || ring ? Silver : Black);
-        });
+            var (sinTurn, cosTurn) = MathF.SinCos(turn);
+            var direction = middle * MathF.Cos(away) + (across * cosTurn + upward * sinTurn) * MathF.Sin(away);
+            return DollHead.Point(
+                float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z)),
+                float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y, -1, 1))), 0.041f);
+        }
+
+        const int spokes = 8;
+        var web = Shapes.Many(spokes, i => Shapes.Tube(0.0042f,
+            Enumerable.Range(1, 14).Select(step => OnHood(MathF.Tau * i / spokes, 0.19f * step))));
+        web += Shapes.Many(5, ring => Shapes.Tube(0.0036f, Enumerable.Range(0, 49).Select(step =>
+        {
+            var turn = MathF.Tau * step / 48;
+            var sag = 0.5f - 0.5f * MathF.Cos(turn * spokes);
+            return OnHood(turn, 0.42f * (ring + 1) * (1 - 0.1f * sag));
+        })));
+        var hood = CostumeHats.Hood(0.038f).Paint(Black) + web.Paint(Silver);
         var lenses = Shapes.Many(2, i =>
         {
             var side = i == 0 ? -1 : 1;

@@ -111,7 +111,8 @@ public class Texture
     private static Texture FromImage(SKImage image) =>
         new(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
 
-    private SKImage Rasterise()
+    /// <summary>Paints the picture when it is first needed; a texture that has its pixels already can hand them over.</summary>
+    protected virtual SKImage Rasterise()
     {
         using var surface = SKSurface.Create(Format);
         surface.Canvas.Clear(SKColors.Transparent);

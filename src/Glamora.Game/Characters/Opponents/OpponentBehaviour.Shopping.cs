@@ -53,10 +53,13 @@ public sealed partial class OpponentBehaviour
         OutfitController.OutfitData.RemoveItemInSlot(OutfitSlotType.Accessory);
         foreach (var item in _finalOutfit)
         {
-            if (ItemManager.Instance.GetItemData(item, false).RequiredOutfitSlots[0] != OutfitSlotType.Accessory)
+            if (MainSlot(ItemManager.Instance.GetItemData(item, false)) != OutfitSlotType.Accessory)
                 OutfitController.WearItem(item);
         }
     }
+
+    /// <summary>An item's first slot, which tells where she wears it; none for a catalogue entry that lists no slot.</summary>
+    private static OutfitSlotType? MainSlot(ItemData data) => data.RequiredOutfitSlots.Count > 0 ? data.RequiredOutfitSlots[0] : null;
 
     private static int DrawDecoyCount() => Rng.Range(3, 7);
 
@@ -75,7 +78,7 @@ public sealed partial class OpponentBehaviour
         {
             var own = correct <= 0 ? null : ItemManager.Instance
                 .GetItemSetData(level.Subcategory, ItemSetType.SetType1, false)
-                .FirstOrDefault(data => data.RequiredOutfitSlots[0] == slot);
+                .FirstOrDefault(data => MainSlot(data) == slot);
             var item = own?.Item ?? ItemManager.Instance.GetRandomItemWithFactor(factor, slot);
             if (own != null)
             {
@@ -113,7 +116,9 @@ public sealed partial class OpponentBehaviour
         ItemBehaviour? lastDrawn = null;
         for (var draw = 0; draw < MaxDecoyDraws; draw++)
         {
-            if (_storeController.GetRandomStore(_myInfo.IsVIP)?.GetRandomAisle()?.GetRandomItem() is not { } target)
+            // A department without rooms, or a room whose racks are bare, has nothing to offer: draw again.
+            var store = _storeController.GetRandomStore(_myInfo.IsVIP);
+            if (store.AisleControllers.Count == 0 || store.GetRandomAisle().GetRandomItem() is not { } target)
                 continue;
 
             lastDrawn = target;
@@ -144,18 +149,21 @@ public sealed partial class OpponentBehaviour
 
     private void TryOn(ItemBehaviour target)
     {
-        var item = target.ItemData!.Item;
+        // A walk may outlast the round; what she reaches after it must not change what the podium shows.
+        if (!IsWearingPhase)
+            return;
+
+        var data = target.ItemData!;
         _turnTween = Node.TweenLookAt(target.Node.Position, TurnSeconds, yawOnly: true)
-            .Then(() => OutfitController.WearItem(item));
-        ThenAfter(BrowseSeconds, () => DecideAfter(item));
+            .Then(() => OutfitController.WearItem(data.Item));
+        ThenAfter(BrowseSeconds, () => DecideAfter(data));
     }
 
-    private void DecideAfter(Item item)
+    private void DecideAfter(ItemData data)
     {
         if (_paused)
             return;
 
-        var data = ItemManager.Instance.GetItemData(item, false);
         var isHair = data.RequiredOutfitSlots.Contains(OutfitSlotType.Head)
             && data.RequiredAccessorySlots.Contains(AccessorySlotType.Hair);
         if (isHair && Chance(HairColorChangeChance))

@@ -29,7 +29,7 @@ public sealed partial class OpponentBehaviour
         {
             TransformAnimator.Speed = 1;
             TransformAnimator.CrossFade(CurrentIdleAnimName, 0.1f);
-            _randomWalkTween = Tween.Delay(Rng.Range(1, 10), AIStartRoomRandomWalk).InRealTime();
+            _randomWalkTween = Tween.Delay(Rng.Range(1, 10), AIStartRoomRandomWalk).InRealTime().For(this);
             return;
         }
 
@@ -40,6 +40,7 @@ public sealed partial class OpponentBehaviour
                 Node.Rotation = path.RotationAt(distance);
             })
             .Eased(Ease.Linear)
+            .For(this)
             .Then(AIStartRoomRandomWalk);
     }
 

@@ -20,7 +20,7 @@ public sealed class HomeButtonElement : Component
 
     protected override void OnStarted()
     {
-        if (GameController.Instance.CurrentLevel is { } level)
+        if (GameController.InstanceOrNull?.CurrentLevel is { } level)
         {
             LevelBehaviourOnLoaded(level);
         }
@@ -41,7 +41,7 @@ public sealed class HomeButtonElement : Component
         Nav.Popup.Register(new GenericInfoPopupParams(
             GameContentTypes.GenericInfoPopup, GenericPopupType.YesNo, "Return To Menu", "You are returning to menu. Are you sure?",
             yesText: "Yes", noText: "No", closeMethodOverriden: true, showCloseButton: true, yesAction: GoHome, noAction: Stay));
-        GameController.Instance.CurrentLevel?.Pause(RoundPauseReason.ReturnToHomePopup);
+        GameController.InstanceOrNull?.CurrentLevel?.Pause(RoundPauseReason.ReturnToHomePopup);
     }
 
     private static void GoHome()
@@ -58,7 +58,7 @@ public sealed class HomeButtonElement : Component
     private static void Stay()
     {
         (Nav.Popup.ActivePopupView as GenericInfoPopup)?.ClosePopup();
-        GameController.Instance.CurrentLevel?.Continue(RoundPauseReason.ReturnToHomePopup);
+        GameController.InstanceOrNull?.CurrentLevel?.Continue(RoundPauseReason.ReturnToHomePopup);
     }
 
     private static void MainMenuPanelOnOpened()

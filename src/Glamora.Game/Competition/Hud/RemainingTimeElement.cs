@@ -21,7 +21,7 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
 
     public void StartTimer()
     {
-        if (UpdateRequiredPopup.IsOpened || GameController.Instance.CurrentLevel is not { } level)
+        if (UpdateRequiredPopup.IsOpened || GameController.InstanceOrNull?.CurrentLevel is not { } level)
         {
             return;
         }

@@ -23,7 +23,7 @@ public sealed class ThemeTextElement : Component
 
     protected override void OnCreated()
     {
-        if (GameController.Instance.IsCurrentLevel<StandardLevelBehaviour>())
+        if (GameController.InstanceOrNull?.IsCurrentLevel<StandardLevelBehaviour>() == true)
         {
             ThemeText.Value = "";
             ShowStageTheme(PlayerData.Instance.StandardLevelInfo);

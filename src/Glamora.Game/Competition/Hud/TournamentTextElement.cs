@@ -17,7 +17,7 @@ public sealed class TournamentTextElement : Component
         StandardLevelBehaviour.Loaded += StandardLevelBehaviourOnLoaded;
         TournamentController.RoundStarted += TournamentControllerOnRoundStarted;
         LevelBehaviour.Disposed += Hide;
-        if (GameController.Instance.TryGetCurrentLevel(out StandardLevelBehaviour? level))
+        if (GameController.InstanceOrNull is { } game && game.TryGetCurrentLevel(out StandardLevelBehaviour? level))
         {
             StandardLevelBehaviourOnLoaded(level);
         }

@@ -22,8 +22,17 @@ public sealed partial class GameController
         // A build that holds no menu and no tutorial yet goes straight to a level, as a player past the tutorial.
         if (!SceneLoader.Names.Contains(MainMenuScene) && !SceneLoader.Names.Contains(TutorialScene))
         {
-            if (SceneLoader.Names.Contains(NormalLevels[0]))
-                LoadLevel(delay, clearCharacterData: false);
+            if (!SceneLoader.Names.Contains(NormalLevels[0]))
+                return;
+            Player.IsTutorialCompleted = true;
+            Player.PlayerLevel = Math.Max(Player.PlayerLevel, FirstNormalLevel);
+
+            // As after the tutorial level: it counts as a played stage and as tournament 0, so that its steps are done.
+            Player.PlayedStandardLevelCount = Math.Max(Player.PlayedStandardLevelCount, 1);
+            Player.CurrentTournament = Math.Max(Player.CurrentTournament, 1);
+            if (Player.StandardLevelInfo.CurrentCategory == Category.None)
+                Player.StandardLevelInfo.CurrentCategory = CategoryData.CategoryData[0].Category;
+            LoadLevel(delay, clearCharacterData: false);
             return;
         }
 
@@ -179,9 +188,7 @@ public sealed partial class GameController
 
     private void LevelBehaviourOnCompleted(bool success)
     {
-#if TUTORIAL_STEPS
-        TutorialController.Instance.StopActiveTutorial();
-#endif
+        TutorialController.InstanceOrNull?.StopActiveTutorial();
         OnGameEnded(success);
     }
 

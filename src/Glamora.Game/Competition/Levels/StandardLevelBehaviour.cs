@@ -40,17 +40,13 @@ public sealed partial class StandardLevelBehaviour
 #if PODIUM
         World.Find<RewardedStandBehaviour>()?.Initialize();
 #endif
-#if TUTORIAL_STEPS
         TutorialManager.Instance.SetStartCondition(TutorialStartCondition.InStandardLevel, true);
-#endif
     }
 
     public override void Dispose()
     {
         base.Dispose();
-#if TUTORIAL_STEPS
         TutorialManager.InstanceOrNull?.SetStartCondition(TutorialStartCondition.InStandardLevel, false);
-#endif
     }
 
 #if PODIUM

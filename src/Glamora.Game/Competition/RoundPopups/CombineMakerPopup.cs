@@ -14,7 +14,7 @@ public sealed class CombineMakerPopup
 
     public override void Open(PopupParams popupParams)
     {
-        LevelBehaviour? level = GameController.Instance.CurrentLevel;
+        LevelBehaviour? level = GameController.InstanceOrNull?.CurrentLevel;
         _isRewardedStarted = level is null;
         if (level is null)
         {
@@ -31,7 +31,7 @@ public sealed class CombineMakerPopup
         base.OnClosed();
         if (!_isRewardedStarted)
         {
-            GameController.Instance.CurrentLevel?.Continue(RoundPauseReason.CombineMakerPopup);
+            GameController.InstanceOrNull?.CurrentLevel?.Continue(RoundPauseReason.CombineMakerPopup);
         }
     }
 

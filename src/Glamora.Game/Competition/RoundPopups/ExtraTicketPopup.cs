@@ -9,7 +9,7 @@ public sealed class ExtraTicketPopup : PopupView
     {
         SunBurst.KillTweens();
         SunBurst.TweenSpin(new Vector3(0f, 0f, -360f), 6f).Eased(Ease.Linear).Forever();
-        GameController.Instance.CurrentLevel?.Pause(RoundPauseReason.ExtraTicketPopup);
+        GameController.InstanceOrNull?.CurrentLevel?.Pause(RoundPauseReason.ExtraTicketPopup);
         return base.OpenPopup(popupParams);
     }
 

@@ -56,7 +56,7 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
 
     private static PlayerData Player => PlayerData.Instance;
     private static bool IsTutorial => Player.PlayedStandardLevelCount == 0;
-    private static StandardLevelBehaviour? StandardLevel => GameController.Instance.CurrentLevel as StandardLevelBehaviour;
+    private static StandardLevelBehaviour? StandardLevel => GameController.InstanceOrNull?.CurrentLevel as StandardLevelBehaviour;
     private bool IsLastSpin => _lastDuration > SelectionParams.MaxDuration;
     private ThemeElement LowestCard => ThemeElements.MinBy(card => card.Node.LocalPosition.Y)!;
 
@@ -193,7 +193,7 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
     private void LevelBehaviourOnInitialized()
     {
         CameraController.Instance.RegisterCam(CameraType.ThemeDoor, Cam, false);
-        Category category = GameController.Instance.GetCurrentLevelInfo().CurrentCategory;
+        Category category = GameController.InstanceOrNull?.GetCurrentLevelInfo().CurrentCategory ?? Category.None;
         CategoryData? entry = ThemeController.Instance.CategoryData.CategoryData.Find(data => data.Category == category);
         CategorySaveData? saved = Player.CategorySaveData.FirstOrDefault(data => data.Category == category);
         _deck = new ThemeDeck(entry?.Subcategories ?? [], saved?.PlayedSubcategories ?? []);

@@ -44,9 +44,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     public void StartRound()
     {
         RoundStarted?.Invoke(Stage);
-#if TUTORIAL_STEPS
         ChangeTutorialCondition();
-#endif
         CoroutineController.DoAfterCondition(() => RemainingTimeElement.InstanceOrNull is not null, () => RemainingTimeElement.Instance.StartTimer());
     }
 
@@ -72,9 +70,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
         Level?.Complete(!restart, CompletionDelay);
     }
 
-#if TUTORIAL_STEPS
-    public void ChangeTutorialCondition() => TutorialManager.Instance.SetStartCondition(TutorialStartCondition.RoundStarted, true);
-#endif
+    public void ChangeTutorialCondition() => TutorialManager.InstanceOrNull?.SetStartCondition(TutorialStartCondition.RoundStarted, true);
 
     protected override void OnAwake()
     {

@@ -68,7 +68,7 @@ public sealed class FaceSelectionPopup : PopupView
     public override void Open(PopupParams popupParams)
     {
         _params = popupParams as FaceSelectionPopupParams ?? _params;
-        _inGamePanel ??= Nav.Panel.ActivePanelView as InGamePanel;
+        _inGamePanel ??= Nav.Panel?.ActivePanelView as InGamePanel;
         _inGamePanel?.HideDeckButtons();
         base.Open(popupParams);
     }

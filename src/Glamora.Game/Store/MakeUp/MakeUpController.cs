@@ -65,7 +65,7 @@ public sealed class MakeUpController : SingletonBehaviour<MakeUpController>
         _awake = true;
         World.Keep(Node);
         Register(GameConfig.MakeupEnabled);
-        _inGamePanel = Nav.Panel.GetPanelView(GameContentTypes.InGamePanel) as InGamePanel;
+        _inGamePanel = Nav.Panel?.GetPanelView(GameContentTypes.InGamePanel) as InGamePanel;
         _faceSelectionPopup = FindPopup();
         GameConfig.MakeupEnabled.ValueUpdated += OnRemoteValueUpdated;
     }
@@ -80,7 +80,7 @@ public sealed class MakeUpController : SingletonBehaviour<MakeUpController>
     }
 
     private static FaceSelectionPopup? FindPopup() =>
-        Nav.Popup.Definitions.TryGetValue(GameContentTypes.FaceSelectionPopup, out var view) ? view as FaceSelectionPopup : null;
+        Nav.Popup?.Definitions.TryGetValue(GameContentTypes.FaceSelectionPopup, out var view) == true ? view as FaceSelectionPopup : null;
 
     private void OnRemoteValueUpdated() => Register(GameConfig.MakeupEnabled);
 
@@ -110,7 +110,7 @@ public sealed class MakeUpController : SingletonBehaviour<MakeUpController>
         }
 
         _faceSelectionPopup ??= FindPopup();
-        _inGamePanel ??= Nav.Panel.GetPanelView(GameContentTypes.InGamePanel) as InGamePanel;
+        _inGamePanel ??= Nav.Panel?.GetPanelView(GameContentTypes.InGamePanel) as InGamePanel;
         if (_faceSelectionPopup is null)
         {
             return;

@@ -62,7 +62,7 @@ public sealed class MakeupChairBehaviour : Component
 
     protected override void OnStarted()
     {
-        _popupView = Nav.Popup.Definitions.TryGetValue(GameContentTypes.FaceSelectionPopup, out var view) ? view as FaceSelectionPopup : null;
+        _popupView = Nav.Popup?.Definitions.TryGetValue(GameContentTypes.FaceSelectionPopup, out var view) == true ? view as FaceSelectionPopup : null;
         bool enabled = GameConfig.MakeupEnabled;
         _beingUsed = !enabled;
         RemoteEnvironmentOrganizer.ChangeEnvironment(enabled);

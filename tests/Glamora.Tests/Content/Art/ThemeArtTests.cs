@@ -30,4 +30,20 @@ public class ThemeArtTests
             Assert.Same(ThemeIcons.Riddle, row.Icon);
         });
     }
+
+    [Fact]
+    public void EveryCategoryCardHasAPictureAndADifferentOneWhileLocked()
+    {
+        foreach (var entry in CatalogueTable.Build().CategoryData)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(entry.Title));
+            Assert.False(string.IsNullOrWhiteSpace(entry.Description));
+            var (open, locked) = (entry.Sprite!, entry.DisabledSprite!);
+            Assert.NotSame(open, locked);
+
+            // The middle of the card shows the first theme's badge when open, and the padlock's gold when locked.
+            Assert.Equal(CategoryCards.Size, open.Image.Width);
+            Assert.NotEqual(open.PixelAt(104, 176), locked.PixelAt(104, 176));
+        }
+    }
 }

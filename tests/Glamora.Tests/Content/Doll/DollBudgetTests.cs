@@ -10,9 +10,10 @@ public class DollBudgetTests
     [IsolatedFact]
     public void FiveDressedDollsStayWellInsideTheViewsBudget()
     {
-        var sheet = GallerySheets.All.Single(page => page.Name == "outfits-mixed");
-        Display.Resize(sheet.Width, sheet.Height);
-        var page = World.Add(sheet.Build());
+        Display.Resize(960, 540);
+        int[] seeds = [3, 7, 11, 19, 23];
+        var page = World.Add(DollGallery.Row(
+            [.. seeds.Select((seed, i) => GalleryDolls.Dressed(i, MixedOutfits.Outfit(seed)))], 0.75f, 0.95f, 5f, 0.85f));
         TestWorld.Frames();
         var list = new DrawList();
         list.Collect(page.FindAllInChildren<Camera>().Single());

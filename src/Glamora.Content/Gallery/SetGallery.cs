@@ -1,0 +1,86 @@
+using Glamora.Content.Sets.Plans;
+
+namespace Glamora.Content.Gallery;
+
+/// <summary>
+/// The store's sets: each floor plan from the player's camera at a few places and from high above, then the start room
+/// and the podium hall.
+/// </summary>
+public static class SetGallery
+{
+    /// <summary>The player's camera: behind and above her, looking north and down.</summary>
+    public static readonly Vector3 StoreCameraOffset = new(0f, 6.2f, -5.4f);
+
+    public static readonly Vector3 StoreCameraAim = new(0f, 0.4f, 3.2f);
+
+    public static IReadOnlyList<GallerySheet> Sheets { get; } =
+    [
+        .. Pages(StorePlans.Promenade, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(11f, 17.6f), new Spot(0f, 30f)),
+        .. Pages(StorePlans.Gallery, new Spot(0f, -6f), new Spot(-14f, 12.4f), new Spot(-17f, -3.5f), new Spot(10f, 6f)),
+        .. Pages(StorePlans.Terrace, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(3f, 21.4f), new Spot(30f, 15f)),
+        new("set-start-room", () => StartRoomView(StorePlans.Promenade, door: false)) { SettleSeconds = 0.2f },
+        new("set-start-room-door", () => StartRoomView(StorePlans.Gallery, door: true)) { SettleSeconds = 0.2f },
+        new("set-podium-hall", () => HallView(StorePlans.Promenade)) { SettleSeconds = 0.2f },
+    ];
+
+    private static IEnumerable<GallerySheet> Pages(StorePlan plan, params Spot[] spots) =>
+    [
+        .. spots.Select((spot, i) => new GallerySheet($"set-{plan.Name}-{i + 1}", () => PlayerView(plan, spot)) { SettleSeconds = 0.2f }),
+        new($"set-{plan.Name}-above", () => Above(plan)) { Width = 960, Height = 960, SettleSeconds = 0.2f },
+    ];
+
+    private static Node PlayerView(StorePlan plan, Spot spot)
+    {
+        var root = SetPreview.Build(plan).Root;
+        var girl = GalleryDolls.Dressed(2, ItemDesigns.All.Where(d => d.Item.ToString().StartsWith("Witch", StringComparison.Ordinal)));
+        root.AddChild(girl.At(spot.Position));
+        root.AddChild(new Node("Shadow").At(spot.Position).Having(new ContactShadow { Radius = 0.35f }));
+        root.AddChild(Camera(plan, spot.Position + StoreCameraOffset, spot.Position + StoreCameraAim, 50f));
+        SeeThrough.Clear(root, spot.Position + StoreCameraOffset, spot.Position + new Vector3(0f, 1.2f, 0f));
+        return root;
+    }
+
+    private static Node Above(StorePlan plan)
+    {
+        var root = SetPreview.Build(plan, dressed: false).Root;
+        var extent = plan.Extent;
+        var camera = new Node("Camera").At(extent.Centre + new Vector3(0f, 90f, -0.01f))
+            .Having(new Camera { OrthographicHeight = MathF.Max(extent.Width, extent.Depth) + 4f, Sky = plan.Sky, Far = 200f });
+        camera.LookAt(extent.Centre);
+        root.AddChild(camera);
+        return root;
+    }
+
+    private static Node StartRoomView(StorePlan plan, bool door)
+    {
+        var parts = SetPreview.Build(plan, dressed: false);
+        var root = parts.Root;
+        var spots = plan.StartSpots;
+        for (var i = 0; i < spots.Count; i++)
+            root.AddChild(GalleryDolls.Dressed(i, []).At(spots[i].Position + new Vector3(0f, 0.12f, 0f)));
+        if (door)
+        {
+            parts.StartRoom.DoorView.Attach(new Camera { FieldOfView = 50f, Sky = plan.Sky });
+            return root;
+        }
+
+        root.AddChild(Camera(plan, spots[0].Position + StoreCameraOffset, spots[0].Position + StoreCameraAim, 50f));
+        SeeThrough.Clear(root, spots[0].Position + StoreCameraOffset, spots[0].Position + new Vector3(0f, 1.2f, 0f));
+        return root;
+    }
+
+    private static Node HallView(StorePlan plan)
+    {
+        var root = SetPreview.Build(plan, dressed: false).Root;
+        var gate = plan.Gate.Position;
+        root.AddChild(Camera(plan, gate + new Vector3(0f, 6f, 2f), gate + new Vector3(0f, 0.5f, plan.Hall.Depth - 4f), 50f));
+        return root;
+    }
+
+    private static Node Camera(StorePlan plan, Vector3 at, Vector3 aim, float fieldOfView)
+    {
+        var camera = new Node("Camera").At(at).Having(new Camera { FieldOfView = fieldOfView, Sky = plan.Sky });
+        camera.LookAt(aim);
+        return camera;
+    }
+}

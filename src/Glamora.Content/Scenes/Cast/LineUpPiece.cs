@@ -1,0 +1,63 @@
+using Glamora.Game.Characters.LineUp;
+
+namespace Glamora.Content.Scenes.Cast;
+
+/// <summary>
+/// The simulated line-up of a tournament level: the controller that lets the rivals drop in, and the overlay that
+/// fills a circle for each one who has joined. Every tournament level has one, even with the line-up switched off,
+/// since only it announces that the rivals are ready and so brings up Start.
+/// </summary>
+public sealed class LineUpPiece
+{
+    private const float CircleSize = 76f;
+
+    /// <summary>Seconds between two drops, at least and at most.</summary>
+    private const float MinDropGap = 0.6f, MaxDropGap = 1.4f;
+
+    /// <summary>Metres above her place from which a rival drops, and the seconds that the drop takes.</summary>
+    private const float DropHeight = 7f, DropSeconds = 0.8f;
+
+    /// <summary>Overlays sit in front of the HUD and behind the popups.</summary>
+    private const int OverlayOrder = 30;
+
+    public required IReadOnlyList<OpponentBehaviour> Opponents { get; init; }
+
+    /// <summary>Where each rival lands, in drop order.</summary>
+    public required IReadOnlyList<Node> LandingPoints { get; init; }
+
+    public static FakeMultiplayerController Build(LineUpPiece piece)
+    {
+        var root = new Node("LineUp");
+        foreach (var point in piece.LandingPoints)
+            point.AddChild(new Node("LandingPuff").Having(new ParticleEmitter())).MoveToFirstSibling();
+
+        var circles = piece.Opponents.Select((_, i) => Circle(i)).ToList();
+        var card = Widgets.Card("Finding players", null, Widgets.Column(
+            Widgets.Label("Stylists are joining the match", 24f),
+            Widgets.Row(20f, [.. circles.Select(circle => circle.Node)])));
+        var screen = Widgets.Screen("SearchOpponents", OverlayOrder, card.Pinned(Place.Top, 0f, -150f));
+        root.AddChild(screen);
+        screen.Attach(new SearchOpponentController { CircleElements = circles, Canvas = screen.Get<Canvas>()! });
+
+        return root.Attach(new FakeMultiplayerController
+        {
+            MinDurationOfSingleOpponentSpawn = MinDropGap,
+            MaxDurationOfSingleOpponentSpawn = MaxDropGap,
+            SpawnDistance = DropHeight,
+            FallDuration = DropSeconds,
+            Opponents = piece.Opponents,
+            SpawnPoints = piece.LandingPoints,
+        });
+    }
+
+    /// <summary>A lilac socket that a green disc fills once her rival has landed.</summary>
+    private static SearchOpponentCircleElement Circle(int index)
+    {
+        var fill = new Image { Sprite = Surfaces.Of(Palette.Go, Shape.Circle), Enabled = false };
+        var socket = Widgets.Stack(CircleSize, CircleSize,
+            new UiNode("Socket").Having(new Image { Sprite = Surfaces.Of(Palette.Muted, Shape.Circle) }).Filling(),
+            new UiNode("Fill").Having(fill).Filling(new Insets(8f, 8f)));
+        socket.Name = $"Circle {index + 1}";
+        return socket.Attach(new SearchOpponentCircleElement { CircleFill = fill });
+    }
+}

@@ -1,0 +1,42 @@
+namespace Glamora.Content.Scenes.StartRoom;
+
+/// <summary>
+/// The start of a stage at the store's door: the roulette over the door, the camera that looks at it, the sparkle when the
+/// theme is chosen, the selection itself and its screen. Put the piece's root at the middle of the door's top edge, facing
+/// into the room (its +Z looks at the door, as the player does).
+/// </summary>
+public sealed class StartRoomPiece
+{
+    /// <summary>The idles that the player and her rivals play while they wait at the door.</summary>
+    public required List<TransformAnimation> StartIdleAnimations { get; init; }
+
+    /// <summary>The sign's width in the world.</summary>
+    public float SignWidth { get; init; } = 2.6f;
+
+    /// <summary>How far in front of the door the camera stands, and how high above the door's top.</summary>
+    public Vector2 CameraOffset { get; init; } = new(4.6f, -0.6f);
+
+    /// <summary>The selection's pace; by default it offers one rewarded second spin.</summary>
+    public ThemeSelectionParamsSO SelectionParams { get; init; } = new() { CanReshuffle = true, EndDelay = 0.3f };
+
+    public Node Build()
+    {
+        var (sign, cards) = ThemeRoulette.Build(SignWidth);
+        sign.LocalPosition = new Vector3(0f, SignWidth * 0.3f, -0.05f);
+
+        var cam = new Node("ThemeDoorCam").At(0f, CameraOffset.Y, -CameraOffset.X)
+            .Attach(new VirtualCamera { LookAt = sign, FieldOfView = 42f });
+        var sparkle = new Node("ThemeSparkle").At(0f, SignWidth * 0.3f, -0.3f).Attach(new ParticleEmitter { Look = ParticleLook.Confetti });
+
+        var selection = new Node("ThemeSelection").Attach(new ThemeSelectionController
+        {
+            Cam = cam,
+            ThemeElements = cards,
+            Particles = [sparkle],
+            StartIdleAnimations = StartIdleAnimations,
+            SelectionParams = SelectionParams,
+        });
+
+        return new Node("StartRoom").With(sign, cam.Node, sparkle.Node, selection.Node, StartRoomScreen.Build());
+    }
+}

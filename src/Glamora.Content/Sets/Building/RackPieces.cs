@@ -1,0 +1,75 @@
+using Glamora.Game.Store.Aisles;
+using Glamora.Game.Store.Items;
+
+namespace Glamora.Content.Sets.Building;
+
+/// <summary>
+/// A room's racks: white plinths of five mannequins, two rows across the room (x) and two deep (z). A rack lies turned a
+/// quarter right, so its items line up along +x and their circles fall 2.25 m to the south, where shoppers stand.
+/// </summary>
+public static class RackPieces
+{
+    public const int ItemsPerRack = 5;
+    public const int Rows = 2;
+    public const int Columns = 2;
+
+    /// <summary>Metres between two items of a rack.</summary>
+    public const float ItemSpacing = 1f;
+
+    public const float PlinthHeight = 0.12f;
+
+    /// <summary>Between rack centres: across the room, and from the back row to the front one.</summary>
+    public static readonly Vector3 Spacing = new(6.6f, 0f, 4.5f);
+
+    /// <summary>The back-right rack's centre, from the room's centre; the others stand to the left and in front.</summary>
+    public static readonly Vector3 FirstRack = new(Spacing.X / 2f, 0f, 2.6f);
+
+    private const float PlinthLength = (ItemsPerRack * ItemSpacing) + 0.2f;
+    private const float PlinthDepth = 1f;
+
+    private static readonly Mesh Plinth =
+        (Shapes.Box(PlinthDepth, PlinthHeight, PlinthLength, 0.05f).Paint(Color.White).At(0f, PlinthHeight / 2f, 0f)
+        + Shapes.Box(PlinthDepth + 0.08f, 0.04f, PlinthLength + 0.08f, 0.02f).Paint(Palette.Gold.Main).At(0f, 0.02f, 0f)).LowPoly();
+
+    /// <summary>
+    /// A room's aisle controller. <paramref name="item"/> makes one item; it stands under a rack turned +90° about y, so
+    /// an item that faces the camera (-z) is itself turned +90°.
+    /// </summary>
+    public static AisleController Controller(Func<ItemBehaviour> item)
+    {
+        var node = new Node("Aisles");
+        var start = node.AddChild(new Node("First rack").At(FirstRack));
+        var infos = Enum.GetValues<OutfitSlotType>().Select(slot => new AisleInfo(() => Rack(item), slot)).ToList();
+        return node.Attach(new AisleController
+        {
+            AisleStartPos = start,
+            RowCount = Rows,
+            ColCount = Columns,
+            AisleInfos = infos,
+            ItemBehaviour = item,
+            AisleScale = 1f,
+            MaxAisleCount = Rows * Columns,
+        });
+    }
+
+    public static OutfitAisleBehaviour Rack(Func<ItemBehaviour> item)
+    {
+        var node = new Node("Rack").Turned(90f);
+        var circles = node.AddChild(new Node("Circles").At(ItemBehaviour.WalkDistance, 0f, 0f));
+        node.AddChild(Plinth.ToNode("Plinth", Material.Shiny));
+        node.AddChild(new Node("Collider").OnLayer(SetLayers.Fixtures)
+            .Having(new BoxCollider { Size = new Vector3(PlinthDepth, 1.6f, PlinthLength), Center = new Vector3(0f, 0.8f, 0f), IsStatic = true }));
+        return node.Attach(new OutfitAisleBehaviour
+        {
+            ItemTemplate = item,
+            AisleOffset = Spacing,
+            TriggerPos = circles,
+            LocalStartPos = new Vector3(0f, PlinthHeight, -(ItemsPerRack - 1) * ItemSpacing / 2f),
+            ItemOffset = new Vector3(0f, 0f, ItemSpacing),
+        });
+    }
+
+    /// <summary>Where item <paramref name="index"/> of the rack at grid place (row, column) stands, from the room's centre.</summary>
+    public static Vector3 ItemPlace(int row, int column, int index) =>
+        new(FirstRack.X - (Spacing.X * row) + ((index - ((ItemsPerRack - 1) / 2f)) * ItemSpacing), PlinthHeight, FirstRack.Z - (Spacing.Z * column));
+}

@@ -1,0 +1,68 @@
+using Glamora.Content.Sets.Plans;
+using Glamora.Game.Store.Rooms;
+using Glamora.Game.Store.Walls;
+
+namespace Glamora.Content.Sets.Building;
+
+/// <summary>
+/// Store walls: papered panels with a white skirting and a gold-edged cap, each a <see cref="WallBehaviour"/> whose
+/// collider sits on a child, where the camera probe looks for it.
+/// </summary>
+public static class WallPieces
+{
+    public const float Height = 3.2f;
+    public const float Thickness = 0.3f;
+
+    private static readonly Material Trim = Material.Shiny;
+
+    /// <summary>A wall along the run, placed relative to <paramref name="origin"/>; it reaches half a thickness past both ends to close corners.</summary>
+    public static Node Build(WallRun run, Vector3 origin, SetColours colours)
+    {
+        var length = run.Length + Thickness;
+        var paper = new Material { Texture = SetTextures.WallPaper(colours.Wall) };
+        var opaque = new MeshRenderer
+        {
+            Mesh = Shapes.Box(length, Height, Thickness).Tiled(MathF.Max(1f, MathF.Round(length / 1.1f)), 1f).At(0f, Height / 2f, 0f),
+            Material = paper,
+        };
+        var trim = Shapes.Box(length + 0.04f, 0.26f, Thickness + 0.06f).Paint(Color.White).At(0f, 0.13f, 0f)
+            + Shapes.Box(length + 0.1f, 0.12f, Thickness + 0.12f).Paint(Color.White).At(0f, Height + 0.06f, 0f)
+            + Shapes.Box(length + 0.12f, 0.05f, Thickness + 0.14f).Paint(colours.Trim).At(0f, Height, 0f);
+        var wall = new Node("Wall").At(run.Middle - origin).Turned(run.AlongX ? 0f : 90f);
+        return wall
+            .Having(new WallBehaviour { OpaqueMeshFilter = opaque })
+            .With(
+                new Node("Opaque").Having(opaque),
+                trim.LowPoly().ToNode("Trim", Trim),
+                new Node("Collider").OnLayer(SetLayers.Walls)
+                    .Having(new BoxCollider { Size = new Vector3(length, Height, Thickness), Center = new Vector3(0f, Height / 2f, 0f), IsStatic = true }));
+    }
+
+    /// <summary>The runs of one side of an area that its openings leave standing.</summary>
+    public static IEnumerable<WallRun> Side(Area area, Wall side, IEnumerable<Opening> openings)
+    {
+        var (from, to) = side is Wall.Forward or Wall.Back ? (area.MinX, area.MaxX) : (area.MinZ, area.MaxZ);
+        var middle = (from + to) / 2f;
+        var cuts = openings.Where(o => o.Side == side)
+            .Select(o => (Start: MathF.Max(from, middle + o.Centre - o.Width / 2f), End: MathF.Min(to, middle + o.Centre + o.Width / 2f)))
+            .OrderBy(cut => cut.Start);
+        var at = from;
+        foreach (var (start, end) in cuts)
+        {
+            if (start - at > 0.2f)
+                yield return RunOf(area, side, at, start);
+            at = MathF.Max(at, end);
+        }
+
+        if (to - at > 0.2f)
+            yield return RunOf(area, side, at, to);
+    }
+
+    private static WallRun RunOf(Area area, Wall side, float from, float to) => side switch
+    {
+        Wall.Back => new WallRun(from, area.MinZ, to, area.MinZ),
+        Wall.Forward => new WallRun(from, area.MaxZ, to, area.MaxZ),
+        Wall.Left => new WallRun(area.MinX, from, area.MinX, to),
+        _ => new WallRun(area.MaxX, from, area.MaxX, to),
+    };
+}

@@ -1,0 +1,119 @@
+namespace Glamora.Content.Sets.Decor;
+
+/// <summary>The things that say "fashion store": potted plants, lamps, mirrors, bunting, spotlights, sofas and rugs.</summary>
+public static class DecorPieces
+{
+    private static readonly Material Leaf = new()
+    {
+        Texture = Texture.FromSvg(
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 128">
+              <path d="M32 126 C6 96 4 40 32 2 C60 40 58 96 32 126 Z" fill="#4fc46a"/>
+              <path d="M32 126 C20 90 20 50 32 8 C44 50 44 90 32 126 Z" fill="#7fe08e"/>
+              <path d="M32 124 V10" stroke="#2e9a52" stroke-width="3"/>
+            </svg>
+            """, 64, 128),
+        Blending = Blending.Cutout,
+        TwoSided = true,
+    };
+
+    private static readonly Material Glass = Material.Shiny with { Blending = Blending.Alpha, Color = Color.White.WithAlpha(0.55f) };
+
+    private static readonly Material Beam = new() { Unlit = true, Blending = Blending.Alpha, TwoSided = true, Color = Color.Hex("#fff6c8").WithAlpha(0.16f), Order = 10 };
+
+    private static readonly Mesh Pot = Shapes.Lathe((0f, 0f), (0.2f, 0f), (0.27f, 0.5f), (0.3f, 0.56f), (0.3f, 0.62f), (0f, 0.62f)).LowPoly();
+
+    private static readonly Mesh Blade = Shapes.Quad(0.34f, 0.9f).At(0f, 0.42f, 0f);
+
+    /// <summary>A tall plant in a glossy pot; <paramref name="seed"/> turns its leaves so that no two look alike.</summary>
+    public static Node Plant(Color pot, int seed = 0)
+    {
+        var leaves = new Node("Leaves").At(0f, 0.58f, 0f);
+        for (var i = 0; i < 7; i++)
+        {
+            var lean = 10f + (13f * ((i + seed) % 3));
+            leaves.AddChild(Blade.ToNode("Leaf", Leaf).Turned((i * 51f) + (seed * 23f), -lean).Scaled(0.85f + (0.12f * ((i + seed) % 3))));
+        }
+
+        return new Node("Plant").With(
+            (Pot.Paint(pot.Darker(0.1f), pot.Lighter(0.25f)) + Shapes.Cylinder(0.31f, 0.06f).Paint(Palette.Gold.Main).At(0f, 0.6f, 0f).LowPoly()).ToNode("Pot", Material.Shiny),
+            leaves,
+            new Node("Shadow").Having(new ContactShadow { Radius = 0.45f }));
+    }
+
+    /// <summary>A floor lamp: a gold stem and a glowing globe, with a collider so figures walk round it.</summary>
+    public static Node Lamp()
+    {
+        var stem = Shapes.Cylinder(0.25f, 0.06f, 0.02f).Paint(Palette.Gold.Main) + Shapes.Cylinder(0.035f, 2.1f).Paint(Palette.Gold.Main).At(0f, 1.05f, 0f);
+        return new Node("Lamp").With(
+            stem.LowPoly().ToNode("Stem", Material.Shiny),
+            Shapes.Sphere(0.28f).Paint(Color.Hex("#fff6d8")).At(0f, 2.3f, 0f).LowPoly().ToNode("Globe", Material.Glowing),
+            new Node("Shadow").Having(new ContactShadow { Radius = 0.35f }),
+            Blocker(0.5f, 2.2f, 0.5f));
+    }
+
+    /// <summary>A tall mirror in a gold frame, to stand against a wall, facing -z.</summary>
+    public static Node Mirror()
+    {
+        var frame = Shapes.Box(1.2f, 2.2f, 0.08f, 0.04f).Paint(Palette.Gold.Main).At(0f, 1.15f, 0f);
+        var glass = Shapes.Box(1.02f, 2.02f, 0.02f).Paint(Color.Hex("#d9f3ff"), Color.Hex("#f6fbff")).At(0f, 1.15f, -0.05f);
+        return new Node("Mirror").With(frame.LowPoly().ToNode("Frame", Material.Shiny), glass.ToNode("Glass", Glass with { Color = Color.White.WithAlpha(0.85f) }));
+    }
+
+    /// <summary>Bunting of <paramref name="count"/> pennants hung in a sag along +x, centred on the node, facing -z.</summary>
+    public static Node Bunting(float width, int count, IReadOnlyList<Color> colours)
+    {
+        var pennants = Shapes.Many(count, i =>
+        {
+            var along = i / (count - 1f);
+            var sag = -0.35f * 4f * along * (1f - along);
+            return Shapes.Flat([(-0.16f, 0f), (0.16f, 0f), (0f, -0.36f)]).Paint(colours[i % colours.Count]).At((along - 0.5f) * width, sag, 0f);
+        });
+        var cord = Shapes.Tube(0.012f, Enumerable.Range(0, 9).Select(i =>
+        {
+            var along = i / 8f;
+            return new Vector3((along - 0.5f) * width, -0.35f * 4f * along * (1f - along) + 0.01f, 0f);
+        })).Paint(Color.White);
+        return (pennants + cord).LowPoly().ToNode("Bunting", new Material { TwoSided = true });
+    }
+
+    /// <summary>A spotlight on a wall top, aimed down and forward, with a faint beam; it sways.</summary>
+    public static Node Spotlight(Color can)
+    {
+        var pivot = new Node("Pivot").Turned(0f, 35f).Having(new SpotLightController());
+        pivot.With(
+            (Shapes.Cylinder(0.14f, 0.34f, 0.03f).Paint(can).Rotated(90f, 0f, 0f).At(0f, 0f, 0.1f)
+                + Shapes.Disc(0.11f).Paint(Color.Hex("#fffbe0")).Rotated(90f, 0f, 0f).At(0f, 0f, 0.275f)).LowPoly().ToNode("Can", Material.Shiny),
+            Shapes.Cone(0.9f, 4.2f, 0.1f).Rotated(-90f, 0f, 0f).At(0f, 0f, 4.5f).LowPoly().ToNode("Beam", Beam));
+        return new Node("Spotlight").With(
+            (Shapes.Box(0.2f, 0.06f, 0.2f).Paint(Palette.Gold.Main) + Shapes.Cylinder(0.025f, 0.22f).Paint(Palette.Gold.Main).At(0f, 0.1f, 0f)).LowPoly().ToNode("Mount", Material.Shiny),
+            pivot.At(0f, 0.25f, 0f));
+    }
+
+    /// <summary>A round-armed sofa, two metres long, facing -z.</summary>
+    public static Node Sofa(Color color)
+    {
+        var body = Shapes.Box(2f, 0.42f, 0.9f, 0.12f).At(0f, 0.21f, 0f)
+            + Shapes.Box(2f, 0.6f, 0.24f, 0.11f).At(0f, 0.62f, 0.33f)
+            + Shapes.Capsule(0.16f, 0.6f).Rotated(90f, 0f, 0f).At(-0.95f, 0.52f, 0f)
+            + Shapes.Capsule(0.16f, 0.6f).Rotated(90f, 0f, 0f).At(0.95f, 0.52f, 0f);
+        return new Node("Sofa").With(
+            body.Paint(color).LowPoly().ToNode("Body", Material.Shiny),
+            new Node("Shadow").Having(new ContactShadow { Radius = 1.1f }),
+            Blocker(2.2f, 1f, 1f));
+    }
+
+    /// <summary>An oval rug laid on the floor, just below its level, so that the circles on the floor lie over it.</summary>
+    public static Node Rug(float width, float depth, Color color) =>
+        (Shapes.Disc(0.5f).Paint(Color.White).Scaled(width + 0.16f, 1f, depth + 0.16f)
+            + Shapes.Disc(0.5f).Paint(color).Scaled(width, 1f, depth).At(0f, 0.0025f, 0f)).At(0f, -0.0045f, 0f).LowPoly().ToNode("Rug");
+
+    /// <summary>A row of round bulbs along +x, centred on the node, as on a dressing-room mirror.</summary>
+    public static Node Bulbs(float width, int count) =>
+        Shapes.Many(count, i => Shapes.Sphere(0.07f).At(((i / (count - 1f)) - 0.5f) * width, 0f, 0f)).Paint(Color.Hex("#fff3c4")).LowPoly().ToNode("Bulbs", Material.Glowing);
+
+    /// <summary>An invisible solid box standing on the floor, that the walking graph avoids.</summary>
+    public static Node Blocker(float width, float height, float depth) =>
+        new Node("Collider").OnLayer(SetLayers.Fixtures)
+            .Having(new BoxCollider { Size = new Vector3(width, height, depth), Center = new Vector3(0f, height / 2f, 0f), IsStatic = true });
+}

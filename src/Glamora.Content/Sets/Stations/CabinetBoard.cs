@@ -1,0 +1,70 @@
+using Glamora.Game.Store.Cabinet;
+
+namespace Glamora.Content.Sets.Stations;
+
+/// <summary>
+/// The card over the cabinet view that rates each main piece of the outfit against the theme: a verdict in words and in
+/// stars, from a grey cross for nothing of the theme to a gold heart for a perfect fit.
+/// </summary>
+internal static class CabinetBoard
+{
+    /// <summary>The verdicts' texts, weakest fit first, then the one for no fit at all.</summary>
+    public static readonly string[] Verdicts = ["A little", "Good", "Great!", "Perfect!", "Not the theme"];
+
+    public static readonly string[] FreeStyleVerdicts = ["Love it!", "So you!", "Bold!", "Stylish!"];
+
+    private const int SortingOrder = 5;
+
+    private static readonly Sprite[] Marks =
+    [
+        Stars(1), Stars(2), Stars(3), Sprite.FromSvg(static () => Svg("""<path d="M48 80 C12 56 8 30 28 20 C40 14 48 24 48 28 C48 24 56 14 68 20 C88 30 84 56 48 80 Z" fill="#f0388f" stroke="#a81c63" stroke-width="5"/><path d="M30 30 Q34 24 40 26" stroke="#ffc2e2" stroke-width="6" stroke-linecap="round" fill="none"/>"""), "Perfect"),
+        Sprite.FromSvg(static () => Svg("""<circle cx="48" cy="48" r="34" fill="#e6def2" stroke="#8f82a8" stroke-width="5"/><path d="M34 34 L62 62 M62 34 L34 62" stroke="#8f82a8" stroke-width="9" stroke-linecap="round"/>"""), "Off"),
+    ];
+
+    public static Canvas Build(out CabinetScoreEvaluationBehaviour board)
+    {
+        var canvas = Canvas.OnScreen("Cabinet board", SortingOrder);
+        var (head, headRow) = Row("Head");
+        var (top, topRow) = Row("Top");
+        var (bottom, bottomRow) = Row("Bottom");
+        var (shoes, shoesRow) = Row("Shoes");
+        var card = Widgets.Card(Widgets.Column(8f, Widgets.Caption("Your look", Palette.Brand, 28f).Rect, headRow, topRow, bottomRow, shoesRow))
+            .Pinned(Place.Bottom, 0f, 150f);
+        canvas.Node.With(card);
+        board = canvas.Node.Attach(new CabinetScoreEvaluationBehaviour
+        {
+            Container = card,
+            Head = head,
+            Shoes = shoes,
+            LowerOutfit = bottom,
+            UpperOutfit = top,
+            EvaluationSprites = Marks,
+            EvaluationStrings = Verdicts,
+            FreestyleEvaluationStrings = FreeStyleVerdicts,
+        });
+        return canvas;
+    }
+
+    private static (EvalutaionInfo Info, UiNode Row) Row(string slot)
+    {
+        var verdict = Widgets.Label("", 22f);
+        var mark = new Image { Sprite = Marks[4] };
+        var row = Widgets.Row(12f, Widgets.Label(slot, 22f).Rect.Sized(96f, 34f), mark.Sized(70f, 34f), verdict.Rect.Sized(170f, 34f));
+        return (new EvalutaionInfo(verdict, mark), row);
+    }
+
+    private static Sprite Stars(int count) => Sprite.FromSvg(() =>
+    {
+        var stars = "";
+        for (var i = 0; i < 3; i++)
+        {
+            var fill = i < count ? "#ffd23c" : "#e6def2";
+            var edge = i < count ? "#e8891c" : "#c4b8d8";
+            stars += $"""<path transform="translate({8 + i * 28} 30) scale(0.9)" d="M14 0 L18 9 L28 10 L20 17 L23 27 L14 21 L5 27 L8 17 L0 10 L10 9 Z" fill="{fill}" stroke="{edge}" stroke-width="3" stroke-linejoin="round"/>""";
+        }
+
+        return Svg(stars);
+    }, $"Stars{count}");
+
+    private static string Svg(string body) => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96" width="96" height="96">{body}</svg>""";
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Glamora.Content.Sets.Stations;
+
+/// <summary>
+/// A fill circle on the floor: a white ring that fills with green while the player stands in it, over a trigger volume
+/// a little narrower than the ring. The ring lies on a canvas of its own, which the circle switches on and off.
+/// </summary>
+internal static class FloorCircle
+{
+    /// <summary>Seconds for a station's circle to fill.</summary>
+    public const float StationFillSeconds = 1.2f;
+
+    private const float CanvasSize = 256f;
+
+    private static readonly Sprite Ring = Sprite.Drawn(static (canvas, size) =>
+    {
+        var centre = new SKPoint(size.Width / 2f, size.Height / 2f);
+        var radius = MathF.Min(size.Width, size.Height) / 2f;
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, 60) };
+        canvas.DrawCircle(centre, radius * 0.86f, paint);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = radius * 0.11f;
+        paint.Color = SKColors.White;
+        canvas.DrawCircle(centre, radius * 0.86f, paint);
+    }, "FloorRing");
+
+    private static readonly Sprite Fill = Sprite.Drawn(static (canvas, size) =>
+    {
+        var centre = new SKPoint(size.Width / 2f, size.Height / 2f);
+        var radius = MathF.Min(size.Width, size.Height) / 2f;
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.2f, Color = Palette.Go.Main.ToSkia() };
+        canvas.DrawCircle(centre, radius * 0.86f, paint);
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = Palette.Go.Light.WithAlpha(0.45f).ToSkia();
+        canvas.DrawCircle(centre, radius * 0.76f, paint);
+    }, "FloorRingFill");
+
+    /// <summary>The circle's node with its volume, and the filling part of the ring.</summary>
+    public static (Node Node, Image Fill, BoxCollider Volume) Build(string name, float radius)
+    {
+        var fill = new Image { Sprite = Fill, Fill = FillStyle.Radial, FillAmount = 0f };
+        var canvas = Canvas.InWorld("Ring", new Vector2(CanvasSize), radius * 2f, CanvasSpace.InScene);
+        canvas.Node.With(new Image { Sprite = Ring }.Filling(), fill.Filling());
+        canvas.Node.At(0f, 0.02f, 0f).Turned(0f, 90f);
+        var volume = new BoxCollider
+        {
+            Size = new Vector3(radius * 1.5f, 2f, radius * 1.5f),
+            Center = new Vector3(0f, 1f, 0f),
+            IsTrigger = true,
+            IsStatic = true,
+        };
+        var node = new Node(name).Having(volume).With(canvas.Node);
+        return (node, fill, volume);
+    }
+
+    /// <summary>A trigger volume the size of a station's floor, for its area notices.</summary>
+    public static BoxCollider Volume(float width, float depth) => new()
+    {
+        Size = new Vector3(width, 2.4f, depth),
+        Center = new Vector3(0f, 1.2f, 0f),
+        IsTrigger = true,
+        IsStatic = true,
+    };
+}

@@ -1,0 +1,118 @@
+using Glamora.Content.Sets;
+using Glamora.Content.Sets.Building;
+using Glamora.Content.Sets.Hall;
+using Glamora.Content.Sets.Plans;
+using Glamora.Content.Tables;
+
+namespace Glamora.Tests.Content.Sets;
+
+public class StorePlanTests
+{
+    public static TheoryData<string> Plans => [.. StorePlans.All.Select(plan => plan.Name)];
+
+    [Theory]
+    [MemberData(nameof(Plans))]
+    public void APlanHasFiveDepartmentsOneOfThemTheHeadStoreAPremiumOneAndOneEndRoom(string name)
+    {
+        var parts = Build(name);
+
+        Assert.Equal(5, parts.Departments.Count);
+        Assert.Single(parts.Departments, store => store.HeadStore);
+        Assert.NotEmpty(parts.Premium);
+        Assert.Single(parts.Root.Subtree(includeInactive: true), node => node.Tag == PodiumHallSet.EndRoomTag);
+    }
+
+    [Theory]
+    [MemberData(nameof(Plans))]
+    public void NoRoomIsLeftEmptyAndEveryRoomsGridFitsItsRackLimit(string name)
+    {
+        var parts = Build(name);
+        var items = ItemTable.Build();
+        var fewest = items.All.Where(data => data is not VIPItemData && data.Item != Item.None)
+            .GroupBy(data => data.RequiredOutfitSlots[0]).Min(slot => slot.Count());
+
+        foreach (var store in parts.AllStores)
+        {
+            var rooms = store.Node.FindAllInChildren<StoreRoomBehaviour>(includeInactive: true).Count;
+            var stock = store is VIPStoreBehaviour ? items.Premiums.Count : fewest;
+            Assert.InRange(rooms, 1, (stock + RackPieces.ItemsPerRack - 1) / RackPieces.ItemsPerRack);
+            var aisles = store.AisleControllerTemplate();
+            Assert.InRange(aisles.RowCount * aisles.ColCount, 2, aisles.MaxAisleCount);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Plans))]
+    public void TheStationsStandApartAndOutsideEveryRoom(string name)
+    {
+        var plan = StorePlans.All.Single(plan => plan.Name == name);
+        var half = StationSpots.Footprint / 2f;
+        var rooms = plan.Bays.Where(bay => bay.Role != BayRole.Lounge).Select(bay => bay.Area).ToList();
+        var stations = plan.Stations.All.Select(station => (station.Name, station.Spot.Position)).Append((Name: "Gate", plan.Gate.Position)).ToList();
+
+        foreach (var (station, at) in stations)
+            Assert.DoesNotContain(rooms, room => room.Near(at, station == "Gate" ? 0f : half));
+        for (var i = 0; i < stations.Count; i++)
+        {
+            for (var j = i + 1; j < stations.Count; j++)
+            {
+                var apart = Vector3.Abs(stations[i].Position - stations[j].Position);
+                Assert.True(apart.X >= StationSpots.Footprint || apart.Z >= StationSpots.Footprint, $"{stations[i].Name} and {stations[j].Name} overlap");
+            }
+        }
+    }
+
+    [IsolatedTheory]
+    [InlineData("promenade")]
+    [InlineData("gallery")]
+    [InlineData("terrace")]
+    public void EveryItemsPlaceInFrontOfItsRackIsInItsRoomWalkableAndReachableFromTheDoor(string name)
+    {
+        var plan = StorePlans.All.Single(plan => plan.Name == name);
+        var parts = new StoreSet { Plan = plan, ItemTemplate = NewItem }.Build();
+        World.Add(parts.Root);
+        var stores = parts.AllStores.ToList();
+        var controllers = new List<(AisleController Aisles, Area Room)>();
+        for (var s = 0; s < stores.Count; s++)
+        {
+            var bay = plan.Bays.Where(bay => bay.Role != BayRole.Lounge).Single(bay => Vector3.Distance(bay.Area.Centre, stores[s].Node.Position) < 0.01f);
+            foreach (var room in stores[s].Node.FindAllInChildren<StoreRoomBehaviour>())
+            {
+                var aisles = room.Node.AddChild(stores[s].AisleControllerTemplate().Node).Require<AisleController>();
+                aisles.Initialize((OutfitSlotType)(s % 5), Stock(s), RackPieces.ItemsPerRack);
+                controllers.Add((aisles, bay.Area));
+            }
+        }
+
+        TestWorld.Until(() => controllers.TrueForAll(c => c.Aisles.Initialized), 10);
+        TestWorld.Frames();
+        parts.PathGraph.Scan();
+
+        var door = plan.Door.Position + new Vector3(0f, 0f, 1.5f);
+        var corners = new List<Vector3>();
+        foreach (var (aisles, room) in controllers)
+        {
+            var items = aisles.GetAllItems();
+            Assert.Equal(RackPieces.ItemsPerRack * aisles.MaxAisleCount, items.Count);
+            foreach (var item in items)
+            {
+                var stand = item.ItemPos();
+                Assert.True(room.Contains(stand), $"{item.Node}'s place {stand} lies outside its room");
+                Assert.True(parts.PathGraph.IsWalkable(stand), $"{item.Node}'s place {stand} is blocked");
+                Assert.True(parts.PathGraph.FindPath(door, stand, corners) && Vector3.Distance(corners[^1].Flat(), stand.Flat()) < 0.5f, $"{stand} cannot be reached");
+            }
+        }
+
+        parts.Root.Destroy();
+        TestWorld.Frames();
+    }
+
+    private static StoreSetParts Build(string name) =>
+        new StoreSet { Plan = StorePlans.All.Single(plan => plan.Name == name), ItemTemplate = NewItem }.Build();
+
+    private static ItemBehaviour NewItem() =>
+        new Node("Item").Turned(90f).Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainer = new Node("Body") });
+
+    private static List<ItemData> Stock(int store) =>
+        [.. Enumerable.Range(1 + (store * 20), 20).Select(i => new ItemData { Name = $"item {i}", Item = (Item)i })];
+}
