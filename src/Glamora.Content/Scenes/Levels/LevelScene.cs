@@ -8,6 +8,7 @@ using Glamora.Content.Sets.Stations;
 using Glamora.Game.Characters.Player;
 using Glamora.Game.Store.Controller;
 using Glamora.Game.Store.Doors;
+using Glamora.Game.Store.Items;
 
 namespace Glamora.Content.Scenes.Levels;
 
@@ -28,6 +29,8 @@ public sealed class LevelScene
         (FactorCalculationType.Average, 0.45f), (FactorCalculationType.Average, 0.6f),
         (FactorCalculationType.Max, 0.55f), (FactorCalculationType.Min, 0.7f),
     ];
+
+    private const float DoorSeconds = 1f;
 
     public required string Name { get; init; }
 
@@ -60,6 +63,10 @@ public sealed class LevelScene
         var gate = new PodiumGateStation().Build();
         set.Stations.PodiumGate.AddChild(gate.Root);
 
+        // The door sinks into the floor once the theme is chosen.
+        set.StartRoom.Door.Attach(new AutomaticDoorBehaviour { Duration = DoorSeconds, RigthDoorPivot = set.StartRoom.Door });
+        set.Root.Attach(new PlayerProgressFirstPurchaseBehaviour());
+
         var store = set.Root.Attach(new StoreController
         {
             PathGraph = set.PathGraph,
@@ -69,14 +76,12 @@ public sealed class LevelScene
         });
 
         // The player and her rivals wait at the door.
-        var spots = Plan.StartSpots;
-        var spawns = root.AddChild(new Node("Spawns"));
-        Node Spawn(int index) => spawns.AddChild(new Node($"Spawn {index}").At(spots[index].Position).Turned(spots[index].Yaw));
-        CabinetParts? cabinet = null;
+        Node Spawn(int index) => set.StartRoom.Spots[index];
+        var cabinet = CabinetSet.Build();
         var player = PlayerPiece.Build(new PlayerPiece
         {
             SpawnPoint = Spawn(0),
-            Cabinet = outfit => (cabinet = new CabinetSet { Outfit = outfit }.Build()).Cabinet,
+            Cabinet = cabinet.Cabinet,
         });
         var rivals = new List<OpponentBehaviour>();
         for (var i = 0; i < CastMembers.OpponentIds.Count; i++)
@@ -84,16 +89,16 @@ public sealed class LevelScene
         var cast = root.AddChild(new Node("Cast")).With([player.Node, .. rivals.Select(rival => rival.Node)]);
         cast.AddChild(LineUpPiece.Build(new LineUpPiece { Opponents = rivals, LandingPoints = [.. rivals.Select(rival => rival.DefaultSpawnPoint)] }).Node);
 
-        var door = root.AddChild(new Node("Door").At(Plan.Door.Position + new Vector3(0f, Sets.StartRoom.StartRoomSet.DoorHeight, 0f)).Turned(180f));
-        door.AddChild(new StartRoomPiece { StartIdleAnimations = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))] }.Build());
+        var doorTop = set.StartRoom.Root.AddChild(new Node("Door top").At(set.StartRoom.Door.LocalPosition + new Vector3(0f, Sets.StartRoom.StartRoomSet.DoorHeight, 0f)));
+        doorTop.AddChild(new StartRoomPiece { StartIdleAnimations = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))] }.Build());
 
-        root.AddChild(StrollPaths(Plan.StartRoom));
+        root.AddChild(new Node("Stroll paths").Having(new StartRoomPaths { Paths = set.StartRoom.Paths }));
         root.AddChild(new Node("Tutorial").Having(new TutorialManager
         {
             ManagerID = StandardLevelTutorial.ManagerID,
             TutorialSteps = StandardLevelTutorial.Steps(),
         }));
-        root.AddChild(Cameras(player, cabinet!, hair));
+        root.AddChild(Cameras(player, cabinet, hair));
         root.AddChild(new Node("Level").Having(new StandardLevelBehaviour
         {
             Skybox = Plan.Sky,
@@ -105,27 +110,6 @@ public sealed class LevelScene
             PodiumCams = [],
         }));
         return root;
-    }
-
-    /// <summary>Three loops about the start room, on which the rivals who have joined stroll until the round begins.</summary>
-    private static Node StrollPaths(Area room)
-    {
-        var centre = room.Centre;
-        var paths = new List<SplinePath>();
-        var node = new Node("Stroll paths");
-        for (var i = 0; i < 3; i++)
-        {
-            var radius = new Vector2(room.Width * (0.18f + 0.07f * i), room.Depth * (0.14f + 0.05f * i));
-            var points = Enumerable.Range(0, 8).Select(step =>
-            {
-                var angle = (step + 0.5f * i) * MathF.Tau / 8f;
-                return centre + new Vector3(MathF.Cos(angle) * radius.X, 0f, MathF.Sin(angle) * radius.Y);
-            });
-            paths.Add(node.AddChild(new Node($"Loop {i + 1}")).Attach(new SplinePath { Points = [.. points], Closed = true }));
-        }
-
-        node.Attach(new StartRoomPaths { Paths = paths });
-        return node;
     }
 
     private static Node Cameras(PlayerBehaviour player, CabinetParts cabinet, HairDresserParts hair)

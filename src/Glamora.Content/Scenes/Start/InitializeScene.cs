@@ -24,6 +24,7 @@ public static class InitializeScene
                 LeagueInfoDictionary = Tables.LeagueTable.Build(),
                 GameStageCountDictionary = Tables.LeagueTable.StageCounts(),
             }),
+            new Node("Faces").Having(new Glamora.Game.Store.MakeUp.MakeUpController { FaceSO = Screens.Store.StationFaces.Build() }),
             new Node("Names").Having(new NameFlagController { NameFlagDictionary = Tables.NamePool.Build() }),
             new Node("Themes").Having(new ThemeController
             {

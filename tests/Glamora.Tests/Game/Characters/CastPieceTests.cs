@@ -12,7 +12,7 @@ public class CastPieceTests
 
         var spawn = World.Add(new Node("Spawn").At(2, 0, -3));
         spawn.Rotation = Rotations.Euler(0, 90, 0);
-        var player = PlayerPiece.Build(new PlayerPiece { SpawnPoint = spawn, Cabinet = null! });
+        var player = PlayerPiece.Build(new PlayerPiece { SpawnPoint = spawn, Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet });
         player.Joystick = stick;
         World.Add(player.Node);
         TestWorld.Frames();
@@ -34,7 +34,7 @@ public class CastPieceTests
     public void EveryGirlOfTheCastHasTheClipsOfHerStatesAndADistinctId()
     {
         Outfits.OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
-        List<CharacterBase> cast = [PlayerPiece.Build(new PlayerPiece { SpawnPoint = new Node("Spawn"), Cabinet = null! })];
+        List<CharacterBase> cast = [PlayerPiece.Build(new PlayerPiece { SpawnPoint = new Node("Spawn"), Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet })];
         for (var i = 0; i < CastMembers.OpponentIds.Count; i++)
         {
             var plate = new Node("Plate");
