@@ -1,0 +1,64 @@
+using Glamora.Content.Scenes.Cast;
+using Glamora.Game.Characters.Player;
+
+namespace Glamora.Tests.Game.Characters;
+
+public class CastPieceTests
+{
+    [IsolatedFact]
+    public void ThePlayersPieceStandsOnTheFloorAndWalksByTheStick()
+    {
+        var stick = WalkingFloor.Open();
+
+        var spawn = World.Add(new Node("Spawn").At(2, 0, -3));
+        spawn.Rotation = Rotations.Euler(0, 90, 0);
+        var player = PlayerPiece.Build(new PlayerPiece { SpawnPoint = spawn, Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet });
+        player.Joystick = stick;
+        World.Add(player.Node);
+        TestWorld.Frames();
+        player.Initialize();
+        InputController.Instance.ToggleJoystick(true);
+        TestWorld.Seconds(1);
+
+        Assert.Equal(CastMembers.PlayerId, player.CharacterId);
+        Assert.True(Vector3.Distance(spawn.Position, player.Node.Position) < 0.05f, $"{player.Node.Position}");
+        Assert.True(player.Movement.Model.Forward.X > 0.99f, $"{player.Movement.Model.Forward}");
+
+        WalkingFloor.PushRight();
+        TestWorld.Seconds(1);
+        Assert.True(player.Node.Position.X > 5.5f, $"{player.Node.Position}");
+        Assert.InRange(player.Node.Position.Y, -0.02f, 0.05f);
+    }
+
+    [IsolatedFact]
+    public void EveryGirlOfTheCastHasTheClipsOfHerStatesAndADistinctId()
+    {
+        Outfits.OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        List<CharacterBase> cast = [PlayerPiece.Build(new PlayerPiece { SpawnPoint = new Node("Spawn"), Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet })];
+        for (var i = 0; i < CastMembers.OpponentIds.Count; i++)
+        {
+            var plate = new Node("Plate");
+            cast.Add(OpponentPiece.Build(new OpponentPiece
+            {
+                Index = i,
+                SpawnPoint = new Node("Spawn"),
+                NamePlate = plate.Attach(new Glamora.Game.Competition.Hud.NamePlateElement
+                {
+                    Container = plate,
+                    FlagImage = new Image(),
+                    NameText = new Text(),
+                    WallLayerMask = LayerMask.Everything,
+                }),
+            }));
+        }
+
+        Assert.Equal(5, cast.Select(girl => girl.CharacterId).Distinct().Count());
+        foreach (var girl in cast)
+        {
+            var clips = girl.TransformAnimator.Animations.Select(clip => clip.AnimationName).ToHashSet();
+            foreach (var state in girl.StateController.States)
+                Assert.True(clips.Contains(state.BaseAnimationName), $"{girl.CharacterId} {state} plays {state.BaseAnimationName}");
+            Assert.False(girl.VipSign.Active);
+        }
+    }
+}
