@@ -35,22 +35,7 @@ public class CastPieceTests
     {
         Outfits.OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
         List<CharacterBase> cast = [PlayerPiece.Build(new PlayerPiece { SpawnPoint = new Node("Spawn"), Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet })];
-        for (var i = 0; i < CastMembers.OpponentIds.Count; i++)
-        {
-            var plate = new Node("Plate");
-            cast.Add(OpponentPiece.Build(new OpponentPiece
-            {
-                Index = i,
-                SpawnPoint = new Node("Spawn"),
-                NamePlate = plate.Attach(new Glamora.Game.Competition.Hud.NamePlateElement
-                {
-                    Container = plate,
-                    FlagImage = new Image(),
-                    NameText = new Text(),
-                    WallLayerMask = LayerMask.Everything,
-                }),
-            }));
-        }
+        cast.AddRange(Rivals());
 
         Assert.Equal(5, cast.Select(girl => girl.CharacterId).Distinct().Count());
         foreach (var girl in cast)
@@ -61,4 +46,40 @@ public class CastPieceTests
             Assert.False(girl.VipSign.Active);
         }
     }
+
+    [IsolatedFact]
+    public void TheLineUpHasACircleForEachRivalAndALandingPuffOnEachSpotAndStartsHidden()
+    {
+        Outfits.OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        var spots = Enumerable.Range(0, 4).Select(i => new Node($"Spot {i}")).ToList();
+        spots.ForEach(spot => spot.AddChild(new Node("Stand")));
+        var lineUp = LineUpPiece.Build(new LineUpPiece { Opponents = Rivals(), LandingPoints = spots });
+        World.Add(lineUp.Node);
+        TestWorld.Frames();
+
+        var overlay = lineUp.Node.FindInChildren<Glamora.Game.Characters.LineUp.SearchOpponentController>()!;
+        Assert.Equal(4, overlay.CircleElements.Count);
+        Assert.False(overlay.Canvas.Enabled);
+        Assert.All(spots, spot => Assert.NotNull(spot.Children[0].Get<ParticleEmitter>()));
+    }
+
+    private static List<OpponentBehaviour> Rivals() =>
+    [
+        .. CastMembers.OpponentIds.Select((_, i) =>
+        {
+            var plate = new Node("Plate");
+            return OpponentPiece.Build(new OpponentPiece
+            {
+                Index = i,
+                SpawnPoint = new Node("Spawn"),
+                NamePlate = plate.Attach(new Glamora.Game.Competition.Hud.NamePlateElement
+                {
+                    Container = plate,
+                    FlagImage = new Image(),
+                    NameText = new Text(),
+                    WallLayerMask = LayerMask.Everything,
+                }),
+            });
+        }),
+    ];
 }
