@@ -7,7 +7,7 @@ public static class DebugChoice
 {
     public static UiNode Build(DebugOption option, string value, float width, Action refresh)
     {
-        var opener = Widgets.PillButton(value + " ▾", Palette.Paper, width: width, height: 52f);
+        var opener = Widgets.PillButton(value, Palette.Ink, width: width, height: 52f);
         var choices = Widgets.Column(4f);
         foreach (var name in option.Choices)
         {

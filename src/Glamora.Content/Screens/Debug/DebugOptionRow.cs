@@ -6,6 +6,7 @@ namespace Glamora.Content.Screens.Debug;
 public static class DebugOptionRow
 {
     private const float ControlWidth = 220f;
+    private const float LineWidth = 170f;
     private const float LabelSize = 18f;
 
     /// <param name="refresh">Builds the panel's rows again, so that what a write or a press changed shows at once.</param>
@@ -32,7 +33,8 @@ public static class DebugOptionRow
 
     private static UiNode Line(string value)
     {
-        var words = Widgets.Paragraph(value, ControlWidth, 16f);
+        // Narrower than a field, so that a long label and a short value still share the row.
+        var words = Widgets.Paragraph(value, LineWidth, 16f);
         words.Align = TextAlign.Right;
         return words.Rect;
     }

@@ -11,14 +11,21 @@ public static class DebugPanelScreen
     private const float Width = 500f;
     private const float ListHeight = 760f;
 
-    public static DebugPanel Build()
+    /// <param name="groups">The rows to list; every registered page by default.</param>
+    public static DebugPanel Build(Func<IReadOnlyList<DebugOptionGroup>>? groups = null)
     {
         var close = Widgets.CloseButton(48f);
         var list = Widgets.ScrollList(Width - 40f, ListHeight, 10f);
         var window = Widgets.Card("Debug", close, list.Rect).Pinned(Place.Centre);
+        window.Active = false;
         var screen = Widgets.Screen("Debug panel", SortingOrder, window);
         DebugPanel? panel = null;
-        panel = screen.Attach(new DebugPanel { Window = window, Fill = groups => Fill(list, groups, () => panel!.Open()) });
+        panel = screen.Attach(new DebugPanel
+        {
+            Window = window,
+            Fill = shown => Fill(list, shown, () => panel!.Open()),
+            Groups = groups ?? DebugOptionPages.Groups,
+        });
         close.Clicked += panel.Close;
         return panel;
     }

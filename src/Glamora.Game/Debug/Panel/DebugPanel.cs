@@ -5,17 +5,20 @@ public sealed class DebugPanel : Component
 {
     public const Key ToggleKey = Key.F1;
 
-    /// <summary>The panel's window, hidden while closed.</summary>
+    /// <summary>The panel's window, hidden while closed; the look builds it hidden.</summary>
     public required Node Window { get; init; }
 
     /// <summary>Fills the window with the rows of the current pages.</summary>
     public required Action<IReadOnlyList<DebugOptionGroup>> Fill { get; init; }
 
+    /// <summary>Where the rows come from: every registered page unless a look wants only some.</summary>
+    public Func<IReadOnlyList<DebugOptionGroup>> Groups { get; init; } = DebugOptionPages.Groups;
+
     public bool IsOpen => Window.Active;
 
     public void Open()
     {
-        Fill(DebugOptionPages.Groups());
+        Fill(Groups());
         Window.Active = true;
     }
 
@@ -29,11 +32,7 @@ public sealed class DebugPanel : Component
             Open();
     }
 
-    protected override void OnCreated()
-    {
-        Window.Active = false;
-        DebugOptionPages.Changed += Refill;
-    }
+    protected override void OnCreated() => DebugOptionPages.Changed += Refill;
 
     protected override void OnDestroyed() => DebugOptionPages.Changed -= Refill;
 
@@ -46,6 +45,6 @@ public sealed class DebugPanel : Component
     private void Refill()
     {
         if (IsOpen)
-            Fill(DebugOptionPages.Groups());
+            Fill(Groups());
     }
 }
