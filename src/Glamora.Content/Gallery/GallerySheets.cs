@@ -32,6 +32,7 @@ public static class GallerySheets
         .. Screens.Ads.AdGalleryPages.All,
         .. RoundGallery.Sheets,
         .. SetGallery.Sheets,
+        .. DebugGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>

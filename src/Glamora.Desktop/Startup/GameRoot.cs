@@ -56,6 +56,8 @@ public static class GameRoot
 
         World.Keep(Glamora.Content.Screens.Backend.SdkNodes.Build(Services.Sdk));
         Glamora.Content.GameContent.Register();
+        if (options.Debug)
+            Glamora.Content.Debug.DebugTools.Install();
     }
 
     /// <summary>Sends focus lost, paused and quit, lets every node go and lets go of the data folder.</summary>

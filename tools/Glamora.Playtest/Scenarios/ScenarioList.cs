@@ -8,6 +8,7 @@ public static class ScenarioList
         new SamplerScenario(),
         new BootScenario(),
         new ShopScenario(),
+        new DebugScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);
