@@ -7,6 +7,7 @@ public static class ScenarioList
     [
         new SamplerScenario(),
         new BootScenario(),
+        new ShopScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

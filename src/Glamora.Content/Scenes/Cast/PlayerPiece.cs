@@ -18,8 +18,8 @@ public sealed class PlayerPiece
     /// <summary>Where she starts a round, and where a reset puts her.</summary>
     public required Node SpawnPoint { get; init; }
 
-    /// <summary>Makes the changing cabinet that falls over her, for her outfit; it hangs under her.</summary>
-    public required Func<OutfitController, CabinetBehaviour> Cabinet { get; init; }
+    /// <summary>The changing cabinet that falls over her; it hangs under her.</summary>
+    public required CabinetBehaviour Cabinet { get; init; }
 
     /// <summary>Builds her at her spawn point, facing its way; the level initialises her.</summary>
     public static PlayerBehaviour Build(PlayerPiece piece)
@@ -41,8 +41,7 @@ public sealed class PlayerPiece
             new PlayerCabinetState { BaseAnimationName = AnimationNames.Idle },
             new PlayerHairDressState { BaseAnimationName = AnimationNames.Idle },
             new PlayerMakeUpState { BaseAnimationName = AnimationNames.Idle });
-        var cabinet = piece.Cabinet(frame.Outfit);
-        node.AddChild(cabinet.Node);
+        node.AddChild(piece.Cabinet.Node);
         return node.Attach(new PlayerBehaviour
         {
             CharacterId = CastMembers.PlayerId,
@@ -54,7 +53,7 @@ public sealed class PlayerPiece
             VipSign = frame.VipSign,
             ProfileSprite = frame.Profile,
             DefaultCamRayTarget = node.AddChild(new Node("CamRayTarget").At(0, RayTargetHeight, 0)),
-            Cabinet = cabinet,
+            Cabinet = piece.Cabinet,
         });
     }
 }

@@ -53,7 +53,8 @@ public static class BayPieces
             Texture = DepartmentLooks.Floors(colours, premium)[0].StoreTexture,
         };
         ground.AddChild(new Node("Floor").Having(floor));
-        var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, colours, ledger)));
+        var paint = premium ? colours with { Wall = (Color.Hex("#fffaf0"), Palette.Gold.Light.Lighter(0.35f)) } : colours;
+        var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, paint, ledger)));
         var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, Palette.Ink.Light.Lighter(0.35f)).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
         var sign = room.AddChild(new Node("Sign").At(SignPlace(bay)))
             .Having(new SignBehaviour())
@@ -91,12 +92,14 @@ public static class BayPieces
 
     /// <summary>The room's volume, which the room trigger watches and the stations keep out of.</summary>
     private static Node Volume(Area area) =>
-        new Node("Volume").Having(new BoxCollider
-        {
-            Size = new Vector3(area.Width - WallPieces.Thickness, 3f, area.Depth - WallPieces.Thickness),
-            Center = new Vector3(0f, 1.5f, 0f),
-            IsTrigger = true,
-        });
+        new Node("Volume").Having(
+            new BoxCollider
+            {
+                Size = new Vector3(area.Width - WallPieces.Thickness, 3f, area.Depth - WallPieces.Thickness),
+                Center = new Vector3(0f, 1.5f, 0f),
+                IsTrigger = true,
+            },
+            new RoomTrigger());
 
     private static Node SideWalls(BayPlan bay, Wall side, SetColours colours, WallLedger ledger)
     {
@@ -121,7 +124,7 @@ public static class BayPieces
             DecorPieces.Plant(colours.Departments[4], 3).At(halfWidth - 0.75f, 0f, back - 0.45f),
             DecorPieces.Mirror().At(0f, 0f, back),
             DecorPieces.Bunting(area.Width - 1.2f, 17, flags).At(0f, WallPieces.Height - 0.1f, back + 0.12f),
-            DecorPieces.Spotlight(Palette.Ink.Main).At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
-            DecorPieces.Spotlight(Palette.Ink.Main).At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
+            DecorPieces.Spotlight().At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
+            DecorPieces.Spotlight().At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
     }
 }

@@ -12,7 +12,7 @@ public class CastPieceTests
 
         var spawn = World.Add(new Node("Spawn").At(2, 0, -3));
         spawn.Rotation = Rotations.Euler(0, 90, 0);
-        var player = PlayerPiece.Build(new PlayerPiece { SpawnPoint = spawn, Cabinet = Cabinet });
+        var player = PlayerPiece.Build(new PlayerPiece { SpawnPoint = spawn, Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet });
         player.Joystick = stick;
         World.Add(player.Node);
         TestWorld.Frames();
@@ -34,7 +34,7 @@ public class CastPieceTests
     public void EveryGirlOfTheCastHasTheClipsOfHerStatesAndADistinctId()
     {
         Outfits.OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
-        List<CharacterBase> cast = [PlayerPiece.Build(new PlayerPiece { SpawnPoint = new Node("Spawn"), Cabinet = Cabinet })];
+        List<CharacterBase> cast = [PlayerPiece.Build(new PlayerPiece { SpawnPoint = new Node("Spawn"), Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet })];
         cast.AddRange(Rivals());
 
         Assert.Equal(5, cast.Select(girl => girl.CharacterId).Distinct().Count());
@@ -82,22 +82,4 @@ public class CastPieceTests
             });
         }),
     ];
-
-    /// <summary>A cabinet with no box, mirror or camera of its own to show: the player only needs one to hang under her.</summary>
-    private static Glamora.Game.Store.Cabinet.CabinetBehaviour Cabinet(OutfitController outfit)
-    {
-        var node = new Node("Cabinet");
-        var camera = node.Attach(new Camera());
-        camera.Enabled = false;
-        return node.Attach(new Glamora.Game.Store.Cabinet.CabinetBehaviour
-        {
-            CamRayTarget = node,
-            Model = node,
-            MirrorRenderer = node.Attach(new MeshRenderer()),
-            OutfitController = outfit,
-            IndicatorsParent = node,
-            CabinetCamera = camera,
-            Door = node,
-        });
-    }
 }
