@@ -92,7 +92,7 @@ public sealed class LevelScene
         var doorTop = set.StartRoom.Root.AddChild(new Node("Door top").At(set.StartRoom.Door.LocalPosition + new Vector3(0f, Sets.StartRoom.StartRoomSet.DoorHeight, 0f)));
         doorTop.AddChild(new StartRoomPiece { StartIdleAnimations = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))] }.Build());
 
-        root.AddChild(new Node("Stroll paths").Having(new StartRoomPaths { Paths = set.StartRoom.Paths }));
+        root.AddChild(StrollPaths(Plan.StartRoom));
         root.AddChild(new Node("Tutorial").Having(new TutorialManager
         {
             ManagerID = StandardLevelTutorial.ManagerID,
@@ -110,6 +110,27 @@ public sealed class LevelScene
             PodiumCams = [],
         }));
         return root;
+    }
+
+    /// <summary>Three loops about the start room, on which the rivals who have joined stroll until the round begins.</summary>
+    private static Node StrollPaths(Area room)
+    {
+        var centre = room.Centre;
+        var paths = new List<SplinePath>();
+        var node = new Node("Stroll paths");
+        for (var i = 0; i < 3; i++)
+        {
+            var radius = new Vector2(room.Width * (0.18f + 0.07f * i), room.Depth * (0.14f + 0.05f * i));
+            var points = Enumerable.Range(0, 8).Select(step =>
+            {
+                var angle = (step + 0.5f * i) * MathF.Tau / 8f;
+                return centre + new Vector3(MathF.Cos(angle) * radius.X, 0f, MathF.Sin(angle) * radius.Y);
+            });
+            paths.Add(node.AddChild(new Node($"Loop {i + 1}")).Attach(new SplinePath { Points = [.. points], Closed = true }));
+        }
+
+        node.Attach(new StartRoomPaths { Paths = paths });
+        return node;
     }
 
     private static Node Cameras(PlayerBehaviour player, CabinetParts cabinet, HairDresserParts hair)
