@@ -12,5 +12,6 @@ public static class GameContent
         SceneLoader.Register(FirstScene, SplashScene.Build);
         SceneLoader.Register(InitializeScene.Name, InitializeScene.Build);
         SceneLoader.Register(Scenes.Sampler.SamplerPage.Name, Scenes.Sampler.SamplerPage.Build);
+        Scenes.Levels.LevelScenes.Register();
     }
 }

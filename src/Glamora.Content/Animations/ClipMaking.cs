@@ -26,10 +26,10 @@ public static class ClipMaking
         (Spine, 3 - 1.5f * breath, look * 0.3f, 0),
         (Neck, 1 + 0.6f * breath, look * 0.2f, 0),
         (Head, 2 - breath, look * 0.5f, 3),
-        (LeftArm, -16, 0, -8 - breath),
-        (LeftForeArm, -62, 0, 0),
-        (LeftHand, 8, 0, 6),
-        (RightArm, -13, 0, 9 + breath),
-        (RightForeArm, -66, 0, 0),
-        (RightHand, 8, 0, -6));
+        (LeftArm, -22, 0, -9 - breath),
+        (LeftForeArm, -46, 0, 0),
+        (LeftHand, 16, 0, 6),
+        (RightArm, -19, 0, 10 + breath),
+        (RightForeArm, -50, 0, 0),
+        (RightHand, 16, 0, -6));
 }

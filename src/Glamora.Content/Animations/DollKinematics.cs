@@ -9,9 +9,19 @@ public static class DollKinematics
 
     public static Matrix4x4 World(DollPose pose, DollJoint joint)
     {
+        var world = Local(pose, joint);
+        for (var parent = DollSkeleton.Parent(joint); parent is { } next; parent = DollSkeleton.Parent(next))
+            world *= Local(pose, next);
+        return world;
+    }
+
+    /// <summary>The joint's turn and place in its parent's space.</summary>
+    public static Matrix4x4 Local(DollPose pose, DollJoint joint)
+    {
         var position = DollSkeleton.RestPosition(joint) + (joint == DollJoint.Hips ? pose.HipsOffset : Vector3.Zero);
-        var local = Matrix4x4.CreateFromQuaternion(pose.Rotation(joint)) * Matrix4x4.CreateTranslation(position);
-        return DollSkeleton.Parent(joint) is { } parent ? local * World(pose, parent) : local;
+        var local = Matrix4x4.CreateFromQuaternion(pose.Rotation(joint));
+        local.Translation = position;
+        return local;
     }
 
     /// <summary>The lowest point of either sole: 0 stands on the floor, below it sinks.</summary>

@@ -6,8 +6,8 @@ namespace Glamora.Content.Animations;
 /// </summary>
 public static class DollSeat
 {
-    /// <summary>The top of the seat above the floor, in metres: a quarter of her height, so that her feet rest flat.</summary>
-    public const float Height = 0.45f;
+    /// <summary>The top of the seat above the floor, in metres, as the salon chair and the make-up stool have it; low enough that her feet rest flat.</summary>
+    public const float Height = 0.5f;
 
     /// <summary>How far her hips are behind her root when she sits, in metres; her feet stay near the root.</summary>
     public const float Behind = 0.34f;

@@ -22,7 +22,7 @@ public static class TalkClips
         Looping(AnimationNames.MaleTalkSit, 3.6f, DollSeat.Feet, Man(Sitting(0), 0), Man(Sitting(1), 1), Man(Sitting(0.3f), 0.3f), Man(Sitting(0.8f), 0.8f))
             with { Footing = ClipFooting.Seated },
         Looping(AnimationNames.FemaleTalkSit, 3.2f, DollSeat.Feet,
-            Woman(Sitting(0), 0), Woman(Sitting(1), 1), Woman(Sitting(0.3f), 0.4f), Woman(Sitting(0.8f), 0.9f)) with { Footing = ClipFooting.Seated },
+            Woman(Sitting(0), 0, true), Woman(Sitting(1), 1, true), Woman(Sitting(0.3f), 0.4f, true), Woman(Sitting(0.8f), 0.9f, true)) with { Footing = ClipFooting.Seated },
         Looping(AnimationNames.MaleNodStand, 2.4f, ManStands, Nod(Standing(0.008f, 0), 0, 2), Nod(Standing(0.004f, 1), 1, 2),
             Nod(Standing(-0.004f, 0.4f), 0, 2), Nod(Standing(-0.008f, 0.8f), 0.8f, 2)),
         Looping(AnimationNames.FemaleNodStand, 2.2f, WomanStands, Nod(Standing(0.01f, 0), 0, -6), Nod(Standing(0.005f, 1), 1, -6),
@@ -33,22 +33,23 @@ public static class TalkClips
             Sobbing(Standing(0.01f, 0.2f), 0), Sobbing(Standing(0.006f, 1), 1), Sobbing(Standing(-0.004f, 0.3f), 0.2f), Sobbing(Standing(0, 0.8f), 0.9f)),
     ];
 
-    /// <param name="beat">0 to 1 through his sentence: the hands open out, point, and come back.</param>
+    /// <param name="beat">0 to 1 through his sentence: both palms open up and out, the right one leading.</param>
     private static DollPose Man(DollPose pose, float beat)
     {
         var (open, lift) = (MathF.Sin(beat * MathF.Tau), MathF.Cos(beat * MathF.Tau));
         return pose.Add((Spine, 1, 6 * open, 0), (Head, -2 * lift, -8 * open, 0)).Set(
-            (LeftArm, -30 - 10 * lift, 0, -14 - 8 * open), (LeftForeArm, -62 - 12 * open, 26 + 14 * open, 0), (LeftHand, -10, 0, -20),
-            (RightArm, -36 + 12 * open, 0, 16 - 6 * lift), (RightForeArm, -70 + 16 * lift, -30 - 16 * lift, 0), (RightHand, -14, 0, 20));
+            (LeftArm, -22 - 14 * lift, 0, -18 - 6 * open), (LeftForeArm, -70 - 14 * open, -20 - 10 * open, 0), (LeftHand, -20, 0, -25),
+            (RightArm, -28 + 14 * open, 0, 20 + 6 * lift), (RightForeArm, -76 + 18 * lift, 24 + 14 * lift, 0), (RightHand, -20, 0, 25));
     }
 
-    /// <param name="beat">0 to 1 through her sentence: one hand talks, the other rests at her waist.</param>
-    private static DollPose Woman(DollPose pose, float beat)
+    /// <param name="beat">0 to 1 through her sentence: her right hand talks near her shoulder.</param>
+    /// <param name="seated">Standing, her left hand is on her hip; seated, it stays in her lap.</param>
+    private static DollPose Woman(DollPose pose, float beat, bool seated = false)
     {
         var (open, lift) = (MathF.Sin(beat * MathF.Tau), MathF.Cos(beat * MathF.Tau));
-        return pose.Add((Spine, 0, 4 * open, 0), (Head, -3 * lift, -6 * open, 7 + 3 * open)).Set(
-            (LeftArm, -10, 0, -12), (LeftForeArm, -78, 44, 0), (LeftHand, 0, 0, -14),
-            (RightArm, -24 + 10 * open, 0, 18 - 4 * lift), (RightForeArm, -86 + 14 * lift, -26 - 18 * open, 0), (RightHand, -16 - 8 * lift, 0, 22));
+        pose = pose.Add((Spine, 0, 4 * open, 0), (Head, -3 * lift, -6 * open, 7 + 3 * open)).Set(
+            (RightArm, -30 + 12 * open, 0, 24 - 6 * lift), (RightForeArm, -104 + 16 * lift, 16 + 14 * open, 0), (RightHand, -20 - 10 * lift, 0, 22));
+        return seated ? pose : pose.Set((LeftArm, 10, 0, -44), (LeftForeArm, -100, 80, 0), (LeftHand, 0, 0, -24));
     }
 
     /// <param name="down">0 head up, 1 bowed in the nod.</param>

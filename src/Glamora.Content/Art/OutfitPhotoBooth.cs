@@ -15,9 +15,10 @@ internal sealed class OutfitPhotoBooth : Component
         rig.Wear(items);
         rig.Root.LocalRotation = Rotations.Euler(0, 15, 0);
 
-        var camera = new Node("Camera").At(0, 1.05f, 4.4f).Having(new Camera { FieldOfView = 27, Far = 8, Target = picture, Sky = Backdrop });
-        camera.LookAt(new Vector3(0, 0.9f, 0));
-        return new Node("OutfitPhotoBooth").At(place * 20f, -500f, 0).Having(new OutfitPhotoBooth()).With(rig.Root, camera);
+        var camera = new Node("Camera").At(0, 1.1f, 4.4f).Having(new Camera { FieldOfView = 26, Far = 8, Target = picture, Sky = Backdrop });
+        camera.LookAt(new Vector3(0, 1.0f, 0));
+        return new Node("OutfitPhotoBooth").At(place * 20f, -500f, 0).Having(new OutfitPhotoBooth())
+            .With(rig.Root, new Node("Shadow").Having(new ContactShadow { Radius = 0.3f }), camera);
     }
 
     protected override void OnStarted() => StartRoutine(TakeAway());

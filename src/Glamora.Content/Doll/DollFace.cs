@@ -19,22 +19,19 @@ public static class DollFace
 
     private static readonly Dictionary<FaceLook, Texture> Pictures = [];
 
-    /// <summary>The faces of the cast side by side in one picture, so that a crowd of them is one draw.</summary>
-    private static readonly Lazy<Texture> CastPictures = new(() => Texture.Draw(
-        CastColumns * PictureWidth, CastRows * PictureHeight, canvas =>
-        {
-            for (var i = 0; i < CastFaces.Count; i++)
-            {
-                var (left, top) = (i % CastColumns * PictureWidth, i / CastColumns * PictureHeight);
-                Texture.DrawSvg(canvas, Svg(CastFaces[i]), new SkiaSharp.SKRect(left, top, left + PictureWidth, top + PictureHeight));
-            }
-        }));
+    /// <summary>The faces of the cast side by side in one picture, so that a crowd of them is one draw; its tiles are square
+    /// and the face mesh stretches each back to the face's shape.</summary>
+    private static readonly Lazy<Texture> CastPictures = new(() =>
+        PaintedAtlas.Start(CastGrid, CastTileSize, [.. CastFaces.Select(static (face, i) => (i, Svg(face)))]));
+
+    private const int CastTileSize = 256;
 
     private static IReadOnlyList<FaceLook> CastFaces => DollCast.Faces;
 
-    private static int CastColumns => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(CastFaces.Count)));
+    private static int CastGrid => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(CastFaces.Count)));
 
-    private static int CastRows => Math.Max(1, (CastFaces.Count + CastColumns - 1) / CastColumns);
+    /// <summary>The upper lids and lashes, darker than any brow so that the eyes read from across a room.</summary>
+    private const string Lid = "#2a1830";
 
     public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 15, 11);
 
@@ -56,9 +53,8 @@ public static class DollFace
         if (index < 0)
             return (Picture(look), Material.WholeTexture);
 
-        // Rows count from the top of the picture, tiles from its bottom.
-        var (width, height) = (1f / CastColumns, 1f / CastRows);
-        return (CastPictures.Value, new Vector4(width, height, index % CastColumns * width, (CastRows - 1 - index / CastColumns) * height));
+        var size = 1f / CastGrid;
+        return (CastPictures.Value, new Vector4(size, size, index % CastGrid * size, index / CastGrid * size));
     }
 
     /// <summary>Where a point of the head lands in the picture: yaw and elevation in degrees.</summary>
@@ -125,13 +121,13 @@ public static class DollFace
         float left = cx - rx - 0.6f, right = cx + rx + 0.6f, top = cy - ry - 0.4f;
         float outer = side < 0 ? left : right, inner = side < 0 ? right : left;
         var lid = liner ? 3.8f : 2.8f;
-        svg.Append(F($"""<path d="M{inner} {cy - 1.5f} Q{cx} {top - 2.8f} {outer} {cy - 3}" fill="none" stroke="{look.Brows}" stroke-width="{lid}" stroke-linecap="round"/>"""));
+        svg.Append(F($"""<path d="M{inner} {cy - 1.5f} Q{cx} {top - 2.8f} {outer} {cy - 3}" fill="none" stroke="{Lid}" stroke-width="{lid}" stroke-linecap="round"/>"""));
         if (liner)
             svg.Append(F($"""<path d="M{outer - side * 1.5f} {cy - 3.6f} L{outer + side * 4.6f} {cy - 7.6f} L{outer} {cy - 1.4f}Z" fill="#2a1830"/>"""));
         for (var lash = 0; lash < lashes; lash++)
         {
             var rise = 3 + 3.3f * lash;
-            svg.Append(F($"""<path d="M{outer - side * (0.8f + 2.3f * lash)} {cy - rise - 0.4f} q{side * 2.5f} -1 {side * 3.8f} -3.6" fill="none" stroke="{look.Brows}" stroke-width="1.6" stroke-linecap="round"/>"""));
+            svg.Append(F($"""<path d="M{outer - side * (0.8f + 2.3f * lash)} {cy - rise - 0.4f} q{side * 2.5f} -1 {side * 3.8f} -3.6" fill="none" stroke="{Lid}" stroke-width="1.6" stroke-linecap="round"/>"""));
         }
 
         svg.Append(F($"""<path d="M{cx - rx * 0.5f} {cy + ry + 0.9f} Q{cx} {cy + ry + 1.9f} {cx + rx * 0.5f} {cy + ry + 0.9f}" fill="none" stroke="{look.Brows}" stroke-width="0.8" opacity="0.45" stroke-linecap="round"/>"""));
@@ -141,7 +137,7 @@ public static class DollFace
     private static void Mouth(StringBuilder svg, FaceLook look, string lips, float fullness)
     {
         var (mx, my) = At(0, -41);
-        float half = 6.4f * fullness, lift = 2.2f * look.Smile, open = 5 * fullness;
+        float half = 7 * fullness, lift = 2.2f * look.Smile, open = 5.4f * fullness;
         svg.Append(F($"""<path d="M{mx - half} {my - lift} Q{mx} {my + open + lift} {mx + half} {my - lift} Q{mx} {my + 1.2f} {mx - half} {my - lift}Z" fill="{lips}"/>"""));
         svg.Append(F($"""<path d="M{mx - 2.4f * fullness} {my + 2.7f * fullness} Q{mx} {my + 3.9f * fullness} {mx + 2.4f * fullness} {my + 2.7f * fullness}" fill="none" stroke="#ffffff" stroke-width="0.9" opacity="0.55" stroke-linecap="round"/>"""));
     }

@@ -1,5 +1,6 @@
 using Glamora.Content.Doll.MakeUp;
 using Glamora.Content.Gallery;
+using Glamora.Content.Wardrobe.Themes;
 
 namespace Glamora.Content.Doll;
 
@@ -30,10 +31,45 @@ public static class DollGallery
             Width = 1440,
             Height = 540,
         },
+        new("doll-makeup-close-1", static () => Row([.. Enumerable.Range(1, 4).Select(MadeUp)], 0.5f, 1.56f, 1.7f, 1.54f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
+        new("doll-makeup-close-2", static () => Row([.. Enumerable.Range(5, 4).Select(MadeUp)], 0.5f, 1.56f, 1.7f, 1.54f))
+        {
+            Width = 1440,
+            Height = 540,
+        },
         new("doll-makeup-icons", static () => Icons([.. Enumerable.Range(1, MakeUpFaces.Count).Select(MakeUpFaces.Icon)]))
         {
             Width = 1440,
             Height = 360,
+        },
+        new("doll-lineup", static () => Row(
+        [
+            Posed(6, LeftHandOnHip, [.. BasketballLooks.All.Take(4)]),
+            Posed(2, HandsOnHips, [.. WitchLooks.All.Take(5)]),
+            Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
+            Posed(1, ArmsOut, [.. BeeLooks.All.Take(5)]),
+            Posed(3, DollPose.Rest, [.. JapaneseLooks.All.Take(3), JapaneseLooks.Bun]),
+        ], 0.72f, 0.98f, 4.7f, 0.88f))
+        {
+            Width = 1500,
+            Height = 760,
+        },
+        new("doll-wide", static () => Row(
+            [.. Enumerable.Range(0, 5).Select(i => Posed(i, i % 2 == 0 ? HandOnHip : DollPose.Rest, [.. ChristmasLooks.All.Take(3)]))],
+            1.6f, 4f, 15f, 0.9f))
+        {
+            Width = 960,
+            Height = 540,
+        },
+        new("doll-cast-own-hair", static () => Row(
+            [.. DollCast.All.Select((look, i) => Posed(i, i % 2 == 0 ? HandOnHip : DollPose.Rest, []))], 0.62f, 1.2f, 5.6f, 0.95f, 180))
+        {
+            Width = 1440,
+            Height = 540,
         },
         new("doll-man", static () => Row([Standing(DollCast.All[0]), Man(0), Man(180), Man(90)], 0.8f, 1.0f, 5f, 0.92f))
         {
@@ -42,6 +78,39 @@ public static class DollGallery
         },
         new("doll-man-face", static () => Row([Man(0)], 1, 1.72f, 2.2f, 1.65f)),
     ];
+
+    /// <summary>Her right hand on her hip, the elbow out, and her weight on that side.</summary>
+    private static DollPose HandOnHip => DollPose.Rest
+        .With(DollJoint.RightArm, 8, 0, 42).With(DollJoint.RightForeArm, -20, 0, -92).With(DollJoint.RightHand, 0, 0, -20)
+        .With(DollJoint.Hips, 0, 0, 3).With(DollJoint.Spine, 0, 0, -4).With(DollJoint.Head, -2, 6, 6);
+
+    private static DollPose LeftHandOnHip => DollPose.Rest
+        .With(DollJoint.LeftArm, 8, 0, -42).With(DollJoint.LeftForeArm, -20, 0, 92).With(DollJoint.LeftHand, 0, 0, 20)
+        .With(DollJoint.RightForeArm, -40, 0, 0).With(DollJoint.Hips, 0, 0, -3).With(DollJoint.Spine, 0, 0, 4).With(DollJoint.Head, -2, -6, -6);
+
+    private static DollPose HandsOnHips => HandOnHip
+        .With(DollJoint.LeftArm, 8, 0, -42).With(DollJoint.LeftForeArm, -20, 0, 92).With(DollJoint.LeftHand, 0, 0, 20)
+        .With(DollJoint.Head, -3, -5, -5);
+
+    /// <summary>Her left hand raised to wave, her right on her hip.</summary>
+    private static DollPose Waving => HandOnHip
+        .With(DollJoint.LeftArm, -10, 0, -62).With(DollJoint.LeftForeArm, -10, 0, -88).With(DollJoint.LeftHand, 0, 0, -10)
+        .With(DollJoint.Head, -4, -8, -7);
+
+    /// <summary>Both arms a little away from her sides, as if to show her wings.</summary>
+    private static DollPose ArmsOut => DollPose.Rest
+        .With(DollJoint.LeftArm, -6, 0, -30).With(DollJoint.RightArm, -4, 0, 26)
+        .With(DollJoint.LeftForeArm, -30, 0, 0).With(DollJoint.RightForeArm, -22, 0, 0).With(DollJoint.Head, -3, 5, 5);
+
+    /// <summary>A girl of the cast in a pose, wearing the given items.</summary>
+    private static Node Posed(int cast, DollPose pose, IReadOnlyList<ItemDesign> looks)
+    {
+        var rig = DollModel.Build(DollCast.All[cast]);
+        foreach (var look in looks)
+            rig.Wear(look);
+        rig.Pose(pose);
+        return rig.Root;
+    }
 
     /// <summary>The man of the stories at rest, turned from the camera by the given degrees.</summary>
     private static Node Man(float turn)

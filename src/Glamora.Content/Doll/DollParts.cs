@@ -37,7 +37,7 @@ public static class DollParts
         .UvByHeight().Lighter(4);
 
     /// <summary>A mitten with its palm towards the thigh and the thumb forward, the same for either hand.</summary>
-    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.02f, 0.052f, 0.036f).At(0, -0.048f, 0)
+    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.025f, 0.055f, 0.038f).At(0, -0.05f, 0)
             + Shapes.Tube((0, -0.012f, 0.018f, 0.012f), (0, -0.036f, 0.034f, 0.011f), (0, -0.052f, 0.037f, 0.009f)))
         .UvByHeight().Lighter(4);
 

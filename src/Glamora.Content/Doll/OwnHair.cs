@@ -20,7 +20,7 @@ public static class OwnHair
     public static Material Material(string color) => new()
     {
         Color = Color.Hex(color),
-        Gloss = 0.35f,
+        Gloss = 0.22f,
         Outline = true,
         Texture = Strands,
 
@@ -33,20 +33,22 @@ public static class OwnHair
     /// <summary>The cut, which every style has and which stays under hats.</summary>
     public static Mesh Cut(HairStyle style)
     {
-        var key = style is HairStyle.Bob or HairStyle.Short ? style : HairStyle.Pixie;
+        var key = style == HairStyle.Short ? style : HairStyle.Pixie;
         if (!Cuts.TryGetValue(key, out var cut))
-            Cuts[key] = cut = BuildCut(key);
+            Cuts[key] = cut = BuildCut(key, 89.5f);
         return cut;
     }
 
     /// <summary>What stands out beyond the cut, or null for a style that is its cut alone.</summary>
     public static Mesh? Piece(HairStyle style)
     {
-        if (style is HairStyle.Pixie or HairStyle.Bob or HairStyle.Short)
+        if (style is HairStyle.Pixie or HairStyle.Short)
             return null;
         if (!Pieces.TryGetValue(style, out var piece))
             Pieces[style] = piece = style switch
             {
+                // The bob's fall starts under the close cut's edge, and so comes off with the tail and buns.
+                HairStyle.Bob => BuildCut(HairStyle.Bob, 12),
                 HairStyle.Ponytail => Ponytail(),
                 HairStyle.Buns => Buns(),
                 _ => Bunches(),
@@ -77,26 +79,30 @@ public static class OwnHair
         return float.Lerp(fringe, low, edge) - scallop;
     }
 
-    private static Mesh BuildCut(HairStyle style) => Shapes.Surface(44, style == HairStyle.Bob ? 14 : 11, (u, v) =>
+    /// <param name="top">The elevation where the surface ends: the crown for a cut, or under the cut's edge for a fall.</param>
+    private static Mesh BuildCut(HairStyle style, float top) => Shapes.Surface(44, style == HairStyle.Bob ? 9 : 11, (u, v) =>
     {
         var bob = style == HairStyle.Bob;
+
         // The grid starts and ends at the parting, so the parting is its seam.
         var yaw = Parting - 360 * u;
         yaw = yaw < -180 ? yaw + 360 : yaw;
         var from = Hairline(yaw, style);
         var eased = v * v * (3 - 2 * v) * 0.5f + v * 0.5f;
-        var elevation = float.Lerp(from, 89.5f, eased);
+        var elevation = float.Lerp(from, MathF.Max(from, top), eased);
 
         // Thickest round the sides and back below the hat line, thin on top; the edge stands off the skin as a lip.
         var sides = Maths.SmoothStep(22, -5, elevation);
         var full = style == HairStyle.Short
             ? 0.008f + 0.02f * Maths.SmoothStep(20, 60, elevation) * MathF.Max(0, float.CosPi(yaw / 180))
-            : CrownLift + 0.014f * sides;
+            : CrownLift + (bob ? 0.016f : 0.01f) * sides;
         var rim = Maths.SmoothStep(0, 0.1f, v);
         var seam = MathF.Min(u, 1 - u) * 44;
         var parted = elevation > from + 4 ? float.Lerp(0.25f, 1, Maths.SmoothStep(0, 1.2f, seam)) : 1;
         // Even in the parting the hair stays clear of the head's own facets.
         var lift = MathF.Max((0.003f + full * rim) * parted, MathF.Min(0.0065f, 0.003f + full * rim));
+        if (top < 80)
+            lift *= 1 - 0.35f * Maths.SmoothStep(0.7f, 1, v);
         var point = DollHead.Point(yaw, elevation, lift);
         return bob ? Falling(point, yaw, elevation, lift) : point;
     }).Map(vertex => vertex with { Uv = new Vector2(vertex.Uv.X * 6, vertex.Uv.Y) });

@@ -14,17 +14,9 @@ public static class SkinAtlas
 
     public static int GridSize { get; } = (int)MathF.Ceiling(MathF.Sqrt(SkinTone.All.Count));
 
-    public static Texture Texture { get; } = Texture.Draw(GridSize * TileSize, GridSize * TileSize, canvas =>
-    {
-        for (var i = 0; i < SkinTone.All.Count; i++)
-        {
-            var (column, row) = (i % GridSize, i / GridSize);
-
-            // Row 0 is at the bottom of the atlas, and a canvas counts from the top.
-            var top = (GridSize - 1 - row) * TileSize;
-            Texture.DrawSvg(canvas, Svg(SkinTone.All[i]), new SkiaSharp.SKRect(column * TileSize, top, (column + 1) * TileSize, top + TileSize));
-        }
-    });
+    /// <summary>Painted on worker threads from the first time a doll is built, so that no frame waits for all of it.</summary>
+    public static Texture Texture { get; } =
+        PaintedAtlas.Start(GridSize, TileSize, [.. SkinTone.All.Select(static (tone, i) => (i, Svg(tone)))]);
 
     public static Vector4 Tile(SkinTone tone)
     {

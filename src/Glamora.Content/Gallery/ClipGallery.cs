@@ -4,8 +4,8 @@ namespace Glamora.Content.Gallery;
 
 /// <summary>
 /// A strip of every clip besides the idle and the run: seven moments side by side, seen from three quarters so that
-/// bends and turns show. She wears a mixed outfit with trousers, or a skirt for the clips meant for skirts; a clip
-/// in a seat has its seat drawn under her.
+/// bends and turns show. She wears a mixed outfit with trousers, or a skirt for the clips meant for skirts; the man's
+/// clips are played by the man of the stories; a clip in a seat has its seat drawn under her.
 /// </summary>
 public static class ClipGallery
 {
@@ -36,8 +36,9 @@ public static class ClipGallery
     // The row's first place is on the right as seen, so the moments go in backwards to read from left to right.
     private static Node[] Frames(ClipRecipe clip, int cast) => [.. Enumerable.Range(0, Moments).Reverse().Select(i =>
     {
-        var rig = DollModel.Build(DollCast.All[cast]);
-        foreach (var look in InSkirts.Contains(clip.Name) ? Skirt : Trousers)
+        var man = clip.Name.StartsWith("male_", StringComparison.Ordinal);
+        var rig = man ? DollMan.Build() : DollModel.Build(DollCast.All[cast]);
+        foreach (var look in man ? [] : InSkirts.Contains(clip.Name) ? Skirt : Trousers)
             rig.Wear(look);
         rig.Pose(clip.Sample(clip.Duration * i / (clip.Loop ? Moments : Moments - 1)));
         if (clip.Footing == ClipFooting.Seated)

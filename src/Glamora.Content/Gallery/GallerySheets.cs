@@ -10,6 +10,7 @@ public static class GallerySheets
         new("sampler", Scenes.Sampler.SamplerPage.Build),
         new("doll-cast", static () => DollGallery.Row(
             [.. DollCast.All.Take(6).Select((look, i) => Standing(look, i))], 0.7f, 0.95f, 4.6f, 0.85f)) { Width = 960, Height = 540 },
+        .. ThemeArtGallery.Sheets,
         .. StationGallery.Sheets,
         .. CastGallery.Sheets,
         .. CategorySheets.All,

@@ -13,6 +13,13 @@ public static class MixedOutfits
 
     public static IReadOnlyList<GallerySheet> All { get; } =
     [
+        // Five girls as close as a round shows them, the most that a view holds at once.
+        new("outfits-mixed", static () => DollGallery.Row(
+            [.. Seeds.Take(5).Select((seed, i) => GalleryDolls.Dressed(i, Outfit(seed)))], 0.75f, 0.95f, 5f, 0.85f))
+        {
+            Width = 960,
+            Height = 540,
+        },
         .. Enumerable.Range(0, 2).SelectMany(page => (GallerySheet[])
         [
             new($"mixed-{page + 1}", () => Standing(page)) { Width = 1600, Height = 900 },

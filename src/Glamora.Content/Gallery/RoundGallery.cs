@@ -14,6 +14,7 @@ public static class RoundGallery
         new("round-roulette", Roulette) { SettleSeconds = 1f },
         new("round-extra-ticket", static () => Popup(ExtraTicketPopupScreen.Build())) { SettleSeconds = 1f },
         new("round-combine-maker", static () => Popup(CombineMakerPopupScreen.Build())) { SettleSeconds = 1f },
+        new("round-no-internet", NoInternet) { SettleSeconds = 1f },
         new("round-name-plates", NamePlates) { Width = 960, Height = 540 },
     ];
 
@@ -66,6 +67,12 @@ public static class RoundGallery
             popup.Node.Active = true;
             popup.Node.LocalScale = Vector3.One;
         })));
+    }
+
+    private static Node NoInternet()
+    {
+        var canvas = NoInternetCanvasScreen.Build();
+        return new Node("Page").With(Widgets.Screen("Wall", -1, Screens.Backdrop.Fill()), canvas.Node, new Node("Pose").Having(new AfterStart(canvas.Open)));
     }
 
     private static Node NamePlates()

@@ -3,7 +3,7 @@ using Glamora.Game.Store.Walls;
 namespace Glamora.Content.Gallery;
 
 /// <summary>
-/// Hides the walls that the camera probe would fade in a round: those whose collider meets the capsule from a metre below
+/// Shows as faded the walls that the camera probe would fade in a round, their skirting left standing: those whose collider meets the capsule from a metre below
 /// the camera to the player, 0.25 m round.
 /// </summary>
 public static class SeeThrough
@@ -19,7 +19,7 @@ public static class SeeThrough
             {
                 if (Meets(collider, from, target))
                 {
-                    wall.Node.Active = false;
+                    wall.OpaqueMeshFilter.Node.Active = false;
                     break;
                 }
             }

@@ -15,12 +15,12 @@ public static class SetGallery
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
-        .. Pages(StorePlans.Promenade, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(11f, 17.6f), new Spot(0f, 30f)),
-        .. Pages(StorePlans.Gallery, new Spot(0f, -6f), new Spot(-14f, 12.4f), new Spot(-17f, -3.5f), new Spot(10f, 6f)),
-        .. Pages(StorePlans.Terrace, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(3f, 21.4f), new Spot(30f, 15f)),
-        new("set-start-room", () => StartRoomView(StorePlans.Promenade, door: false)) { SettleSeconds = 0.2f },
-        new("set-start-room-door", () => StartRoomView(StorePlans.Gallery, door: true)) { SettleSeconds = 0.2f },
-        new("set-podium-hall", () => HallView(StorePlans.Promenade)) { SettleSeconds = 0.2f },
+        .. Pages(StorePlans.Boulevard, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(11f, 17.6f), new Spot(0f, 30f), new Spot(11f, 24.4f)),
+        .. Pages(StorePlans.Arcade, new Spot(2.5f, -6.5f), new Spot(-14f, 12.4f), new Spot(-17f, -3.5f), new Spot(10f, 6f)),
+        .. Pages(StorePlans.Atrium, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(3f, 21.4f), new Spot(30f, 15f)),
+        new("set-start-room", () => StartRoomView(StorePlans.Boulevard, door: false)) { SettleSeconds = 0.2f },
+        new("set-start-room-door", () => StartRoomView(StorePlans.Arcade, door: true)) { SettleSeconds = 0.2f },
+        new("set-podium-hall", () => HallView(StorePlans.Boulevard)) { Width = 960, Height = 540, SettleSeconds = 0.2f },
     ];
 
     private static IEnumerable<GallerySheet> Pages(StorePlan plan, params Spot[] spots) =>
@@ -73,7 +73,7 @@ public static class SetGallery
     {
         var root = SetPreview.Build(plan, dressed: false).Root;
         var gate = plan.Gate.Position;
-        root.AddChild(Camera(plan, gate + new Vector3(0f, 6f, 2f), gate + new Vector3(0f, 0.5f, plan.Hall.Depth - 4f), 50f));
+        root.AddChild(Camera(plan, gate + new Vector3(0f, 8f, 0.5f), gate + new Vector3(0f, 0.5f, plan.Hall.Depth - 6f), 45f));
         return root;
     }
 

@@ -75,7 +75,7 @@ public static class StationGallery
     /// <summary>The cabinet down over a dressed girl, seen from where its view stands, with the mirror drawn.</summary>
     private static Node CabinetView()
     {
-        var parts = new CabinetSet { Outfit = new OutfitController() }.Build();
+        var parts = CabinetSet.Build();
         parts.Root.LocalPosition = Vector3.Zero;
         parts.Root.FindNode("Model", includeInactive: true)!.Active = true;
         parts.Root.FindNode("Mirror camera", includeInactive: true)!.Require<Camera>().Enabled = true;

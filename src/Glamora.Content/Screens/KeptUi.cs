@@ -15,8 +15,9 @@ public static class KeptUi
     {
         var panels = Layer("Panels", PanelOrder, [LoadingPanelScreen.Build(), new Hud.InGamePanelScreen().Build()]);
         var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build(), Popups.UpgradePopupScreen.Build(),
-            RoundPopups.ExtraTicketPopupScreen.Build(), RoundPopups.CombineMakerPopupScreen.Build()]);
-        var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build(), Ads.LoadingScreen.Build(new LoadingOverlay()).Get<LoadingOverlay>()!]);
+            RoundPopups.ExtraTicketPopupScreen.Build(), RoundPopups.CombineMakerPopupScreen.Build(),
+            Store.HairColorPopupScreen.Build(Tables.HairColorTable.Build()), Store.FaceSelectionPopupScreen.Build()]);
+        var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build(), Ads.LoadingScreen.Build(new LoadingOverlay()).Inactive().Get<LoadingOverlay>()!]);
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
 

@@ -55,6 +55,9 @@ public static class DollDressing
             FaceRenderer = rig.Face,
             CharacterSkinBodyParts = [.. rig.Skin],
             HairColors = HairColorTable.Build(),
+            SuperGirlCape = BuiltInPieces.Piece(rig, Wardrobe.Themes.SuperGirlLooks.Cape),
+            SuperGirlCapeVip = BuiltInPieces.Piece(rig, Wardrobe.Themes.SuperGirlLooks.GoldenCape),
+            IndianCloth = BuiltInPieces.Piece(rig, Wardrobe.Themes.IndianLooks.Braid),
         });
     }
 

@@ -6,12 +6,12 @@ using Newtonsoft.Json.Linq;
 namespace Glamora.Playtest.Scenarios;
 
 /// <summary>
-/// Starts the game and follows it from the splash through the loading screen to the first scene; then every key of the
-/// player's state must be in the preference file with the value that the game holds.
+/// Starts the game and follows it from the splash through the loading screen and "1-Initialize" to the first scene that
+/// can be played; then every key of the player's state must be in the preference file with the value that the game holds.
 /// </summary>
 public sealed class BootScenario : Scenario
 {
-    private const double SceneLimit = 10;
+    private const double SceneLimit = 60;
 
     /// <summary>Wall-clock seconds, since the file is written from a thread of its own.</summary>
     private const double FileLimit = 5;
@@ -25,9 +25,11 @@ public sealed class BootScenario : Scenario
             throw driver.Stuck($"the game started in '{SceneLoader.ActiveScene}', not in the splash");
 
         var sawLoadingScreen = false;
-        for (var end = host.Time + SceneLimit; SceneLoader.ActiveScene != InitializeScene.Name || LoadingScreenShows(); host.Frame())
+        var sawInitialize = false;
+        for (var end = host.Time + SceneLimit; !sawInitialize || LoadingScreenShows(); host.Frame())
         {
             sawLoadingScreen |= LoadingScreenShows();
+            sawInitialize |= SceneLoader.ActiveScene == InitializeScene.Name;
             if (host.Time >= end)
                 throw driver.Stuck($"the game is still in '{SceneLoader.ActiveScene}' after {SceneLimit} s");
         }

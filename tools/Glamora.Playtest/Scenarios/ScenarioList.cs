@@ -7,6 +7,7 @@ public static class ScenarioList
     [
         new SamplerScenario(),
         new BootScenario(),
+        new ShopScenario(),
         new DebugScenario(),
     ];
 

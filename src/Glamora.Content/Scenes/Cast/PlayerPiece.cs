@@ -18,7 +18,7 @@ public sealed class PlayerPiece
     /// <summary>Where she starts a round, and where a reset puts her.</summary>
     public required Node SpawnPoint { get; init; }
 
-    /// <summary>The changing cabinet that falls over her.</summary>
+    /// <summary>The changing cabinet that falls over her; it hangs under her.</summary>
     public required CabinetBehaviour Cabinet { get; init; }
 
     /// <summary>Builds her at her spawn point, facing its way; the level initialises her.</summary>
@@ -41,6 +41,7 @@ public sealed class PlayerPiece
             new PlayerCabinetState { BaseAnimationName = AnimationNames.Idle },
             new PlayerHairDressState { BaseAnimationName = AnimationNames.Idle },
             new PlayerMakeUpState { BaseAnimationName = AnimationNames.Idle });
+        node.AddChild(piece.Cabinet.Node);
         return node.Attach(new PlayerBehaviour
         {
             CharacterId = CastMembers.PlayerId,

@@ -19,13 +19,21 @@ public static class InitializeScene
                 StoryLevels = Levels.LevelScenes.Story,
             }),
             new Node("PlayerProgress").Having(new PlayerProgressController()),
+            new Node("Tournament").Having(new TournamentController
+            {
+                LeagueInfoDictionary = Tables.LeagueTable.Build(),
+                GameStageCountDictionary = Tables.LeagueTable.StageCounts(),
+            }),
+            new Node("Faces").Having(new Glamora.Game.Store.MakeUp.MakeUpController { FaceSO = Screens.Store.StationFaces.Build() }),
+            new Node("Names").Having(new NameFlagController { NameFlagDictionary = Tables.NamePool.Build() }),
             new Node("Themes").Having(new ThemeController
             {
                 CategoryData = catalogue,
                 ThemeData = Tables.ThemeTable.Build(),
-                RiddleThemeData = Tables.ThemeTable.Build(),
+                RiddleThemeData = Tables.ThemeTable.BuildRiddles(),
                 TutorialCategory = Subcategory.Christmas,
             }),
+            Screens.Hud.RoundServices.Build(),
             GameAudio.Build(),
             Screens.KeptUi.Build(),
             Widgets.Screen("Wall", WallOrder, Screens.Backdrop.Fill(), Screens.Splash.SplashScreen.PlacedLogo()));

@@ -10,7 +10,7 @@ public static class SplashScene
 
     public static Node Build() =>
         new Node(Name).With(
-            new Node("SceneManager").Having(new TroSceneManager(), new SoundPreparation()),
+            new Node("SceneManager").Having(new TroSceneManager(), new SoundPreparation(), new Art.AtlasPreparation()),
             Screens.Loading.LoadingScreen.Build(),
             Screens.Splash.SplashScreen.Build().Having(new SplashScreenController()));
 }

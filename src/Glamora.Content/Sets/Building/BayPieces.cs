@@ -2,6 +2,7 @@ using Glamora.Content.Sets.Decor;
 using Glamora.Content.Sets.Plans;
 using Glamora.Game.Store.Items;
 using Glamora.Game.Store.Rooms;
+using Glamora.Game.Store.Walls;
 
 namespace Glamora.Content.Sets.Building;
 
@@ -53,12 +54,13 @@ public static class BayPieces
             Texture = DepartmentLooks.Floors(colours, premium)[0].StoreTexture,
         };
         ground.AddChild(new Node("Floor").Having(floor));
-        var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, colours, ledger)));
+        var paint = premium ? colours with { Wall = (Color.Hex("#fffaf0"), Palette.Gold.Light.Lighter(0.35f)) } : colours;
+        var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, paint, ledger)));
         var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, Palette.Ink.Light.Lighter(0.35f)).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
         var sign = room.AddChild(new Node("Sign").At(SignPlace(bay)))
             .Having(new SignBehaviour())
             .With(new Node("Picture").Having(new SpriteRenderer { Height = 1.4f, FacesCamera = true }));
-        room.With(Volume(area), Dressing(area, colours, premium));
+        room.With(Volume(area), Dressing(area, colours, premium, sides[Wall.Forward]));
         return room.Attach(new StoreRoomBehaviour
         {
             GroundTransform = ground,
@@ -91,12 +93,14 @@ public static class BayPieces
 
     /// <summary>The room's volume, which the room trigger watches and the stations keep out of.</summary>
     private static Node Volume(Area area) =>
-        new Node("Volume").Having(new BoxCollider
-        {
-            Size = new Vector3(area.Width - WallPieces.Thickness, 3f, area.Depth - WallPieces.Thickness),
-            Center = new Vector3(0f, 1.5f, 0f),
-            IsTrigger = true,
-        });
+        new Node("Volume").Having(
+            new BoxCollider
+            {
+                Size = new Vector3(area.Width - WallPieces.Thickness, 3f, area.Depth - WallPieces.Thickness),
+                Center = new Vector3(0f, 1.5f, 0f),
+                IsTrigger = true,
+            },
+            new RoomTrigger());
 
     private static Node SideWalls(BayPlan bay, Wall side, SetColours colours, WallLedger ledger)
     {
@@ -110,18 +114,31 @@ public static class BayPieces
         return node;
     }
 
-    // Plants in the back corners, bunting and spotlights along the back wall, a mirror between the rows.
-    private static Node Dressing(Area area, SetColours colours, bool premium)
+    // Plants in the back corners and spotlights on the back wall; the mirror and the bunting hang on the back wall itself,
+    // so that they fade with it when the camera looks over it from the bay behind.
+    private static Node Dressing(Area area, SetColours colours, bool premium, Node backSide)
     {
         var (halfWidth, halfDepth) = (area.Width / 2f, area.Depth / 2f);
         var back = halfDepth - 0.35f;
         Color[] flags = premium ? [Palette.Gold.Main, Color.White, Palette.Gold.Light] : [.. colours.Departments, Color.White];
-        return new Node("Dressing").With(
+        var dressing = new Node("Dressing").With(
             DecorPieces.Plant(colours.Departments[2], 0).At(-halfWidth + 0.75f, 0f, back - 0.45f),
             DecorPieces.Plant(colours.Departments[4], 3).At(halfWidth - 0.75f, 0f, back - 0.45f),
-            DecorPieces.Mirror().At(0f, 0f, back),
-            DecorPieces.Bunting(area.Width - 1.2f, 17, flags).At(0f, WallPieces.Height - 0.1f, back + 0.12f),
-            DecorPieces.Spotlight(Palette.Ink.Main).At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
-            DecorPieces.Spotlight(Palette.Ink.Main).At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
+            DecorPieces.Spotlight().At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
+            DecorPieces.Spotlight().At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
+        var mirror = DecorPieces.Mirror();
+        var bunting = DecorPieces.Bunting(area.Width - 1.2f, 17, flags);
+        if (backSide.Children.FirstOrDefault(child => child.Get<WallBehaviour>() is not null) is { } wall)
+        {
+            var middle = wall.LocalPosition;
+            WallPieces.Hang(wall, mirror, new Vector3(-middle.X, 0f, back - middle.Z));
+            WallPieces.Hang(wall, bunting, new Vector3(-middle.X, WallPieces.Height - 0.1f, back + 0.12f - middle.Z));
+        }
+        else
+        {
+            dressing.With(mirror.At(0f, 0f, back), bunting.At(0f, WallPieces.Height - 0.1f, back + 0.12f));
+        }
+
+        return dressing;
     }
 }

@@ -17,13 +17,34 @@ public static class DecorPieces
         TwoSided = true,
     };
 
+    private static readonly Material Flags = new() { TwoSided = true };
+
     private static readonly Material Glass = Material.Shiny with { Blending = Blending.Alpha, Color = Color.White.WithAlpha(0.55f) };
 
     private static readonly Material Beam = new() { Unlit = true, Blending = Blending.Alpha, TwoSided = true, Color = Color.Hex("#fff6c8").WithAlpha(0.16f), Order = 10 };
 
     private static readonly Mesh Pot = Shapes.Lathe((0f, 0f), (0.2f, 0f), (0.27f, 0.5f), (0.3f, 0.56f), (0.3f, 0.62f), (0f, 0.62f)).LowPoly();
 
+    private static readonly Mesh Rim = Shapes.Cylinder(0.31f, 0.06f).Paint(Palette.Gold.Main).At(0f, 0.6f, 0f).LowPoly();
+
     private static readonly Mesh Blade = Shapes.Quad(0.34f, 0.9f).At(0f, 0.42f, 0f);
+
+    private static readonly Mesh LampStem = (Shapes.Cylinder(0.25f, 0.06f, 0.02f).Paint(Palette.Gold.Main)
+        + Shapes.Cylinder(0.035f, 2.1f).Paint(Palette.Gold.Main).At(0f, 1.05f, 0f)).LowPoly();
+
+    private static readonly Mesh LampGlobe = Shapes.Sphere(0.28f).Paint(Color.Hex("#fff6d8")).At(0f, 2.3f, 0f).LowPoly();
+
+    private static readonly Mesh MirrorFrame = Shapes.Box(1.2f, 2.2f, 0.08f, 0.04f).Paint(Palette.Gold.Main).At(0f, 1.15f, 0f).LowPoly();
+
+    private static readonly Mesh MirrorGlass = Shapes.Box(1.02f, 2.02f, 0.02f).Paint(Color.Hex("#d9f3ff"), Color.Hex("#f6fbff")).At(0f, 1.15f, -0.05f);
+
+    private static readonly Mesh SpotCan = (Shapes.Cylinder(0.14f, 0.34f, 0.03f).Paint(Palette.Ink.Main).Rotated(90f, 0f, 0f).At(0f, 0f, 0.1f)
+        + Shapes.Disc(0.11f).Paint(Color.Hex("#fffbe0")).Rotated(90f, 0f, 0f).At(0f, 0f, 0.275f)).LowPoly();
+
+    private static readonly Mesh SpotBeam = Shapes.Cone(0.9f, 4.2f, 0.1f).Rotated(-90f, 0f, 0f).At(0f, 0f, 4.5f).LowPoly();
+
+    private static readonly Mesh SpotMount = (Shapes.Box(0.2f, 0.06f, 0.2f).Paint(Palette.Gold.Main)
+        + Shapes.Cylinder(0.025f, 0.22f).Paint(Palette.Gold.Main).At(0f, 0.1f, 0f)).LowPoly();
 
     /// <summary>A tall plant in a glossy pot; <paramref name="seed"/> turns its leaves so that no two look alike.</summary>
     public static Node Plant(Color pot, int seed = 0)
@@ -36,32 +57,28 @@ public static class DecorPieces
         }
 
         return new Node("Plant").With(
-            (Pot.Paint(pot.Darker(0.1f), pot.Lighter(0.25f)) + Shapes.Cylinder(0.31f, 0.06f).Paint(Palette.Gold.Main).At(0f, 0.6f, 0f).LowPoly()).ToNode("Pot", Material.Shiny),
+            SharedMeshes.Get($"pot {pot}", () => Pot.Paint(pot.Darker(0.1f), pot.Lighter(0.25f)) + Rim).ToNode("Pot", Material.Shiny),
             leaves,
             new Node("Shadow").Having(new ContactShadow { Radius = 0.45f }));
     }
 
     /// <summary>A floor lamp: a gold stem and a glowing globe, with a collider so figures walk round it.</summary>
-    public static Node Lamp()
-    {
-        var stem = Shapes.Cylinder(0.25f, 0.06f, 0.02f).Paint(Palette.Gold.Main) + Shapes.Cylinder(0.035f, 2.1f).Paint(Palette.Gold.Main).At(0f, 1.05f, 0f);
-        return new Node("Lamp").With(
-            stem.LowPoly().ToNode("Stem", Material.Shiny),
-            Shapes.Sphere(0.28f).Paint(Color.Hex("#fff6d8")).At(0f, 2.3f, 0f).LowPoly().ToNode("Globe", Material.Glowing),
+    public static Node Lamp() =>
+        new Node("Lamp").With(
+            LampStem.ToNode("Stem", Material.Shiny),
+            LampGlobe.ToNode("Globe", Material.Glowing),
             new Node("Shadow").Having(new ContactShadow { Radius = 0.35f }),
             Blocker(0.5f, 2.2f, 0.5f));
-    }
 
     /// <summary>A tall mirror in a gold frame, to stand against a wall, facing -z.</summary>
-    public static Node Mirror()
-    {
-        var frame = Shapes.Box(1.2f, 2.2f, 0.08f, 0.04f).Paint(Palette.Gold.Main).At(0f, 1.15f, 0f);
-        var glass = Shapes.Box(1.02f, 2.02f, 0.02f).Paint(Color.Hex("#d9f3ff"), Color.Hex("#f6fbff")).At(0f, 1.15f, -0.05f);
-        return new Node("Mirror").With(frame.LowPoly().ToNode("Frame", Material.Shiny), glass.ToNode("Glass", Glass with { Color = Color.White.WithAlpha(0.85f) }));
-    }
+    public static Node Mirror() =>
+        new Node("Mirror").With(MirrorFrame.ToNode("Frame", Material.Shiny), MirrorGlass.ToNode("Glass", Glass with { Color = Color.White.WithAlpha(0.85f) }));
 
     /// <summary>Bunting of <paramref name="count"/> pennants hung in a sag along +x, centred on the node, facing -z.</summary>
-    public static Node Bunting(float width, int count, IReadOnlyList<Color> colours)
+    public static Node Bunting(float width, int count, IReadOnlyList<Color> colours) =>
+        SharedMeshes.Get($"bunting {width} {count} {string.Join(' ', colours)}", () => BuntingMesh(width, count, colours)).ToNode("Bunting", Flags);
+
+    private static Mesh BuntingMesh(float width, int count, IReadOnlyList<Color> colours)
     {
         var pennants = Shapes.Many(count, i =>
         {
@@ -74,43 +91,56 @@ public static class DecorPieces
             var along = i / 8f;
             return new Vector3((along - 0.5f) * width, -0.35f * 4f * along * (1f - along) + 0.01f, 0f);
         })).Paint(Color.White);
-        return (pennants + cord).LowPoly().ToNode("Bunting", new Material { TwoSided = true });
+        return (pennants + cord).LowPoly();
     }
 
     /// <summary>A spotlight on a wall top, aimed down and forward, with a faint beam; it sways.</summary>
-    public static Node Spotlight(Color can)
+    public static Node Spotlight()
     {
         var pivot = new Node("Pivot").Turned(0f, 35f).Having(new SpotLightController());
-        pivot.With(
-            (Shapes.Cylinder(0.14f, 0.34f, 0.03f).Paint(can).Rotated(90f, 0f, 0f).At(0f, 0f, 0.1f)
-                + Shapes.Disc(0.11f).Paint(Color.Hex("#fffbe0")).Rotated(90f, 0f, 0f).At(0f, 0f, 0.275f)).LowPoly().ToNode("Can", Material.Shiny),
-            Shapes.Cone(0.9f, 4.2f, 0.1f).Rotated(-90f, 0f, 0f).At(0f, 0f, 4.5f).LowPoly().ToNode("Beam", Beam));
-        return new Node("Spotlight").With(
-            (Shapes.Box(0.2f, 0.06f, 0.2f).Paint(Palette.Gold.Main) + Shapes.Cylinder(0.025f, 0.22f).Paint(Palette.Gold.Main).At(0f, 0.1f, 0f)).LowPoly().ToNode("Mount", Material.Shiny),
-            pivot.At(0f, 0.25f, 0f));
-    }
-
-    /// <summary>A round-armed sofa, two metres long, facing -z.</summary>
-    public static Node Sofa(Color color)
-    {
-        var body = Shapes.Box(2f, 0.42f, 0.9f, 0.12f).At(0f, 0.21f, 0f)
-            + Shapes.Box(2f, 0.6f, 0.24f, 0.11f).At(0f, 0.62f, 0.33f)
-            + Shapes.Capsule(0.16f, 0.6f).Rotated(90f, 0f, 0f).At(-0.95f, 0.52f, 0f)
-            + Shapes.Capsule(0.16f, 0.6f).Rotated(90f, 0f, 0f).At(0.95f, 0.52f, 0f);
-        return new Node("Sofa").With(
-            body.Paint(color).LowPoly().ToNode("Body", Material.Shiny),
-            new Node("Shadow").Having(new ContactShadow { Radius = 1.1f }),
-            Blocker(2.2f, 1f, 1f));
+        pivot.With(SpotCan.ToNode("Can", Material.Shiny), SpotBeam.ToNode("Beam", Beam));
+        return new Node("Spotlight").With(SpotMount.ToNode("Mount", Material.Shiny), pivot.At(0f, 0.25f, 0f));
     }
 
     /// <summary>An oval rug laid on the floor, just below its level, so that the circles on the floor lie over it.</summary>
     public static Node Rug(float width, float depth, Color color) =>
-        (Shapes.Disc(0.5f).Paint(Color.White).Scaled(width + 0.16f, 1f, depth + 0.16f)
-            + Shapes.Disc(0.5f).Paint(color).Scaled(width, 1f, depth).At(0f, 0.0025f, 0f)).At(0f, -0.0045f, 0f).LowPoly().ToNode("Rug");
+        SharedMeshes.Get($"rug {color}", () =>
+            (Shapes.Disc(0.5f).Paint(Color.White) + Shapes.Disc(0.5f).Paint(color).Scaled(1f - (0.16f / 3f), 1f, 1f - (0.16f / 3f)).At(0f, 0.0025f, 0f))
+                .At(0f, -0.0045f, 0f).LowPoly())
+            .ToNode("Rug").Scaled3(width + 0.16f, depth + 0.16f);
 
     /// <summary>A row of round bulbs along +x, centred on the node, as on a dressing-room mirror.</summary>
     public static Node Bulbs(float width, int count) =>
-        Shapes.Many(count, i => Shapes.Sphere(0.07f).At(((i / (count - 1f)) - 0.5f) * width, 0f, 0f)).Paint(Color.Hex("#fff3c4")).LowPoly().ToNode("Bulbs", Material.Glowing);
+        SharedMeshes.Get($"bulbs {width} {count}", () =>
+            Shapes.Many(count, i => Shapes.Sphere(0.07f).At(((i / (count - 1f)) - 0.5f) * width, 0f, 0f)).Paint(Color.Hex("#fff3c4")).LowPoly())
+            .ToNode("Bulbs", Material.Glowing);
+
+    private static Node Scaled3(this Node node, float width, float depth)
+    {
+        node.LocalScale = new Vector3(width, 1f, depth);
+        return node;
+    }
+
+    /// <summary>A round white table with stacks of folded clothes in the given colours, and a collider.</summary>
+    public static Node FoldedTable(IReadOnlyList<Color> colours)
+    {
+        var table = SharedMeshes.Get($"folded table {string.Join(' ', colours)}", () =>
+        {
+            var top = Shapes.Cylinder(0.85f, 0.08f, 0.03f).Paint(Color.White).At(0f, 0.78f, 0f)
+                + Shapes.Cylinder(0.88f, 0.04f).Paint(Palette.Gold.Main).At(0f, 0.76f, 0f)
+                + Shapes.Cylinder(0.07f, 0.76f).Paint(Palette.Gold.Main)
+                + Shapes.Cylinder(0.4f, 0.05f, 0.02f).Paint(Palette.Gold.Main);
+            var stacks = Shapes.Many(4, stack => Shapes.Many(3 + (stack % 2), layer =>
+                Shapes.Box(0.42f, 0.07f, 0.32f, 0.02f).Paint(colours[(stack + layer) % colours.Count].Darker(0.05f * layer))
+                    .Rotated(0f, (layer * 7f) - 5f, 0f).At(0f, 0.86f + (layer * 0.075f), 0f))
+                .At(0.38f * MathF.Cos((stack * MathF.Tau / 4f) + 0.4f), 0f, 0.38f * MathF.Sin((stack * MathF.Tau / 4f) + 0.4f)));
+            return (top + stacks).LowPoly();
+        });
+        return new Node("Table").With(
+            table.ToNode("Table", Material.Shiny),
+            new Node("Shadow").Having(new ContactShadow { Radius = 0.95f }),
+            Blocker(1.7f, 1.1f, 1.7f));
+    }
 
     /// <summary>An invisible solid box standing on the floor, that the walking graph avoids.</summary>
     public static Node Blocker(float width, float height, float depth) =>

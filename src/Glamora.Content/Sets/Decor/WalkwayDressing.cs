@@ -3,32 +3,40 @@ using Glamora.Content.Sets.Plans;
 namespace Glamora.Content.Sets.Decor;
 
 /// <summary>
-/// What keeps a walkway from being a bare floor: a bordered runner down its length, and round planters with a clipped
-/// tree along the runner, kept clear of the door, the gate, the lamps and the stations.
+/// What keeps a walkway from being a bare floor: a bordered runner down its length, and along it round planters with a
+/// clipped tree and tables of folded clothes in turn, kept clear of the door, the gate, the lamps and the stations.
 /// </summary>
 public static class WalkwayDressing
 {
     /// <summary>Metres between planters along a walkway.</summary>
-    private const float Spacing = 11f;
+    private const float Spacing = 8f;
 
-    /// <summary>How far a planter keeps from the gate, the lamps and the stations.</summary>
-    private const float Clearance = 6.5f;
+    /// <summary>How far an island keeps from the gate and the door, which the girls run through in a bunch.</summary>
+    private const float DoorClearance = 5.5f;
 
-    /// <summary>How far it keeps from the door, which the girls run out of in a bunch.</summary>
-    private const float DoorClearance = 5f;
+    /// <summary>How far it keeps from a station's middle: its footprint and a lane round it.</summary>
+    private const float StationClearance = 4.5f;
+
+    private const float LampClearance = 2.5f;
 
     private static readonly Mesh Planter = (Shapes.Cylinder(0.8f, 0.5f, 0.08f).Paint(Color.White)
         + Shapes.Cylinder(0.84f, 0.08f, 0.03f).Paint(Palette.Gold.Main).At(0f, 0.5f, 0f)
         + Shapes.Cylinder(0.72f, 0.06f).Paint(Color.Hex("#7a5a48")).At(0f, 0.5f, 0f)).LowPoly();
+
+    private static readonly Mesh Crown = Shapes.Sphere(0.62f).Paint(Color.Hex("#58c46c"), Color.Hex("#8fe08a")).At(0f, 2f, 0f).LowPoly();
 
     private static readonly Mesh Trunk = Shapes.Cylinder(0.06f, 1.2f).Paint(Color.Hex("#a8764f")).At(0f, 1.1f, 0f).LowPoly();
 
     public static Node Build(StorePlan plan)
     {
         var node = new Node("Dressing");
-        var keepClear = plan.Stations.All.Select(station => station.Spot.Position)
-            .Concat(plan.Lamps.Select(lamp => lamp.Position))
-            .Append(plan.Gate.Position).ToList();
+        List<(Vector3 Point, float Distance)> keepClear =
+        [
+            .. plan.Stations.All.Select(station => (station.Spot.Position, StationClearance)),
+            .. plan.Lamps.Select(lamp => (lamp.Position, LampClearance)),
+            (plan.Door.Position, DoorClearance),
+            (plan.Gate.Position, DoorClearance),
+        ];
         foreach (var area in plan.Walkways)
         {
             var alongX = area.Width > area.Depth;
@@ -40,8 +48,8 @@ public static class WalkwayDressing
             {
                 var along = (i - (count / 2f)) * Spacing;
                 var at = area.Centre + (alongX ? new Vector3(along, 0f, 0f) : new Vector3(0f, 0f, along));
-                if (Vector3.Distance(plan.Door.Position, at) > DoorClearance && keepClear.TrueForAll(point => Vector3.Distance(point.Flat(), at) > Clearance))
-                    node.AddChild(Topiary(plan.Colours.Departments[(i + 1) % plan.Colours.Departments.Count]).At(at));
+                if (keepClear.TrueForAll(clear => Vector3.Distance(clear.Point, at) > clear.Distance))
+                    node.AddChild((i % 2 == 0 ? Topiary(plan.Colours.Departments[(i + 1) % plan.Colours.Departments.Count]) : DecorPieces.FoldedTable(plan.Colours.Departments)).At(at));
             }
         }
 
@@ -51,10 +59,11 @@ public static class WalkwayDressing
     /// <summary>A round planter with a ball-clipped tree and a ring of flowers in <paramref name="flowers"/>.</summary>
     private static Node Topiary(Color flowers)
     {
-        var blooms = Shapes.Many(8, i => Shapes.Sphere(0.09f).At(0.55f * MathF.Cos(i * MathF.Tau / 8f), 0.58f, 0.55f * MathF.Sin(i * MathF.Tau / 8f))).Paint(flowers);
+        var pot = SharedMeshes.Get($"planter {flowers}", () => Planter + Trunk
+            + Shapes.Many(8, i => Shapes.Sphere(0.09f).At(0.55f * MathF.Cos(i * MathF.Tau / 8f), 0.58f, 0.55f * MathF.Sin(i * MathF.Tau / 8f))).Paint(flowers).LowPoly());
         return new Node("Planter").With(
-            (Planter + Trunk + blooms.LowPoly()).ToNode("Pot", Material.Shiny),
-            Shapes.Sphere(0.62f).Paint(Color.Hex("#58c46c"), Color.Hex("#8fe08a")).At(0f, 2f, 0f).LowPoly().ToNode("Crown", Material.Shiny),
+            pot.ToNode("Pot", Material.Shiny),
+            Crown.ToNode("Crown", Material.Shiny),
             new Node("Shadow").Having(new ContactShadow { Radius = 0.9f }),
             DecorPieces.Blocker(1.6f, 1.6f, 1.6f));
     }

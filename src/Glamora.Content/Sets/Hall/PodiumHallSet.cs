@@ -47,8 +47,8 @@ public sealed class PodiumHallSet
             DecorPieces.Bunting(breadth - 2f, 21, [Palette.Gold.Main, Palette.Brand.Light, Color.White]).At(0f, WallPieces.Height + 1.2f, length - 0.8f),
             DecorPieces.Plant(colours.Departments[3], 1).At(-breadth / 2f + 0.9f, 0f, length - 1.6f),
             DecorPieces.Plant(colours.Departments[1], 2).At(breadth / 2f - 0.9f, 0f, length - 1.6f),
-            DecorPieces.Spotlight(Palette.Ink.Main).At(-breadth / 2f + 1.2f, WallPieces.Height + 0.1f, length - 9f).Turned(130f),
-            DecorPieces.Spotlight(Palette.Ink.Main).At(breadth / 2f - 1.2f, WallPieces.Height + 0.1f, length - 9f).Turned(-130f),
+            DecorPieces.Spotlight().At(-breadth / 2f + 1.2f, WallPieces.Height + 0.1f, length - 9f).Turned(130f),
+            DecorPieces.Spotlight().At(breadth / 2f - 1.2f, WallPieces.Height + 0.1f, length - 9f).Turned(-130f),
             podium,
             chest);
         return new PodiumHallParts(root, podium, chest);

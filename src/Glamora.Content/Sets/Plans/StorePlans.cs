@@ -10,10 +10,10 @@ public static class StorePlans
 {
     private static readonly WallRun[] StartRoomWalls = [new(-7f, -21f, -7f, -10f), new(7f, -21f, 7f, -10f), new(-7f, -21f, 7f, -21f)];
 
-    /// <summary>A straight promenade with three bays on either side, the salon half way and the premium room at the end.</summary>
-    public static StorePlan Promenade { get; } = new()
+    /// <summary>A straight boulevard with bays on either side, the salon half way and the premium room at the end.</summary>
+    public static StorePlan Boulevard { get; } = new()
     {
-        Name = "promenade",
+        Name = "boulevard",
         Sky = new Sky(Color.Hex("#b497f2"), Color.Hex("#ffd3ea"), Color.Hex("#fff0f7")),
         Colours = new SetColours
         {
@@ -41,10 +41,10 @@ public static class StorePlans
         Lamps = [new Spot(-3.2f, -0.8f), new Spot(3.2f, -0.8f), new Spot(-3.2f, 21.2f), new Spot(3.2f, 21.2f)],
     };
 
-    /// <summary>A lobby behind the door, then a long gallery across the store with departments on both sides.</summary>
-    public static StorePlan Gallery { get; } = new()
+    /// <summary>A lobby behind the door, then a long arcade across the store with departments on both sides and the stations along it.</summary>
+    public static StorePlan Arcade { get; } = new()
     {
-        Name = "gallery",
+        Name = "arcade",
         Sky = new Sky(Color.Hex("#72c8fb"), Color.Hex("#dff4ff"), Color.Hex("#f4fffb")),
         Colours = new SetColours
         {
@@ -70,10 +70,10 @@ public static class StorePlans
         Lamps = [new Spot(-6.2f, 0.2f), new Spot(6.2f, 0.2f)],
     };
 
-    /// <summary>A promenade north that turns east along a terrace of bays, with the hall at its far end.</summary>
-    public static StorePlan Terrace { get; } = new()
+    /// <summary>A walk north that turns east along a terrace of bays round two lounges, with the hall at its far end.</summary>
+    public static StorePlan Atrium { get; } = new()
     {
-        Name = "terrace",
+        Name = "atrium",
         Sky = new Sky(Color.Hex("#ff98b6"), Color.Hex("#ffd7a6"), Color.Hex("#fff4e6")),
         Colours = new SetColours
         {
@@ -105,7 +105,8 @@ public static class StorePlans
         Lamps = [new Spot(-3.2f, 10.8f), new Spot(3.2f, -0.8f), new Spot(-3.2f, -0.8f)],
     };
 
-    public static IReadOnlyList<StorePlan> All { get; } = [Promenade, Gallery, Terrace];
+    /// <summary>In the order of the normal level scenes.</summary>
+    public static IReadOnlyList<StorePlan> All { get; } = [Boulevard, Arcade, Atrium];
 
     /// <summary>A bay entered from the walkway beside it, over the full depth of both lanes in front of its racks.</summary>
     private static BayPlan Department(float minX, float minZ, BayRole role, Wall side) =>

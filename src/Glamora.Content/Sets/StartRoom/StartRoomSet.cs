@@ -1,6 +1,7 @@
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Decor;
 using Glamora.Content.Sets.Plans;
+using Glamora.Game.Store.Doors;
 using Glamora.Game.Store.Walls;
 
 namespace Glamora.Content.Sets.StartRoom;
@@ -11,9 +12,12 @@ namespace Glamora.Content.Sets.StartRoom;
 /// </summary>
 public sealed class StartRoomSet
 {
-    public const float FrontHeight = 5.6f;
+    public const float FrontHeight = 6.5f;
     public const float DoorWidth = 4f;
     public const float DoorHeight = 2.8f;
+
+    /// <summary>Seconds the door takes to sink into the floor.</summary>
+    public const float DoorSeconds = 0.8f;
 
     /// <summary>The roulette window's size, in metres.</summary>
     public static readonly Vector2 WindowSize = new(3.4f, 1.7f);
@@ -32,12 +36,18 @@ public sealed class StartRoomSet
         var root = new Node("Start room").At(Plan.Door.Position);
         var floor = Shapes.Plane(area.Width, area.Depth).Tiled(area.Width / 2f, area.Depth / 2f).At(0f, -0.01f, -area.Depth / 2f)
             .ToNode("Floor", new Material { Texture = SetTextures.Checks((colours.Walkway.Light, colours.Departments[2].Lighter(0.45f))) });
-        var (left, right) = (Leaf(-1), Leaf(1));
+        var door = new Node("Door").At(0f, 0f, -0.3f).With(Leaf(-1), Leaf(1), new Node("Collider").OnLayer(SetLayers.Walls).Having(new BoxCollider
+        {
+            Size = new Vector3(DoorWidth, DoorHeight, 0.2f),
+            Center = new Vector3(0f, DoorHeight / 2f, 0f),
+            IsStatic = true,
+        }));
         var window = new Node("Roulette window").At(0f, DoorHeight + 0.3f + (WindowSize.Y / 2f), -0.32f);
-        var view = new Node("Door view").At(0f, 3.2f, -7.5f);
-        view.LookAt(Plan.Door.Position + new Vector3(0f, 2.9f, 0f));
+        // Over the heads of the line-up. Turned before it joins the room, whose origin is the door, so the point it looks at is in the room's space.
+        var view = new Node("Door view").At(0f, 3.4f, -8.5f);
+        view.LookAt(new Vector3(0f, 2.6f, 0f));
         var spots = Plan.StartSpots.Select((spot, i) => new Node($"Spot {i}").At(spot.Position - Plan.Door.Position).Turned(spot.Yaw)).ToList();
-        root.With(floor, Front(colours), left, right, window, view,
+        root.With(floor, Front(colours), door, window, view,
             DecorPieces.Rug(area.Width - 3f, 4.2f, colours.Departments[0].Lighter(0.35f)).At(0f, 0f, Plan.StartSpots[0].Z - Plan.Door.Z),
             DecorPieces.Plant(colours.Departments[3], 1).At(-area.Width / 2f + 0.8f, 0f, -area.Depth + 0.8f),
             DecorPieces.Plant(colours.Departments[1], 2).At(area.Width / 2f - 0.8f, 0f, -area.Depth + 0.8f),
@@ -49,7 +59,8 @@ public sealed class StartRoomSet
             root.AddChild(spot);
         }
 
-        return new StartRoomParts(root, left, right, window, view, spots);
+        root.Attach(new AutomaticDoorBehaviour { Duration = DoorSeconds, RigthDoorPivot = door });
+        return new StartRoomParts(root, door, window, view, spots);
     }
 
     // The front stands a little south of the bays' back walls, so the two never share a plane.
@@ -63,7 +74,7 @@ public sealed class StartRoomSet
             + Panel(side, FrontHeight).At((DoorWidth + side) / 2f, FrontHeight / 2f, 0f)
             + Panel(DoorWidth, FrontHeight - DoorHeight).At(0f, DoorHeight + ((FrontHeight - DoorHeight) / 2f), 0f);
         var frame = Shapes.Box(WindowSize.X + 0.36f, WindowSize.Y + 0.36f, 0.12f, 0.06f).Paint(Palette.Brand.Main)
-            + Shapes.Box(WindowSize.X, WindowSize.Y, 0.04f).Paint(Palette.Ink.Edge).At(0f, 0f, -0.05f);
+            + Shapes.Box(WindowSize.X, WindowSize.Y, 0.04f).Paint(Palette.Ink.Edge).At(0f, 0f, -0.09f);
         var doorFrame = Shapes.Box(DoorWidth + 0.3f, 0.22f, 0.42f, 0.05f).Paint(Palette.Gold.Main).At(0f, DoorHeight + 0.11f, 0f)
             + Shapes.Box(0.22f, DoorHeight, 0.42f, 0.05f).Paint(Palette.Gold.Main).At(-(DoorWidth / 2f) - 0.05f, DoorHeight / 2f, 0f)
             + Shapes.Box(0.22f, DoorHeight, 0.42f, 0.05f).Paint(Palette.Gold.Main).At((DoorWidth / 2f) + 0.05f, DoorHeight / 2f, 0f);
@@ -72,14 +83,16 @@ public sealed class StartRoomSet
         var trim = Shapes.Box(width + 0.1f, 0.26f, 0.42f).Paint(Color.White).At(0f, 0.13f, -0.02f)
             + Shapes.Box(width + 0.2f, 0.22f, 0.48f, 0.05f).Paint(Palette.Gold.Main).At(0f, FrontHeight, 0f);
         var panelsRenderer = new MeshRenderer { Mesh = panels, Material = paper };
+        var faded = new MeshRenderer { Mesh = panels, Material = paper with { Blending = Blending.Alpha } };
         return new Node("Front").At(0f, 0f, -0.3f)
-            .Having(new WallBehaviour { OpaqueMeshFilter = panelsRenderer })
+            .Having(new WallBehaviour { OpaqueMeshFilter = panelsRenderer, TransparentMeshRenderer = faded })
             .With(
-                new Node("Panels").Having(panelsRenderer),
-                (trim + doorFrame).LowPoly().ToNode("Trim", Material.Shiny),
-                frame.LowPoly().At(0f, DoorHeight + 0.3f + (WindowSize.Y / 2f), -0.08f).ToNode("Frame", Material.Shiny),
-                awning.LowPoly().At(0f, FrontHeight - 0.45f, -0.6f).ToNode("Awning", new Material { TwoSided = true }),
-                DecorPieces.Bulbs(DoorWidth + 0.2f, 11).At(0f, DoorHeight + 0.12f, -0.3f),
+                new Node("Panels").Having(panelsRenderer).With(
+                    (trim + doorFrame).LowPoly().ToNode("Trim", Material.Shiny),
+                    frame.LowPoly().At(0f, DoorHeight + 0.3f + (WindowSize.Y / 2f), -0.08f).ToNode("Frame", Material.Shiny),
+                    awning.LowPoly().At(0f, FrontHeight - 0.45f, -0.6f).ToNode("Awning", new Material { TwoSided = true }),
+                    DecorPieces.Bulbs(DoorWidth + 0.2f, 11).At(0f, DoorHeight + 0.12f, -0.3f)),
+                new Node("Faded panels").Having(faded),
                 Solid(-(DoorWidth + side) / 2f, 0f, side, FrontHeight),
                 Solid((DoorWidth + side) / 2f, 0f, side, FrontHeight),
                 Solid(0f, DoorHeight, DoorWidth, FrontHeight - DoorHeight));
@@ -90,22 +103,16 @@ public sealed class StartRoomSet
         new Node("Collider").OnLayer(SetLayers.Walls).At(x, bottom, 0f)
             .Having(new BoxCollider { Size = new Vector3(width, height, 0.3f), Center = new Vector3(0f, height / 2f, 0f), IsStatic = true });
 
-    // A glass leaf hinged at the door's edge; its collider keeps the store shut until the door opens.
+    // A glass leaf of the door; the door's collider keeps the store shut until the door sinks away.
     private static Node Leaf(int side)
     {
         var half = DoorWidth / 2f;
-        var leaf = Shapes.Box(half - 0.1f, DoorHeight - 0.1f, 0.1f, 0.03f).At(-side * (half - 0.1f) / 2f, (DoorHeight / 2f) - 0.02f, 0f);
-        var edge = Shapes.Box(half - 0.02f, 0.12f, 0.14f).Paint(Palette.Gold.Main).At(-side * half / 2f, DoorHeight - 0.08f, 0f)
-            + Shapes.Box(0.1f, DoorHeight, 0.14f).Paint(Palette.Gold.Main).At(-side * 0.05f, DoorHeight / 2f, 0f)
-            + Shapes.Cylinder(0.03f, 0.9f).Paint(Palette.Gold.Light).At(-side * (half - 0.4f), 1.2f, -0.12f);
-        return new Node(side < 0 ? "Door left" : "Door right").At(side * half, 0f, -0.3f).With(
+        var leaf = Shapes.Box(half - 0.1f, DoorHeight - 0.1f, 0.1f, 0.03f).At(side * (half - 0.1f) / 2f, (DoorHeight / 2f) - 0.02f, 0f);
+        var edge = Shapes.Box(half - 0.02f, 0.12f, 0.14f).Paint(Palette.Gold.Main).At(side * half / 2f, DoorHeight - 0.08f, 0f)
+            + Shapes.Box(0.1f, DoorHeight, 0.14f).Paint(Palette.Gold.Main).At(side * (half - 0.05f), DoorHeight / 2f, 0f)
+            + Shapes.Cylinder(0.03f, 0.9f).Paint(Palette.Gold.Light).At(side * 0.4f, 1.2f, -0.12f);
+        return new Node(side < 0 ? "Left leaf" : "Right leaf").With(
             leaf.ToNode("Glass", DoorGlass),
-            edge.LowPoly().ToNode("Frame", Material.Shiny),
-            new Node("Collider").OnLayer(SetLayers.Walls).Having(new BoxCollider
-            {
-                Size = new Vector3(half, DoorHeight, 0.2f),
-                Center = new Vector3(-side * half / 2f, DoorHeight / 2f, 0f),
-                IsStatic = true,
-            }));
+            edge.LowPoly().ToNode("Frame", Material.Shiny));
     }
 }

@@ -30,7 +30,7 @@ internal static class CabinetBoard
         var (shoes, shoesRow) = Row("Shoes");
         var card = Widgets.Card(Widgets.Column(8f, Widgets.Caption("Your look", Palette.Brand, 28f).Rect, headRow, topRow, bottomRow, shoesRow))
             .Pinned(Place.Bottom, 0f, 150f);
-        canvas.Node.With(card);
+        canvas.Node.With(card, Stylist().Pinned(Place.Bottom, 0f, 470f));
         board = canvas.Node.Attach(new CabinetScoreEvaluationBehaviour
         {
             Container = card,
@@ -43,6 +43,15 @@ internal static class CabinetBoard
             FreestyleEvaluationStrings = FreeStyleVerdicts,
         });
         return canvas;
+    }
+
+    /// <summary>The stylist's offer: for a video, the weakest off-theme piece is swapped for the theme's own. Hidden until the cabinet offers it.</summary>
+    private static UiNode Stylist()
+    {
+        var button = Widgets.BrandButton("Stylist", Icons.Video, 230f);
+        button.Node.Attach(new CabinetStylistButtonElement { Button = button });
+        button.Node.Attach(new RewardedButtonBehaviour { RewardedButton = button });
+        return (UiNode)button.Node;
     }
 
     private static (EvalutaionInfo Info, UiNode Row) Row(string slot)

@@ -5,9 +5,9 @@ namespace Glamora.Content.Sets.Stations;
 /// <summary>
 /// The changing cabinet, to be hung under the player's character: the shell with its door, the mirror that shows what
 /// the cabinet's own camera sees, the empty-slot marks beside her reflection, the rating board and the view of type
-/// <c>Cabinet</c> that looks at the mirror. It waits out of sight, <see cref="UpHeight"/> above her, until it falls.
+/// <c>Cabinet</c> that looks at the mirror. Add its root under the player's node; it finds her and her outfit there. It waits out of sight, <see cref="UpHeight"/> above her, until it falls.
 /// </summary>
-public sealed class CabinetSet
+public static class CabinetSet
 {
     public const float UpHeight = 10f;
 
@@ -20,10 +20,7 @@ public sealed class CabinetSet
         (OutfitSlotType.Accessory, 1.05f),
     ];
 
-    /// <summary>The player's outfit, which the marks read.</summary>
-    public required OutfitController Outfit { get; init; }
-
-    public CabinetParts Build()
+    public static CabinetParts Build()
     {
         var model = new Node("Model").Inactive();
         model.AddChild(CabinetProps.Shell());
@@ -66,7 +63,6 @@ public sealed class CabinetSet
             CamRayTarget = rayTarget,
             Model = model,
             MirrorRenderer = mirrorRenderer,
-            OutfitController = Outfit,
             IndicatorsParent = indicators,
             CabinetCamera = cabinetCamera,
             Door = door,

@@ -47,7 +47,10 @@ public static class HairStyles
             {
                 var ends = Maths.SmoothStep(-0.05f, -length + 0.05f, p.Y);
                 var angle = MathF.Atan2(p.X, -p.Z);
-                return p with { Y = p.Y - ends * 0.05f * (1 + MathF.Sin(angle * 14)) };
+
+                // Below the crown the curtain falls in rounded locks, so that from behind it reads as hair, not a sheet.
+                var locks = 1 + 0.045f * Maths.SmoothStep(0.02f, -0.12f, p.Y - DollSkeleton.HeadCentre) * MathF.Abs(MathF.Sin(angle * 7));
+                return new Vector3(p.X * locks, p.Y - ends * 0.05f * (1 + MathF.Sin(angle * 14)), p.Z * locks);
             })
             .BothSides();
         return Cap(color) + curtain.Paint(color);

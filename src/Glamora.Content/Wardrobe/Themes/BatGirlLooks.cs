@@ -55,7 +55,7 @@ public static class BatGirlLooks
         Item.BatGirl5,
         null,
         new ItemShape(AccessorySlotType.Hat, CostumeHats.Cowl(Midnight, 0.15f), Finish.Satin),
-        new ItemShape(AccessorySlotType.Hair, HairStyles.Long("#ffffff", 0.34f), DollHair.Material("#3a2418")));
+        new ItemShape(AccessorySlotType.Hair, HairStyles.Ponytail("#ffffff", "#ffffff", 0.3f), DollHair.Material("#3a2418")));
 
     public static ItemDesign GoldenBelt { get; } = Premium.Gilded(Item.VIPBatGirl, Belt, 47);
 

@@ -26,11 +26,17 @@ public static class HarryPotterLooks
     public static ItemDesign Trousers { get; } = ItemDesign.Of(
         Item.HarryPotter2,
         new Fabric()
-            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Grey))
-            .Layer(() => Cloth.Band(BodyRegion.Thigh, Grey))
-            .Layer(() => Cloth.Band(BodyRegion.Shin, Grey, 0.1f))
-            .Layer(() => Cloth.Upright(BodyRegion.Thigh, "#686874", 0.5f, 0.02f))
-            .Layer(() => Cloth.Upright(BodyRegion.Shin, "#686874", 0.5f, 0.02f, 0.1f)));
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Robe))
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, Robe))
+            .Layer(() => Cloth.Band(BodyRegion.Shin, Robe, 0.1f))
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Lining, 0.84f, 0.96f))
+            .Layer(() => Cloth.Motif(BodyRegion.Pelvis, 0.5f, 0.9f, 0.12f, Cloth.Star(Gold)))
+
+            // The school's stripes down each outer seam, as on a uniform, and a gold band above the hem.
+            .Layer(() => string.Concat(((float[])[0.25f, 0.75f]).Select(u =>
+                Cloth.Upright(BodyRegion.Thigh, Lining, u, 0.07f) + Cloth.Upright(BodyRegion.Thigh, Gold, u, 0.025f)
+                + Cloth.Upright(BodyRegion.Shin, Lining, u, 0.07f, 0.1f) + Cloth.Upright(BodyRegion.Shin, Gold, u, 0.025f, 0.1f))))
+            .Layer(() => Cloth.Band(BodyRegion.Shin, Gold, 0.1f, 0.16f)));
 
     public static ItemDesign Shoes { get; } = ItemDesign.Of(
         Item.HarryPotter3,
@@ -49,7 +55,10 @@ public static class HarryPotterLooks
     public static ItemDesign Mane { get; } = ItemDesign.Of(
         Item.HarryPotter5,
         null,
-        new ItemShape(AccessorySlotType.Hair, BushyHair(), DollHair.Material("#7a4424")));
+        new ItemShape(AccessorySlotType.Hair, BushyHair(), DollHair.Material("#7a4424"))
+        {
+            Parts = [(StudentHat(), Finish.Satin)],
+        });
 
     public static ItemDesign GoldenWand { get; } = Premium.Gilded(Item.VIPHarryPotter, Wand, 71);
 
@@ -89,4 +98,28 @@ public static class HarryPotterLooks
         }).Where(p => p.Z < 0.1f || p.Y > DollSkeleton.HeadCentre + 0.12f || MathF.Abs(p.X) > 0.15f);
         return HairStyles.Cap("#ffffff") + volume.Paint("#ffffff");
     }
+
+    /// <summary>
+    /// A first-year's hat: a narrow brim and a tall soft cone in midnight blue whose tip flops forward, with gold stars and a
+    /// moon on it and a band in the school's red. Unlike a witch's hat, it is blue, narrow-brimmed and droops.
+    /// </summary>
+    private static Mesh StudentHat()
+    {
+        const string Midnight = "#2a3a8a";
+        var brim = CostumeHats.Brimmed(0.27f, 0.012f, (0.2f, 0.012f), (0.19f, 0.016f), (0, 0.016f)).Paint(Midnight);
+        var crown = CostumeHats.PointedCrown(0.38f, -0.16f)
+            .Paint(p => p.Y < CostumeHats.BrimHeight + 0.045f ? Color.Hex(Lining) : Color.Hex(Midnight));
+        var front = DollHead.Centre.Z + 0.16f;
+        var stars = Shapes.Many(3, i => Shapes.Extrude(Outlines.Star(0.026f - 0.005f * i), 0.008f)
+            .At(-0.05f + 0.07f * i, CostumeHats.BrimHeight + 0.09f + 0.07f * (i % 2), front - 0.05f * (i % 2) - 0.02f * i)).Paint(Gold);
+        var moon = Shapes.Extrude(Crescent(0.032f), 0.008f).Paint(Gold).At(0.05f, CostumeHats.BrimHeight + 0.17f, front - 0.09f);
+        return brim + crown + stars + moon;
+    }
+
+    /// <summary>A crescent moon's outline: the outer rim one way round, the inner edge back the other.</summary>
+    private static (float X, float Y)[] Crescent(float radius) =>
+    [
+        .. Enumerable.Range(0, 13).Select(i => float.SinCos(float.DegreesToRadians(40 + 280 * i / 12f)) is var (sin, cos) ? (-radius * cos, radius * sin) : default),
+        .. Enumerable.Range(0, 13).Select(i => float.SinCos(float.DegreesToRadians(320 - 280 * i / 12f)) is var (sin, cos) ? (-radius * 0.75f * cos - radius * 0.35f, radius * 0.75f * sin) : default),
+    ];
 }

@@ -96,7 +96,7 @@ public static class SpiderGirlLooks
             var direction = middle * MathF.Cos(away) + (across * cosTurn + upward * sinTurn) * MathF.Sin(away);
             return DollHead.Point(
                 float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z)),
-                float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y, -1, 1))), 0.041f);
+                float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y, -1, 1))), 0.053f);
         }
 
         const int spokes = 8;
@@ -108,13 +108,13 @@ public static class SpiderGirlLooks
             var sag = 0.5f - 0.5f * MathF.Cos(turn * spokes);
             return OnHood(turn, 0.42f * (ring + 1) * (1 - 0.1f * sag));
         })));
-        var hood = CostumeHats.Hood(0.038f).Paint(Black) + web.Paint(Silver);
+        var hood = CostumeHats.Hood(0.05f).Paint(Black) + web.Paint(Silver);
         var lenses = Shapes.Many(2, i =>
         {
             var side = i == 0 ? -1 : 1;
             var lens = Shapes.Sphere(1).Scaled(0.055f, 0.036f, 0.02f).Paint("#f4f0ff")
                 + Shapes.Sphere(1).Scaled(0.064f, 0.044f, 0.016f).Paint(Violet).At(0, 0, -0.004f);
-            return lens.Rotated(-6, side * 30, side * -18).At(DollHead.Point(side * 30, 4, 0.032f));
+            return lens.Rotated(-6, side * 30, side * -18).At(DollHead.Point(side * 30, 4, 0.044f));
         });
         return hood + lenses;
     }

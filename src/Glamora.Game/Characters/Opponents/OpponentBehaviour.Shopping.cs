@@ -9,6 +9,9 @@ public sealed partial class OpponentBehaviour
     private const float BrowseSeconds = 2;
     private const int MaxDecoyDraws = 100;
 
+    /// <summary>Game seconds, far longer than any walk across a store takes her.</summary>
+    private const float GiveUpSeconds = 30;
+
     private readonly Dictionary<OutfitSlotType, Item> _finalOutfitDict = [];
     private readonly List<Item> _finalOutfit = [];
     private ItemBehaviour? _lastTargetItem;
@@ -215,10 +218,30 @@ public sealed partial class OpponentBehaviour
         });
     }
 
+    /// <remarks>
+    /// A spot that the walking graph cannot reach never reports her arrival, so a walk that takes far longer than the
+    /// longest way through a store is given up, and she chooses again.
+    /// </remarks>
     private void WalkTo(Vector3 position, Action onArrived, bool idleAfter = false)
     {
         ForgetVisit();
-        StateController.SwitchState<AIMoveState>(new AIMoveStateParams(position, onArrived, idleAfter));
+        var arrived = false;
+        StateController.SwitchState<AIMoveState>(new AIMoveStateParams(position, Arrive, idleAfter));
+        if (!arrived)
+            _nextStepRoutine = StartRoutine(GiveUpAfter(GiveUpSeconds));
+
+        void Arrive()
+        {
+            arrived = true;
+            _nextStepRoutine?.Stop();
+            onArrived();
+        }
+    }
+
+    private IEnumerator<Wait> GiveUpAfter(float gameSeconds)
+    {
+        yield return Wait.Seconds(gameSeconds);
+        GetOutfit();
     }
 
     /// <summary>

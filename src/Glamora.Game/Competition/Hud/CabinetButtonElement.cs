@@ -11,9 +11,7 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
 
     private bool _cabinetActive;
     private Tween? _closeButtonTween;
-#if TUTORIAL_STEPS
     private TutorialStep? _cabinetTutorial;
-#endif
 
     public static event Action? Clicked;
 
@@ -67,9 +65,7 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
     public void PressCallback()
     {
         Clicked?.Invoke();
-#if TUTORIAL_STEPS
-        TutorialManager.Instance.TryProgressTutorial(TutorialID.CabinetTutorial);
-#endif
+        TutorialManager.InstanceOrNull?.TryProgressTutorial(TutorialID.CabinetTutorial);
         _closeButtonTween?.Kill();
         CloseButton.Interactable = false;
         _closeButtonTween = Tween.Delay(CloseLockTime, () => CloseButton.Interactable = _cabinetActive).InRealTime().For(this);
@@ -185,8 +181,7 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         CheckRewardedButtonAvailability();
         UpdateVisuals();
         OpenButton.Interactable = true;
-#if TUTORIAL_STEPS
-        _cabinetTutorial = TutorialManager.Instance.GetTutorial(TutorialID.CabinetTutorial);
+        _cabinetTutorial = TutorialManager.InstanceOrNull?.GetTutorial(TutorialID.CabinetTutorial);
         if (_cabinetTutorial is null or { IsComplete: true })
         {
             PutHandAway();
@@ -201,12 +196,8 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
             _cabinetTutorial.OnStartedEvent += ActivateTutorial;
             _cabinetTutorial.OnCompleteEvent += PutHandAway;
         }
-#else
-        PutHandAway();
-#endif
     }
 
-#if TUTORIAL_STEPS
     private void ActivateTutorial()
     {
         _cabinetTutorial?.OnStartedEvent -= ActivateTutorial;
@@ -216,12 +207,9 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         HandImage.Active = true;
     }
 
-#endif
     private void PutHandAway()
     {
-#if TUTORIAL_STEPS
         _cabinetTutorial?.OnCompleteEvent -= PutHandAway;
-#endif
         HandImage.KillTweens();
         HandImage.TweenScale(1f, 1f);
         HandImage.Active = false;

@@ -27,6 +27,11 @@ public sealed class ThemeDeck
     /// <summary>Themes are played in catalogue order; once all are played, or for a trial, any one comes.</summary>
     public Subcategory PickNext(bool trying)
     {
+        if (_themeOrder.Count == 0)
+        {
+            return Subcategory.None;
+        }
+
         if (AllPlayed || trying)
         {
             return _themeOrder.GetRandomElement();
@@ -43,6 +48,11 @@ public sealed class ThemeDeck
     /// <summary>The next theme for a spinning card, passing over <paramref name="heldBack"/> once.</summary>
     public Subcategory Deal(Subcategory heldBack)
     {
+        if (_shuffledThemes.Count == 0)
+        {
+            return Subcategory.None;
+        }
+
         Subcategory theme = Draw();
         return theme == Subcategory.None || theme == heldBack ? Draw() : theme;
     }

@@ -176,7 +176,14 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
         GameConfig.FakeMultiplayer.ValueUpdated -= FakeMultiplayerOnValueUpdated;
     }
 
-    private static void Show(ThemeElement card, Subcategory theme) => card.SetTheme(ThemeController.Instance.ThemeDict[theme]);
+    /// <summary>A theme that the catalogue does not show, such as none at all, leaves the card as it was.</summary>
+    private static void Show(ThemeElement card, Subcategory theme)
+    {
+        if (ThemeController.Instance.ThemeDict.TryGetValue(theme, out ThemeData? data))
+        {
+            card.SetTheme(data);
+        }
+    }
 
     private static void FakeMultiplayerOnValueUpdated()
     {

@@ -43,7 +43,7 @@ public partial class CabinetBehaviour : Component
     /// <summary>The cabinet starts to rise again.</summary>
     public static event Action Closing = static () => { };
 
-    /// <summary>The player's character; the cabinet is its child.</summary>
+    /// <summary>The player's character; the cabinet is its child, and finds her there when it is not told.</summary>
     public PlayerBehaviour? PlayerBehaviour { get; set; }
 
     /// <summary>The point that the wall see-through ray aims at while the cabinet is down.</summary>
@@ -55,7 +55,8 @@ public partial class CabinetBehaviour : Component
     /// <summary>The mirror's surface, which shows what <see cref="CabinetCamera"/> sees.</summary>
     public required MeshRenderer MirrorRenderer { get; init; }
 
-    public required OutfitController OutfitController { get; init; }
+    /// <summary>The outfit that the indicators read: the player's, when it is not told.</summary>
+    public OutfitController? OutfitController { get; set; }
 
     public required Node IndicatorsParent { get; init; }
 
@@ -176,6 +177,7 @@ public partial class CabinetBehaviour : Component
 
     protected override void OnStarted()
     {
+        PlayerBehaviour ??= Node.FindInParents<PlayerBehaviour>();
         _indicators = [.. IndicatorsParent.FindAllInChildren<CabinetOutfitIndicator>(includeInactive: true)];
         _cabinetCam = CameraController.InstanceOrNull?.GetCamera(CameraType.Cabinet);
         _mirror = _cabinetCam?.LookAt;
@@ -206,25 +208,36 @@ public partial class CabinetBehaviour : Component
 
     private void OnBlendFinished()
     {
-        foreach (var indicator in _indicators)
+        if ((OutfitController ?? PlayerBehaviour?.OutfitController) is { } outfit)
         {
-            indicator.SetVisibility(OutfitController.OutfitData.GetItemInSlot(indicator.SlotType));
+            foreach (var indicator in _indicators)
+            {
+                indicator.SetVisibility(outfit.OutfitData.GetItemInSlot(indicator.SlotType));
+            }
         }
 
         AskForReview();
         Opened();
     }
 
-    private static void AskForReview()
+    /// <summary>Whether a visit to the cabinet asks for a store review now: never while every level returns to the menu.</summary>
+    public static bool ReviewDue()
     {
         var data = PlayerData.Instance;
-        if (GameConfig.ReturnToMenuAfterEachLevel
-            || data.PlayedStandardLevelCount - data.LastRateUsShownPlayedLevelCount <= RateUsLevelGap
-            || TroRateUsController.RateUsSuccessfulShownCount > RateUsMaxShown)
+        return !GameConfig.ReturnToMenuAfterEachLevel
+            && data.PlayedStandardLevelCount - data.LastRateUsShownPlayedLevelCount > RateUsLevelGap
+            && TroRateUsController.RateUsSuccessfulShownCount <= RateUsMaxShown;
+    }
+
+    // The count is moved on whether or not the review flow shows anything.
+    private static void AskForReview()
+    {
+        if (!ReviewDue())
         {
             return;
         }
 
+        var data = PlayerData.Instance;
         Log.Info("[RateUs] ShowRateUs");
         TroRateUsController.ShowRateUs();
         data.LastRateUsShownPlayedLevelCount = data.PlayedStandardLevelCount;

@@ -16,11 +16,12 @@ public partial class ItemTrigger
 
     partial void ReportToTutorial()
     {
-#if TUTORIAL_STEPS
-        TutorialManager.Instance.SetStartCondition(TutorialStartCondition.ClothesChanged, true);
-#endif
-#if TUTORIAL_STEPS
-        TutorialManager.Instance.TryProgressTutorial<WearClothesTutorial>();
-#endif
+        if (TutorialManager.InstanceOrNull is not { } tutorials)
+        {
+            return;
+        }
+
+        tutorials.SetStartCondition(TutorialStartCondition.ClothesChanged, true);
+        tutorials.TryProgressTutorial(TutorialID.WearClothesTutorial);
     }
 }

@@ -15,6 +15,7 @@ public sealed class MakeupChairBehaviour : Component
     private FaceSelectionPopup? _popupView;
     private PlayerBehaviour? _playerBehaviour;
     private bool _beingUsed = true;
+    private bool _roundOver;
 
     public required RemoteEnvironmentOrganizer RemoteEnvironmentOrganizer { get; init; }
 
@@ -89,7 +90,11 @@ public sealed class MakeupChairBehaviour : Component
 
     private void OnCircleLeft() => _beingUsed = false;
 
-    private void OnTimerEnded() => Trigger.StopTrigger();
+    private void OnTimerEnded()
+    {
+        _roundOver = true;
+        Trigger.StopTrigger();
+    }
 
     private void OnTriggered(PlayerBehaviour player)
     {
@@ -128,9 +133,16 @@ public sealed class MakeupChairBehaviour : Component
         player.StateController.SwitchState<PlayerIdleState>();
         player.Node.TweenPosition(Trigger.Position, PlayerStepOffSeconds).Then(() =>
         {
+            _beingUsed = false;
+
+            // Once the round is over she is on her way to the podium: no joystick, and no circle to fill.
+            if (_roundOver)
+            {
+                return;
+            }
+
             InputController.Instance.ToggleJoystick(true);
             Trigger.Show(true);
-            _beingUsed = false;
         });
     }
 

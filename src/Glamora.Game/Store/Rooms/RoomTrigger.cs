@@ -43,13 +43,9 @@ public sealed class RoomTrigger : InteractableBase<PlayerBehaviour>
 
     private static void SetCabinetSpace(bool available)
     {
-#if TUTORIAL_STEPS
         if (!PlayerData.Instance.IsTutorialCompleted && TutorialManager.InstanceOrNull is { } tutorials)
         {
             tutorials.SetStartCondition(TutorialStartCondition.CabinetSpaceAvailable, available);
         }
-#else
-        _ = available;
-#endif
     }
 }

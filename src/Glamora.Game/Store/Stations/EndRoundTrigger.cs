@@ -12,12 +12,10 @@ public sealed class EndRoundTrigger : InteractableBase<PlayerBehaviour>
 
     protected override void TriggerEnter(PlayerBehaviour character)
     {
-#if TUTORIAL_STEPS
         if (!PlayerData.Instance.IsTutorialCompleted && TutorialManager.InstanceOrNull is { } tutorials)
         {
             tutorials.TryProgressTutorial(TutorialID.StageTutorial);
         }
-#endif
         if (_timelineController is { IsPlaying: true })
         {
             return;

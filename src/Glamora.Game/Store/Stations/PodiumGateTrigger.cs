@@ -13,9 +13,7 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
 #if PODIUM
     private PodiumGateBehaviour? _podiumGate;
 #endif
-#if TUTORIAL_STEPS
     private TutorialStep? _stageTutorial;
-#endif
 
     /// <summary>The player ended the round at the gate.</summary>
     public static event Action RoundEnded = static () => { };
@@ -41,8 +39,7 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
     public void Initialize()
     {
         _isInitialized = true;
-#if TUTORIAL_STEPS
-        _stageTutorial = TutorialManager.Instance.GetTutorial(TutorialID.StageTutorial);
+        _stageTutorial = TutorialManager.InstanceOrNull?.GetTutorial(TutorialID.StageTutorial);
         if (_stageTutorial is { IsComplete: false, IsPlaying: false })
         {
             _stageTutorial.OnStartedEvent += OnStageTutorialStarted;
@@ -53,7 +50,6 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
         {
             _stageTutorial.Target = Node;
         }
-#endif
     }
 
     public void ResetTrigger()
@@ -85,9 +81,7 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
 
     protected override void OnDestroyed()
     {
-#if TUTORIAL_STEPS
         _stageTutorial?.OnStartedEvent -= OnStageTutorialStarted;
-#endif
     }
 
     protected override void TriggerEnter(PlayerBehaviour character)
@@ -107,12 +101,10 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
             return;
         }
 
-#if TUTORIAL_STEPS
         if (!PlayerData.Instance.IsTutorialCompleted && TutorialManager.InstanceOrNull is { } tutorials)
         {
             tutorials.TryProgressTutorial(TutorialID.StageTutorial);
         }
-#endif
         InputController.Instance.ToggleJoystick(false);
         RoundEnded();
     }
@@ -123,13 +115,11 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
         _isActiveTrigger = false;
     }
 
-#if TUTORIAL_STEPS
     private void OnStageTutorialStarted()
     {
         _stageTutorial?.OnStartedEvent -= OnStageTutorialStarted;
         Node.Active = true;
     }
-#endif
 
     private void StopFill()
     {

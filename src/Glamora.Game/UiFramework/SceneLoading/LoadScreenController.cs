@@ -22,6 +22,11 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
         TroSceneManager.SceneLoadingStarted += TroSceneManagerOnSceneLoadingStarted;
         TroSceneManager.SceneLoadingProgressUpdated += OnSceneLoadingProgressUpdated;
         TroSceneManager.SceneLoaded += OnSceneLoaded;
+        LevelBehaviour.LoadingProgression += LevelBehaviourOnLoadingProgression;
+        LevelBehaviour.Initialized += LevelBehaviourOnInitialized;
+#if PODIUM
+        MainMenuPanel.Opened += MainMenuPanelOnOpened;
+#endif
     }
 
     protected override void OnDestroyed()
@@ -29,6 +34,11 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
         TroSceneManager.SceneLoadingStarted -= TroSceneManagerOnSceneLoadingStarted;
         TroSceneManager.SceneLoadingProgressUpdated -= OnSceneLoadingProgressUpdated;
         TroSceneManager.SceneLoaded -= OnSceneLoaded;
+        LevelBehaviour.LoadingProgression -= LevelBehaviourOnLoadingProgression;
+        LevelBehaviour.Initialized -= LevelBehaviourOnInitialized;
+#if PODIUM
+        MainMenuPanel.Opened -= MainMenuPanelOnOpened;
+#endif
     }
 
     private void TroSceneManagerOnSceneLoadingStarted()
@@ -48,6 +58,21 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
             return;
         }
 
+        LoadingBar.FillAmount = 1f;
+        FadeOut();
+    }
+
+    /// <summary>The store's share of a level load: the last tenth of the bar.</summary>
+    private void LevelBehaviourOnLoadingProgression(float progress) => LoadingBar.FillAmount = HeldProgress + progress / 10f;
+
+    private void LevelBehaviourOnInitialized() => Finish();
+
+#if PODIUM
+    private void MainMenuPanelOnOpened() => Finish();
+#endif
+
+    private void Finish()
+    {
         LoadingBar.FillAmount = 1f;
         FadeOut();
     }

@@ -106,10 +106,11 @@ public class DollClipTests
             Assert.True(Vector3.Distance(first.Angle(joint), last.Angle(joint)) < 1f, $"{name}: {joint} jumps at the seam");
     }
 
-    [Fact]
-    public void TheArmsNeverMirrorEachOther()
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void TheArmsNeverMirrorEachOther(string name)
     {
-        foreach (var pose in Frames(IdleClip.Recipe).Concat(Frames(RunClip.Recipe)))
+        foreach (var pose in Frames(Recipe(name)))
         {
             var mirrored = pose.Mirrored();
             Assert.True(Vector3.Distance(pose.Angle(DollJoint.LeftArm), mirrored.Angle(DollJoint.LeftArm)) > 0.5f

@@ -3,6 +3,7 @@ using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Hall;
 using Glamora.Content.Sets.Plans;
 using Glamora.Content.Tables;
+using Glamora.Game.Store.Walls;
 
 namespace Glamora.Tests.Content.Sets;
 
@@ -12,7 +13,7 @@ public class StorePlanTests
 
     [Theory]
     [MemberData(nameof(Plans))]
-    public void APlanHasFiveDepartmentsOneOfThemTheHeadStoreAPremiumOneAndOneEndRoom(string name)
+    public void APlanHasFiveDepartmentsOneOfThemTheHeadStoreAPremiumOneOneEndRoomAndWallsThatCanFade(string name)
     {
         var parts = Build(name);
 
@@ -20,14 +21,22 @@ public class StorePlanTests
         Assert.Single(parts.Departments, store => store.HeadStore);
         Assert.NotEmpty(parts.Premium);
         Assert.Single(parts.Root.Subtree(includeInactive: true), node => node.Tag == PodiumHallSet.EndRoomTag);
+        Assert.All(parts.Root.FindAllInChildren<WallBehaviour>(includeInactive: true), wall =>
+        {
+            Assert.Null(wall.Node.Get<Collider>());
+            Assert.Contains(wall.Node.Children, child => child.Get<Collider>() is { IsTrigger: false } && child.Layer == SetLayers.Walls);
+            Assert.NotNull(wall.TransparentMeshRenderer);
+        });
     }
 
     [Theory]
     [MemberData(nameof(Plans))]
-    public void NoRoomIsLeftEmptyAndEveryRoomsGridFitsItsRackLimit(string name)
+    public void NoRoomIsLeftEmptyAndEveryRoomShowsAllOfACategorysThemes(string name)
     {
         var parts = Build(name);
         var items = ItemTable.Build();
+        var mostThemes = CatalogueTable.Build().CategoryData
+            .Where(entry => entry.Category is not (Category.Story or Category.FreeStyle)).Max(entry => entry.Subcategories.Count);
         var fewest = items.All.Where(data => data is not VIPItemData && data.Item != Item.None)
             .GroupBy(data => data.RequiredOutfitSlots[0]).Min(slot => slot.Count());
 
@@ -38,6 +47,9 @@ public class StorePlanTests
             Assert.InRange(rooms, 1, (stock + RackPieces.ItemsPerRack - 1) / RackPieces.ItemsPerRack);
             var aisles = store.AisleControllerTemplate();
             Assert.InRange(aisles.RowCount * aisles.ColCount, 2, aisles.MaxAisleCount);
+
+            // The first room takes every load that the others cannot; the level's own items go first, and must all stay.
+            Assert.True(aisles.RowCount * aisles.ColCount * RackPieces.ItemsPerRack >= mostThemes, $"{store.Node} drops some of a category's items");
         }
     }
 
@@ -63,9 +75,9 @@ public class StorePlanTests
     }
 
     [IsolatedTheory]
-    [InlineData("promenade")]
-    [InlineData("gallery")]
-    [InlineData("terrace")]
+    [InlineData("boulevard")]
+    [InlineData("arcade")]
+    [InlineData("atrium")]
     public void EveryItemsPlaceInFrontOfItsRackIsInItsRoomWalkableAndReachableFromTheDoor(string name)
     {
         var plan = StorePlans.All.Single(plan => plan.Name == name);
@@ -105,6 +117,30 @@ public class StorePlanTests
 
         parts.Root.Destroy();
         TestWorld.Frames();
+    }
+
+    [IsolatedFact]
+    public void ASetLeavesMostOfAViewsBudgetToTheCastAndTheItems()
+    {
+        foreach (var plan in StorePlans.All)
+        {
+            var parts = Build(plan.Name);
+            World.Add(parts.Root);
+            var camera = parts.Root.AddChild(new Node("Camera")).Attach(new Camera { FieldOfView = 50f });
+            var lane = plan.Bays[0].Area.Centre + new Vector3(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - ItemBehaviour.WalkDistance);
+            foreach (var at in new[] { plan.StartSpots[0].Position, plan.Door.Position + new Vector3(0f, 0f, 4f), lane })
+            {
+                camera.Node.Position = at + new Vector3(0f, 6.2f, -5.4f);
+                camera.Node.LookAt(at + new Vector3(0f, 0.4f, 3.2f));
+                TestWorld.Frames();
+                var view = new DrawList();
+                view.Collect(camera);
+                Assert.True(view.DrawCount <= 50 && view.TriangleCount <= 20_000, $"{plan.Name} at {at}: {view.DrawCount} draws, {view.TriangleCount} triangles");
+            }
+
+            parts.Root.Destroy();
+            TestWorld.Frames();
+        }
     }
 
     private static StoreSetParts Build(string name) =>

@@ -1,4 +1,3 @@
-using Glamora.Content.Screens.Kit;
 using Glamora.Content.Tables;
 using Glamora.Game.Characters.Player;
 using Glamora.Game.Characters.States;
@@ -20,12 +19,7 @@ public class PlayerWalkTests
     /// <summary>A player standing on a wide floor, steered by a joystick on a screen of her own.</summary>
     private static (PlayerBehaviour Player, Joystick Stick) Player()
     {
-        Outfits.OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
-        TestWorld.Spawn(new UpdateController());
-        UpdateController.Enable();
-        World.Add(new Node("Floor").At(0, -0.5f, 0)).Attach(new BoxCollider { Size = new Vector3(40, 1, 40), IsStatic = true });
-        var stick = Widgets.Joystick();
-        World.Add(Widgets.Screen("Play", stick));
+        var stick = WalkingFloor.Open();
 
         var node = new Node("Player").At(0, 1, 0);
         node.AddChild(new Node("Hips"));
@@ -50,8 +44,6 @@ public class PlayerWalkTests
         node.Attach(move);
         World.Add(node);
         TestWorld.Frames();
-        var input = World.Add(Widgets.Screen("Touch", new UiNode("Catcher").Having(new Image { TakesHits = true })));
-        input.Attach(new InputController { RaycastCatcher = input.FindInChildren<Image>()! });
         player.Initialize();
 
         // A level hands her the stick when its round starts.

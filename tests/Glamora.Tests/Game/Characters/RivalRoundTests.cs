@@ -60,6 +60,27 @@ public class RivalRoundTests
         Assert.Equal(0, changes);
     }
 
+    [IsolatedFact]
+    public void ARivalLeftDuringTheRoundComesBackWhereSheStoodWithHerName()
+    {
+        var (store, rivals) = ShoppingFixture.Start();
+        TestWorld.Seconds(15);
+        var stood = rivals.Select(rival => rival.Node.Position.WithY(0)).ToArray();
+        var names = rivals.Select(rival => rival.BasicInfo.Name).ToArray();
+        foreach (var rival in rivals)
+            rival.Node.Destroy();
+        TestWorld.Frames(2);
+
+        var again = ShoppingFixture.Rivals(store);
+        Assert.Equal(4, PlayerData.Instance.OpponentBasicInfos.Count);
+        for (var i = 0; i < again.Count; i++)
+        {
+            // She takes one more step in the frame at whose end she goes.
+            Assert.True(Vector3.Distance(stood[i], again[i].Node.Position) < 0.1f, $"{stood[i]} {again[i].Node.Position}");
+            Assert.Equal(names[i], again[i].BasicInfo.Name);
+        }
+    }
+
     [IsolatedTheory]
     [InlineData(FactorCalculationType.Average, 0.5f, 9, 0.35f, 2)]
     [InlineData(FactorCalculationType.Max, 0.3f, 0, 0.3f, 2)]

@@ -16,11 +16,24 @@ internal static class ShoppingFixture
     private const float DepartmentGap = 12f;
     private const float RoomGap = 10f;
 
+    /// <summary>The only layer that the walking graph avoids; racks and circles stand on others.</summary>
+    private const int Obstacles = 30;
+
     /// <summary>Builds the store and the rivals, starts the round and waits until they have planned their outfits.</summary>
     /// <param name="bare">A department whose racks stand empty, or none.</param>
-    public static (StoreController Store, List<OpponentBehaviour> Rivals) Start(OutfitSlotType? bare = null)
+    /// <param name="walledOff">Whether the first department is fenced in, so that nobody can reach its racks.</param>
+    public static (StoreController Store, List<OpponentBehaviour> Rivals) Start(OutfitSlotType? bare = null, bool walledOff = false)
     {
-        var store = OpenStore(bare);
+        var store = OpenStore(bare, walledOff);
+        var rivals = Rivals(store);
+        TournamentController.Instance.StartRound();
+        TestWorld.Until(() => rivals.TrueForAll(rival => rival.FinalOutfit.Count > 0), 5);
+        return (store, rivals);
+    }
+
+    /// <summary>The four rivals on their spawn points, initialised for the store as a level does it.</summary>
+    public static List<OpponentBehaviour> Rivals(StoreController store)
+    {
         var rivals = new List<OpponentBehaviour>();
         for (var i = 0; i < CastMembers.OpponentIds.Count; i++)
         {
@@ -39,15 +52,15 @@ internal static class ShoppingFixture
             rival.EnableMovement();
         }
 
-        TournamentController.Instance.StartRound();
-        TestWorld.Until(() => rivals.TrueForAll(rival => rival.FinalOutfit.Count > 0), 5);
-        return (store, rivals);
+        return rivals;
     }
 
     /// <summary>The saved state, the catalogue for a tennis round in its wearing phase, and the built store.</summary>
-    public static StoreController OpenStore(OutfitSlotType? bare = null)
+    public static StoreController OpenStore(OutfitSlotType? bare = null, bool walledOff = false)
     {
         OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        TestWorld.Spawn(new UpdateController());
+        UpdateController.Enable();
         ScoringManager.Instance.Node.Get<ScoringSheetData>()!.Load(new JsonStringSheetImporter(new Dictionary<string, string> { ["Scores"] = "[]" }));
         TestWorld.Spawn(new NameFlagController { NameFlagDictionary = Flags() });
         TestWorld.Spawn(new TournamentController { LeagueInfoDictionary = [], GameStageCountDictionary = [] });
@@ -55,6 +68,12 @@ internal static class ShoppingFixture
         PlayerData.Instance.StandardLevelInfo.StagePhase = StagePhase.Wearing;
 
         var store = Store(bare);
+        if (walledOff)
+        {
+            World.Add(new Node("Fence") { Layer = Obstacles }.At(-24, 0, 0))
+                .Attach(new BoxCollider { Size = new Vector3(10, 2, 18), IsStatic = true });
+        }
+
         var ready = false;
         Action onReady = () => ready = true;
         StoreController.Initialized += onReady;
@@ -81,7 +100,7 @@ internal static class ShoppingFixture
         }
 
         var graph = root.AddChild(new Node("Graph").At(0, 0, 4))
-            .Attach(new GridGraph { Columns = 136, Rows = 64, CellSize = 0.5f, ObstacleMask = LayerMask.Of(30) });
+            .Attach(new GridGraph { Columns = 136, Rows = 64, CellSize = 0.5f, ObstacleMask = LayerMask.Of(Obstacles) });
         return root.Attach(new StoreController
         {
             PathGraph = graph,
@@ -144,7 +163,7 @@ internal static class ShoppingFixture
             Container = plate.AddChild(new Node("Container")),
             FlagImage = plate.AddChild(new UiNode("Flag")).Attach(new Image()),
             NameText = plate.AddChild(new UiNode("Name")).Attach(new Text()),
-            WallLayerMask = LayerMask.Of(30),
+            WallLayerMask = LayerMask.Of(Obstacles),
         });
     }
 

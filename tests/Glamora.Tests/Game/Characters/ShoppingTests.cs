@@ -23,6 +23,33 @@ public class ShoppingTests
         var seated = 0;
         foreach (var rival in rivals)
             rival.StateController.StateChanged += state => seated += state is AIHairDressState ? 1 : 0;
+        var longest = Shop(rivals);
+
+        // Hair items send some of them to the salon, from which they come back to shop.
+        Assert.True(bare == OutfitSlotType.Head || seated > 0, "nobody had her hair done");
+        for (var i = 0; i < rivals.Count; i++)
+        {
+            var worn = rivals[i].OutfitController.OutfitData.OutfitSlots;
+            Assert.True(longest[i] <= LongestRest, $"{rivals[i].CharacterId} stood still for {longest[i]} s");
+            Assert.Equal(5, rivals[i].FinalOutfit.Count);
+            var missing = worn.Where(slot => slot.Value == Item.None && slot.Key != bare).Select(slot => slot.Key);
+            Assert.True(!missing.Any(), $"{rivals[i].CharacterId} has nothing on her {string.Join(", ", missing)}");
+        }
+    }
+
+    [IsolatedFact]
+    public void ARackThatNobodyCanReachHoldsARivalUpForHalfAMinuteAtMost()
+    {
+        Rng.Seed(5);
+        var (_, rivals) = ShoppingFixture.Start(walledOff: true);
+        var longest = Shop(rivals);
+        for (var i = 0; i < rivals.Count; i++)
+            Assert.True(longest[i] <= 32, $"{rivals[i].CharacterId} stood still for {longest[i]} s");
+    }
+
+    /// <summary>Plays the round and answers, for each rival, the longest time that she stood on one spot.</summary>
+    private static float[] Shop(List<OpponentBehaviour> rivals)
+    {
         var still = new float[rivals.Count];
         var last = rivals.Select(rival => rival.Node.Position).ToArray();
         var longest = new float[rivals.Count];
@@ -38,15 +65,6 @@ public class ShoppingTests
             }
         }
 
-        // Hair items send some of them to the salon, from which they come back to shop.
-        Assert.True(bare == OutfitSlotType.Head || seated > 0, "nobody had her hair done");
-        for (var i = 0; i < rivals.Count; i++)
-        {
-            var worn = rivals[i].OutfitController.OutfitData.OutfitSlots;
-            Assert.True(longest[i] <= LongestRest, $"{rivals[i].CharacterId} stood still for {longest[i]} s");
-            Assert.Equal(5, rivals[i].FinalOutfit.Count);
-            var missing = worn.Where(slot => slot.Value == Item.None && slot.Key != bare).Select(slot => slot.Key);
-            Assert.True(!missing.Any(), $"{rivals[i].CharacterId} has nothing on her {string.Join(", ", missing)}");
-        }
+        return longest;
     }
 }

@@ -71,4 +71,12 @@ public class ThemeDeckTests
         var last = Enumerable.Range(0, 30).Select(_ => lastSpin.Deal(Subcategory.Tennis)).ToList();
         Assert.DoesNotContain(Subcategory.Tennis, last);
     }
+
+    [Fact]
+    public void ACategoryWithoutThemesDealsNoTheme()
+    {
+        var deck = new ThemeDeck([], []);
+        Assert.Equal((Subcategory.None, Subcategory.None), (deck.PickNext(trying: false), deck.Deal(Subcategory.None)));
+        Assert.False(deck.HasAlternative);
+    }
 }

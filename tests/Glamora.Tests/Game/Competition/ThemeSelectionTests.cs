@@ -68,6 +68,28 @@ public class ThemeSelectionTests
         Assert.Empty(heard);
     }
 
+    [IsolatedFact]
+    public void TheCountdownShowsThreeTwoOneOnceTheSelectionIsOverAndThenGoes()
+    {
+        var number = new UiNode("Number").Attach(new Text());
+        var countdown = TestWorld.Spawn(new CountdownElement { Duration = 3, CountdownText = number });
+        var (selection, _) = Door();
+        Assert.False(countdown.Node.Active);
+
+        selection.EndSelection();
+        TestWorld.Until(() => ThemeSelectionController.SelectionEnded);
+        var seen = new List<string>();
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            if (countdown.Node.Active && (seen.Count == 0 || seen[^1] != number.Value))
+                seen.Add(number.Value);
+            TestWorld.Frames();
+        }
+
+        Assert.Equal(["3", "2", "1"], seen);
+        Assert.False(countdown.Node.Active);
+    }
+
     /// <summary>A level that has nothing to build, and says so when told.</summary>
     private sealed class ReadyLevel : LevelBehaviour
     {

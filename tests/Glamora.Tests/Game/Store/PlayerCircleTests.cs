@@ -139,24 +139,7 @@ public class PlayerCircleTests
         return circle;
     }
 
-    private static PlayerBehaviour Player(float x, string name = "Player")
-    {
-        var node = World.Add(new Node(name).At(x, 0, 0));
-        node.Attach(new SphereCollider { Radius = 0.2f });
-        return node.Attach(new PlayerBehaviour
-        {
-            CharacterId = name,
-            OutfitController = node.Attach(new OutfitController()),
-            CharacterMovementBehaviour = null!,
-            StateController = node.Attach(new CharacterStateController { States = [] }),
-            TransformAnimator = null!,
-            Cabinet = null!,
-            DefaultSpawnPoint = node,
-            VipSign = node,
-            ProfileSprite = null!,
-            DefaultCamRayTarget = node,
-        });
-    }
+    private static PlayerBehaviour Player(float x, string name = "Player") => Stations.StationFixture.Player(new Vector3(x, 0, 0), name);
 
     private sealed class TestCircle : PlayerCircleProgressTrigger
     {

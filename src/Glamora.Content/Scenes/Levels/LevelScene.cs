@@ -1,0 +1,161 @@
+using Glamora.Content.Scenes.Cast;
+using Glamora.Content.Scenes.StartRoom;
+using Glamora.Content.Screens.Hud;
+using Glamora.Content.Sets;
+using Glamora.Content.Sets.Building;
+using Glamora.Content.Sets.Plans;
+using Glamora.Content.Sets.Stations;
+using Glamora.Game.Characters.Player;
+using Glamora.Game.Store.Controller;
+using Glamora.Game.Store.Doors;
+using Glamora.Game.Store.Items;
+
+namespace Glamora.Content.Scenes.Levels;
+
+/// <summary>
+/// A tournament level: the store of a floor plan with its stations, the start room with the roulette over the door, the
+/// player and her four rivals, the cameras and the level's managers. The game controller makes it current when it loads.
+/// </summary>
+public sealed class LevelScene
+{
+    /// <summary>The player's camera: behind and above her, looking along +z and down.</summary>
+    private static readonly Vector3 FollowOffset = new(0f, 6.2f, -5.4f);
+
+    private static readonly Vector3 LookOffset = new(0f, 0.4f, 3.2f);
+
+    /// <summary>How well the four rivals shop, from the careless to the keen; the level shuffles them.</summary>
+    private static readonly (FactorCalculationType Kind, float Factor)[] Skills =
+    [
+        (FactorCalculationType.Average, 0.45f), (FactorCalculationType.Average, 0.6f),
+        (FactorCalculationType.Max, 0.55f), (FactorCalculationType.Min, 0.7f),
+    ];
+
+    private const float DoorSeconds = 1f;
+
+    public required string Name { get; init; }
+
+    public required StorePlan Plan { get; init; }
+
+    public Node Build()
+    {
+        var root = new Node(Name);
+        var set = new StoreSet { Plan = Plan, ItemTemplate = StoreItemPiece.Build }.Build();
+        root.With(Tables.ScoringSetup.Build(), new Node("Drawing").Having(Tables.DollDressing.Drawing()), set.Root);
+
+        var items = new Node("Items").Attach(new ItemManager
+        {
+            SkinTypeDictionary = [],
+            DefaultTexture = Texture.Solid(Color.White),
+            ItemDatas = Catalogue.Main,
+            LegendaryItemDatas = Catalogue.Legendary,
+            FreeStyleItemDatas = Catalogue.FreeStyle,
+            MainCategoryDataSo = Tables.CatalogueTable.Build(),
+        });
+        root.AddChild(items.Node);
+
+        // Stations stand on the places that the plan keeps for them.
+        var hair = new HairDresserStation { FixturesLayer = SetLayers.Fixtures }.Build();
+        set.Stations.HairDresser.AddChild(hair.Root);
+        var makeUp = new MakeUpChairStation { FixturesLayer = SetLayers.Fixtures }.Build();
+        set.Stations.MakeUpChair.AddChild(makeUp.Root);
+        var combine = new CombineMakerStation { FixturesLayer = SetLayers.Fixtures }.Build();
+        set.Stations.CombineMaker.AddChild(combine.Root);
+        var gate = new PodiumGateStation().Build();
+        set.Stations.PodiumGate.AddChild(gate.Root);
+
+        // The door sinks into the floor once the theme is chosen.
+        set.StartRoom.Door.Attach(new AutomaticDoorBehaviour { Duration = DoorSeconds, RigthDoorPivot = set.StartRoom.Door });
+        set.Root.Attach(new PlayerProgressFirstPurchaseBehaviour());
+
+        var store = set.Root.Attach(new StoreController
+        {
+            PathGraph = set.PathGraph,
+            PodiumTransform = set.Hall.Podium,
+            PodiumInterstitialChestTransform = set.Hall.Chest,
+            HairDresserTrigger = hair.Station,
+        });
+
+        // The player and her rivals wait at the door.
+        Node Spawn(int index) => set.StartRoom.Spots[index];
+        var cabinet = CabinetSet.Build();
+        var player = PlayerPiece.Build(new PlayerPiece
+        {
+            SpawnPoint = Spawn(0),
+            Cabinet = cabinet.Cabinet,
+        });
+        var rivals = new List<OpponentBehaviour>();
+        for (var i = 0; i < CastMembers.OpponentIds.Count; i++)
+            rivals.Add(OpponentPiece.Build(new OpponentPiece { Index = i, SpawnPoint = Spawn(i + 1), NamePlate = NamePlateScreen.Build(SetLayers.WallMask) }));
+        var cast = root.AddChild(new Node("Cast")).With([player.Node, .. rivals.Select(rival => rival.Node)]);
+        cast.AddChild(LineUpPiece.Build(new LineUpPiece { Opponents = rivals, LandingPoints = [.. rivals.Select(rival => rival.DefaultSpawnPoint)] }).Node);
+
+        var doorTop = set.StartRoom.Root.AddChild(new Node("Door top").At(set.StartRoom.Door.LocalPosition + new Vector3(0f, Sets.StartRoom.StartRoomSet.DoorHeight, 0f)));
+        doorTop.AddChild(new StartRoomPiece { StartIdleAnimations = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))] }.Build());
+
+        root.AddChild(StrollPaths(Plan.StartRoom));
+        root.AddChild(new Node("Tutorial").Having(new TutorialManager
+        {
+            ManagerID = StandardLevelTutorial.ManagerID,
+            TutorialSteps = StandardLevelTutorial.Steps(),
+        }));
+        root.AddChild(Cameras(player, cabinet, hair));
+        root.AddChild(new Node("Level").Having(new StandardLevelBehaviour
+        {
+            Skybox = Plan.Sky,
+            StoreController = store,
+            PlayerBehaviour = player,
+            ItemManager = items,
+            OutfitSelectionDatas = [.. Skills.Select(skill => new OutfitSelectionData { CalculationType = skill.Kind, OutfitSelectionFactor = skill.Factor })],
+            OpponentBehaviours = rivals,
+            PodiumCams = [],
+        }));
+        return root;
+    }
+
+    /// <summary>Three loops about the start room, on which the rivals who have joined stroll until the round begins.</summary>
+    private static Node StrollPaths(Area room)
+    {
+        var centre = room.Centre;
+        var paths = new List<SplinePath>();
+        var node = new Node("Stroll paths");
+        for (var i = 0; i < 3; i++)
+        {
+            var radius = new Vector2(room.Width * (0.18f + 0.07f * i), room.Depth * (0.14f + 0.05f * i));
+            var points = Enumerable.Range(0, 8).Select(step =>
+            {
+                var angle = (step + 0.5f * i) * MathF.Tau / 8f;
+                return centre + new Vector3(MathF.Cos(angle) * radius.X, 0f, MathF.Sin(angle) * radius.Y);
+            });
+            paths.Add(node.AddChild(new Node($"Loop {i + 1}")).Attach(new SplinePath { Points = [.. points], Closed = true }));
+        }
+
+        node.Attach(new StartRoomPaths { Paths = paths });
+        return node;
+    }
+
+    private static Node Cameras(PlayerBehaviour player, CabinetParts cabinet, HairDresserParts hair)
+    {
+        var follow = new Node("PlayerCam").Attach(new VirtualCamera
+        {
+            Follow = player.Node,
+            FollowOffset = FollowOffset,
+            LookAt = player.Node,
+            LookOffset = LookOffset,
+            FieldOfView = 50f,
+        });
+        var main = new Node("Main camera").Having(new Camera { Far = 200f }, new CameraMixer { DefaultBlendTime = 0.8f });
+        var catcher = Widgets.Screen("Touch", -5, new UiNode("Catcher").Having(new Image { Color = Color.Clear, TakesHits = true }).Filling());
+        var input = catcher.Attach(new InputController { RaycastCatcher = catcher.FindInChildren<Image>()! });
+        return new Node("Cameras").With(main, follow.Node, catcher).Having(
+            new CameraController
+            {
+                CameraDictionary = new()
+                {
+                    [CameraType.Player] = follow,
+                    [CameraType.Cabinet] = cabinet.CabinetCam,
+                    [CameraType.HairCam] = hair.HairCam,
+                },
+            },
+            new PlayerCamBehaviour { LayerMask = SetLayers.WallMask });
+    }
+}

@@ -1,0 +1,30 @@
+using Glamora.Content.Sets;
+using Glamora.Content.Sets.Stations;
+using Glamora.Content.Tables;
+using Glamora.Game.Store.Items;
+
+namespace Glamora.Content.Scenes.Levels;
+
+/// <summary>
+/// One item of a rack: a mannequin that wears it, and in front of it, on the floor, the circle that a shopper fills to take
+/// it. A rack stands turned a quarter about y, so the item is turned back to face the player's camera.
+/// </summary>
+public static class StoreItemPiece
+{
+    /// <summary>About half a second in the circle takes an item.</summary>
+    private const float FillSeconds = 0.6f;
+
+    private const float CircleRadius = 0.5f;
+
+    public static ItemBehaviour Build()
+    {
+        var node = new Node("Item").Turned(90f);
+        var body = node.AddChild(new Node("Body"));
+        body.AddChild(DollDressing.Mannequin().Node);
+
+        var (circle, fill, volume) = FloorCircle.Build("Circle", CircleRadius);
+        circle.Attach(new ItemTrigger { FillImage = fill, FillDuration = FillSeconds, Collider = volume });
+        node.AddChild(circle);
+        return node.Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainer = body });
+    }
+}
