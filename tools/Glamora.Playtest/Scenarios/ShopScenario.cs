@@ -22,6 +22,7 @@ public sealed class ShopScenario : Scenario
         UntilRoundRuns(driver);
         if (PlayerData.Instance.StandardLevelInfo.Subcategory == Subcategory.None)
             throw driver.Stuck("the round began without a theme");
+
     }
 
     private static void UntilRoundRuns(Driver driver)

@@ -43,7 +43,7 @@ public sealed class LevelScene
     {
         var root = new Node(Name);
         var set = new StoreSet { Plan = Plan, ItemTemplate = StoreItemPiece.Build }.Build();
-        root.With(Tables.ScoringSetup.Build(), new Node("Drawing").Having(Tables.DollDressing.Drawing()), set.Root);
+        root.With(new Node("Updates").Having(new UpdateController()), Tables.ScoringSetup.Build(), new Node("Drawing").Having(Tables.DollDressing.Drawing()), set.Root);
 
         var items = new Node("Items").Attach(new ItemManager
         {

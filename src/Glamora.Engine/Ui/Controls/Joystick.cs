@@ -21,6 +21,7 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
     public required UiNode Handle { get; init; }
 
     /// <summary>At most 1 long; y is up the screen.</summary>
+    /// <summary>Right is +x and up the screen is +y, at most 1 long.</summary>
     public Vector2 Direction { get; private set; }
 
     public float Horizontal => Direction.X;
@@ -87,7 +88,8 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
             Grab(KeyPlace * Display.Size);
         }
 
-        Push(_centre + keys * ReachInPixels);
+        // The picture's y runs down the screen; W and Up push the stick up it.
+        Push(_centre + (new Vector2(keys.X, -keys.Y) * ReachInPixels));
     }
 
     private static float Axis(Key letter, Key arrow) => Keyboard.IsDown(letter) || Keyboard.IsDown(arrow) ? 1f : 0f;
@@ -107,8 +109,11 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
     {
         var push = (position - _centre) / ReachInPixels;
         var length = push.Length();
-        Direction = length < DeadZone ? Vector2.Zero : push / MathF.Max(1f, length);
-        Handle.AnchoredPosition = Direction * Base.Size.X / 2f;
+        var pushed = length < DeadZone ? Vector2.Zero : push / MathF.Max(1f, length);
+        Handle.AnchoredPosition = pushed * Base.Size.X / 2f;
+
+        // Up the screen is forward.
+        Direction = new Vector2(pushed.X, -pushed.Y);
         _beneath.Move(position);
     }
 }

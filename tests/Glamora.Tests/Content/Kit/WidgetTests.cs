@@ -79,6 +79,11 @@ public class WidgetTests
 
         Assert.True(ring.Active);
         Assert.True(stick.Direction.X > 0.5f && MathF.Abs(stick.Direction.Y) < 0.05f, $"{stick.Direction}");
+
+        // Up the picture, whose y runs down, is forward.
+        InputQueue.Push(new InputEvent(InputEventKind.PointerMove, at - new Vector2(0f, 80f)));
+        TestWorld.Frames();
+        Assert.True(stick.Direction.Y > 0.5f && MathF.Abs(stick.Direction.X) < 0.05f, $"{stick.Direction}");
         InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
         TestWorld.Frames();
         Assert.Equal(Vector2.Zero, stick.Direction);
