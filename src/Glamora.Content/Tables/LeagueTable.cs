@@ -14,8 +14,8 @@ public static class LeagueTable
         [4] = League("Diamond League", "#b9f1ff", "#5cc8ef", 22, 10),
     };
 
-    /// <summary>How many stages the leaderboard says a tournament has, by the number of stages played so far.</summary>
-    public static GameStageCountDictionary StageCounts() => new() { [1] = 3, [2] = 3, [3] = 3, [4] = 4, [5] = 4, [6] = 4, [7] = 5 };
+    /// <summary>About how many stages the player's next games take, by game number: the first is the tutorial's one.</summary>
+    public static GameStageCountDictionary StageCounts() => new() { [1] = 1, [2] = 3, [3] = 4, [4] = 5 };
 
     private static LeagueInfo League(string name, string light, string dark, int steps, int tickets) => new()
     {

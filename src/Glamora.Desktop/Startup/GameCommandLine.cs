@@ -10,6 +10,7 @@ public sealed class GameCommandLine
     private readonly Option<string?> _settings;
     private readonly Option<string?> _backend;
     private readonly Option<string?> _scene;
+    private readonly Option<bool> _debug;
 
     /// <summary>Adds the options to a command, and to all of its subcommands.</summary>
     /// <param name="defaultFolder">Where the player's state lives without <c>--data-dir</c>, as the help tells it.</param>
@@ -22,6 +23,7 @@ public sealed class GameCommandLine
         _backend = Add<string?>(command, "--backend",
             "Talk to the backend at this address over HTTP; its ids come from GLAMORA_GAME_ID, GLAMORA_SECRET_KEY and GLAMORA_ATTRIBUTION_KEY", "URL");
         _scene = Add<string?>(command, "--scene", "Open on the scene of that name in place of the splash (for developers)", "NAME");
+        _debug = Add<bool>(command, "--debug", "Turn on the tagged log and the debug panel, which F1 opens and closes (for developers)");
     }
 
     public GameOptions Read(ParseResult parsed) => new()
@@ -31,6 +33,7 @@ public sealed class GameCommandLine
         SettingsFile = parsed.GetValue(_settings),
         Backend = parsed.GetValue(_backend),
         Scene = parsed.GetValue(_scene),
+        Debug = parsed.GetValue(_debug),
     };
 
     private static Option<T> Add<T>(Command command, string name, string description, string? helpName = null)

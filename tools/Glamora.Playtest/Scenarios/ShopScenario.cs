@@ -4,8 +4,8 @@ using Glamora.Playtest.Driving;
 namespace Glamora.Playtest.Scenarios;
 
 /// <summary>
-/// A round in the store as a player who knows the way plays it: Start, the roulette, then by joystick to the theme's five
-/// items, the changing cabinet, the hair dresser and, where it is open, the make-up chair, and through the podium gate.
+/// The start of a round in the store: the level builds its store, the rivals join, Start spins the roulette over the door,
+/// and the round begins with a theme and the stick in the player's hand.
 /// </summary>
 public sealed class ShopScenario : Scenario
 {
@@ -19,18 +19,21 @@ public sealed class ShopScenario : Scenario
         WaitForStore(driver);
         UntilReachable(driver, "Start", 20);
         driver.Tap("Start");
-        driver.Wait(6);
+        UntilRoundRuns(driver);
+        if (PlayerData.Instance.StandardLevelInfo.Subcategory == Subcategory.None)
+            throw driver.Stuck("the round began without a theme");
     }
 
-    /// <summary>Runs the game until a button of that name can be pressed: shown, and not covered.</summary>
-    private static void UntilReachable(Driver driver, string name, double seconds)
+    private static void UntilRoundRuns(Driver driver)
     {
         var host = driver.Host;
-        for (var end = host.Time + seconds; !UiInspector.Visible().Any(item => item.IsControl && item.Name == name && item.IsReachable); host.Frame())
+        for (var end = host.Time + 30; PlayerData.Instance.StandardLevelInfo.StagePhase != StagePhase.Wearing || !InputController.Instance.JoystickEnabled; host.Frame())
         {
             if (host.Time >= end)
-                throw driver.Stuck($"the button {name} could not be pressed within {seconds} s");
+                throw driver.Stuck("the round did not start within 30 s of Start");
         }
+
+        driver.Wait(1.5);
     }
 
     private static void WaitForStore(Driver driver)
@@ -50,6 +53,17 @@ public sealed class ShopScenario : Scenario
         finally
         {
             LevelBehaviour.Initialized -= OnBuilt;
+        }
+    }
+
+    /// <summary>Runs the game until a button of that name can be pressed: shown, and not covered.</summary>
+    private static void UntilReachable(Driver driver, string name, double seconds)
+    {
+        var host = driver.Host;
+        for (var end = host.Time + seconds; !UiInspector.Visible().Any(item => item.IsControl && item.Name == name && item.IsReachable); host.Frame())
+        {
+            if (host.Time >= end)
+                throw driver.Stuck($"the button {name} could not be pressed within {seconds} s");
         }
     }
 

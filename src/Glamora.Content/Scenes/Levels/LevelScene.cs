@@ -32,6 +32,9 @@ public sealed class LevelScene
 
     private const float DoorSeconds = 1f;
 
+    /// <summary>The roulette's width: most of the window over the door.</summary>
+    private const float RouletteWidth = 3f;
+
     public required string Name { get; init; }
 
     public required StorePlan Plan { get; init; }
@@ -89,8 +92,10 @@ public sealed class LevelScene
         var cast = root.AddChild(new Node("Cast")).With([player.Node, .. rivals.Select(rival => rival.Node)]);
         cast.AddChild(LineUpPiece.Build(new LineUpPiece { Opponents = rivals, LandingPoints = [.. rivals.Select(rival => rival.DefaultSpawnPoint)] }).Node);
 
-        var doorTop = set.StartRoom.Root.AddChild(new Node("Door top").At(set.StartRoom.Door.LocalPosition + new Vector3(0f, Sets.StartRoom.StartRoomSet.DoorHeight, 0f)));
-        doorTop.AddChild(new StartRoomPiece { StartIdleAnimations = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))] }.Build());
+        // The roulette turns in the window over the door, just in front of the window's dark back.
+        var sign = new StartRoomPiece { StartIdleAnimations = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))], SignWidth = RouletteWidth };
+        var window = set.StartRoom.RouletteWindow;
+        set.StartRoom.Root.AddChild(new Node("Roulette").At(window.LocalPosition + new Vector3(0f, -RouletteWidth * 0.3f, -0.15f))).AddChild(sign.Build());
 
         root.AddChild(StrollPaths(Plan.StartRoom));
         root.AddChild(new Node("Tutorial").Having(new TutorialManager

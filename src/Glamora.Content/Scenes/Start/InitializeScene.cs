@@ -19,13 +19,7 @@ public static class InitializeScene
                 StoryLevels = Levels.LevelScenes.Story,
             }),
             new Node("PlayerProgress").Having(new PlayerProgressController()),
-            new Node("Tournament").Having(new TournamentController
-            {
-                LeagueInfoDictionary = Tables.LeagueTable.Build(),
-                GameStageCountDictionary = Tables.LeagueTable.StageCounts(),
-            }),
             new Node("Faces").Having(new Glamora.Game.Store.MakeUp.MakeUpController { FaceSO = Screens.Store.StationFaces.Build() }),
-            new Node("Names").Having(new NameFlagController { NameFlagDictionary = Tables.NamePool.Build() }),
             new Node("Themes").Having(new ThemeController
             {
                 CategoryData = catalogue,

@@ -2,8 +2,8 @@ namespace Glamora.Content.Scenes.StartRoom;
 
 /// <summary>
 /// The start of a stage at the store's door: the roulette over the door, the camera that looks at it, the sparkle when the
-/// theme is chosen, the selection itself and its screen. Put the piece's root at the middle of the door's top edge, facing
-/// into the room (its +Z looks at the door, as the player does).
+/// theme is chosen, the selection itself and its screen. Put the piece's root at the middle of the door's top edge, turned
+/// as the player looks at the door: its +Z goes through the door into the store, and its camera stands on its -Z side.
 /// </summary>
 public sealed class StartRoomPiece
 {

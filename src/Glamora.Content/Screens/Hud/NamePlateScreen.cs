@@ -12,6 +12,7 @@ public static class NamePlateScreen
         var name = Widgets.Caption("", Palette.Ink, 26f);
         var plate = Widgets.Surface(Palette.Paper, Widgets.Row(8f, flag, name.Rect), Shape.Pill).Padded(new Insets(12f, 6f, 16f, 10f));
         var canvas = Canvas.InWorld("NamePlate", new Vector2(240f, 60f), WorldWidth);
+        canvas.FacesCamera = true;
         canvas.Rect.AddChild(plate.Pinned(Place.Centre));
         return canvas.Node.Attach(new NamePlateElement { Container = plate, FlagImage = flag.Get<Image>()!, NameText = name, WallLayerMask = walls });
     }

@@ -15,23 +15,11 @@ public static class RoundServices
         crossfade.Attach(new CrossfadeBehaviour { Image = fade });
 
         return new Node("Competition").With(
-            new Node("Tournament").Having(new TournamentController { LeagueInfoDictionary = Leagues(), GameStageCountDictionary = StageCounts() }),
+            new Node("Tournament").Having(new TournamentController { LeagueInfoDictionary = Tables.LeagueTable.Build(), GameStageCountDictionary = Tables.LeagueTable.StageCounts() }),
             new Node("Leaderboard").Having(new LeaderboardController()),
             new Node("NamesAndFlags").Having(new NameFlagController { NameFlagDictionary = Tables.NamePool.Build() }),
             new Node("LevelProgress").Having(new LevelProgressEventController(), new CustomEventController()),
             RoundPopups.NoInternetCanvasScreen.Build().Node,
             crossfade);
     }
-
-    /// <summary>The leagues by tournament: longer stairs and richer prizes as the player climbs; the last repeats for ever.</summary>
-    private static LeagueInfoDictionary Leagues() => new()
-    {
-        [1] = new LeagueInfo { Name = "Rookie League", Sprite = Icons.Star, StepCount = 12, Ticket = 5 },
-        [2] = new LeagueInfo { Name = "Rising League", Sprite = Icons.Heart, StepCount = 15, Ticket = 7 },
-        [3] = new LeagueInfo { Name = "Star League", Sprite = Icons.Star, StepCount = 18, Ticket = 10 },
-        [4] = new LeagueInfo { Name = "Diamond League", Sprite = Icons.Cup, StepCount = 20, Ticket = 12 },
-    };
-
-    /// <summary>About how many stages the player's next games take, by game number.</summary>
-    private static GameStageCountDictionary StageCounts() => new() { [1] = 1, [2] = 3, [3] = 4, [4] = 5 };
 }

@@ -1,7 +1,6 @@
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Decor;
 using Glamora.Content.Sets.Plans;
-using Glamora.Game.Store.Doors;
 using Glamora.Game.Store.Walls;
 
 namespace Glamora.Content.Sets.StartRoom;
@@ -15,9 +14,6 @@ public sealed class StartRoomSet
     public const float FrontHeight = 6.5f;
     public const float DoorWidth = 4f;
     public const float DoorHeight = 2.8f;
-
-    /// <summary>Seconds the door takes to sink into the floor.</summary>
-    public const float DoorSeconds = 0.8f;
 
     /// <summary>The roulette window's size, in metres.</summary>
     public static readonly Vector2 WindowSize = new(3.4f, 1.7f);
@@ -59,8 +55,10 @@ public sealed class StartRoomSet
             root.AddChild(spot);
         }
 
-        root.Attach(new AutomaticDoorBehaviour { Duration = DoorSeconds, RigthDoorPivot = door });
-        return new StartRoomParts(root, door, window, view, spots);
+        var paths = spots.Skip(1).Select((spot, i) => WayOut(spot.LocalPosition, i)).ToList();
+        foreach (var path in paths)
+            root.AddChild(path.Node);
+        return new StartRoomParts(root, door, window, view, spots, paths);
     }
 
     // The front stands a little south of the bays' back walls, so the two never share a plane.
@@ -102,6 +100,14 @@ public sealed class StartRoomSet
     private static Node Solid(float x, float bottom, float width, float height) =>
         new Node("Collider").OnLayer(SetLayers.Walls).At(x, bottom, 0f)
             .Having(new BoxCollider { Size = new Vector3(width, height, 0.3f), Center = new Vector3(0f, height / 2f, 0f), IsStatic = true });
+
+    // From a place of the line-up to the door, through it and on into the store, in the room's own space.
+    private static SplinePath WayOut(Vector3 from, int index)
+    {
+        var side = (index % 2 == 0 ? -1f : 1f) * 0.6f;
+        var path = new SplinePath { Points = [from, new Vector3(from.X * 0.5f, 0f, -2.2f), new Vector3(side, 0f, -0.3f), new Vector3(side * 1.5f, 0f, 3.5f)] };
+        return new Node($"Way out {index + 1}").Having(path).Require<SplinePath>();
+    }
 
     // A glass leaf of the door; the door's collider keeps the store shut until the door sinks away.
     private static Node Leaf(int side)
