@@ -3,8 +3,9 @@ using static Glamora.Content.Animations.DollJointNames;
 namespace Glamora.Content.Animations;
 
 /// <summary>
-/// Standing and breathing: her weight drifts from one foot to the other, the shoulders answer the hips, the arms follow a
-/// moment later and the head turns first. The legs lean against each shift of the hips, so the feet stay where they are.
+/// Standing easy and breathing: her right hand on her hip and her weight on her right leg, the left knee soft. The hips
+/// rock a little further onto the standing leg and back, the shoulders answer them, the free arm follows a moment later
+/// and the head turns first. The legs lean against each shift of the hips, so the feet stay where they are.
 /// </summary>
 public static class IdleClip
 {
@@ -14,11 +15,11 @@ public static class IdleClip
     public static ClipRecipe Recipe { get; } = new(Name, Duration, true,
     [
         // The head turns a beat before the hips shift its way, and the arms swing a beat after.
-        new(0, Stand(0.013f, 0, 1.5f, -0.6f)),
-        new(0.8f, Stand(0.006f, 1, -3, 0)),
-        new(1.6f, Stand(-0.012f, 0.15f, -1, 0.6f)),
-        new(2.4f, Stand(-0.005f, 0.95f, 3, 0.2f)),
-        new(Duration, Stand(0.013f, 0, 1.5f, -0.6f)),
+        new(0, Stand(0.026f, 0, 4, -0.6f)),
+        new(0.8f, Stand(0.021f, 1, 1, 0)),
+        new(1.6f, Stand(0.016f, 0.15f, 6, 0.6f)),
+        new(2.4f, Stand(0.021f, 0.95f, 8, 0.2f)),
+        new(Duration, Stand(0.026f, 0, 4, -0.6f)),
     ]);
 
     /// <param name="shift">How far the hips have moved towards her right, in metres.</param>
@@ -35,9 +36,13 @@ public static class IdleClip
             (Neck, 0.6f * breath, look * 0.2f, -roll * 0.2f),
             (Head, 2 - breath, look * 0.8f, roll * 0.3f),
             (LeftArm, 1.5f * sway, 0, -9 - 2.2f * breath - roll * 0.5f),
-            (RightArm, -1.2f * sway, 0, 11 + 1.8f * breath - roll * 0.5f),
-            (LeftForeArm, -11 - 2 * breath, 0, 0),
-            (RightForeArm, -6 - 1.5f * breath, 0, 0),
+            (LeftForeArm, -14 - 2 * breath, 0, 0),
+
+            // The hand on the hip: the elbow out to her right, the forearm bent and turned about the upper arm to point
+            // back in at her waist.
+            (RightArm, 8 - 0.6f * sway, 0, 42 + 1.5f * breath),
+            (RightForeArm, -92 - 1.5f * breath, -70, 0),
+            (RightHand, 0, 0, 0),
             (LeftUpLeg, shift < 0 ? 0 : -2.5f * shift / 0.013f, 0, -roll + lean),
             (LeftLeg, shift < 0 ? 0 : 5 * shift / 0.013f, 0, 0),
             (LeftFoot, shift < 0 ? 0 : -2.5f * shift / 0.013f, 0, -lean),

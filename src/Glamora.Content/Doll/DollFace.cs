@@ -133,13 +133,20 @@ public static class DollFace
         svg.Append(F($"""<path d="M{cx - rx * 0.5f} {cy + ry + 0.9f} Q{cx} {cy + ry + 1.9f} {cx + rx * 0.5f} {cy + ry + 0.9f}" fill="none" stroke="{look.Brows}" stroke-width="0.8" opacity="0.45" stroke-linecap="round"/>"""));
     }
 
+    /// <summary>An open smile: a soft upper edge, a deep rosy inside, the tongue at the bottom and a rim of her lip colour.</summary>
     /// <param name="fullness">Lipstick makes the mouth a little fuller than her own.</param>
     private static void Mouth(StringBuilder svg, FaceLook look, string lips, float fullness)
     {
-        var (mx, my) = At(0, -41);
-        float half = 7 * fullness, lift = 2.2f * look.Smile, open = 5.4f * fullness;
-        svg.Append(F($"""<path d="M{mx - half} {my - lift} Q{mx} {my + open + lift} {mx + half} {my - lift} Q{mx} {my + 1.2f} {mx - half} {my - lift}Z" fill="{lips}"/>"""));
-        svg.Append(F($"""<path d="M{mx - 2.4f * fullness} {my + 2.7f * fullness} Q{mx} {my + 3.9f * fullness} {mx + 2.4f * fullness} {my + 2.7f * fullness}" fill="none" stroke="#ffffff" stroke-width="0.9" opacity="0.55" stroke-linecap="round"/>"""));
+        var (mx, my) = At(0, -40);
+        float half = 11 * fullness, lift = 3 * look.Smile, open = 9 * fullness;
+        var outline = F($"M{mx - half} {my - lift} Q{mx} {my + 1.2f} {mx + half} {my - lift} Q{mx} {my + 1.6f * open + lift} {mx - half} {my - lift}Z");
+        svg.Append(F($"""<path d="{outline}" fill="#a8264e"/>"""));
+
+        // The tongue stays inside the lower curve: at the middle both reach 0.8 of the opening.
+        float tongue = half * 0.55f, tongueTop = my + 0.5f * open;
+        svg.Append(F($"""<path d="M{mx - tongue} {tongueTop + 0.6f} Q{mx} {tongueTop - 1.6f} {mx + tongue} {tongueTop + 0.6f} Q{mx} {my + 1.05f * open} {mx - tongue} {tongueTop + 0.6f}Z" fill="#ff8aa6"/>"""));
+        svg.Append(F($"""<path d="{outline}" fill="none" stroke="{lips}" stroke-width="{1.5f * fullness}" stroke-linejoin="round"/>"""));
+        svg.Append(F($"""<path d="M{mx - half - 1.2f} {my - lift - 0.6f} q1.2 0.2 1.8 1.4 M{mx + half + 1.2f} {my - lift - 0.6f} q-1.2 0.2 -1.8 1.4" fill="none" stroke="{lips}" stroke-width="0.9" stroke-linecap="round" opacity="0.8"/>"""));
     }
 
     /// <summary>What lies under the eyes: shadow on the lids, bands and wings.</summary>

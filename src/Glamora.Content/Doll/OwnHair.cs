@@ -74,7 +74,10 @@ public static class OwnHair
         // A fringe swept from the parting, lower on the far side; locks scallop the edge.
         var fringe = 27 - 13 * Maths.SmoothStep(-10, 60, -yaw) + 8 * MathF.Max(0, 1 - MathF.Abs(yaw - Parting) / 26);
         var scallop = 3.5f * MathF.Pow(0.5f + 0.5f * float.CosPi((yaw - Parting) / 12), 2);
-        var low = bob ? -60 : float.Lerp(-26, -46, Maths.SmoothStep(0.5f, 1, behind));
+        // A bob's ends fall in locks, longer behind, rather than one straight edge.
+        var low = bob
+            ? -58 - 6 * behind + 7 * MathF.Pow(0.5f + 0.5f * float.CosPi(yaw / 15), 3)
+            : float.Lerp(-26, -46, Maths.SmoothStep(0.5f, 1, behind));
         var edge = bob ? Maths.SmoothStep(56, 70, across) : Maths.SmoothStep(52, 84, across);
         return float.Lerp(fringe, low, edge) - scallop;
     }
@@ -115,7 +118,7 @@ public static class OwnHair
         var equator = DollHead.Point(yaw, 0, lift) - DollHead.Centre;
         var offset = point - DollHead.Centre;
         var down = -elevation / 60;
-        var wanted = new Vector2(equator.X, equator.Z).Length() * (1 + 0.05f * down) - 0.02f * Maths.SmoothStep(0.8f, 1, down);
+        var wanted = new Vector2(equator.X, equator.Z).Length() * (1 + 0.11f * down * down) - 0.02f * Maths.SmoothStep(0.8f, 1, down);
         var across = new Vector2(offset.X, offset.Z);
         var length = across.Length();
         if (length < 1e-5f || length >= wanted)
@@ -124,33 +127,51 @@ public static class OwnHair
         return DollHead.Centre + new Vector3(scaled.X, offset.Y, scaled.Y);
     }
 
+    /// <summary>A high tail that lifts off the crown, then falls in an S to between the shoulder blades, full in the middle.</summary>
     private static Mesh Ponytail()
     {
         var root = DollHead.Point(180, 32, 0.012f);
-        return Shapes.Tube(
-            (root.X, root.Y, root.Z + 0.02f, 0.042f),
-            (0, root.Y + 0.012f, root.Z - 0.06f, 0.05f),
-            (0, root.Y - 0.08f, root.Z - 0.11f, 0.044f),
-            (0, root.Y - 0.18f, root.Z - 0.1f, 0.028f),
-            (0, root.Y - 0.25f, root.Z - 0.065f, 0.006f));
+        var tail = Shapes.Tube(
+            (root.X, root.Y, root.Z + 0.02f, 0.044f),
+            (0, root.Y + 0.03f, root.Z - 0.07f, 0.056f),
+            (0, root.Y - 0.06f, root.Z - 0.15f, 0.062f),
+            (0.012f, root.Y - 0.2f, root.Z - 0.15f, 0.05f),
+            (-0.01f, root.Y - 0.34f, root.Z - 0.1f, 0.036f),
+            (0.018f, root.Y - 0.45f, root.Z - 0.11f, 0.016f),
+            (0.04f, root.Y - 0.5f, root.Z - 0.15f, 0.003f));
+
+        // A stray lock beside the tail keeps it from reading as one rod.
+        var lockOf = Shapes.Tube(
+            (0, root.Y + 0.02f, root.Z - 0.06f, 0.024f),
+            (-0.035f, root.Y - 0.06f, root.Z - 0.14f, 0.026f),
+            (-0.05f, root.Y - 0.18f, root.Z - 0.13f, 0.018f),
+            (-0.03f, root.Y - 0.28f, root.Z - 0.09f, 0.003f));
+        return Shapes.Many(2, i => i == 0 ? tail : lockOf);
     }
 
-    private static Mesh Buns() => Shapes.Many(2, i =>
+    /// <summary>Two round buns, each wound from a coil so that it reads as twisted hair, with a little tuft on top.</summary>
+    private static Mesh Buns() => Shapes.Many(4, i =>
     {
-        var side = i == 0 ? -1 : 1;
-        var at = DollHead.Point(side * 42, 56, 0.04f);
-        return Shapes.Sphere(0.062f).Scaled(1, 0.92f, 1).At(at);
+        var side = i % 2 == 0 ? -1 : 1;
+        var at = DollHead.Point(side * 42, 56, 0.05f);
+        if (i < 2)
+            return Shapes.Sphere(0.07f).Scaled(1, 0.9f, 1).At(at);
+        return Shapes.Torus(0.05f, 0.022f).Rotated(-40, 0, side * -40).At(at + new Vector3(side * 0.012f, 0.028f, -0.006f));
     });
 
+    /// <summary>Bunches that spring out above the ears, swell, then bounce back in and curl up at the ends.</summary>
     private static Mesh Bunches() => Shapes.Many(2, i =>
     {
         var side = i == 0 ? -1 : 1;
         var root = DollHead.Point(side * 96, 14, 0.01f);
         return Shapes.Tube(
             (root.X, root.Y, root.Z, 0.034f),
-            (root.X + side * 0.06f, root.Y + 0.005f, root.Z - 0.02f, 0.042f),
-            (root.X + side * 0.1f, root.Y - 0.07f, root.Z - 0.03f, 0.03f),
-            (root.X + side * 0.1f, root.Y - 0.15f, root.Z - 0.015f, 0.006f));
+            (root.X + side * 0.07f, root.Y + 0.02f, root.Z - 0.02f, 0.05f),
+            (root.X + side * 0.13f, root.Y - 0.05f, root.Z - 0.03f, 0.056f),
+            (root.X + side * 0.14f, root.Y - 0.16f, root.Z - 0.02f, 0.044f),
+            (root.X + side * 0.1f, root.Y - 0.25f, root.Z - 0.005f, 0.026f),
+            (root.X + side * 0.13f, root.Y - 0.3f, root.Z, 0.012f),
+            (root.X + side * 0.17f, root.Y - 0.28f, root.Z, 0.003f));
     });
 
     /// <summary>The hair ties of a style, where its pieces are gathered; none for a cut alone.</summary>

@@ -7,7 +7,7 @@ namespace Glamora.Desktop.Rendering;
 internal sealed class ScenePass : IDisposable
 {
     /// <summary>The width of an outline as a share of the picture's height.</summary>
-    private const float InkShare = 1.35f / Display.DesignHeight;
+    private const float InkShare = 3.2f / Display.DesignHeight;
 
     /// <summary>The light turns with the camera, so that whoever is looked at is lit from above the viewer's left shoulder.</summary>
     private static readonly Vector3 LightFromCamera = Vector3.Normalize(new Vector3(-0.45f, 0.68f, -0.58f));
