@@ -115,10 +115,8 @@ public sealed partial class PlayerBehaviour
 
     private void SetTutorialCondition()
     {
-#if TUTORIAL_STEPS
         if (OutfitController.WearingAnything())
-            TutorialManager.Instance.SetStartCondition(TutorialStartCondition.ClothesChanged, true);
-#endif
+            TutorialManager.InstanceOrNull?.SetStartCondition(TutorialStartCondition.ClothesChanged, true);
     }
 
     private void OnRoundPaused(RoundPauseReason reason)
