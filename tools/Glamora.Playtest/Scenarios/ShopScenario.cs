@@ -1,16 +1,29 @@
+using Glamora.Game.Characters.Player;
+using Glamora.Game.Store.Items;
 using Glamora.Game.Store.Rooms;
+using Glamora.Game.Store.Stations;
 using Glamora.Playtest.Driving;
 
 namespace Glamora.Playtest.Scenarios;
 
 /// <summary>
-/// The start of a round in the store: the level builds its store, the rivals join, Start spins the roulette over the door,
-/// and the round begins with a theme and the stick in the player's hand.
+/// A round in the store as a player who knows the way plays it: the level builds its store, the rivals join, Start spins
+/// the roulette over the door, and then by the stick she walks to each of the theme's five items and through the podium
+/// gate, which ends her round. She reads the store to choose her way, and moves only by the stick.
 /// </summary>
 public sealed class ShopScenario : Scenario
 {
     /// <summary>Game seconds in which a level must have built its store.</summary>
     private const double BuildLimit = 60;
+
+    /// <summary>Game seconds that one walk may take before she counts as stuck.</summary>
+    private const double WalkLimit = 25;
+
+    /// <summary>Pixels from where the finger went down to a full push of the stick.</summary>
+    private const float Push = 90f;
+
+    /// <summary>Where the finger goes down, in the lower screen that the stick covers.</summary>
+    private static readonly Vector2 StickCentre = new(270f, 300f);
 
     public override string Name => "shop";
 
@@ -23,6 +36,86 @@ public sealed class ShopScenario : Scenario
         if (PlayerData.Instance.StandardLevelInfo.Subcategory == Subcategory.None)
             throw driver.Stuck("the round began without a theme");
 
+        var theme = PlayerData.Instance.StandardLevelInfo.Subcategory;
+        foreach (var item in ThemeItems(theme))
+        {
+            if (ItemBehaviourOf(item) is not { Trigger: { } circle })
+                throw driver.Stuck($"the store has no rack with {item} of {theme}");
+            WalkTo(driver, circle.Node.Position, $"{item}");
+            StandUntil(driver, () => Player.OutfitController.OutfitData.HasItem(item), $"{item} worn", 4);
+        }
+
+        var ended = false;
+        void OnEnded() => ended = true;
+        PodiumGateTrigger.RoundEnded += OnEnded;
+        try
+        {
+            var gate = World.Find<PodiumGateTrigger>(includeInactive: true) ?? throw driver.Stuck("the store has no podium gate");
+            WalkTo(driver, gate.Node.Position, "the podium gate");
+            StandUntil(driver, () => ended, "end of the round at the gate", 6);
+        }
+        finally
+        {
+            PodiumGateTrigger.RoundEnded -= OnEnded;
+        }
+    }
+
+    private static PlayerBehaviour Player => GameController.Instance.CurrentLevel!.PlayerBehaviour;
+
+    private static IEnumerable<Item> ThemeItems(Subcategory theme) =>
+        ItemManager.Instance.GetItemSetData(theme, ItemSetType.SetType1, withVip: false).Select(data => data.Item);
+
+    private static ItemBehaviour? ItemBehaviourOf(Item item) =>
+        World.FindAll<BaseStoreBehaviour>().Select(store => store.GetItem(item)).FirstOrDefault(found => found is not null);
+
+    /// <summary>Steers her by the stick along the walking graph's path, corner by corner, until she stands on the spot.</summary>
+    private static void WalkTo(Driver driver, Vector3 target, string what)
+    {
+        var host = driver.Host;
+        var graph = GridGraph.Main ?? throw driver.Stuck("the store has no walking graph");
+        var corners = new List<Vector3>();
+        var finger = Driver.ToPicture(StickCentre.X, StickCentre.Y);
+        driver.Press(finger);
+        try
+        {
+            for (var end = host.Time + WalkLimit; ; host.Frame())
+            {
+                var at = Player.Node.Position;
+                var left = (target - at) with { Y = 0f };
+                if (left.Length() < 0.25f)
+                    return;
+                if (host.Time >= end)
+                    throw Stuck(driver, $"she did not reach {what} in {WalkLimit} s; {left.Length():0.0} m were left");
+                if (!graph.FindPath(at, target, corners) || corners.Count == 0)
+                    corners = [target];
+                var next = corners.FirstOrDefault(corner => ((corner - at) with { Y = 0f }).Length() > 0.2f, target);
+                var way = Vector3.Normalize((next - at) with { Y = 0f });
+
+                // The store's camera looks along +z: up the picture is +z, right is +x. Close to the spot she slows down.
+                var pull = Math.Clamp(left.Length() / 0.8f, 0.35f, 1f) * Push;
+                driver.MoveTo(finger + (new Vector2(way.X, -way.Z) * pull * Display.Width / Display.DesignWidth));
+            }
+        }
+        finally
+        {
+            driver.Release(finger);
+        }
+    }
+
+    private static PlaytestFailure Stuck(Driver driver, string what)
+    {
+        driver.Host.Shot(Path.Combine(Path.GetTempPath(), "glamora-shop-stuck.png"));
+        return driver.Stuck($"{what}; she stands at {Player.Node.Position}");
+    }
+
+    private static void StandUntil(Driver driver, Func<bool> done, string what, double seconds)
+    {
+        var host = driver.Host;
+        for (var end = host.Time + seconds; !done(); host.Frame())
+        {
+            if (host.Time >= end)
+                throw driver.Stuck($"no {what} after {seconds} s standing there");
+        }
     }
 
     private static void UntilRoundRuns(Driver driver)

@@ -32,7 +32,8 @@ public sealed class StartRoomSet
         var root = new Node("Start room").At(Plan.Door.Position);
         var floor = Shapes.Plane(area.Width, area.Depth).Tiled(area.Width / 2f, area.Depth / 2f).At(0f, -0.01f, -area.Depth / 2f)
             .ToNode("Floor", new Material { Texture = SetTextures.Checks((colours.Walkway.Light, colours.Departments[2].Lighter(0.45f))) });
-        var door = new Node("Door").At(0f, 0f, -0.3f).With(Leaf(-1), Leaf(1), new Node("Collider").OnLayer(SetLayers.Walls).Having(new BoxCollider
+        // The door's collider stays off the walking graph's layers, so that paths into the store run through the doorway.
+        var door = new Node("Door").At(0f, 0f, -0.3f).With(Leaf(-1), Leaf(1), new Node("Collider").Having(new BoxCollider
         {
             Size = new Vector3(DoorWidth, DoorHeight, 0.2f),
             Center = new Vector3(0f, DoorHeight / 2f, 0f),

@@ -42,7 +42,9 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
         _stageTutorial = TutorialManager.InstanceOrNull?.GetTutorial(TutorialID.StageTutorial);
         if (_stageTutorial is { IsComplete: false, IsPlaying: false })
         {
+            // A step that the level's load completes, outside the first game, shows the gate as well.
             _stageTutorial.OnStartedEvent += OnStageTutorialStarted;
+            _stageTutorial.OnCompleteEvent += OnStageTutorialStarted;
             Node.Active = false;
         }
 
@@ -82,6 +84,7 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
     protected override void OnDestroyed()
     {
         _stageTutorial?.OnStartedEvent -= OnStageTutorialStarted;
+        _stageTutorial?.OnCompleteEvent -= OnStageTutorialStarted;
     }
 
     protected override void TriggerEnter(PlayerBehaviour character)
@@ -118,6 +121,7 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
     private void OnStageTutorialStarted()
     {
         _stageTutorial?.OnStartedEvent -= OnStageTutorialStarted;
+        _stageTutorial?.OnCompleteEvent -= OnStageTutorialStarted;
         Node.Active = true;
     }
 
