@@ -28,7 +28,8 @@ public static class KeptUi
                 new Node("Upgrades").Having(new UpgradeController { UpgradeItems = Popups.UpgradeTracks.All }),
                 panels.Having(new PanelManager { Variations = Definitions(panels) }),
                 popups.Having(new PopupManager { Variations = Definitions(popups) }),
-                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }));
+                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }),
+                Menu.MainMenuBlockerScreen.Build());
     }
 
     private static UiNode Layer(string name, int order, ContentBase[] views) =>

@@ -1,0 +1,35 @@
+using Glamora.Content.Screens.Menu;
+
+namespace Glamora.Content.Scenes.Menu;
+
+/// <summary>
+/// The "MainMenu" scene: the stage with the player's doll, the menu panel on a canvas of its own at the panels' order, the
+/// menu's tutorial and the controller. The panel is lent to the kept panel manager before the controller opens it.
+/// </summary>
+public static class MainMenuScene
+{
+    public const string Name = "MainMenu";
+
+    public const string TutorialManagerID = "MainMenu";
+
+    public static Node Build()
+    {
+        var panel = MainMenuPanelScreen.Build(Tables.CatalogueTable.Build());
+        return new Node(Name).With(
+            new Node("Views").Having(new MainMenuViews { Panel = panel }),
+            new Node("Daily").Having(new DailyController()),
+            new Node("Tutorial").Having(
+                new TutorialManager { ManagerID = TutorialManagerID, TutorialSteps = Steps() },
+                new TutorialController { TutorialDictionary = new Dictionary<TutorialType, TutorialBase>() }),
+            MenuStage.Build(),
+            Widgets.Screen("Menu", Screens.KeptUi.PanelOrder, panel.Node),
+            new Node("Controller").Having(new MainMenuController()));
+    }
+
+    /// <summary>Start on a card is shown from the second game on; the profile button from the third.</summary>
+    private static List<TutorialStep> Steps() =>
+    [
+        new() { TutorialID = TutorialID.MainMenuStartTutorial, ObjectiveCount = 1, StartGameNumber = 2, AutoCompleteOnNextRound = false },
+        new() { TutorialID = TutorialID.ProfileButton, ObjectiveCount = 1, StartGameNumber = 3 },
+    ];
+}
