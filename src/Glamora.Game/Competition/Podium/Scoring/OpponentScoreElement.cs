@@ -97,7 +97,7 @@ public sealed class OpponentScoreElement : Component
         emoji.Alpha = 1f;
         emoji.TweenAlpha(0f, EmojiSeconds);
         node.TweenLocalX(node.LocalPosition.X + EmojiSway, EmojiSwaySeconds).Eased(Ease.Linear).Forever(LoopMode.PingPong);
-        node.TweenLocalY(node.LocalPosition.Y + EmojiClimb, EmojiSeconds).Then(() => ParkEmoji(index));
+        node.TweenLocalY(node.LocalPosition.Y + EmojiClimb, EmojiSeconds).Eased(Ease.Linear).Then(() => ParkEmoji(index));
     }
 
     /// <summary>Sends the card's number to the player's total, in <paramref name="duration"/> seconds.</summary>
