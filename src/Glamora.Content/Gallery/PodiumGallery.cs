@@ -39,7 +39,7 @@ public static class PodiumGallery
     private static Node Photo()
     {
         var popup = SnapshotPopupScreen.Build();
-        var page = Widgets.Screen("Page", Screens.Backdrop.Fill(), popup.Node);
+        var page = Widgets.Screen("Page", Screens.Backdrop.Fill(), new Image { Color = Palette.Dim }.Filling(), popup.Node);
         return page.With(new Node("Pose").Having(new AfterStart(() =>
         {
             popup.Node.Active = true;

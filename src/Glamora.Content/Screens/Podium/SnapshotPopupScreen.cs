@@ -28,7 +28,7 @@ public static class SnapshotPopupScreen
             .Padded(new Insets(20f, 8f, 24f, 14f));
 
         var card = Widgets.Card("Photo shoot", null, Widgets.Column(14f, frame, placeRow, gain));
-        return ViewFrame.Around(ContentType, Widgets.Overlay(), card.Pinned(Place.Centre, 0f, 20f)).Attach(new SnapshotPopup
+        return ViewFrame.Around(ContentType, card.Pinned(Place.Centre, 0f, 20f)).Attach(new SnapshotPopup
         {
             Bg = card,
             SnapShotImage = photo.Get<Image>()!,
