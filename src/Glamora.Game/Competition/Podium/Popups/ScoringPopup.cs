@@ -52,7 +52,7 @@ public sealed class ScoringPopup : PopupView
 
     public void OnButtonClicked(ScoringButtonElement button, int score)
     {
-        if (!GameController.Instance.TryGetCurrentLevel<StandardLevelBehaviour>(out var level))
+        if (GameController.InstanceOrNull is not { } game || !game.TryGetCurrentLevel<StandardLevelBehaviour>(out var level))
             return;
 
         HapticController.InstanceOrNull?.StartSoftHaptic();
