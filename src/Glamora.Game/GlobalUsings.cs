@@ -36,6 +36,8 @@ global using Glamora.Game.Characters.States;
 global using Glamora.Game.Characters.Steering;
 global using Glamora.Game.Competition.Hud;
 global using Glamora.Game.Competition.Levels;
+global using Glamora.Game.Competition.Podium.Popups;
+global using Glamora.Game.Competition.Podium.Scoring;
 global using Glamora.Game.Competition.Progress;
 global using Glamora.Game.Competition.RoundPopups;
 global using Glamora.Game.Competition.ThemeSelection;

@@ -34,6 +34,7 @@ public static class GallerySheets
         .. SetGallery.Sheets,
         .. DebugGallery.Sheets,
         .. TemplateGallery.Sheets,
+        .. PodiumGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>
