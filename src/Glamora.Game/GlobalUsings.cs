@@ -40,6 +40,7 @@ global using Glamora.Game.Competition.Podium.Popups;
 global using Glamora.Game.Competition.Podium.Scoring;
 global using Glamora.Game.Competition.Progress;
 global using Glamora.Game.Competition.RoundPopups;
+global using Glamora.Game.Competition.Stairs;
 global using Glamora.Game.Competition.ThemeSelection;
 global using Glamora.Game.Competition.Tournaments;
 global using Glamora.Game.Competition.Transitions;

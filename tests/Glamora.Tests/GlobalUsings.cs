@@ -79,3 +79,4 @@ global using Glamora.Game.UiFramework.Popups;
 global using Glamora.Game.UiFramework.SceneLoading;
 global using Glamora.Game.UiFramework.Shared;
 global using Glamora.Tests.Support;
+global using Glamora.Game.Competition.Stairs;
