@@ -10,8 +10,6 @@ public static class MainMenuScene
 {
     public const string Name = "MainMenu";
 
-    public const string TutorialManagerID = "MainMenu";
-
     public static Node Build()
     {
         var panel = MainMenuPanelScreen.Build(Tables.CatalogueTable.Build());
@@ -19,17 +17,10 @@ public static class MainMenuScene
             new Node("Views").Having(new MainMenuViews { Panel = panel }),
             new Node("Daily").Having(new DailyController()),
             new Node("Tutorial").Having(
-                new TutorialManager { ManagerID = TutorialManagerID, TutorialSteps = Steps() },
+                new TutorialManager { ManagerID = MainMenuTutorial.ManagerID, TutorialSteps = MainMenuTutorial.Steps() },
                 new TutorialController { TutorialDictionary = new Dictionary<TutorialType, TutorialBase>() }),
             MenuStage.Build(),
             Widgets.Screen("Menu", Screens.KeptUi.PanelOrder, panel.Node),
             new Node("Controller").Having(new MainMenuController()));
     }
-
-    /// <summary>Start on a card is shown from the second game on; the profile button from the third.</summary>
-    private static List<TutorialStep> Steps() =>
-    [
-        new() { TutorialID = TutorialID.MainMenuStartTutorial, ObjectiveCount = 1, StartGameNumber = 2, AutoCompleteOnNextRound = false },
-        new() { TutorialID = TutorialID.ProfileButton, ObjectiveCount = 1, StartGameNumber = 3 },
-    ];
 }

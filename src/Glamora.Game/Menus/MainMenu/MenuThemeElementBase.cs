@@ -54,10 +54,8 @@ public abstract class MenuThemeElementBase : UiComponent
 
     public TryThemeButtonElement? TryThemeButton { get; init; }
 
-#if PODIUM
     /// <summary>The hand that shows a new player where Start is.</summary>
     public TutorialHandElement? TutorialHand { get; init; }
-#endif
 
     public CategoryData CategoryData => _categoryData ?? throw new InvalidOperationException("The card has not been given its category.");
 
@@ -199,7 +197,6 @@ public abstract class MenuThemeElementBase : UiComponent
     /// <summary>The hand points at Start on the top card only, until the player has started a first theme from the menu.</summary>
     private void CheckTutorialHand()
     {
-#if PODIUM
         if (TutorialHand is null)
             return;
 
@@ -211,7 +208,6 @@ public abstract class MenuThemeElementBase : UiComponent
 
         if (_tutorialStep is { IsComplete: false })
             TutorialHand.Animate(StartButton.Node.Children.Count > 0 ? StartButton.Node.Children[0] : StartButton.Node, Vector3.Zero);
-#endif
     }
 
     private bool IsFirstActiveChild()
@@ -227,12 +223,7 @@ public abstract class MenuThemeElementBase : UiComponent
         return false;
     }
 
-    private void StopHand()
-    {
-#if PODIUM
-        TutorialHand?.Stop(false);
-#endif
-    }
+    private void StopHand() => TutorialHand?.Stop(false);
 
     private void OnStartClicked() => Selected(CategoryData.Category);
 }
