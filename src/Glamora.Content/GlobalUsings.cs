@@ -42,6 +42,7 @@ global using Glamora.Game.Competition.Hud;
 global using Glamora.Game.Competition.Levels;
 global using Glamora.Game.Competition.Progress;
 global using Glamora.Game.Competition.RoundPopups;
+global using Glamora.Game.Competition.Stairs;
 global using Glamora.Game.Competition.ThemeSelection;
 global using Glamora.Game.Competition.Tournaments;
 global using Glamora.Game.Competition.Transitions;
