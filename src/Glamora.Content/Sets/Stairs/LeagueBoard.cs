@@ -17,8 +17,8 @@ internal static class LeagueBoard
             + Shapes.Box(width + 0.04f, 0.04f, 0.08f).Paint(Palette.Gold.Main).At(0f, -0.02f, StepPieces.Depth / 2f);
         var panelZ = -LandingDepth + 0.6f;
         var board = Shapes.Extrude(Outlines.RoundedRectangle(width - 1.2f, 1.35f, 0.35f), 0.18f, 0.06f).Paint(Color.White)
-            + Shapes.Extrude(Outlines.RoundedRectangle(width - 1.5f, 1.05f, 0.24f), 0.1f, 0.04f).Paint(Palette.Ink.Main, Palette.Ink.Light).At(0f, 0f, 0.06f)
-            + Shapes.Extrude(Outlines.Star(0.3f), 0.1f, 0.03f).Paint(Palette.Gold.Main).At((width - 1.2f) / 2f, 0.68f, 0.1f).Paired();
+            + Shapes.Extrude(Outlines.RoundedRectangle(width - 1.5f, 1.05f, 0.24f), 0.1f, 0.04f).Paint(Palette.Ink.Main, Palette.Ink.Light).At(0f, 0f, -0.06f)
+            + Shapes.Extrude(Outlines.Star(0.3f), 0.1f, 0.03f).Paint(Palette.Gold.Main).At((width - 1.2f) / 2f, 0.68f, -0.1f).Paired();
         var posts = Shapes.Cylinder(0.06f, 2.3f).Paint(Palette.Gold.Main).At((width - 2f) / 2f, 0f, 0f).Paired()
             + Shapes.Sphere(0.1f).Paint(Palette.Gold.Light).At((width - 2f) / 2f, 3.9f, 0f).Paired();
         var stand = Shapes.Cylinder(0.42f, 0.9f, 0.05f).Paint(Color.White).At(0f, 0f, 0f)

@@ -36,4 +36,13 @@ public sealed record StairPlatformParts(
     Node CupView,
     Vector3 FollowOffset,
     Vector3 WinnerOffset,
-    Node Light);
+    Node Light)
+{
+    /// <summary>Where step <paramref name="index"/> (from 0) of a flight stands, from the flight's origin.</summary>
+    public Vector3 StepPosition(int index) =>
+        new(-index * PositionOffset.X, (StairPlatformSet.Rise * (index + 1)) - (index * PositionOffset.Y), -index * PositionOffset.Z);
+
+    /// <summary>Where the board belongs for flights of <paramref name="steps"/>, from the platform's root.</summary>
+    public Vector3 BoardPosition(int steps) =>
+        new(-PositionOffset.X * steps, steps * StairPlatformSet.Rise, -PositionOffset.Z * steps);
+}
