@@ -26,6 +26,13 @@ public static class SetGallery
         new("set-podium-zoom", () => StageSetViews.Podium(StorePlans.Boulevard, Category.Sport, zoom: true)) { SettleSeconds = 0.2f },
         .. PodiumDecorations.Categories.Select((category, i) => new GallerySheet($"set-podium-{category}",
             () => StageSetViews.Podium(StorePlans.All[i % StorePlans.All.Count], category, zoom: false)) { SettleSeconds = 0.2f }),
+        new("set-podium-photo", () => StageSetViews.PodiumPhoto(StorePlans.Arcade, 1))
+        {
+            Width = PhotoBackdrops.PictureWidth,
+            Height = PhotoBackdrops.PictureHeight,
+            SettleSeconds = 0.2f,
+        },
+        new("set-stairs-cups", StageSetViews.Cups) { Width = 540, Height = 540, SettleSeconds = 0.2f },
         new("set-stairs-8", () => StageSetViews.Stairs(8, StorePlans.Boulevard.Sky)) { SettleSeconds = 0.2f },
         new("set-stairs-20", () => StageSetViews.Stairs(20, StorePlans.Atrium.Sky)) { SettleSeconds = 0.2f },
         .. PhotoBackdrops.Looks.Select((_, i) => new GallerySheet($"set-backdrop-{i + 1}", () => StageSetViews.Backdrop(i))

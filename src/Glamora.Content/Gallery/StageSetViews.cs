@@ -25,6 +25,7 @@ internal static class StageSetViews
         voter.Position = stage.VoteSpot.Position;
         voter.Rotation = Rotations.Euler(0f, plan.Gate.Yaw + 180f, 0f);
         root.AddChild(voter);
+        root.AddChild(new Node("Shadow").At(voter.Position).Having(new ContactShadow { Radius = 0.35f }));
         for (var i = 1; i < stage.Chairs.Count; i++)
         {
             var rig = DollModel.Build(DollCast.All[i]);
@@ -80,6 +81,40 @@ internal static class StageSetViews
         var player = parts.Flights[2].Position + parts.StepPosition(reached[2] - 1);
         var camera = new Node("Camera").At(player + parts.FollowOffset).Having(new Camera { FieldOfView = 50f, Sky = sky });
         camera.LookAt(player + new Vector3(0f, 0.6f, -3f));
+        root.AddChild(camera);
+        return root;
+    }
+
+    /// <summary>The photo taken on the vote spot: the podium's photo camera, with a backdrop hung at its place.</summary>
+    public static Node PodiumPhoto(StorePlan plan, int look)
+    {
+        var parts = SetPreview.Build(plan, dressed: false);
+        var stage = parts.Hall.Stage;
+        var girl = GalleryDolls.Dressed(look, Looks(look));
+        girl.Position = stage.VoteSpot.Position;
+        girl.Rotation = Rotations.Euler(0f, plan.Gate.Yaw + 180f, 0f);
+        parts.Root.AddChild(girl);
+        const float fieldOfView = 34f;
+        var size = PhotoBackdrops.SizeToFill(fieldOfView, stage.PhotoBackdrop.LocalPosition.Length());
+        stage.PhotoBackdrop.AddChild(PhotoBackdrops.Build(PhotoBackdrops.Looks[look], size.X, size.Y));
+        stage.PhotoView.Attach(new Camera { FieldOfView = fieldOfView, Sky = plan.Sky });
+        return parts.Root;
+    }
+
+    /// <summary>The four league cups on their stands, bronze to diamond, and each as a hand holds it.</summary>
+    public static Node Cups()
+    {
+        var root = new Node("Cups");
+        for (var i = 0; i < LeagueCups.Count; i++)
+        {
+            var x = (i - 1.5f) * 0.75f;
+            root.AddChild(LeagueCups.OnStand(i).At(x, 0f, 0f));
+            root.AddChild(LeagueCups.InHand(i).At(x, 1.3f, 0f));
+        }
+
+        root.AddChild(Shapes.Plane(8f, 8f).Tiled(4f, 4f).ToNode("Floor", new Material { Texture = Sets.Building.SetTextures.Checks((Color.White, Palette.Blush)) }));
+        var camera = new Node("Camera").At(0f, 1.2f, -4.8f).Having(new Camera { FieldOfView = 34f, Sky = StorePlans.Boulevard.Sky });
+        camera.LookAt(new Vector3(0f, 0.75f, 0f));
         root.AddChild(camera);
         return root;
     }

@@ -83,8 +83,8 @@ public sealed class PodiumStageSet
         var zoom = new PodiumCameraPose(new Vector3(0f, 0.55f, -3.9f), new Vector3(0f, -0.45f, 0f), 44f);
         var overview = new PodiumCameraPose(new Vector3(0f, 2.5f, -4.2f), new Vector3(0f, 0.1f, 5.2f), 56f);
 
-        var photo = layout.AddChild(new Node("Photo camera").At(0f, DeckHeight + 1.3f, VoteDistance - 2.6f));
-        photo.LookAt(layout.ToWorldPoint(new Vector3(0f, DeckHeight + 1.1f, VoteDistance)));
+        var photo = layout.AddChild(new Node("Photo camera").At(0f, DeckHeight + 1.35f, VoteDistance - 2.8f));
+        photo.LookAt(layout.ToWorldPoint(new Vector3(0f, DeckHeight + 1.2f, VoteDistance)));
         var backdrop = photo.AddChild(new Node("Photo backdrop").At(0f, 0f, 3.8f));
 
         // The score-card booth stands far below the hall, where no other camera looks.

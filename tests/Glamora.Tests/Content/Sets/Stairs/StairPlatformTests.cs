@@ -8,7 +8,7 @@ public class StairPlatformTests
     [InlineData(8)]
     [InlineData(20)]
     [InlineData(StairPlatformSet.MostSteps)]
-    public void AFigureOnAStepTouchesOnlyThatStepOfHerOwnFlight(int steps)
+    public void AFigureOnAStepTouchesOnlyThatStepOfHerOwnFlightAndOneAtTheStartNone(int steps)
     {
         var (parts, flights) = Lay(steps);
         World.Add(parts.Root);
@@ -22,11 +22,16 @@ public class StairPlatformTests
         {
             for (var n = 0; n < steps; n++)
             {
-                var feet = flights[flight][n].MovePoint.Position;
-                var found = Collisions.OverlapCapsule(feet + new Vector3(0f, radius, 0f), feet + new Vector3(0f, 1.8f - radius, 0f), radius, hits);
-                var touched = hits.Take(found).Where(owners.ContainsKey).Select(hit => owners[hit]).ToList();
-                Assert.Equal([(flight, n)], touched);
+                Assert.Equal([(flight, n)], Touched(flights[flight][n].MovePoint.Position));
             }
+
+            Assert.Empty(Touched(parts.Starts[flight].Position));
+        }
+
+        List<(int, int)> Touched(Vector3 feet)
+        {
+            var found = Collisions.OverlapCapsule(feet + new Vector3(0f, radius, 0f), feet + new Vector3(0f, 1.8f - radius, 0f), radius, hits);
+            return [.. hits.Take(found).Where(owners.ContainsKey).Select(hit => owners[hit])];
         }
 
         parts.Root.Destroy();
