@@ -35,6 +35,7 @@ public static class SetGallery
         new("set-stairs-cups", StageSetViews.Cups) { Width = 540, Height = 540, SettleSeconds = 0.2f },
         new("set-stairs-8", () => StageSetViews.Stairs(8, StorePlans.Boulevard.Sky)) { SettleSeconds = 0.2f },
         new("set-stairs-20", () => StageSetViews.Stairs(20, StorePlans.Atrium.Sky)) { SettleSeconds = 0.2f },
+        new("set-stairs-cup-view", () => StageSetViews.Stairs(16, StorePlans.Arcade.Sky, fromCup: true)) { SettleSeconds = 0.2f },
         .. PhotoBackdrops.Looks.Select((_, i) => new GallerySheet($"set-backdrop-{i + 1}", () => StageSetViews.Backdrop(i))
         {
             Width = PhotoBackdrops.PictureWidth,

@@ -46,7 +46,7 @@ internal static class StageSetViews
     }
 
     /// <summary>The platform with flights of <paramref name="steps"/> and girls standing on some of them, from the race camera.</summary>
-    public static Node Stairs(int steps, Sky sky)
+    public static Node Stairs(int steps, Sky sky, bool fromCup = false)
     {
         var parts = new StairPlatformSet().Build();
         var root = parts.Root;
@@ -75,6 +75,12 @@ internal static class StageSetViews
             girl.Position = last!.MovePoint.Position;
             root.AddChild(girl);
             root.AddChild(new Node("Shadow").At(girl.Position).Having(new ContactShadow { Radius = 0.35f }));
+        }
+
+        if (fromCup)
+        {
+            parts.CupView.Attach(new Camera { FieldOfView = 50f, Sky = sky });
+            return root;
         }
 
         // Behind the player, who runs up the middle flight.
