@@ -53,7 +53,7 @@ public sealed class TutorialScenario : Scenario
                 if (step.TutorialID == TutorialID.ScoringTutorial && !HasPodium())
                 {
                     driver.Host.StepShot("the round is over at the gate");
-                    Console.Out.WriteLine("The podium is not in the game yet: the tutorial ends at the gate, before its scoring step.");
+                    Console.Out.WriteLine(FormattableString.Invariant($"The podium is not in the game yet: the tutorial ends at the gate after {driver.Host.Time:0} s, before its scoring step."));
                     return;
                 }
 
