@@ -13,6 +13,7 @@ public static class GameContent
         SceneLoader.Register(InitializeScene.Name, InitializeScene.Build);
         SceneLoader.Register(Scenes.Sampler.SamplerPage.Name, Scenes.Sampler.SamplerPage.Build);
         Scenes.Levels.LevelScenes.Register();
+        SceneLoader.Register(Debug.Template.TemplateScene.Name, Debug.Template.TemplateScene.Build);
         SceneLoader.Register(Scenes.Tutorial.TutorialScene.Name, Scenes.Tutorial.TutorialScene.Build);
     }
 }
