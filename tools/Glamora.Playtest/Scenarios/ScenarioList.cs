@@ -10,6 +10,7 @@ public static class ScenarioList
         new ShopScenario(),
         new DebugScenario(),
         new TemplateScenario(),
+        new TutorialScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);
