@@ -33,6 +33,8 @@ public static class GallerySheets
         .. RoundGallery.Sheets,
         .. SetGallery.Sheets,
         .. DebugGallery.Sheets,
+        .. TemplateGallery.Sheets,
+        .. PodiumGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>
