@@ -33,6 +33,7 @@ public static class GallerySheets
         .. RoundGallery.Sheets,
         .. SetGallery.Sheets,
         .. DebugGallery.Sheets,
+        .. MenuGallery.Sheets,
         .. TemplateGallery.Sheets,
         .. PodiumGallery.Sheets,
     ];

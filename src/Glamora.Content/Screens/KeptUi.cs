@@ -30,7 +30,8 @@ public static class KeptUi
                 Podium.PodiumLoadingScreen.Build().Node,
                 panels.Having(new PanelManager { Variations = Definitions(panels) }),
                 popups.Having(new PopupManager { Variations = Definitions(popups), PopupsWithTransparentBackground = [Podium.ScoringPopupScreen.ContentType] }),
-                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }));
+                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }),
+                Menu.MainMenuBlockerScreen.Build());
     }
 
     private static UiNode Layer(string name, int order, ContentBase[] views) =>
