@@ -68,8 +68,9 @@ public static class LeagueCups
         var stem = Shapes.Lathe((0.1f, 0.16f), (0.05f, 0.22f), (0.07f, 0.28f), (0.05f, 0.34f)).Paint(main);
         var bowl = Shapes.Lathe((0.05f, 0.34f), (0.24f, 0.44f), (0.27f, 0.64f), (0.25f, 0.7f), (0f, 0.5f)).Paint(main, light)
             + Shapes.Cylinder(0.275f, 0.03f, 0.01f).Paint(dark).At(0f, 0.56f, 0f);
-        var wing = Shapes.Extrude(Outlines.Smooth((0f, 0f), (0.12f, 0.1f), (0.2f, 0.26f), (0.08f, 0.2f), (0.02f, 0.12f)), 0.025f, 0.01f)
-            .Rotated(0f, 90f, 0f).Rotated(0f, 0f, 0f).At(0.25f, 0.5f, 0f).Paint(main);
+        // Wings that spread sideways, flat to the front, so that the cup reads from afar.
+        var wing = Shapes.Extrude(Outlines.Smooth((0f, 0f), (0.16f, 0.08f), (0.3f, 0.3f), (0.12f, 0.24f), (0.03f, 0.14f)), 0.03f, 0.012f)
+            .At(0.24f, 0.46f, 0f).Paint(main, light);
         var star = Shapes.Extrude(Outlines.Star(0.11f), 0.04f, 0.015f).Paint(light).At(0f, 0.82f, 0f)
             + Shapes.Cylinder(0.02f, 0.1f).Paint(main).At(0f, 0.72f, 0f);
         return Foot(light, dark) + stem + bowl + wing.Paired() + star;
