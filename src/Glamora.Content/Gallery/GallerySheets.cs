@@ -34,6 +34,8 @@ public static class GallerySheets
         .. SetGallery.Sheets,
         .. DebugGallery.Sheets,
         .. StairsGallery.Sheets,
+        .. TemplateGallery.Sheets,
+        .. PodiumGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>
