@@ -34,9 +34,9 @@ public static class GallerySheets
         .. SetGallery.Sheets,
         .. DebugGallery.Sheets,
         .. MenuGallery.Sheets,
+        .. StairsGallery.Sheets,
         .. TemplateGallery.Sheets,
         .. PodiumGallery.Sheets,
-        .. StairsGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>

@@ -1,7 +1,7 @@
 namespace Glamora.Content.Scenes.Stairs;
 
 /// <summary>What the level takes from the stair platform: its root, the race, and the three cameras it switches to.</summary>
-public sealed record StairPlatformParts(
+public sealed record StairRaceParts(
     Node Root, EndGameStairPlatformController Race, VirtualCamera CupCam, VirtualCamera FollowerCam, VirtualCamera WinnerCam, MoreStepsButtonElement MoreSteps)
 {
     /// <summary>Hands the race's cameras to the level's camera switch.</summary>
