@@ -1,4 +1,5 @@
 using Glamora.Content.Scenes.Cast;
+using Glamora.Content.Scenes.Podium;
 using Glamora.Content.Scenes.StartRoom;
 using Glamora.Content.Screens.Hud;
 using Glamora.Content.Sets;
@@ -104,6 +105,10 @@ public sealed class LevelScene
             TutorialSteps = StandardLevelTutorial.Steps(),
         }));
         root.AddChild(Cameras(player, cabinet, hair));
+
+        // The podium moves itself onto the hall's stage; its rope hangs in the gate.
+        var podium = PodiumPiece.Build(new PodiumPiece { Plan = Plan, Player = player, Rivals = rivals, PodiumPoint = set.Hall.Podium, GateStation = gate.Root });
+        root.AddChild(podium.Root);
         root.AddChild(new Node("Level").Having(new StandardLevelBehaviour
         {
             Skybox = Plan.Sky,
@@ -112,7 +117,7 @@ public sealed class LevelScene
             ItemManager = items,
             OutfitSelectionDatas = [.. Skills.Select(skill => new OutfitSelectionData { CalculationType = skill.Kind, OutfitSelectionFactor = skill.Factor })],
             OpponentBehaviours = rivals,
-            PodiumCams = [],
+            PodiumCams = podium.Cams,
         }));
         return root;
     }
