@@ -54,19 +54,20 @@ public sealed class StageScenario : Scenario
         }
     }
 
-    /// <summary>Waits for the stars under the rival on the vote spot and taps one; a kinder star for a better look.</summary>
+    /// <summary>Waits for the stars under the rival on the vote spot and taps one, as a player does.</summary>
     private static void RateRival(Driver driver, int index)
     {
         var host = driver.Host;
-        string star = $"Star {3 + (index % 3)}";
-        for (var end = host.Time + RivalLimit; UiInspector.Visible().All(item => !(item.IsControl && item.Name == star && item.IsReachable)); host.Frame())
+        string star = $"Star{3 + (index % 3)}";
+        UiItem? found;
+        for (var end = host.Time + RivalLimit; (found = UiInspector.Visible().FirstOrDefault(item => item.IsControl && item.Name == star && item.IsReachable)) is null; host.Frame())
         {
             if (host.Time >= end || host.HasQuit)
                 throw driver.Stuck($"no stars to rate rival {index + 1} within {RivalLimit} s");
         }
 
         host.StepShot($"rate rival {index + 1}");
-        driver.Tap(star);
+        driver.TapPicture(found.Area.Center, $"tap {star}");
     }
 
     private static void Until(Driver driver, Func<bool> done, string what, double seconds)

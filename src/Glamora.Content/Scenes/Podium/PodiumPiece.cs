@@ -49,6 +49,7 @@ public sealed class PodiumPiece
 
         foreach (var character in Rivals.Cast<CharacterBase>().Prepend(Player))
             character.Node.Attach(new CharacterPodiumActionBehaviour { TransformAnimator = character.TransformAnimator, PodiumSpeed = PodiumSpeed });
+        PodiumCast.Equip(Player, Rivals);
 
         var frame = new Node("Frame").Turned(180f);
         var root = new Node("Podium").Having(new PodiumPlacerBehaviour()).With(frame);

@@ -92,11 +92,9 @@ public sealed class TimelineController : Component
 
     protected override void OnCreated() => _playableDirector = Node.Get<TimelinePlayer>();
 
-    private static void ShowSign(OpponentBehaviour opponent, int vote)
-    {
-    }
+    private static void ShowSign(OpponentBehaviour opponent, int vote) =>
+        opponent.Node.FindInChildren<Scoring.SignBehaviour>(includeInactive: true)?.Initialize(vote, opponent);
 
-    private static void ShowTotal(PlayerBehaviour player, int score)
-    {
-    }
+    private static void ShowTotal(PlayerBehaviour player, int score) =>
+        player.Node.FindInChildren<TotalScoreElement>(includeInactive: true)?.Initialize(score);
 }
