@@ -1,4 +1,5 @@
 using Glamora.Content.Scenes.Cast;
+using Glamora.Content.Scenes.Podium;
 using Glamora.Content.Scenes.StartRoom;
 using Glamora.Content.Screens.Hud;
 using Glamora.Content.Sets;
@@ -132,6 +133,9 @@ public sealed class LevelScene
         root.AddChild(stairs.Root);
         stairs.AddCameras(root.FindInChildren<CameraController>()!);
 
+        // The podium moves itself onto the hall's stage; its rope hangs in the gate.
+        var podium = PodiumPiece.Build(new PodiumPiece { Plan = Plan, Player = player, Rivals = rivals, PodiumPoint = set.Hall.Podium, GateStation = gate.Root });
+        root.AddChild(podium.Root);
         root.AddChild(new Node("Level").Having(new StandardLevelBehaviour
         {
             Skybox = Plan.Sky,
@@ -140,7 +144,7 @@ public sealed class LevelScene
             ItemManager = items,
             OutfitSelectionDatas = [.. Skills.Select(skill => new OutfitSelectionData { CalculationType = skill.Kind, OutfitSelectionFactor = skill.Factor })],
             OpponentBehaviours = rivals,
-            PodiumCams = [],
+            PodiumCams = podium.Cams,
         }));
         foreach (var extra in Extras)
             root.AddChild(extra());

@@ -61,9 +61,7 @@ public sealed partial class OpponentBehaviour
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused += OnRoundPaused;
         LevelBehaviour.Continued += OnRoundContinued;
-#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
-#endif
         CabinetBehaviour.Falled += OnCabinetFalled;
 #if PODIUM
         EndGameStairPlatformController.RunningFinished += WinPlatformControllerOnRunningFinished;
@@ -78,9 +76,7 @@ public sealed partial class OpponentBehaviour
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused -= OnRoundPaused;
         LevelBehaviour.Continued -= OnRoundContinued;
-#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
-#endif
         CabinetBehaviour.Falled -= OnCabinetFalled;
 #if PODIUM
         EndGameStairPlatformController.RunningFinished -= WinPlatformControllerOnRunningFinished;

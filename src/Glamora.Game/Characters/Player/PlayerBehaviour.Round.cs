@@ -80,9 +80,7 @@ public sealed partial class PlayerBehaviour
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused += OnRoundPaused;
         LevelBehaviour.Continued += OnRoundContinued;
-#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
-#endif
         TicketStat.Changed += OnTicketAmountChanged;
         GameController.GameQuit += SaveInfo;
     }
@@ -92,9 +90,7 @@ public sealed partial class PlayerBehaviour
         TournamentController.RoundStarted -= TournamentControllerOnRoundStarted;
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
         UnregisterLevelEvents();
-#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
-#endif
         TicketStat.Changed -= OnTicketAmountChanged;
         GameController.GameQuit -= SaveInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;

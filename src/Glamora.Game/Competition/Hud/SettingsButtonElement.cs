@@ -7,9 +7,7 @@ public sealed class SettingsButtonElement : Component
 
     protected override void OnCreated()
     {
-#if PODIUM
         PodiumAnimationSequenceController.PodiumStarted += ShowIfAllowed;
-#endif
         PodiumGateTrigger.RoundEnded += Hide;
         Button.Clicked += OpenSettings;
         GameConfig.ShowSettingButton.ValueUpdated += ShowIfAllowed;
@@ -18,9 +16,7 @@ public sealed class SettingsButtonElement : Component
 
     protected override void OnDestroyed()
     {
-#if PODIUM
         PodiumAnimationSequenceController.PodiumStarted -= ShowIfAllowed;
-#endif
         PodiumGateTrigger.RoundEnded -= Hide;
         Button.Clicked -= OpenSettings;
         GameConfig.ShowSettingButton.ValueUpdated -= ShowIfAllowed;

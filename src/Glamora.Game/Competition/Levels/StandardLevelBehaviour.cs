@@ -3,9 +3,7 @@ namespace Glamora.Game.Competition.Levels;
 /// <summary>A tournament level: a store with opponents, a podium and the stairs.</summary>
 public sealed partial class StandardLevelBehaviour
 {
-#if PODIUM
     private OpponentRenderBehaviour? _opponentRenderBehaviour;
-#endif
 
     public static new event Action<StandardLevelBehaviour>? Loaded;
 
@@ -26,9 +24,8 @@ public sealed partial class StandardLevelBehaviour
     public override void Initialize()
     {
         base.Initialize();
-#if PODIUM
-        _opponentRenderBehaviour = Node.FindInChildren<OpponentRenderBehaviour>(includeInactive: true);
-#endif
+        // The portrait corner belongs to the podium, which stands in the store's hall rather than under this node.
+        _opponentRenderBehaviour = World.Find<OpponentRenderBehaviour>(includeInactive: true);
 #if PODIUM
         ScoringManager.Instance.Initialize(EndGameStairPlatformController);
 #endif
@@ -49,7 +46,6 @@ public sealed partial class StandardLevelBehaviour
         TutorialManager.InstanceOrNull?.SetStartCondition(TutorialStartCondition.InStandardLevel, false);
     }
 
-#if PODIUM
     public override void TakeProfileSnapshot(Action? onComplete)
     {
         if (_opponentRenderBehaviour is null)
@@ -60,7 +56,6 @@ public sealed partial class StandardLevelBehaviour
 
         _opponentRenderBehaviour.TakeOpponentSnapshot(OpponentBehaviours, () => onComplete?.Invoke());
     }
-#endif
 
     protected override void OnStarted()
     {

@@ -157,16 +157,16 @@ public sealed class CharacterPodiumActionBehaviour : Component
         RegisterRatingPopup();
     }
 
-    private void RegisterRatingPopup()
-    {
-    }
+    private void RegisterRatingPopup() => Nav.Popup.Register(new ScoringPopupParams(
+        GameContentTypes.ScoringPopup, _characterBase!.CharacterId, OnRated, NavigationType.Queue, forceShow: false, showBackgroundImage: true));
 
-    /// <summary>The player picked her stars for this rival.</summary>
-    private void OnRated(int score, int calculatedPoints)
+    /// <summary>The player picked her stars for this rival: she reacts, and 2 s later walks to her chair.</summary>
+    public void OnRated(int score, int calculatedPoints)
     {
         OnPlayerVoted(score, this);
-        GoToVoteChairAfterReaction(score, calculatedPoints);
+        if (Node.FindInChildren<CharacterReactionBehaviour>(includeInactive: true) is { } reaction)
+            reaction.React(score, calculatedPoints, ReactionSeconds, GoToVoteChair);
+        else
+            Tween.Delay(ReactionSeconds, GoToVoteChair).For(this);
     }
-
-    private void GoToVoteChairAfterReaction(int score, int calculatedPoints) => Tween.Delay(ReactionSeconds, GoToVoteChair).For(this);
 }

@@ -310,15 +310,11 @@ public sealed class PodiumAnimationSequenceController : Component
 #endif
     }
 
-    private static void ShowSign(OpponentBehaviour opponent, int vote)
-    {
-    }
+    private static void ShowSign(OpponentBehaviour opponent, int vote) =>
+        opponent.Node.FindInChildren<Scoring.SignBehaviour>(includeInactive: true)?.Initialize(vote, opponent);
 
-    private void ShowTotal(int score)
-    {
-    }
+    private void ShowTotal(int score) => _playerBehaviour?.Node.FindInChildren<TotalScoreElement>(includeInactive: true)?.Initialize(score);
 
-    private static void OpenPhoto(PlayerSnapshots record, int rank, int followers)
-    {
-    }
+    private static void OpenPhoto(PlayerSnapshots record, int rank, int followers) => Nav.Popup.Register(new SnapshotPopupParams(
+        GameContentTypes.SnapshotPopup, record, rank, followers, NavigationType.Queue, forceShow: false, showBackgroundImage: true));
 }

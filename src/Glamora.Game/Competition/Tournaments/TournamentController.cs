@@ -57,9 +57,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
 #endif
         }
 
-#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished += TimelineControllerOnPodiumFinished;
-#endif
         Stage.StagePhase = StagePhase.Scoring;
         RoundEnded?.Invoke(Stage);
     }
@@ -185,9 +183,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
 
     private static void TimelineControllerOnPodiumFinished()
     {
-#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= TimelineControllerOnPodiumFinished;
-#endif
         if (Player.IsTutorialCompleted)
         {
             Stage.StagePhase = StagePhase.WinPlatform;
@@ -277,8 +273,6 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
         EndGameStairPlatformController.RunningFinished -= OnRunningFinished;
 #endif
         AutomaticDoorBehaviour.AnimationCompleted -= AutomaticDoorBehaviourOnAnimationCompleted;
-#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= TimelineControllerOnPodiumFinished;
-#endif
     }
 }

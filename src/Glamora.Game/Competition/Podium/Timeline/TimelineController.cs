@@ -52,11 +52,7 @@ public sealed class TimelineController : Component
 
     public void OnTriggerPlayerSignalReceiver()
     {
-        int score = 0;
-        foreach (var point in _playerPoints)
-            score += point.GivenPoint;
-        if (PlayerData.Instance.IsTutorialCompleted)
-            score /= 4;
+        int score = TimelineScore(_playerPoints, PlayerData.Instance.IsTutorialCompleted);
 
         if (GameController.Instance.CurrentLevel?.PlayerBehaviour is { } player)
         {
@@ -85,13 +81,20 @@ public sealed class TimelineController : Component
         }
     }
 
+    /// <summary>The timeline's total: after the first game the votes' sum divided by 4, the remainder dropped.</summary>
+    public static int TimelineScore(IReadOnlyList<PlayerPoints> votes, bool tutorialCompleted)
+    {
+        int score = 0;
+        foreach (var vote in votes)
+            score += vote.GivenPoint;
+        return tutorialCompleted ? score / 4 : score;
+    }
+
     protected override void OnCreated() => _playableDirector = Node.Get<TimelinePlayer>();
 
-    private static void ShowSign(OpponentBehaviour opponent, int vote)
-    {
-    }
+    private static void ShowSign(OpponentBehaviour opponent, int vote) =>
+        opponent.Node.FindInChildren<Scoring.SignBehaviour>(includeInactive: true)?.Initialize(vote, opponent);
 
-    private static void ShowTotal(PlayerBehaviour player, int score)
-    {
-    }
+    private static void ShowTotal(PlayerBehaviour player, int score) =>
+        player.Node.FindInChildren<TotalScoreElement>(includeInactive: true)?.Initialize(score);
 }
