@@ -57,6 +57,7 @@ public static class ThemeCards
             SubcategoryTemplate = Pip,
             SubcategoriesParent = parts.Pips,
             StartButton = parts.Start,
+            TutorialHand = parts.Hand,
             UnlockedObjects = [parts.Start.Node, parts.Pips],
             LockedObjects = [offers, lockBadge],
             ThemeNumberText = number,
@@ -80,6 +81,7 @@ public static class ThemeCards
             SubcategoryTemplate = Pip,
             SubcategoriesParent = parts.Pips,
             StartButton = parts.Start,
+            TutorialHand = parts.Hand,
         });
     }
 
@@ -102,6 +104,7 @@ public static class ThemeCards
             SubcategoryTemplate = Pip,
             SubcategoriesParent = parts.Pips,
             StartButton = parts.Start,
+            TutorialHand = parts.Hand,
         });
     }
 
@@ -173,8 +176,18 @@ public static class ThemeCards
 
         var start = Widgets.PillButton("Play", Palette.Go, Icons.Play, 170f, 64f);
         card.AddChild(start.Node.Pinned(Place.BottomRight, 18f, 14f));
-        return new CardParts(card, picture, title, description, pips, start);
+        return new CardParts(card, picture, title, description, pips, start, Hand(card));
     }
 
-    private sealed record CardParts(UiNode Card, UiNode Picture, Text Name, Text Description, UiNode Pips, Button Start);
+    /// <summary>A pink arrow over Play that pulses while a new player has still to start a theme.</summary>
+    private static TutorialHandElement Hand(UiNode card)
+    {
+        var arrow = Widgets.Icon(Icons.Arrow, 54f, Palette.Brand.Main).Hidden();
+        arrow.LocalRotation = Rotations.Euler(0f, 0f, -90f);
+        var holder = new UiNode("Hand") { Size = new Vector2(54f) }.With(arrow.Pinned(Place.Centre));
+        card.AddChild(holder.Pinned(Place.BottomRight, 75f, 70f));
+        return holder.Attach(new TutorialHandElement { HandObject = arrow });
+    }
+
+    private sealed record CardParts(UiNode Card, UiNode Picture, Text Name, Text Description, UiNode Pips, Button Start, TutorialHandElement Hand);
 }
