@@ -9,6 +9,7 @@ public static class ScenarioList
         new BootScenario(),
         new ShopScenario(),
         new DebugScenario(),
+        new ResumeScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);
