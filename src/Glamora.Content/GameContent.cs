@@ -13,5 +13,6 @@ public static class GameContent
         SceneLoader.Register(InitializeScene.Name, InitializeScene.Build);
         SceneLoader.Register(Scenes.Sampler.SamplerPage.Name, Scenes.Sampler.SamplerPage.Build);
         Scenes.Levels.LevelScenes.Register();
+        SceneLoader.Register(Debug.Template.TemplateScene.Name, Debug.Template.TemplateScene.Build);
     }
 }

@@ -33,6 +33,9 @@ public static class GallerySheets
         .. RoundGallery.Sheets,
         .. SetGallery.Sheets,
         .. DebugGallery.Sheets,
+        .. MenuGallery.Sheets,
+        .. TemplateGallery.Sheets,
+        .. PodiumGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>

@@ -16,7 +16,8 @@ public static class KeptUi
         var panels = Layer("Panels", PanelOrder, [LoadingPanelScreen.Build(), new Hud.InGamePanelScreen { LeftButtons = [Hud.CabinetButtons.Build()] }.Build()]);
         var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build(), Popups.UpgradePopupScreen.Build(),
             RoundPopups.ExtraTicketPopupScreen.Build(), RoundPopups.CombineMakerPopupScreen.Build(),
-            Store.HairColorPopupScreen.Build(Tables.HairColorTable.Build()), Store.FaceSelectionPopupScreen.Build()]);
+            Store.HairColorPopupScreen.Build(Tables.HairColorTable.Build()), Store.FaceSelectionPopupScreen.Build(),
+            Podium.ScoringPopupScreen.Build(), Podium.SnapshotPopupScreen.Build()]);
         var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build(), Ads.LoadingScreen.Build(new LoadingOverlay()).Inactive().Get<LoadingOverlay>()!]);
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
@@ -26,9 +27,11 @@ public static class KeptUi
                 new BlackenManager { PopupRoot = popups, OverlayRoot = overlays, BackgroundObject = dim.Node, BackgroundObjectImage = dim })
             .With(
                 new Node("Upgrades").Having(new UpgradeController { UpgradeItems = Popups.UpgradeTracks.All }),
+                Podium.PodiumLoadingScreen.Build().Node,
                 panels.Having(new PanelManager { Variations = Definitions(panels) }),
-                popups.Having(new PopupManager { Variations = Definitions(popups) }),
-                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }));
+                popups.Having(new PopupManager { Variations = Definitions(popups), PopupsWithTransparentBackground = [Podium.ScoringPopupScreen.ContentType] }),
+                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }),
+                Menu.MainMenuBlockerScreen.Build());
     }
 
     private static UiNode Layer(string name, int order, ContentBase[] views) =>

@@ -16,6 +16,9 @@ public abstract class Graphic : UiComponent
     /// <summary>Whether presses stop here, however transparent it is.</summary>
     public bool TakesHits { get; set; }
 
+    /// <summary>Whether a mask above cuts it; an unmasked graphic is drawn over the masked ones, as if lifted out.</summary>
+    public bool Maskable { get; set; } = true;
+
     internal virtual bool Covers(Vector2 screenPosition) => Rect.Contains(screenPosition);
 
     /// <summary>Draws from the rectangle's top left corner, y down. The caller restores the clip.</summary>

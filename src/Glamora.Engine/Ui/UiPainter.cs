@@ -7,6 +7,13 @@ public static class UiPainter
 {
     private static readonly SKRoundRect MaskShape = new();
 
+    /// <summary>The masks above the node being drawn, each with the matrix of its node; a maskable graphic is cut by all of them.</summary>
+    /// <remarks>One list to each thread, since pictures may be drawn off the frame's thread.</remarks>
+    [ThreadStatic]
+    private static List<(Mask Mask, SKMatrix Matrix)>? _masks;
+
+    private static List<(Mask Mask, SKMatrix Matrix)> Masks => _masks ??= [];
+
     /// <summary>Draws the screen canvases on a target of the display's size with its origin at the top left.</summary>
     public static void Paint(SKCanvas target)
     {
@@ -54,17 +61,49 @@ public static class UiPainter
     internal static void PaintNode(SKCanvas target, Node node, float alpha, float pixelsPerUnit, float zoom)
     {
         alpha *= OpacityOf(node);
-        if (alpha <= 0f || (node.Get<Mask>() is { Enabled: true } mask && !Clip(target, mask)))
+        if (alpha <= 0f)
         {
             return;
         }
 
+        if (node.Get<Mask>() is not { Enabled: true } mask)
+        {
+            PaintContents(target, node, alpha, pixelsPerUnit, zoom);
+            return;
+        }
+
+        // A mask wholly off the target hides everything below it.
+        var probe = target.Save();
+        var visible = Clip(target, mask);
+        target.RestoreToCount(probe);
+        if (!visible)
+        {
+            return;
+        }
+
+        Masks.Add((mask, target.TotalMatrix));
+        try
+        {
+            PaintContents(target, node, alpha, pixelsPerUnit, zoom);
+        }
+        finally
+        {
+            Masks.RemoveAt(Masks.Count - 1);
+        }
+    }
+
+    private static void PaintContents(SKCanvas target, Node node, float alpha, float pixelsPerUnit, float zoom)
+    {
         for (var index = 0; index < node.Components.Count; index++)
         {
             if (node.Components[index] is Graphic { Enabled: true, Alpha: > 0f } graphic)
             {
                 // Whole steps, so that a pulse does not rasterise its sprite anew in every frame.
-                PaintGraphic(target, graphic, alpha, pixelsPerUnit * Math.Clamp(MathF.Ceiling(zoom - 0.35f), 1f, 3f));
+                var pixels = pixelsPerUnit * Math.Clamp(MathF.Ceiling(zoom - 0.35f), 1f, 3f);
+                if (graphic.Maskable && Masks.Count > 0)
+                    PaintMaskedGraphic(target, graphic, alpha, pixels);
+                else
+                    PaintGraphic(target, graphic, alpha, pixels);
             }
         }
 
@@ -94,6 +133,27 @@ public static class UiPainter
         target.Scale(1f, -1f);
         graphic.Paint(target, alpha, pixelsPerUnit);
         target.Restore();
+    }
+
+    /// <summary>Cuts the graphic by every mask above it, each in its own node's space, then draws it where it is.</summary>
+    private static void PaintMaskedGraphic(SKCanvas target, Graphic graphic, float alpha, float pixelsPerUnit)
+    {
+        var saved = target.Save();
+        var own = target.TotalMatrix;
+        var visible = true;
+        for (var index = 0; index < Masks.Count && visible; index++)
+        {
+            target.SetMatrix(Masks[index].Matrix);
+            visible = Clip(target, Masks[index].Mask);
+        }
+
+        target.SetMatrix(own);
+        if (visible)
+        {
+            PaintGraphic(target, graphic, alpha, pixelsPerUnit);
+        }
+
+        target.RestoreToCount(saved);
     }
 
     private static bool Clip(SKCanvas target, Mask mask)

@@ -9,6 +9,7 @@ public static class ScenarioList
         new BootScenario(),
         new ShopScenario(),
         new DebugScenario(),
+        new TemplateScenario(),
         new ResumeScenario(),
     ];
 

@@ -99,6 +99,28 @@ public sealed partial class DebugOptions
     [DebugOption("AnalyticsTest")]
     public string IsEngineAnalyticsEnabled => World.Find<TroAnalyticsController>() is null ? "False" : "True";
 
+    /// <summary>The template end panel's leagues, when that panel is the one defined under "GameOverPanel".</summary>
+    [DebugOption("Leaderboard", Label = "LeagueData")]
+    public string LeagueData
+    {
+        get
+        {
+            if (Nav.Panel.GetPanelView(GameContentTypes.GameOverPanel) is not Template.Panels.GameOverPanel panel)
+                return "";
+            var text = new System.Text.StringBuilder();
+            foreach (var league in panel.LeaderboardTableElement.LeagueData)
+            {
+                text.Append('\n').Append("League Name: ").Append(league.LeagueName)
+                    .Append('\n').Append(string.Format(CultureInfo.InvariantCulture, "Total Competitors: {0}", league.PlayerCount))
+                    .Append('\n').Append(string.Format(CultureInfo.InvariantCulture, "Min Progress: {0}", league.MINProgressAmount))
+                    .Append('\n').Append(string.Format(CultureInfo.InvariantCulture, "Max Progress: {0}", league.MAXProgressAmount))
+                    .Append('\n');
+            }
+
+            return text.ToString();
+        }
+    }
+
     [DebugOption("Leaderboard", Label = "League")]
     public int League
     {

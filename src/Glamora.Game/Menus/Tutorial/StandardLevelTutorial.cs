@@ -1,8 +1,9 @@
 namespace Glamora.Game.Menus.Tutorial;
 
 /// <summary>
-/// The steps that every tournament level lists, so that the store, the cabinet and the podium find the ones they ask about.
-/// They teach in the first game only: in any later game the level's load completes them, and they are saved as done.
+/// The steps that every tournament level lists. The first game's steps are there for the store, the cabinet and the
+/// podium to find; in any later game the level's load completes them, and they are saved as done. The end of a tournament
+/// is tracked beside them in every game, and the profile button is pointed out in the third.
 /// </summary>
 public static class StandardLevelTutorial
 {
@@ -10,13 +11,13 @@ public static class StandardLevelTutorial
 
     public static List<TutorialStep> Steps() =>
     [
-        new() { TutorialID = TutorialID.ThemeTimerTutorial, StartConditions = [TutorialStartCondition.RoundStarted] },
-        new() { TutorialID = TutorialID.WearClothesTutorial, ObjectiveCount = 1, StartConditions = [TutorialStartCondition.RoundStarted] },
-        new() { TutorialID = TutorialID.TicketTutorial, StartConditions = [TutorialStartCondition.ClothesChanged] },
-        new() { TutorialID = TutorialID.CabinetTutorial, ObjectiveCount = 1, StartConditions = [TutorialStartCondition.ClothesChanged] },
-        new() { TutorialID = TutorialID.TryDifferentClothes, StartConditions = [TutorialStartCondition.ClothesChanged] },
-        new() { TutorialID = TutorialID.StageTutorial, ObjectiveCount = 1, StartConditions = [TutorialStartCondition.RoundStarted] },
-        new() { TutorialID = TutorialID.ScoringTutorial, ObjectiveCount = 1, StartConditions = [TutorialStartCondition.OpponentWalkFinished] },
-        new() { TutorialID = TutorialID.TournamentEnd, StartConditions = [TutorialStartCondition.TournamentEnded] },
+        new()
+        {
+            TutorialID = TutorialID.TournamentEnd,
+            TrackAlways = true,
+            StartConditions = [TutorialStartCondition.TournamentEnded],
+        },
+        .. FirstGameTutorial.Steps(),
+        new() { TutorialID = TutorialID.ProfileButton, ObjectiveCount = 1, StartGameNumber = 3 },
     ];
 }

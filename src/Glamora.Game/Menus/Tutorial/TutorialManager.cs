@@ -290,6 +290,7 @@ public sealed class TutorialManager : SingletonBehaviour<TutorialManager>
         yield return Wait.FixedStep;
         CompletePreviousSteps();
         yield return Wait.Seconds(FirstStepDelay);
+        IndicatorManager.InstanceOrNull?.Initialize();
         PlayNextTutorial();
     }
 

@@ -141,6 +141,11 @@ public sealed class TutorialStep
             Manager?.PlayHint(TutorialType, Text);
         }
 
+        if (ShowIndicator && Target is not null)
+        {
+            IndicatorManager.InstanceOrNull?.SpawnTutorialHorizontalIndicator(this);
+        }
+
         if (PanCamera && Target is { } target)
         {
             Manager?.PanTutorialCamera(target);

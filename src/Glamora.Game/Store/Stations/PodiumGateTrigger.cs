@@ -10,9 +10,7 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
     private bool _isGateOpen;
     private bool _isInitialized;
     private bool _isActiveTrigger;
-#if PODIUM
     private PodiumGateBehaviour? _podiumGate;
-#endif
     private TutorialStep? _stageTutorial;
 
     /// <summary>The player ended the round at the gate.</summary>
@@ -26,14 +24,12 @@ public sealed class PodiumGateTrigger : InteractableBase<PlayerBehaviour>
     /// <summary>True while the gate is on and the round's time has not run out.</summary>
     public bool IsActiveTrigger => _isActiveTrigger;
 
-#if PODIUM
     /// <summary>Called by the gate's scenery when it is made.</summary>
     public void Initialize(PodiumGateBehaviour podiumGate)
     {
         _podiumGate = podiumGate;
         Initialize();
     }
-#endif
 
     /// <summary>Hooks the gate to the tutorial: in the first level it shows only once the stage step asks for it.</summary>
     public void Initialize()

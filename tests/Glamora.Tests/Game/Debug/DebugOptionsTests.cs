@@ -38,4 +38,19 @@ public sealed class DebugOptionsTests
         Assert.DoesNotContain(",", DebugOptions.Current.BuildParameters, StringComparison.Ordinal);
         Assert.Equal(4, DebugOptions.Current.BuildParameters.Split('\n').Length);
     }
+
+    [IsolatedFact]
+    public void The_league_list_is_read_from_the_template_end_panel()
+    {
+        PlayerStats.Initialize(PlayerData.Stats);
+        var panel = Glamora.Content.Debug.Template.GameOverPanelScreen.Build();
+        var layer = new UiNode("Panels").With(panel.Node);
+        layer.Attach(new PanelManager { Variations = new() { ["Default"] = new([panel]) } });
+        World.Add(layer);
+        TestWorld.Frames();
+
+        var text = DebugOptions.Current.LeagueData;
+
+        Assert.StartsWith("\nLeague Name: BRONZE\nTotal Competitors: 50\nMin Progress: 3\nMax Progress: 6\n\nLeague Name: SILVER", text);
+    }
 }

@@ -1,0 +1,97 @@
+namespace Glamora.Game.Competition.Podium.Timeline;
+
+/// <summary>
+/// A podium played from a timeline: its signals call these operations to take the rivals' votes, raise their signs and
+/// show the player's total. The game's own flow only asks whether one is playing.
+/// </summary>
+public sealed class TimelineController : Component
+{
+    /// <summary>Seconds of real time from the total to <see cref="PodiumFinished"/>.</summary>
+    private const float FinishDelay = 1.5f;
+
+    private readonly Dictionary<string, OpponentBehaviour> _opponentDict = [];
+    private TimelinePlayer? _playableDirector;
+    private List<PlayerPoints> _playerPoints = [];
+
+    public static event Action PodiumFinished = static () => { };
+
+    public bool IsPlaying => _playableDirector is { IsPlaying: true };
+
+    /// <summary>The votes that the timeline has taken so far.</summary>
+    public IReadOnlyList<PlayerPoints> PlayerPoints => _playerPoints;
+
+    /// <summary>The rivals whose signs the timeline may raise, by character id.</summary>
+    public void SetOpponents(IEnumerable<OpponentBehaviour> opponents)
+    {
+        _opponentDict.Clear();
+        foreach (var opponent in opponents)
+            _opponentDict[opponent.CharacterId] = opponent;
+    }
+
+    public void Play() => _playableDirector?.Play();
+
+    public void Pause() => _playableDirector?.Pause();
+
+    public void OnTriggerPlayerPointsSignalReceiver()
+    {
+        Pause();
+        ScoringManager.Instance.CalculatePlayerPoints();
+        _playerPoints = [.. ScoringManager.Instance.CalculatePlayerPoints(PlayerData.Instance.StandardLevelInfo.Subcategory)];
+        Play();
+    }
+
+    /// <summary>Raises the sign of the rival of this id; one without a vote or without a figure shows nothing.</summary>
+    public void OnTriggerSignSignalReceiver(string id)
+    {
+        var vote = _playerPoints.Find(point => point.GiverID == id);
+        if (vote is null || !_opponentDict.TryGetValue(id, out var opponent))
+            return;
+
+        ShowSign(opponent, vote.GivenPoint);
+    }
+
+    public void OnTriggerPlayerSignalReceiver()
+    {
+        int score = 0;
+        foreach (var point in _playerPoints)
+            score += point.GivenPoint;
+        if (PlayerData.Instance.IsTutorialCompleted)
+            score /= 4;
+
+        if (GameController.Instance.CurrentLevel?.PlayerBehaviour is { } player)
+        {
+            player.SetScore(score + player.GetScore());
+            ShowTotal(player, score);
+        }
+
+        Log.Info("Player -> Player Average Point: " + score);
+        Tween.Delay(FinishDelay, static () =>
+        {
+            PodiumFinished();
+            PlayerData.Instance.IsTutorialCompleted = true;
+        }).InRealTime();
+    }
+
+    public void OnTriggerOpponentSignalReceiver(string id)
+    {
+    }
+
+    public void SkipToScoringTutorial()
+    {
+        if (!PlayerData.Instance.IsTutorialCompleted && TutorialManager.InstanceOrNull is { } tutorials
+            && tutorials.GetTutorial(TutorialID.ScoringTutorial) is not { IsPlaying: true })
+        {
+            tutorials.SkipToTutorial(TutorialID.ScoringTutorial);
+        }
+    }
+
+    protected override void OnCreated() => _playableDirector = Node.Get<TimelinePlayer>();
+
+    private static void ShowSign(OpponentBehaviour opponent, int vote)
+    {
+    }
+
+    private static void ShowTotal(PlayerBehaviour player, int score)
+    {
+    }
+}
