@@ -13,7 +13,7 @@ public static class KeptUi
 
     public static Node Build()
     {
-        var panels = Layer("Panels", PanelOrder, [LoadingPanelScreen.Build(), new Hud.InGamePanelScreen().Build()]);
+        var panels = Layer("Panels", PanelOrder, [LoadingPanelScreen.Build(), new Hud.InGamePanelScreen { LeftButtons = [Hud.CabinetButtons.Build()] }.Build()]);
         var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build(), Popups.UpgradePopupScreen.Build(),
             RoundPopups.ExtraTicketPopupScreen.Build(), RoundPopups.CombineMakerPopupScreen.Build(),
             Store.HairColorPopupScreen.Build(Tables.HairColorTable.Build()), Store.FaceSelectionPopupScreen.Build(),

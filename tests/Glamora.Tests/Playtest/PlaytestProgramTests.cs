@@ -50,6 +50,17 @@ public sealed class PlaytestProgramTests : IDisposable
         Assert.Equal((0, $"ok {scenario}"), (code, output.TrimEnd().Split('\n')[^1]));
     }
 
+    [IsolatedFact]
+    public void TheShopIsPlayedToTheGateWithEveryRemoteSettingAtItsDefault()
+    {
+        var settings = Path.Combine(_folder, "settings.json");
+        File.WriteAllText(settings, "{}");
+
+        var (code, output) = Run(["play", "shop", "--settings", settings]);
+
+        Assert.Equal((0, "ok shop"), (code, output.TrimEnd().Split('\n')[^1]));
+    }
+
     [IsolatedTheory]
     [InlineData("play|no-such-scenario")]
     [InlineData("drive|--scene|No such scene")]

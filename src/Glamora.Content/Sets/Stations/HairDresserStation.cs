@@ -11,7 +11,8 @@ public sealed class HairDresserStation
 {
     private const float Spacing = 1.3f;
     private const float SeatZ = 0.35f;
-    private const float CircleZ = -0.45f;
+    /// <summary>Far enough before the chair that a girl who gets up from it does not stand in its circle and sit again.</summary>
+    private const float CircleZ = -0.75f;
 
     /// <summary>The layer of furniture that figures walk round.</summary>
     public required int FixturesLayer { get; init; }

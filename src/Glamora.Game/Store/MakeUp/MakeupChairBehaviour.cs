@@ -11,6 +11,9 @@ public sealed class MakeupChairBehaviour : Component
     private const float OpponentStepOffSeconds = 0.2f;
     private const float OpponentRestSeconds = 3f;
 
+    /// <summary>Metres from the circle's centre at which a girl surely stands clear of its volume.</summary>
+    private const float ClearOfCircle = 1f;
+
     private MakeUpChairTrigger? _makeupChairTrigger;
     private FaceSelectionPopup? _popupView;
     private PlayerBehaviour? _playerBehaviour;
@@ -142,8 +145,18 @@ public sealed class MakeupChairBehaviour : Component
             }
 
             InputController.Instance.ToggleJoystick(true);
-            Trigger.Show(true);
+            StartRoutine(ShowCircleOnceSteppedOff(player));
         });
+    }
+
+    // She gets up onto the circle; shown at once, it would fill under her and sit her down again.
+    private IEnumerator<Wait> ShowCircleOnceSteppedOff(PlayerBehaviour player)
+    {
+        yield return Wait.Until(() => !player.IsAlive() || _roundOver || ((player.Node.Position - Trigger.Position) with { Y = 0f }).Length() > ClearOfCircle);
+        if (!_roundOver)
+        {
+            Trigger.Show(true);
+        }
     }
 
     private void StopListeningToPopup()

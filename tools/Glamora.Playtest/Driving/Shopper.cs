@@ -1,0 +1,202 @@
+using Glamora.Desktop.Startup;
+using Glamora.Game.Characters.Player;
+using Glamora.Game.Store.Items;
+using Glamora.Game.Store.Rooms;
+using Glamora.Game.Store.Stations;
+
+namespace Glamora.Playtest.Driving;
+
+/// <summary>
+/// Plays a store round as a player who knows the way: she waits for the store, taps Start, and then moves only by the
+/// stick, along the walking graph's path, corner by corner. The stations and the gate build on these steps.
+/// </summary>
+/// <remarks>Every frame that it runs goes through <see cref="Frame"/>, so a watcher hooked to <see cref="Framed"/> sees them all.</remarks>
+public sealed partial class Shopper(Driver driver)
+{
+    /// <summary>Game seconds in which a level must have built its store.</summary>
+    private const double BuildLimit = 60;
+
+    /// <summary>Game seconds that one walk may take before she counts as stuck.</summary>
+    private const double WalkLimit = 25;
+
+    /// <summary>Pixels from where the finger went down to a full push of the stick.</summary>
+    private const float Push = 90f;
+
+    /// <summary>Where the finger goes down, in the lower screen that the stick covers.</summary>
+    private static readonly Vector2 StickCentre = new(270f, 300f);
+
+    public Driver Driver => driver;
+
+    /// <summary>Runs after every frame that the shopper steps.</summary>
+    public event Action? Framed;
+
+    public static PlayerBehaviour Player => GameController.Instance.CurrentLevel!.PlayerBehaviour;
+
+    public static OutfitData Outfit => Player.OutfitController.OutfitData;
+
+    /// <summary>The items of the theme's own set, as the store stocks them for the round.</summary>
+    public static IEnumerable<Item> ThemeItems(Subcategory theme) =>
+        ItemManager.Instance.GetItemSetData(theme, ItemSetType.SetType1, withVip: false).Select(data => data.Item);
+
+    public static ItemBehaviour? ItemBehaviourOf(Item item) =>
+        World.FindAll<BaseStoreBehaviour>().Select(store => store.GetItem(item)).FirstOrDefault(found => found is not null);
+
+    public void Frame()
+    {
+        driver.Host.Frame();
+        Framed?.Invoke();
+    }
+
+    /// <summary>Waits for the store, taps Start and runs until the door is open and the stick moves her.</summary>
+    /// <returns>The round's theme.</returns>
+    public Subcategory StartRound()
+    {
+        WaitForStore();
+        UntilReachable("Start", 20);
+        driver.Tap("Start");
+        UntilRoundRuns();
+        var theme = PlayerData.Instance.StandardLevelInfo.Subcategory;
+        return theme == Subcategory.None ? throw driver.Stuck("the round began without a theme") : theme;
+    }
+
+    /// <summary>Walks to each of the theme's five items and stands on its circle until she wears it.</summary>
+    public void TakeThemeItems(Subcategory theme)
+    {
+        foreach (var item in ThemeItems(theme))
+        {
+            if (ItemBehaviourOf(item) is not { Trigger: { } circle })
+                throw driver.Stuck($"the store has no rack with {item} of {theme}");
+            WalkTo(circle.Node.Position, $"{item}");
+            StandUntil(() => Outfit.HasItem(item), $"{item} worn", 4);
+        }
+
+        driver.Host.StepShot("five items worn");
+    }
+
+    /// <summary>Walks through the podium gate and stands in it until the round ends there.</summary>
+    public void WalkThroughGate()
+    {
+        var ended = false;
+        void OnEnded() => ended = true;
+        PodiumGateTrigger.RoundEnded += OnEnded;
+        try
+        {
+            var gate = World.Find<PodiumGateTrigger>(includeInactive: true) ?? throw driver.Stuck("the store has no podium gate");
+            WalkTo(gate.Node.Position, "the podium gate");
+            StandUntil(() => ended, "end of the round at the gate", 6);
+        }
+        finally
+        {
+            PodiumGateTrigger.RoundEnded -= OnEnded;
+        }
+
+        driver.Host.StepShot("round ended at the gate");
+    }
+
+    /// <summary>Steers her by the stick along the walking graph's path, corner by corner, until she stands on the spot.</summary>
+    public void WalkTo(Vector3 target, string what, float near = 0.25f)
+    {
+        var host = driver.Host;
+        var graph = GridGraph.Main ?? throw driver.Stuck("the store has no walking graph");
+        var corners = new List<Vector3>();
+        var finger = Driver.ToPicture(StickCentre.X, StickCentre.Y);
+        driver.Press(finger);
+        try
+        {
+            for (var end = host.Time + WalkLimit; ; Frame())
+            {
+                var at = Player.Node.Position;
+                var left = (target - at) with { Y = 0f };
+                if (left.Length() < near)
+                    return;
+                if (host.Time >= end)
+                    throw Stuck($"she did not reach {what} in {WalkLimit} s; {left.Length():0.0} m were left");
+                if (!graph.FindPath(at, target, corners) || corners.Count == 0)
+                    corners = [target];
+                var next = corners.FirstOrDefault(corner => ((corner - at) with { Y = 0f }).Length() > 0.2f, target);
+                var way = Vector3.Normalize((next - at) with { Y = 0f });
+
+                // The store's camera looks along +z: up the picture is +z, right is +x. Close to the spot she slows down.
+                var pull = Math.Clamp(left.Length() / 0.8f, 0.35f, 1f) * Push;
+                driver.MoveTo(finger + (new Vector2(way.X, -way.Z) * pull * Display.Width / Display.DesignWidth));
+            }
+        }
+        finally
+        {
+            driver.Release(finger);
+        }
+    }
+
+    /// <summary>Runs the game, hands off, until the condition holds.</summary>
+    public void StandUntil(Func<bool> done, string what, double seconds)
+    {
+        var host = driver.Host;
+        for (var end = host.Time + seconds; !done(); Frame())
+        {
+            if (host.Time >= end)
+                throw Stuck($"no {what} after {seconds} s standing there");
+        }
+    }
+
+    /// <summary>Runs the game until a button of that name can be pressed: shown, and not covered.</summary>
+    public UiItem UntilReachable(string name, double seconds)
+    {
+        var host = driver.Host;
+        for (var end = host.Time + seconds; ; Frame())
+        {
+            if (UiInspector.Visible().FindLast(item => item.IsControl && item.Name == name && item.IsReachable) is { } found)
+                return found;
+            if (host.Time >= end)
+                throw driver.Stuck($"the button {name} could not be pressed within {seconds} s");
+        }
+    }
+
+    /// <summary>A failure that says where she stood, with a picture of the screen in the temporary folder.</summary>
+    public PlaytestFailure Stuck(string what)
+    {
+        try
+        {
+            driver.Host.Shot(Path.Combine(Path.GetTempPath(), "glamora-shop-stuck.png"));
+        }
+        catch (HostFailure)
+        {
+            // Without a display there is no picture; the words say enough.
+        }
+
+        return driver.Stuck($"{what}; she stands at {Player.Node.Position}");
+    }
+
+    private void UntilRoundRuns()
+    {
+        StandUntil(() => PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && InputController.Instance.JoystickEnabled,
+            "round within 30 s of Start", 30);
+        driver.Wait(1.5);
+    }
+
+    public void WaitForStore()
+    {
+        var host = driver.Host;
+        var built = false;
+        void OnBuilt() => built = true;
+        LevelBehaviour.Initialized += OnBuilt;
+        try
+        {
+            for (var end = host.Time + BuildLimit; !built; Frame())
+            {
+                if (host.Time >= end)
+                    throw driver.Stuck($"the level did not build its store in {BuildLimit} s; waiting for {Unbuilt()}");
+            }
+        }
+        finally
+        {
+            LevelBehaviour.Initialized -= OnBuilt;
+        }
+    }
+
+    private static string Unbuilt()
+    {
+        var stores = World.FindAll<BaseStoreBehaviour>(includeInactive: true).Where(store => !store.Initialized).ToList();
+        var level = GameController.InstanceOrNull?.CurrentLevel;
+        return $"{(level is null ? "no current level" : $"level {level.Node.Name}")}, stores {string.Join(", ", stores.Select(store => $"{store.Node.Name}{(store.Node.ActiveInWorld ? "" : " (inactive)")}"))}";
+    }
+}

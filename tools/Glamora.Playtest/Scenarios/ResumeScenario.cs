@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Globalization;
+using Glamora.Playtest.Driving;
+
+namespace Glamora.Playtest.Scenarios;
+
+/// <summary>
+/// A player who closes the game in the middle of a level and opens it again finds the level as she left it. Each stop
+/// of <see cref="Stops"/> is played to, noted down and left by quitting the game; a new run of the playtest on the same
+/// data folder opens the game again, checks the stop against the note and plays on to the next stop.
+/// </summary>
+public sealed class ResumeScenario : Scenario
+{
+    /// <summary>The note that one run leaves for the next, in the data folder.</summary>
+    private const string NoteFile = "resume-note.txt";
+
+    /// <summary>Real seconds that one run of the game may take.</summary>
+    private const int RunLimit = 300;
+
+    /// <summary>Where a level can be left and come back, in the order in which a level reaches them.</summary>
+    public static IReadOnlyList<ResumeStop> Stops { get; } = [new ResumeInRound()];
+
+    public override string Name => "resume";
+
+    public override void Play(Driver driver)
+    {
+        var host = driver.Host;
+        var shopper = new Shopper(driver);
+        var note = Path.Combine(host.DataFolder, NoteFile);
+        var next = 0;
+        if (!host.IsFreshFolder)
+        {
+            if (!File.Exists(note))
+                throw new PlaytestFailure($"the data folder holds no {NoteFile}; play resume without --data-dir");
+            var lines = File.ReadAllLines(note);
+            var stop = Stops.Single(stop => stop.Name == lines[0]);
+            stop.Check(shopper, lines[1..]);
+            driver.Host.StepShot($"resumed at {stop.Name}");
+            next = Stops.ToList().IndexOf(stop) + 1;
+        }
+
+        if (next == Stops.Count)
+            return;
+        var reached = Stops[next];
+        var noted = reached.Reach(shopper);
+        host.StepShot($"left at {reached.Name}");
+        host.Quit();
+        File.WriteAllLines(note, [reached.Name, .. noted]);
+        PlayAgain(host.DataFolder);
+    }
+
+    /// <summary>Opens the game again on the same folder, in a new run of the playtest, with this run's options.</summary>
+    private static void PlayAgain(string folder)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Glamora.Playtest.dll"));
+        foreach (var argument in (string[])["play", "resume", "--data-dir", folder, .. PassedOn()])
+            start.ArgumentList.Add(argument);
+        using var again = Process.Start(start) ?? throw new PlaytestFailure("the playtest could not be started again");
+        var output = again.StandardOutput.ReadToEndAsync();
+        var errors = again.StandardError.ReadToEndAsync();
+        if (!again.WaitForExit(RunLimit * 1000))
+        {
+            again.Kill(entireProcessTree: true);
+            throw new PlaytestFailure($"the game opened again did not finish within {RunLimit} s");
+        }
+
+        var said = output.Result.TrimEnd().Split('\n')[^1];
+        if (again.ExitCode != 0 || said != "ok resume")
+            throw new PlaytestFailure($"the game opened again: {errors.Result.Trim().Split('\n')[^1]}");
+    }
+
+    /// <summary>The options of this run that the game needs again, where this run is the playtest's own program.</summary>
+    private static IEnumerable<string> PassedOn()
+    {
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) is not "Glamora.Playtest"
+            && !Environment.GetCommandLineArgs()[0].EndsWith("Glamora.Playtest.dll", StringComparison.Ordinal))
+            yield break;
+        var given = Environment.GetCommandLineArgs();
+        for (var i = 1; i < given.Length; i++)
+        {
+            if (given[i] is "--settings" or "--backend" && i + 1 < given.Length)
+            {
+                yield return given[i];
+                yield return given[++i];
+            }
+            else if (given[i] is "--offline" or "--window")
+            {
+                yield return given[i];
+            }
+        }
+    }
+
+    /// <summary>Reads a number written by <see cref="Number"/>.</summary>
+    public static float Read(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    public static string Number(float value) => value.ToString("R", CultureInfo.InvariantCulture);
+}
