@@ -96,17 +96,20 @@ public static class DollGallery
         .With(DollJoint.LeftArm, -6, 0, -30).With(DollJoint.RightArm, -4, 0, 26)
         .With(DollJoint.LeftForeArm, -30, 0, 0).With(DollJoint.RightForeArm, -22, 0, 0).With(DollJoint.Head, -3, 5, 5);
 
-    /// <summary>The six finished themes, each worn whole by another girl of the cast, turned from the camera by the degrees.</summary>
+    /// <summary>
+    /// The six finished themes, each worn whole by another girl of the cast, turned from the camera by the degrees. The
+    /// first stands on the right, where the one who waves has room for her arm, and what each holds is clear of her neighbours.
+    /// </summary>
     private static Node[] Finished(float turn)
     {
         (int Cast, DollPose Pose, IReadOnlyList<ItemDesign> Looks)[] girls =
         [
-            (1, LeftHandOnHip, BasketballLooks.All),
-            (5, HandOnHip, FootballLooks.All),
             (0, Waving, ChristmasLooks.All),
-            (2, HandsOnHips, TennisLooks.All),
-            (4, LeftHandOnHip, AmericanFootballLooks.All),
+            (4, HandOnHip, AmericanFootballLooks.All),
+            (5, HandOnHip, FootballLooks.All),
             (3, HandOnHip, BoxingLooks.All),
+            (2, HandsOnHips, TennisLooks.All),
+            (1, LeftHandOnHip, BasketballLooks.All),
         ];
         return [.. girls.Select(girl =>
         {
