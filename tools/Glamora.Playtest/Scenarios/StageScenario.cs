@@ -10,6 +10,9 @@ namespace Glamora.Playtest.Scenarios;
 /// </summary>
 public sealed class StageScenario : Scenario
 {
+    /// <summary>A player who has been through the tutorial, so that start-up goes to a tournament level.</summary>
+    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+
     /// <summary>Game seconds that the podium may take for one rival, from her walk on to her chair.</summary>
     private const double RivalLimit = 40;
 

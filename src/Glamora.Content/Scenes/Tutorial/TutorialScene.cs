@@ -23,7 +23,7 @@ public static class TutorialScene
         TutorialSlot = Slot,
         SelectionParams = new ThemeSelectionParamsSO { FillOutfits = true, EndDelay = 0.3f },
         TutorialManagerID = TutorialLevelTutorial.ManagerID,
-        TutorialSteps = () => TutorialLevelTutorial.Steps(teachCabinet: World.Find<CabinetButtonElement>(includeInactive: true) is not null),
+        TutorialSteps = () => TutorialLevelTutorial.Steps(teachCabinet: false),
         Extras = [Helpers, TutorialHintsScreen.Build, TutorialOverlaysScreen.Build],
     }.Build();
 
