@@ -106,8 +106,8 @@ public sealed class LevelScene
         }));
         root.AddChild(Cameras(player, cabinet, hair));
 
-        // The podium moves itself onto the hall's stage; its rope hangs in the gate.
-        var podium = PodiumPiece.Build(new PodiumPiece { Plan = Plan, Player = player, Rivals = rivals, PodiumPoint = set.Hall.Podium, GateStation = gate.Root });
+        // The podium's sequence on the hall's stage.
+        var podium = PodiumPiece.Build(new PodiumPiece { Player = player, Rivals = rivals, Stage = set.Hall.Stage, GateStation = gate.Root });
         root.AddChild(podium.Root);
         root.AddChild(new Node("Level").Having(new StandardLevelBehaviour
         {
