@@ -14,5 +14,6 @@ public static class GameContent
         SceneLoader.Register(Scenes.Sampler.SamplerPage.Name, Scenes.Sampler.SamplerPage.Build);
         Scenes.Levels.LevelScenes.Register();
         SceneLoader.Register(Debug.Template.TemplateScene.Name, Debug.Template.TemplateScene.Build);
+        SceneLoader.Register(Scenes.Tutorial.TutorialScene.Name, Scenes.Tutorial.TutorialScene.Build);
     }
 }

@@ -45,6 +45,7 @@ global using Glamora.Game.Competition.Podium.Scenery;
 global using Glamora.Game.Competition.Podium.Timeline;
 global using Glamora.Game.Competition.Progress;
 global using Glamora.Game.Competition.RoundPopups;
+global using Glamora.Game.Competition.Stairs;
 global using Glamora.Game.Competition.ThemeSelection;
 global using Glamora.Game.Competition.Tournaments;
 global using Glamora.Game.Competition.Transitions;

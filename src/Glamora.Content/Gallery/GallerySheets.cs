@@ -36,6 +36,7 @@ public static class GallerySheets
         .. MenuGallery.Sheets,
         .. TemplateGallery.Sheets,
         .. PodiumGallery.Sheets,
+        .. StairsGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>

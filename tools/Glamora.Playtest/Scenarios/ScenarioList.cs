@@ -11,6 +11,7 @@ public static class ScenarioList
         new DebugScenario(),
         new TemplateScenario(),
         new StageScenario(),
+        new TutorialScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

@@ -27,6 +27,9 @@ public sealed class ShopScenario : Scenario
 
     public override string Name => "shop";
 
+    /// <summary>She has played the tutorial, so that the game opens on a tournament level.</summary>
+    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+
     public override void Play(Driver driver)
     {
         WaitForStore(driver);

@@ -40,6 +40,23 @@ public sealed class LevelScene
 
     public required StorePlan Plan { get; init; }
 
+    // What the tutorial level varies; a tournament level keeps the defaults.
+
+    /// <summary>How many of the rivals take part, from the first.</summary>
+    public int OpponentCount { get; init; } = CastMembers.OpponentIds.Count;
+
+    /// <summary>The slot that every store of the level sells, for the tutorial; null for a slot a store.</summary>
+    public OutfitSlotType? TutorialSlot { get; init; }
+
+    public ThemeSelectionParamsSO? SelectionParams { get; init; }
+
+    public string TutorialManagerID { get; init; } = StandardLevelTutorial.ManagerID;
+
+    public Func<List<TutorialStep>> TutorialSteps { get; init; } = StandardLevelTutorial.Steps;
+
+    /// <summary>More of the level, such as the tutorial's hints, added last to its root.</summary>
+    public IReadOnlyList<Func<Node>> Extras { get; init; } = [];
+
     public Node Build()
     {
         var root = new Node(Name);
@@ -77,6 +94,8 @@ public sealed class LevelScene
             PodiumTransform = set.Hall.Podium,
             PodiumInterstitialChestTransform = set.Hall.Chest,
             HairDresserTrigger = hair.Station,
+            IsTutorial = TutorialSlot is not null,
+            TutorialOutfitSlotType = TutorialSlot ?? default,
         });
 
         // The player and her rivals wait at the door.
@@ -88,27 +107,36 @@ public sealed class LevelScene
             Cabinet = cabinet.Cabinet,
         });
         var rivals = new List<OpponentBehaviour>();
-        for (var i = 0; i < CastMembers.OpponentIds.Count; i++)
+        for (var i = 0; i < OpponentCount; i++)
             rivals.Add(OpponentPiece.Build(new OpponentPiece { Index = i, SpawnPoint = Spawn(i + 1), NamePlate = NamePlateScreen.Build(SetLayers.WallMask) }));
         var cast = root.AddChild(new Node("Cast")).With([player.Node, .. rivals.Select(rival => rival.Node)]);
         cast.AddChild(LineUpPiece.Build(new LineUpPiece { Opponents = rivals, LandingPoints = [.. rivals.Select(rival => rival.DefaultSpawnPoint)] }).Node);
 
         // The roulette turns in the window over the door, just in front of the window's dark back.
-        var sign = new StartRoomPiece { StartIdleAnimations = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))], SignWidth = RouletteWidth };
+        List<TransformAnimation> idles = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))];
+        var sign = SelectionParams is { } selection
+            ? new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, SelectionParams = selection }
+            : new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth };
         var window = set.StartRoom.RouletteWindow;
         set.StartRoom.Root.AddChild(new Node("Roulette").At(window.LocalPosition + new Vector3(0f, -RouletteWidth * 0.3f, -0.15f))).AddChild(sign.Build());
 
         root.AddChild(StrollPaths(Plan.StartRoom));
         root.AddChild(new Node("Tutorial").Having(new TutorialManager
         {
-            ManagerID = StandardLevelTutorial.ManagerID,
-            TutorialSteps = StandardLevelTutorial.Steps(),
+            ManagerID = TutorialManagerID,
+            TutorialSteps = TutorialSteps(),
         }));
         root.AddChild(Cameras(player, cabinet, hair));
 
         // The podium's sequence on the hall's stage.
         var podium = PodiumPiece.Build(new PodiumPiece { Player = player, Rivals = rivals, Stage = set.Hall.Stage, GateStation = gate.Root });
         root.AddChild(podium.Root);
+
+        // The stair race after the podium, on its own platform away from the store.
+        var stairs = new Stairs.StairPlatformPiece().Build();
+        root.AddChild(stairs.Root);
+        stairs.AddCameras(root.FindInChildren<CameraController>()!);
+
         root.AddChild(new Node("Level").Having(new StandardLevelBehaviour
         {
             Skybox = Plan.Sky,
@@ -119,6 +147,8 @@ public sealed class LevelScene
             OpponentBehaviours = rivals,
             PodiumCams = podium.Cams,
         }));
+        foreach (var extra in Extras)
+            root.AddChild(extra());
         return root;
     }
 

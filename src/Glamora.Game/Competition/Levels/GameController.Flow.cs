@@ -19,8 +19,8 @@ public sealed partial class GameController
 
     public void Load(float delay)
     {
-        // A build that holds no menu and no tutorial yet goes straight to a level, as a player past the tutorial.
-        if (!SceneLoader.Names.Contains(MainMenuScene) && !SceneLoader.Names.Contains(TutorialScene))
+        // A build that holds no menu yet sends a player past the tutorial, and with no tutorial either anyone, straight to a level.
+        if (!SceneLoader.Names.Contains(MainMenuScene) && (Player.IsTutorialCompleted || !SceneLoader.Names.Contains(TutorialScene)))
         {
             if (!SceneLoader.Names.Contains(NormalLevels[0]))
                 return;

@@ -5,5 +5,15 @@ public static class TutorialLevelTutorial
 {
     public const string ManagerID = "Tutorial";
 
-    public static List<TutorialStep> Steps() => FirstGameTutorial.Steps();
+    /// <param name="teachCabinet">The HUD has a cabinet button; without one its step would wait for a press that cannot come.</param>
+    public static List<TutorialStep> Steps(bool teachCabinet)
+    {
+        var steps = FirstGameTutorial.Steps();
+        if (!teachCabinet)
+        {
+            steps.RemoveAll(step => step.TutorialID == TutorialID.CabinetTutorial);
+        }
+
+        return steps;
+    }
 }

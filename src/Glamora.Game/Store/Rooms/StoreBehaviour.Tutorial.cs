@@ -36,5 +36,6 @@ public partial class StoreBehaviour
         }
 
         _step.Target = circle.Node;
+        IndicatorManager.InstanceOrNull?.SpawnTutorialHorizontalIndicator(_step);
     }
 }

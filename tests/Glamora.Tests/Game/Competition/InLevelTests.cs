@@ -14,6 +14,9 @@ public class InLevelTests
     private static LevelBehaviour IntoALevel(Func<Node>? withInLevel = null)
     {
         BackendHarness.Start("http://local", new LocalBackend("{}"));
+
+        // A player past the tutorial, whom a game without a menu sends straight to the first level.
+        Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
         GameContent.Register();
         SceneLoader.Register(Glamora.Content.Scenes.Levels.LevelScenes.Normal[0], () =>
             new Node("Level").Having(new EmptyLevel()).With(withInLevel is null ? [] : [withInLevel()]));

@@ -21,7 +21,7 @@ public class MainMenuFlowTests
         GameContent.Register();
         SceneLoader.Register(MainMenuScene.Name, MainMenuScene.Build);
         foreach (var name in LevelScenes.Normal)
-            SceneLoader.Register(name, () => new Node("Level").Having(new EmptyLevel()));
+            SceneLoader.Register(name, () => new Node("Level").Having(new BareLevel()));
         SceneLoader.Load(GameContent.FirstScene);
         TestWorld.Until(() => Nav.Panel?.ActiveView is MainMenuPanel, 60);
         return (MainMenuPanel)Nav.Panel.ActiveView!;
@@ -38,7 +38,7 @@ public class MainMenuFlowTests
 
         sport.StartButton.Click();
         Assert.True(MainMenuBlockerElement.Instance.IsShown);
-        TestWorld.Until(() => GameController.Instance.CurrentLevel is EmptyLevel, 30);
+        TestWorld.Until(() => GameController.Instance.CurrentLevel is BareLevel, 30);
 
         Assert.Equal((Category.Sport, false), (Player.StandardLevelInfo.CurrentCategory, MainMenuBlockerElement.Instance.IsShown));
         Assert.Contains(Player.TutorialStepSaveData, record => record is { TutorialManagerID: MainMenuTutorial.ManagerID, TutorialStepID: TutorialID.MainMenuStartTutorial, IsCompleted: true });
@@ -59,23 +59,8 @@ public class MainMenuFlowTests
         Assert.Equal(("Confirm", "Cancel"), (offer.YesText.Value, offer.NoText.Value));
 
         offer.YesButton.Click();
-        TestWorld.Until(() => GameController.Instance.CurrentLevel is EmptyLevel, 30);
+        TestWorld.Until(() => GameController.Instance.CurrentLevel is BareLevel, 30);
 
         Assert.Equal((Category.Animal, 2), (Player.StandardLevelInfo.CurrentCategory, Player.StandardLevelInfo.CurrentStage));
-    }
-
-    private sealed class EmptyLevel : LevelBehaviour
-    {
-        [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-        public EmptyLevel()
-        {
-            PlayerBehaviour = null!;
-            Skybox = null!;
-            StoreController = null!;
-            ItemManager = null!;
-            OutfitSelectionDatas = [];
-        }
-
-        public override void Initialize() => RaiseInitialized();
     }
 }

@@ -62,26 +62,9 @@ public class MainMenuPanelTests
         Assert.False(blocker.IsShown);
         blocker.Toggle(true);
 
-        TestWorld.Spawn(new QuietLevel());
+        TestWorld.Spawn(new BareLevel());
         TestWorld.Frames();
 
         Assert.False(blocker.IsShown);
-    }
-
-    private sealed class QuietLevel : LevelBehaviour
-    {
-        [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-        public QuietLevel()
-        {
-            PlayerBehaviour = null!;
-            Skybox = null!;
-            StoreController = null!;
-            ItemManager = null!;
-            OutfitSelectionDatas = [];
-        }
-
-        public override void Initialize()
-        {
-        }
     }
 }

@@ -1,0 +1,33 @@
+using Glamora.Content.Scenes.Levels;
+using Glamora.Content.Screens.Tutorial;
+using Glamora.Content.Sets.Plans;
+
+namespace Glamora.Content.Scenes.Tutorial;
+
+/// <summary>
+/// The first game: a level in a small store that sells tops alone, the player already dressed in the theme for the rest,
+/// against one rival, with the tutorial's hints, overlays and floor arrow. After its podium the game goes to the menu.
+/// </summary>
+public static class TutorialScene
+{
+    public const string Name = "Tutorial";
+
+    /// <summary>The slot of the tutorial's one store: what the player shops for, and what the first hint points her to.</summary>
+    public const OutfitSlotType Slot = OutfitSlotType.UpperBody;
+
+    public static Node Build() => new LevelScene
+    {
+        Name = Name,
+        Plan = TutorialPlan.Plan,
+        OpponentCount = 1,
+        TutorialSlot = Slot,
+        SelectionParams = new ThemeSelectionParamsSO { FillOutfits = true, EndDelay = 0.3f },
+        TutorialManagerID = TutorialLevelTutorial.ManagerID,
+        TutorialSteps = () => TutorialLevelTutorial.Steps(teachCabinet: World.Find<CabinetButtonElement>(includeInactive: true) is not null),
+        Extras = [Helpers, TutorialHintsScreen.Build, TutorialOverlaysScreen.Build],
+    }.Build();
+
+    /// <summary>The pool keeps its node across scenes, so it has a node of its own.</summary>
+    private static Node Helpers() => new Node("TutorialHelpers").Having(new IndicatorManager(), new TutorialTicketGiver()).With(
+        new Node("Pool").Having(new ObjectPoolManager { ObjectPool = [new PooledObject(ObjectType.HorizontalIndicator, FloorArrow.Build, 1)] }));
+}

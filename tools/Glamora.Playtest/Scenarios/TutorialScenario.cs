@@ -1,0 +1,231 @@
+using Glamora.Content.Screens.Tutorial;
+using Glamora.Game.Characters.Player;
+using Glamora.Game.Competition.Hud;
+using Glamora.Game.Menus.Tutorial;
+using Glamora.Playtest.Driving;
+
+namespace Glamora.Playtest.Scenarios;
+
+/// <summary>
+/// A new player's first game: from an empty data folder the game opens the tutorial level, and she does only what its
+/// hints say. She taps away each card, follows the floor arrow to the clothes and later to the stage, presses the cabinet
+/// when asked and gives her rival stars on the podium. Each step must complete in the order the level lists them, and the
+/// game must then ask for the main menu.
+/// </summary>
+public sealed class TutorialScenario : Scenario
+{
+    private const string TutorialScene = "Tutorial";
+    private const string MainMenuScene = "MainMenu";
+
+    /// <summary>Game seconds in which a step must start once the one before it is done.</summary>
+    private const double StepLimit = 40;
+
+    /// <summary>Game seconds that one walk may take before she counts as stuck.</summary>
+    private const double WalkLimit = 30;
+
+    /// <summary>Pixels from where the finger went down to a full push of the stick.</summary>
+    private const float Push = 90f;
+
+    /// <summary>Where the finger goes down, in the lower screen that the stick covers.</summary>
+    private static readonly Vector2 StickCentre = new(270f, 300f);
+
+    public override string Name => "tutorial";
+
+    public override void Play(Driver driver)
+    {
+        var completed = new List<TutorialID>();
+        var ended = false;
+        var asked = false;
+        void OnEnded(bool success) => ended = true;
+        void OnLoading() => asked |= ended;
+        GameController.GameEnded += OnEnded;
+        TroSceneManager.SceneLoadingStarted += OnLoading;
+        try
+        {
+            var manager = WaitForTutorialLevel(driver);
+            foreach (var step in manager.TutorialSteps)
+                step.TutorialComplete += done => completed.Add(done.TutorialID);
+            UntilReachable(driver, "Start", 20);
+            driver.Tap("Start");
+
+            foreach (var step in manager.TutorialSteps)
+            {
+                if (step.TutorialID == TutorialID.ScoringTutorial && !HasPodium())
+                {
+                    driver.Host.StepShot("the round is over at the gate");
+                    Console.Out.WriteLine(FormattableString.Invariant($"The podium is not in the game yet: the tutorial ends at the gate after {driver.Host.Time:0} s, before its scoring step."));
+                    return;
+                }
+
+                UntilPlaying(driver, step);
+                Follow(driver, manager, step);
+                StandUntil(driver, () => step.IsComplete, $"{step.TutorialID} complete", StepLimit);
+            }
+
+            string[] order = [.. manager.TutorialSteps.Select(step => step.TutorialID.ToString())];
+            if (!completed.Select(id => id.ToString()).SequenceEqual(order))
+                throw driver.Stuck($"the steps completed as {string.Join(", ", completed)}, not as listed: {string.Join(", ", order)}");
+            UntilMenu(driver, () => ended, () => asked);
+        }
+        finally
+        {
+            GameController.GameEnded -= OnEnded;
+            TroSceneManager.SceneLoadingStarted -= OnLoading;
+        }
+    }
+
+    /// <summary>Does what the step's hint on screen says.</summary>
+    private static void Follow(Driver driver, TutorialManager manager, TutorialStep step)
+    {
+        string[] hints = [TutorialOverlaysScreen.TapText, FirstGameTutorial.WearClothesText, FirstGameTutorial.StageText, FirstGameTutorial.CabinetText];
+        for (var end = driver.Host.Time + 3; !hints.Any(hint => driver.Find(hint) is not null) && driver.Host.Time < end;)
+            driver.Host.Frame();
+        driver.Host.StepShot($"{step.TutorialID} shows");
+        if (driver.Find(TutorialOverlaysScreen.TapText) is not null)
+        {
+            driver.Tap(TutorialOverlaysScreen.TapText);
+            if (step.TutorialID == TutorialID.ScoringTutorial)
+                RateTheRival(driver);
+            return;
+        }
+
+        if (driver.Find(FirstGameTutorial.WearClothesText) is not null || driver.Find(FirstGameTutorial.StageText) is not null)
+        {
+            var target = step.Target ?? throw driver.Stuck($"{step.TutorialID} shows its hint but points at nothing");
+            if (World.Find<HorizontalIndicatorBehaviour>() is null)
+                throw driver.Stuck($"{step.TutorialID} tells her to follow an arrow that is not on the floor");
+            WalkTo(driver, target.Position, $"the arrow's end for {step.TutorialID}");
+            return;
+        }
+
+        if (driver.Find(FirstGameTutorial.CabinetText) is not null)
+        {
+            var cabinet = World.Find<CabinetButtonElement>() ?? throw driver.Stuck("the hint asks for the cabinet, which the HUD lacks");
+            driver.TapPicture(((UiNode)cabinet.OpenButton.Node).ScreenRect.Center, "tap the cabinet");
+            StandUntil(driver, () => cabinet.CloseButton.Interactable, "a way out of the cabinet", 6);
+            driver.TapPicture(((UiNode)cabinet.CloseButton.Node).ScreenRect.Center, "tap out of the cabinet");
+            return;
+        }
+
+        throw driver.Stuck($"{step.TutorialID} plays, but no hint on screen says what to do");
+    }
+
+    /// <summary>In the rating popup the best mark is the last star.</summary>
+    private static void RateTheRival(Driver driver)
+    {
+        var host = driver.Host;
+        for (var end = host.Time + 15; ; host.Frame())
+        {
+            var stars = UiInspector.Visible().Where(item => item.IsControl && item.IsReachable && item.Name.Contains("Star", StringComparison.Ordinal)).ToList();
+            if (stars.Count > 0)
+            {
+                driver.TapPicture(stars[^1].Area.Center, $"tap {stars[^1].Name}");
+                return;
+            }
+
+            if (host.Time >= end)
+                throw driver.Stuck("no star to give her rival within 15 s of the scoring card");
+        }
+    }
+
+    /// <summary>The menu when it is in the game; until then the game must ask for it when the tutorial level completes.</summary>
+    private static void UntilMenu(Driver driver, Func<bool> ended, Func<bool> asked)
+    {
+        StandUntil(driver, ended, "end of the tutorial level", 30);
+        if (!PlayerData.Instance.IsTutorialCompleted)
+            throw driver.Stuck("the tutorial level ended without counting as done");
+        if (SceneLoader.Names.Contains(MainMenuScene))
+        {
+            StandUntil(driver, () => SceneLoader.ActiveScene == MainMenuScene, "main menu", 30);
+            driver.Wait(1);
+            return;
+        }
+
+        // Without the menu the load would fail; the request is what counts until it is there.
+        if (!asked())
+            throw driver.Stuck("the tutorial level ended, but the game asked for no scene");
+        Console.Out.WriteLine($"The tutorial is done and the game asks for '{MainMenuScene}', which is not in the game yet.");
+    }
+
+    private static bool HasPodium() =>
+        World.Nodes(includeInactive: true).Any(node => node.Components.Any(component => component.GetType().Name == "PodiumAnimationSequenceController"));
+
+    private static TutorialManager WaitForTutorialLevel(Driver driver)
+    {
+        var built = false;
+        void OnBuilt() => built = true;
+        LevelBehaviour.Initialized += OnBuilt;
+        try
+        {
+            StandUntil(driver, () => built, "tutorial level", 60);
+        }
+        finally
+        {
+            LevelBehaviour.Initialized -= OnBuilt;
+        }
+
+        if (SceneLoader.ActiveScene != TutorialScene)
+            throw driver.Stuck($"a new player's game opened '{SceneLoader.ActiveScene}', not the tutorial");
+        return TutorialManager.Instance;
+    }
+
+    private static void UntilPlaying(Driver driver, TutorialStep step) =>
+        StandUntil(driver, () => step.IsPlaying || step.IsComplete, $"start of {step.TutorialID}", StepLimit);
+
+    private static PlayerBehaviour Player => GameController.Instance.CurrentLevel!.PlayerBehaviour;
+
+    /// <summary>Steers her by the stick along the walking graph, corner by corner, until she reaches the spot or the step moves on.</summary>
+    private static void WalkTo(Driver driver, Vector3 target, string what)
+    {
+        var host = driver.Host;
+        var graph = GridGraph.Main ?? throw driver.Stuck("the store has no walking graph");
+        var corners = new List<Vector3>();
+        var finger = Driver.ToPicture(StickCentre.X, StickCentre.Y);
+        var step = TutorialManager.Instance.CurrentActiveTutorial;
+        driver.Press(finger);
+        try
+        {
+            var shot = host.Time + 1.5;
+            for (var end = host.Time + WalkLimit; ; host.Frame())
+            {
+                if (host.Time >= shot)
+                {
+                    shot = double.MaxValue;
+                    host.StepShot($"on the way to {what}");
+                }
+
+                var at = Player.Node.Position;
+                var left = (target - at) with { Y = 0f };
+                if (left.Length() < 0.25f || step is { IsPlaying: false })
+                    return;
+                if (host.Time >= end)
+                    throw driver.Stuck($"she did not reach {what} in {WalkLimit} s; {left.Length():0.0} m were left");
+                if (!graph.FindPath(at, target, corners) || corners.Count == 0)
+                    corners = [target];
+                var next = corners.FirstOrDefault(corner => ((corner - at) with { Y = 0f }).Length() > 0.2f, target);
+                var way = Vector3.Normalize((next - at) with { Y = 0f });
+
+                // The store's camera looks along +z: up the picture is +z, right is +x.
+                var pull = Math.Clamp(left.Length() / 0.8f, 0.35f, 1f) * Push;
+                driver.MoveTo(finger + (new Vector2(way.X, -way.Z) * pull * Display.Width / Display.DesignWidth));
+            }
+        }
+        finally
+        {
+            driver.Release(finger);
+        }
+    }
+
+    private static void StandUntil(Driver driver, Func<bool> done, string what, double seconds)
+    {
+        var host = driver.Host;
+        for (var end = host.Time + seconds; !done(); host.Frame())
+        {
+            if (host.Time >= end)
+                throw driver.Stuck($"no {what} after {seconds} s");
+        }
+    }
+
+    private static void UntilReachable(Driver driver, string name, double seconds) =>
+        StandUntil(driver, () => UiInspector.Visible().Any(item => item.IsControl && item.Name == name && item.IsReachable), $"button {name} to press", seconds);
+}
