@@ -128,14 +128,15 @@ public sealed class LevelScene
         }));
         root.AddChild(Cameras(player, cabinet, hair));
 
+        // The podium's sequence on the hall's stage.
+        var podium = PodiumPiece.Build(new PodiumPiece { Player = player, Rivals = rivals, Stage = set.Hall.Stage, GateStation = gate.Root });
+        root.AddChild(podium.Root);
+
         // The stair race after the podium, on its own platform away from the store.
         var stairs = new Stairs.StairPlatformPiece().Build();
         root.AddChild(stairs.Root);
         stairs.AddCameras(root.FindInChildren<CameraController>()!);
 
-        // The podium moves itself onto the hall's stage; its rope hangs in the gate.
-        var podium = PodiumPiece.Build(new PodiumPiece { Plan = Plan, Player = player, Rivals = rivals, PodiumPoint = set.Hall.Podium, GateStation = gate.Root });
-        root.AddChild(podium.Root);
         root.AddChild(new Node("Level").Having(new StandardLevelBehaviour
         {
             Skybox = Plan.Sky,
