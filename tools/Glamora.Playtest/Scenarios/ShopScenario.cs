@@ -19,12 +19,6 @@ public sealed class ShopScenario : Scenario
     /// <summary>Game seconds that one walk may take before she counts as stuck.</summary>
     private const double WalkLimit = 25;
 
-    /// <summary>Pixels from where the finger went down to a full push of the stick.</summary>
-    private const float Push = 90f;
-
-    /// <summary>Where the finger goes down, in the lower screen that the stick covers.</summary>
-    private static readonly Vector2 StickCentre = new(270f, 300f);
-
     public override string Name => "shop";
 
     /// <summary>She has played the tutorial, so that the game opens on a tournament level.</summary>
@@ -72,44 +66,7 @@ public sealed class ShopScenario : Scenario
         World.FindAll<BaseStoreBehaviour>().Select(store => store.GetItem(item)).FirstOrDefault(found => found is not null);
 
     /// <summary>Steers her by the stick along the walking graph's path, corner by corner, until she stands on the spot.</summary>
-    private static void WalkTo(Driver driver, Vector3 target, string what)
-    {
-        var host = driver.Host;
-        var graph = GridGraph.Main ?? throw driver.Stuck("the store has no walking graph");
-        var corners = new List<Vector3>();
-        var finger = Driver.ToPicture(StickCentre.X, StickCentre.Y);
-        driver.Press(finger);
-        try
-        {
-            for (var end = host.Time + WalkLimit; ; host.Frame())
-            {
-                var at = Player.Node.Position;
-                var left = (target - at) with { Y = 0f };
-                if (left.Length() < 0.25f)
-                    return;
-                if (host.Time >= end)
-                    throw Stuck(driver, $"she did not reach {what} in {WalkLimit} s; {left.Length():0.0} m were left");
-                if (!graph.FindPath(at, target, corners) || corners.Count == 0)
-                    corners = [target];
-                var next = corners.FirstOrDefault(corner => ((corner - at) with { Y = 0f }).Length() > 0.2f, target);
-                var way = Vector3.Normalize((next - at) with { Y = 0f });
-
-                // The store's camera looks along +z: up the picture is +z, right is +x. Close to the spot she slows down.
-                var pull = Math.Clamp(left.Length() / 0.8f, 0.35f, 1f) * Push;
-                driver.MoveTo(finger + (new Vector2(way.X, -way.Z) * pull * Display.Width / Display.DesignWidth));
-            }
-        }
-        finally
-        {
-            driver.Release(finger);
-        }
-    }
-
-    private static PlaytestFailure Stuck(Driver driver, string what)
-    {
-        driver.Host.Shot(Path.Combine(Path.GetTempPath(), "glamora-shop-stuck.png"));
-        return driver.Stuck($"{what}; she stands at {Player.Node.Position}");
-    }
+    private static void WalkTo(Driver driver, Vector3 target, string what) => driver.WalkTo(target, what, WalkLimit);
 
     private static void StandUntil(Driver driver, Func<bool> done, string what, double seconds)
     {
