@@ -59,6 +59,7 @@ global using Glamora.Game.Foundation.Sound;
 global using Glamora.Game.Foundation.Updates;
 global using Glamora.Game.Foundation.Values;
 global using Glamora.Game.Menus.Decks;
+global using Glamora.Game.Menus.MainMenu;
 global using Glamora.Game.Menus.Profile;
 global using Glamora.Game.Menus.Tutorial;
 global using Glamora.Game.Outfits.Drawing;

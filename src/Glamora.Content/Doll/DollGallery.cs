@@ -4,21 +4,11 @@ using Glamora.Content.Wardrobe.Themes;
 
 namespace Glamora.Content.Doll;
 
-/// <summary>Stages for the gallery's pictures of dolls: a pastel room with a tiled floor, round stands and a camera.</summary>
+/// <summary>Stages for the gallery's pictures of dolls: a pastel studio, round stands and a camera.</summary>
 public static class DollGallery
 {
     private static readonly Mesh Stand = Shapes.Cylinder(0.34f, 0.1f, 0.03f).Paint("#ffffff").LowPoly()
         + Shapes.Cylinder(0.38f, 0.05f, 0.02f).Paint("#ffd23c").At(0, -0.04f, 0).LowPoly();
-
-    /// <summary>Thirty pink tiles a side, one to a metre.</summary>
-    private static readonly Mesh Floor = Shapes.Plane(30, 30).Tiled(15, 15);
-
-    private static readonly Material Tiles = new()
-    {
-        Texture = Texture.FromSvg(
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="2" height="2" fill="#ffb3d6"/><rect width="1" height="1" fill="#ffd4e8"/><rect x="1" y="1" width="1" height="1" fill="#ffd4e8"/></svg>""",
-            64, 64).Wrapping(),
-    };
 
     private static readonly Sky Room = new(Color.Hex("#c5a6fa"), Color.Hex("#ffd6ec"), Color.Hex("#fff0f7"));
 
@@ -71,6 +61,10 @@ public static class DollGallery
             Width = 1440,
             Height = 540,
         },
+        new("doll-themes", static () => Row(Finished(0), 0.72f, 0.98f, 5.4f, 0.88f)) { Width = 1500, Height = 760 },
+        new("doll-themes-back", static () => Row(Finished(180), 0.72f, 0.98f, 5.4f, 0.88f)) { Width = 1500, Height = 760 },
+        new("doll-themes-close-1", static () => Row(Finished(0)[..3], 0.8f, 1.48f, 2.9f, 1.34f)) { Width = 1500, Height = 700 },
+        new("doll-themes-close-2", static () => Row(Finished(0)[3..], 0.8f, 1.48f, 2.9f, 1.34f)) { Width = 1500, Height = 700 },
         new("doll-man", static () => Row([Standing(DollCast.All[0]), Man(0), Man(180), Man(90)], 0.8f, 1.0f, 5f, 0.92f))
         {
             Width = 960,
@@ -101,6 +95,26 @@ public static class DollGallery
     private static DollPose ArmsOut => DollPose.Rest
         .With(DollJoint.LeftArm, -6, 0, -30).With(DollJoint.RightArm, -4, 0, 26)
         .With(DollJoint.LeftForeArm, -30, 0, 0).With(DollJoint.RightForeArm, -22, 0, 0).With(DollJoint.Head, -3, 5, 5);
+
+    /// <summary>The six finished themes, each worn whole by another girl of the cast, turned from the camera by the degrees.</summary>
+    private static Node[] Finished(float turn)
+    {
+        (int Cast, DollPose Pose, IReadOnlyList<ItemDesign> Looks)[] girls =
+        [
+            (1, LeftHandOnHip, BasketballLooks.All),
+            (5, HandOnHip, FootballLooks.All),
+            (0, Waving, ChristmasLooks.All),
+            (2, HandsOnHips, TennisLooks.All),
+            (4, LeftHandOnHip, AmericanFootballLooks.All),
+            (3, HandOnHip, BoxingLooks.All),
+        ];
+        return [.. girls.Select(girl =>
+        {
+            var doll = Posed(girl.Cast, girl.Pose, [.. girl.Looks.Take(5)]);
+            doll.LocalRotation = Rotations.Euler(0, turn, 0);
+            return doll;
+        })];
+    }
 
     /// <summary>A girl of the cast in a pose, wearing the given items.</summary>
     private static Node Posed(int cast, DollPose pose, IReadOnlyList<ItemDesign> looks)
@@ -156,11 +170,11 @@ public static class DollGallery
         return page;
     }
 
-    /// <summary>A room with dolls in a row across it, seen from the front at the given height and distance.</summary>
+    /// <summary>A studio with dolls in a row across it, seen from the front at the given height and distance.</summary>
     public static Node Row(IReadOnlyList<Node> dolls, float spacing, float eyeHeight, float distance, float lookHeight, float turn = 0)
     {
         var room = new Node("Stage");
-        room.AddChild(Floor.ToNode("Floor", Tiles).At(0, -0.1f, 0));
+        room.AddChild(GalleryStudio.Build((dolls.Count - 1) * spacing + 0.8f, -0.1f));
         for (var i = 0; i < dolls.Count; i++)
         {
             var x = (i - (dolls.Count - 1) / 2f) * spacing;

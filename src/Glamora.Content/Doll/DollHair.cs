@@ -19,5 +19,6 @@ public static class DollHair
         return DollHead.Point(yaw, elevation, lift);
     });
 
-    public static Material Material(string color) => new() { Color = Color.Hex(color), Gloss = 0.3f, Outline = true };
+    /// <summary>The strands of her own hair, a little glossier, so that hair under a hat reads as hair and not as a shell.</summary>
+    public static Material Material(string color) => OwnHair.Material(color) with { Gloss = 0.3f };
 }

@@ -3,7 +3,7 @@ namespace Glamora.Content.Doll;
 /// <summary>A skin colour with the shade it takes in creases and on the cheeks. The last is the mannequins' plastic.</summary>
 public sealed record SkinTone(string Name, string Skin, string Shade)
 {
-    public static SkinTone Porcelain { get; } = new(nameof(Porcelain), "#ffe3d3", "#f4bfae");
+    public static SkinTone Porcelain { get; } = new(nameof(Porcelain), "#f9d3c1", "#eeaa98");
     public static SkinTone Peach { get; } = new(nameof(Peach), "#f9cfb3", "#eaa98c");
     public static SkinTone Golden { get; } = new(nameof(Golden), "#e9b98c", "#d2956a");
     public static SkinTone Tan { get; } = new(nameof(Tan), "#c98b5e", "#a86c44");

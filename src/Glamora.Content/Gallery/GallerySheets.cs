@@ -33,8 +33,10 @@ public static class GallerySheets
         .. RoundGallery.Sheets,
         .. SetGallery.Sheets,
         .. DebugGallery.Sheets,
+        .. MenuGallery.Sheets,
         .. TemplateGallery.Sheets,
         .. PodiumGallery.Sheets,
+        .. StairsGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>

@@ -1,3 +1,5 @@
+using Glamora.Content.Sets.Backdrops;
+using Glamora.Content.Sets.Hall;
 using Glamora.Content.Sets.Plans;
 
 namespace Glamora.Content.Gallery;
@@ -21,6 +23,25 @@ public static class SetGallery
         new("set-start-room", () => StartRoomView(StorePlans.Boulevard, door: false)) { SettleSeconds = 0.2f },
         new("set-start-room-door", () => StartRoomView(StorePlans.Arcade, door: true)) { SettleSeconds = 0.2f },
         new("set-podium-hall", () => HallView(StorePlans.Boulevard)) { Width = 960, Height = 540, SettleSeconds = 0.2f },
+        new("set-podium-zoom", () => StageSetViews.Podium(StorePlans.Boulevard, Category.Sport, zoom: true)) { SettleSeconds = 0.2f },
+        .. PodiumDecorations.Categories.Select((category, i) => new GallerySheet($"set-podium-{category}",
+            () => StageSetViews.Podium(StorePlans.All[i % StorePlans.All.Count], category, zoom: false)) { SettleSeconds = 0.2f }),
+        new("set-podium-photo", () => StageSetViews.PodiumPhoto(StorePlans.Arcade, 1))
+        {
+            Width = PhotoBackdrops.PictureWidth,
+            Height = PhotoBackdrops.PictureHeight,
+            SettleSeconds = 0.2f,
+        },
+        new("set-stairs-cups", StageSetViews.Cups) { Width = 540, Height = 540, SettleSeconds = 0.2f },
+        new("set-stairs-8", () => StageSetViews.Stairs(8, StorePlans.Boulevard.Sky)) { SettleSeconds = 0.2f },
+        new("set-stairs-20", () => StageSetViews.Stairs(20, StorePlans.Atrium.Sky)) { SettleSeconds = 0.2f },
+        new("set-stairs-cup-view", () => StageSetViews.Stairs(16, StorePlans.Arcade.Sky, fromCup: true)) { SettleSeconds = 0.2f },
+        .. PhotoBackdrops.Looks.Select((_, i) => new GallerySheet($"set-backdrop-{i + 1}", () => StageSetViews.Backdrop(i))
+        {
+            Width = PhotoBackdrops.PictureWidth,
+            Height = PhotoBackdrops.PictureHeight,
+            SettleSeconds = 0.2f,
+        }),
     ];
 
     private static IEnumerable<GallerySheet> Pages(StorePlan plan, params Spot[] spots) =>

@@ -17,7 +17,7 @@ public static class KeptUi
         var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build(), Popups.UpgradePopupScreen.Build(),
             RoundPopups.ExtraTicketPopupScreen.Build(), RoundPopups.CombineMakerPopupScreen.Build(),
             Store.HairColorPopupScreen.Build(Tables.HairColorTable.Build()), Store.FaceSelectionPopupScreen.Build(),
-            Podium.ScoringPopupScreen.Build(), Podium.SnapshotPopupScreen.Build()]);
+            Podium.ScoringPopupScreen.Build(), Podium.SnapshotPopupScreen.Build(), Stairs.EarningPopupScreen.Build()]);
         var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build(), Ads.LoadingScreen.Build(new LoadingOverlay()).Inactive().Get<LoadingOverlay>()!]);
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
@@ -30,7 +30,8 @@ public static class KeptUi
                 Podium.PodiumLoadingScreen.Build().Node,
                 panels.Having(new PanelManager { Variations = Definitions(panels) }),
                 popups.Having(new PopupManager { Variations = Definitions(popups), PopupsWithTransparentBackground = [Podium.ScoringPopupScreen.ContentType] }),
-                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }));
+                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }),
+                Menu.MainMenuBlockerScreen.Build());
     }
 
     private static UiNode Layer(string name, int order, ContentBase[] views) =>

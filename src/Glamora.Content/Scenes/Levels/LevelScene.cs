@@ -126,6 +126,12 @@ public sealed class LevelScene
             TutorialSteps = TutorialSteps(),
         }));
         root.AddChild(Cameras(player, cabinet, hair));
+
+        // The stair race after the podium, on its own platform away from the store.
+        var stairs = new Stairs.StairPlatformPiece().Build();
+        root.AddChild(stairs.Root);
+        stairs.AddCameras(root.FindInChildren<CameraController>()!);
+
         root.AddChild(new Node("Level").Having(new StandardLevelBehaviour
         {
             Skybox = Plan.Sky,

@@ -12,6 +12,9 @@ public sealed class PodiumHallSet
 {
     public const string EndRoomTag = "EndRoom";
 
+    /// <summary>Tall enough to fill the podium cameras' view above the stage.</summary>
+    private const float CurtainHeight = 8.5f;
+
     public required StorePlan Plan { get; init; }
 
     public PodiumHallParts Build()
@@ -25,8 +28,7 @@ public sealed class PodiumHallSet
         var root = new Node("Podium hall") { Tag = EndRoomTag }.At(Plan.Gate.Position).Turned(Plan.Gate.Yaw);
         var floor = Shapes.Plane(breadth, length).Tiled(breadth / 2f, length / 2f).At(0f, -0.01f, length / 2f)
             .ToNode("Floor", new Material { Texture = SetTextures.Checks((Color.White, colours.Departments[2].Lighter(0.4f))) });
-        var curtain = Shapes.Box(breadth - 1f, WallPieces.Height + 1.4f, 0.2f).Tiled((breadth - 1f) / 0.8f, 1f)
-            .At(0f, (WallPieces.Height + 1.4f) / 2f, length - 0.6f);
+        var curtain = Shapes.Box(breadth - 1f, CurtainHeight, 0.2f).Tiled((breadth - 1f) / 0.8f, 1f).At(0f, CurtainHeight / 2f, length - 0.6f);
         var stage = new PodiumStageSet { Length = length, Breadth = breadth }.Build();
         var chest = new Node("Chest").At(3.2f, 0f, 3f);
         root.With(

@@ -25,14 +25,14 @@ internal static class PodiumPieces
         var legs = Shapes.Cone(0.03f, DollSeat.Height - 0.15f, 0.018f).Rotated(180f, 0f, 0f).At(0f, DollSeat.Height - 0.15f, 0f)
             .Paint(Palette.Gold.Main);
         var feet = Shapes.Many(4, i => legs.At(i % 2 == 0 ? -0.23f : 0.23f, 0f, seatZ + (i < 2 ? -0.2f : 0.2f)));
-        var backZ = seatZ + 0.27f;
-        var back = Shapes.Extrude(Outlines.Ellipse(0.3f, 0.36f), 0.09f, 0.04f).Paint(Color.White).At(0f, DollSeat.Height + 0.46f, backZ)
-            + Shapes.Extrude(Outlines.Ellipse(0.24f, 0.3f), 0.06f, 0.03f).Paint(velvet).At(0f, DollSeat.Height + 0.46f, backZ - 0.03f)
+        // The back is built up from its foot at the seat's rear edge, then reclined a little.
+        var back = Shapes.Extrude(Outlines.Ellipse(0.3f, 0.36f), 0.09f, 0.04f).Paint(Color.White).At(0f, 0.46f, 0f)
+            + Shapes.Extrude(Outlines.Ellipse(0.24f, 0.3f), 0.06f, 0.03f).Paint(velvet).At(0f, 0.46f, -0.03f)
             + Shapes.Many(5, i => Shapes.Sphere(0.016f).Paint(Palette.Gold.Light)
-                .At(((i % 3) - 1) * 0.11f + (i >= 3 ? 0.055f : 0f), DollSeat.Height + 0.56f - (i >= 3 ? 0.16f : 0f), backZ - 0.065f))
-            + Shapes.Box(0.06f, 0.2f, 0.05f, 0.02f).Paint(Color.White).At(0.16f, DollSeat.Height + 0.05f, backZ).Paired()
-            + Shapes.Sphere(0.045f).Paint(Palette.Gold.Main).At(0f, DollSeat.Height + 0.84f, backZ);
-        return (seat + feet + back.Rotated(-6f, 0f, 0f)).LowPoly();
+                .At(((i % 3) - 1) * 0.11f + (i >= 3 ? 0.055f : 0f), 0.56f - (i >= 3 ? 0.16f : 0f), -0.065f))
+            + Shapes.Box(0.06f, 0.2f, 0.05f, 0.02f).Paint(Color.White).At(0.16f, 0.05f, 0f).Paired()
+            + Shapes.Sphere(0.045f).Paint(Palette.Gold.Main).At(0f, 0.84f, 0f);
+        return (seat + feet + back.Rotated(8f, 0f, 0f).At(0f, DollSeat.Height, seatZ + 0.27f)).LowPoly();
     });
 
     /// <summary>A rope barrier across <paramref name="width"/>: two gold posts and a sagging velvet rope.</summary>

@@ -1,4 +1,5 @@
 using Glamora.Content.Sets.Backdrops;
+using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Decor;
 
 namespace Glamora.Content.Sets.Hall;
@@ -63,8 +64,8 @@ public sealed class PodiumStageSet
         {
             var chair = Point($"Chair {i + 1}", x, chairRow).Turned(180f);
             chair.With(
-                PodiumPieces.Chair(i == 0 ? Palette.Gold.Light : Palette.Brand.Light).ToNode("Chair", PodiumPieces.Lacquer),
-                new Node("Shadow").At(0f, 0f, DollSeat.Behind).Having(new ContactShadow { Radius = 0.42f }));
+                PodiumPieces.Chair(i == 0 ? Palette.Gold.Light : Palette.Brand.Light).ToNode("Chair", PodiumPieces.Lacquer).Turned(180f),
+                new Node("Shadow").At(0f, 0f, -DollSeat.Behind).Having(new ContactShadow { Radius = 0.42f }));
             return chair;
         }).ToList();
 
@@ -80,10 +81,10 @@ public sealed class PodiumStageSet
 
         var focus = layout.AddChild(new Node("Podium point").At(0f, DeckHeight + 1.1f, VoteDistance));
         var zoom = new PodiumCameraPose(new Vector3(0f, 0.55f, -3.9f), new Vector3(0f, -0.45f, 0f), 44f);
-        var overview = new PodiumCameraPose(new Vector3(0f, 3.9f, -4.1f), new Vector3(0f, -0.4f, 6.2f), 52f);
+        var overview = new PodiumCameraPose(new Vector3(0f, 2.5f, -4.2f), new Vector3(0f, 0.1f, 5.2f), 56f);
 
-        var photo = layout.AddChild(new Node("Photo camera").At(0f, DeckHeight + 1.3f, VoteDistance - 2.6f));
-        photo.LookAt(layout.ToWorldPoint(new Vector3(0f, DeckHeight + 1.1f, VoteDistance)));
+        var photo = layout.AddChild(new Node("Photo camera").At(0f, DeckHeight + 1.35f, VoteDistance - 2.8f));
+        photo.LookAt(layout.ToWorldPoint(new Vector3(0f, DeckHeight + 1.2f, VoteDistance)));
         var backdrop = photo.AddChild(new Node("Photo backdrop").At(0f, 0f, 3.8f));
 
         // The score-card booth stands far below the hall, where no other camera looks.
@@ -102,12 +103,13 @@ public sealed class PodiumStageSet
     {
         var deck = Shapes.Box(width, DeckHeight, depth, 0.05f).Paint(Palette.Lilac.Darker(0.1f), Palette.Lilac.Lighter(0.3f))
                 .At(0f, DeckHeight / 2f, front + (depth / 2f))
-            + Shapes.Box(width + 0.08f, 0.06f, depth + 0.04f, 0.02f).Paint(Palette.Gold.Main).At(0f, DeckHeight - 0.01f, front + (depth / 2f))
-            + Shapes.Box(width - 0.2f, 0.02f, depth - 0.2f).Paint(Color.Hex("#fff7fb")).At(0f, DeckHeight + 0.02f, front + (depth / 2f));
+            + Shapes.Box(width + 0.08f, 0.06f, depth + 0.04f, 0.02f).Paint(Palette.Gold.Main).At(0f, DeckHeight - 0.09f, front + (depth / 2f));
+        var boards = Shapes.Plane(width - 0.1f, depth - 0.1f).Tiled((width - 0.1f) / 1.2f, (depth - 0.1f) / 1.2f).At(0f, DeckHeight + 0.003f, front + (depth / 2f));
         var bulbs = Shapes.Many((int)(width / 0.5f), i => Shapes.Sphere(0.05f).At(((i + 0.5f) * 0.5f) - (width / 2f), DeckHeight * 0.5f, front - 0.02f))
             .Paint(Color.Hex("#fff3c4"));
         return new Node("Stage").With(
             deck.LowPoly().ToNode("Deck", PodiumPieces.Lacquer),
+            boards.ToNode("Boards", new Material { Texture = SetTextures.DiamondFloor(Palette.Gold.Light), Gloss = 0.3f }),
             bulbs.LowPoly().ToNode("Footlights", Material.Glowing),
             new Node("Floor").At(0f, DeckHeight, front + (depth / 2f)).OnLayer(SetLayers.Ground)
                 .Having(new BoxCollider { Size = new Vector3(width, 0.1f, depth), Center = new Vector3(0f, -0.05f, 0f), IsStatic = true }));
@@ -118,9 +120,9 @@ public sealed class PodiumStageSet
         var length = stageFront - VoteDistance + 0.1f;
         var middle = VoteDistance + (length / 2f);
         var body = Shapes.Box(CatwalkWidth, DeckHeight, length, 0.04f).Paint(Color.Hex("#f4ecff"), Color.White).At(0f, DeckHeight / 2f, middle)
-            + Shapes.Box(CatwalkWidth + 0.08f, 0.05f, length, 0.02f).Paint(Palette.Gold.Main).At(0f, DeckHeight - 0.01f, middle)
+            + Shapes.Box(CatwalkWidth + 0.08f, 0.05f, length, 0.02f).Paint(Palette.Gold.Main).At(0f, DeckHeight - 0.08f, middle)
             + Shapes.Cylinder(TipRadius, DeckHeight, 0.04f).Paint(Color.Hex("#f4ecff"), Color.White).At(0f, 0f, VoteDistance)
-            + Shapes.Cylinder(TipRadius + 0.05f, 0.05f, 0.02f).Paint(Palette.Gold.Main).At(0f, DeckHeight - 0.035f, VoteDistance);
+            + Shapes.Cylinder(TipRadius + 0.05f, 0.05f, 0.02f).Paint(Palette.Gold.Main).At(0f, DeckHeight - 0.1f, VoteDistance);
         var carpet = Shapes.Box(CatwalkWidth * 0.5f, 0.015f, length - 0.4f).Paint(Palette.Brand.Light).At(0f, DeckHeight + 0.01f, middle + 0.2f)
             + Shapes.Cylinder(TipRadius * 0.72f, 0.015f).Paint(Palette.Brand.Light).At(0f, DeckHeight + 0.005f, VoteDistance)
             + Shapes.Extrude(Outlines.Star(0.62f), 0.02f).Rotated(90f, 0f, 0f).Paint(Palette.Gold.Main).At(0f, DeckHeight + 0.022f, VoteDistance);

@@ -5,7 +5,8 @@ namespace Glamora.Content.Sets.Stairs;
 /// A flight is laid by placing step <c>i</c> (from 0) at (−i × x, <see cref="StairPlatformSet.Rise"/> × (i + 1) − i × y,
 /// −i × z) of <see cref="PositionOffset"/> from its origin, so flights rise towards smaller z.
 /// </summary>
-/// <param name="Flights">Five origins, left to right as the race camera sees them; the middle one is the player's.</param>
+/// <param name="Flights">Five origins, left to right as the race camera sees them (it looks towards -z); the middle one is the player's.</param>
+/// <param name="Starts">Where each flight's racer stands before her first step, facing the camera, touching no step.</param>
 /// <param name="PositionOffset">Per step; its y is 0, so the board's height of steps × rise lands one step above the top.</param>
 /// <param name="Step">Builds one step: a block whose top lights up in a racer's colour.</param>
 /// <param name="Star">Builds one star of a racer's row.</param>
@@ -23,6 +24,7 @@ namespace Glamora.Content.Sets.Stairs;
 public sealed record StairPlatformParts(
     Node Root,
     IReadOnlyList<Node> Flights,
+    IReadOnlyList<Node> Starts,
     Vector3 PositionOffset,
     Func<StepPiece> Step,
     Func<Node> Star,
@@ -36,4 +38,13 @@ public sealed record StairPlatformParts(
     Node CupView,
     Vector3 FollowOffset,
     Vector3 WinnerOffset,
-    Node Light);
+    Node Light)
+{
+    /// <summary>Where step <paramref name="index"/> (from 0) of a flight stands, from the flight's origin.</summary>
+    public Vector3 StepPosition(int index) =>
+        new(-index * PositionOffset.X, (StairPlatformSet.Rise * (index + 1)) - (index * PositionOffset.Y), -index * PositionOffset.Z);
+
+    /// <summary>Where the board belongs for flights of <paramref name="steps"/>, from the platform's root.</summary>
+    public Vector3 BoardPosition(int steps) =>
+        new(-PositionOffset.X * steps, steps * StairPlatformSet.Rise, -PositionOffset.Z * steps);
+}

@@ -22,12 +22,16 @@ public sealed class StairPlatformSet
 
     private const float StarSpacing = 0.26f;
 
+    /// <summary>How far before a flight's first step a racer waits, clear of its trigger.</summary>
+    private const float StartDistance = 0.7f;
+
     public StairPlatformParts Build()
     {
         var root = new Node("Stair platform");
         var flights = Enumerable.Range(0, FlightCount)
-            .Select(i => root.AddChild(new Node($"Flight {i + 1}").At((i - (FlightCount / 2)) * FlightSpacing, 0f, 0f)))
+            .Select(i => root.AddChild(new Node($"Flight {i + 1}").At(((FlightCount / 2) - i) * FlightSpacing, 0f, 0f)))
             .ToList();
+        var starts = flights.Select((flight, i) => root.AddChild(new Node($"Start {i + 1}").At(flight.LocalPosition + new Vector3(0f, 0f, StartDistance)))).ToList();
         var stars = flights.Select((flight, i) => root.AddChild(new Node($"Stars {i + 1}").At(flight.LocalPosition + new Vector3(0f, 2.35f, 1.1f)))).ToList();
 
         var board = LeagueBoard.Build(FlightCount * FlightSpacing + 1.2f, out var boardText, out var cups, out var cupView);
@@ -38,9 +42,9 @@ public sealed class StairPlatformSet
         root.With(StairBackdrop.Build(), Floor());
 
         return new StairPlatformParts(
-            root, flights, new Vector3(0f, 0f, StepPieces.Depth), StepPieces.Step, StepPieces.Star, StepPieces.Flag, stars, StarSpacing,
+            root, flights, starts, new Vector3(0f, 0f, StepPieces.Depth), StepPieces.Step, StepPieces.Star, StepPieces.Flag, stars, StarSpacing,
             board, boardText, cups, LeagueCups.InHand, cupView,
-            FollowOffset: new Vector3(0f, 2.9f, 4.6f), WinnerOffset: new Vector3(0f, 1.3f, 3.3f), light);
+            FollowOffset: new Vector3(0f, 4.4f, 7.8f), WinnerOffset: new Vector3(0f, 1.3f, 3.3f), light);
     }
 
     // A round stage at the flights' foot on a wide checked floor that reaches past every view.

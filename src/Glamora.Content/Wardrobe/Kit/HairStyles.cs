@@ -12,18 +12,12 @@ public static class HairStyles
 
     public static Mesh Cap(string color) => (DollHair.Cap(0.02f, Parted) + Framing()).Paint(color);
 
+    /// <summary>The cap with its fringe alone, for hair whose own fall frames the face at the sides.</summary>
+    private static Mesh FringedCap(string color) => (DollHair.Cap(0.02f, Parted) + Fringe()).Paint(color);
+
     /// <summary>A swept fringe over the forehead and a lock before each ear, so the hair frames the face.</summary>
     public static Mesh Framing()
     {
-        var fringe = Shapes.Many(4, i =>
-        {
-            var yaw = -40 + 24 * i;
-            var sweep = 10 + 3 * i;
-            return Pieces.Lock(0.024f,
-                Pieces.OnHead(yaw, 31, 0.004f),
-                Pieces.OnHead(yaw + sweep * 0.4f, 24, 0.018f),
-                Pieces.OnHead(yaw + sweep, 14, 0.016f));
-        });
         var sides = Shapes.Many(2, i =>
         {
             var side = i == 0 ? -1 : 1;
@@ -32,28 +26,80 @@ public static class HairStyles
                 Pieces.OnHead(side * 76, -10, 0.024f),
                 Pieces.OnHead(side * 70, -48, 0.018f));
         });
-        return fringe + sides;
+        return Fringe() + sides;
     }
 
-    /// <summary>Long hair over the shoulders and down the back, its ends cut into locks.</summary>
+    /// <summary>Four locks swept across the forehead from the parting.</summary>
+    private static Mesh Fringe() => Shapes.Many(4, i =>
+        {
+            var yaw = -40 + 24 * i;
+            var sweep = 10 + 3 * i;
+            return Pieces.Lock(0.024f,
+                Pieces.OnHead(yaw, 31, 0.004f),
+                Pieces.OnHead(yaw + sweep * 0.4f, 24, 0.018f),
+                Pieces.OnHead(yaw + sweep, 14, 0.016f));
+        });
+
+    /// <summary>
+    /// Long hair that falls from under the cap round the back in thick locks, their ends pointed, and past the shoulders
+    /// behind them; hair long enough to reach the shoulders also sends a lock down in front of each.
+    /// </summary>
+    /// <param name="length">How far below the middle of the head the hair reaches, before it is let down a third more.</param>
     public static Mesh Long(string color, float length = 0.24f)
     {
-        // Wide enough to fall over the cap at her ears and nape, and ending under a hat's brim.
-        var curtain = Shapes.Lathe([(0.17f, -length), (0.2f, -0.1f), (0.236f, 0), (0.228f, 0.07f), (0.2f, 0.095f)], 230)
-            .Rotated(0, 180, 0)
-            .Scaled(1, 1, 0.93f)
-            .At(0, DollSkeleton.HeadCentre, -0.01f)
-            .Deformed(p =>
-            {
-                var ends = Maths.SmoothStep(-0.05f, -length + 0.05f, p.Y);
-                var angle = MathF.Atan2(p.X, -p.Z);
+        var ends = DollSkeleton.HeadCentre - length * 1.35f;
+        var fall = Shapes.Surface(21, 16, (u, v) => Fall(u, v, ends)).Paint(color);
+        if (ends > ShoulderTop - 0.05f)
+            return FringedCap(color) + fall;
 
-                // Below the crown the curtain falls in rounded locks, so that from behind it reads as hair, not a sheet.
-                var locks = 1 + 0.045f * Maths.SmoothStep(0.02f, -0.12f, p.Y - DollSkeleton.HeadCentre) * MathF.Abs(MathF.Sin(angle * 7));
-                return new Vector3(p.X * locks, p.Y - ends * 0.05f * (1 + MathF.Sin(angle * 14)), p.Z * locks);
-            })
-            .BothSides();
-        return Cap(color) + curtain.Paint(color);
+        var front = Shapes.Many(2, i =>
+        {
+            var side = i == 0 ? -1 : 1;
+            var root = Pieces.OnHead(side * 60, 8, 0.008f);
+            return Shapes.Tube(
+                (root.X, root.Y, root.Z, 0.03f),
+                (side * 0.165f, DollSkeleton.HeadCentre - 0.09f, 0.07f, 0.036f),
+                (side * 0.14f, ShoulderTop - 0.02f, 0.088f, 0.034f),
+                (side * 0.122f, MathF.Max(ends + 0.06f, ShoulderTop - 0.2f), 0.096f, 0.008f));
+        }).Lighter(2).Paint(color);
+        return FringedCap(color) + fall + front;
+    }
+
+    /// <summary>The top of her shoulders in the head's space, which hair must fall behind or in front of.</summary>
+    private const float ShoulderTop = DollSkeleton.ShoulderHeight - DollSkeleton.HeadHeight + 0.045f;
+
+    /// <summary>
+    /// A point of the fall of long hair: u runs round from her right cheek behind her to her left; v runs down the outside,
+    /// round the hem and up the inside, so that the hair has thickness and the hem is rounded.
+    /// </summary>
+    private static Vector3 Fall(float u, float v, float ends)
+    {
+        const float thickness = 0.026f, locks = 7;
+        var yaw = float.Lerp(66, 294, u);
+        var (sin, cos) = float.SinCosPi(yaw / 180);
+        var ridge = MathF.Abs(float.SinPi(u * locks));
+        var down = v < 0.5f ? v * 2 : 2 - v * 2;
+        var inward = Maths.SmoothStep(0.42f, 0.58f, v) * thickness * Maths.SmoothStep(0, 0.1f, u) * Maths.SmoothStep(1, 0.9f, u);
+
+        // Each lock hangs a little lower than the hair between, so the hem is cut into points.
+        var bottom = ends - 0.045f * ridge * ridge - 0.02f * MathF.Abs(cos);
+        var hangs = bottom < ShoulderTop;
+
+        // Off the head at the ears, then clear of the shoulders: behind them when the hair falls past them.
+        var root = DollHead.Point(yaw, 14, 0.006f);
+        var ears = DollHead.Point(yaw, -22, 0.03f + 0.012f * ridge);
+        var below = new Vector3(sin * 0.2f, MathF.Max(bottom, ShoulderTop), hangs ? MathF.Min(cos * 0.215f, -0.11f) : cos * 0.2f);
+        var tip = new Vector3(sin * 0.18f, bottom, below.Z + (hangs ? 0.015f : 0.02f * cos));
+        Vector3 point = down < 0.3f
+            ? Vector3.Lerp(root, ears, Maths.SmoothStep(0, 0.3f, down))
+            : down < 0.55f || !hangs
+                ? Vector3.Lerp(ears, hangs ? below : tip, Maths.SmoothStep(0.3f, hangs ? 0.55f : 1, down))
+                : Vector3.Lerp(below, tip, Maths.SmoothStep(0.55f, 1, down));
+
+        // Lock by lock the hair swells out, and the inside lies a thickness nearer the head and neck.
+        var outward = (point with { Y = 0 }).Normalized();
+        return point + outward * (0.012f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) - inward)
+            + new Vector3(0, -0.012f * Maths.SmoothStep(0.45f, 0.5f, v) * Maths.SmoothStep(0.55f, 0.5f, v), 0);
     }
 
     /// <summary>A high ponytail that swings out behind, tied with a band of another colour.</summary>

@@ -46,7 +46,7 @@ public static class ChristmasLooks
         Item.Christmas5,
         null,
         new ItemShape(AccessorySlotType.Hat, Hats.Stocking(Red, Fur), Finish.Matte),
-        new ItemShape(AccessorySlotType.Hair, HairStyles.Long("#ffffff"), DollHair.Material("#f6c85a")));
+        new ItemShape(AccessorySlotType.Hair, HairStyles.Long("#ffffff", 0.32f), DollHair.Material("#f6c85a")));
 
     public static ItemDesign GoldenSack { get; } = Premium.Gilded(Item.VIPChristmas, Sack, 54);
 

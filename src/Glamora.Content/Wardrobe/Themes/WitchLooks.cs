@@ -43,7 +43,7 @@ public static class WitchLooks
         Item.Witch5,
         null,
         new ItemShape(AccessorySlotType.Hat, PointedHat(), Finish.Satin),
-        new ItemShape(AccessorySlotType.Hair, HairStyles.Long("#ffffff", 0.3f), DollHair.Material("#2a1a3a")));
+        new ItemShape(AccessorySlotType.Hair, HairStyles.Long("#ffffff", 0.3f), DollHair.Material("#d8642a")));
 
     public static ItemDesign GoldenBroom { get; } = Premium.Gilded(Item.VIPWitch, Broom, 31);
 

@@ -17,10 +17,13 @@ public sealed class EndGameCharacterBehaviour : Component
     private const float MockeryDelay = 0.5f;
     private const float MockeryTurn = 0.2f;
 
+    // Turns are tweened as rotations, not as angles: a half turn read back as (180, 0, 180) would flip her over on the way.
+
     private string? _characterId;
     private int _cachedStarAmount;
     private bool _isMockering;
     private Tween? _run;
+    private Vector3? _footPosition;
 
     /// <summary>Her lit steps, name plate and arrow.</summary>
     public required Color Color { get; init; }
@@ -63,6 +66,8 @@ public sealed class EndGameCharacterBehaviour : Component
 
     public void Initialize(string id, int stepCount, Vector3 positionOffset)
     {
+        // Where the scene put her, in front of the first step, is where a racer without points waits.
+        _footPosition ??= Node.Position;
         OutfitController.Initialize(id);
         _cachedStarAmount = 0;
         _characterId = id;
@@ -87,9 +92,9 @@ public sealed class EndGameCharacterBehaviour : Component
                 StairBehaviour.ApplyRange(start, Color);
                 Node.Position = StairBehaviour.GetStepStartPoint(start).Position;
             }
-            else
+            else if (_footPosition is { } foot)
             {
-                Node.LocalPosition = Vector3.Zero;
+                Node.Position = foot;
             }
         }
 
@@ -110,7 +115,7 @@ public sealed class EndGameCharacterBehaviour : Component
     public void RotateAndSetIdle(float yDirection)
     {
         TransformAnimator.Play(AnimationNames.Idle);
-        Model.TweenLocalRotation(new Vector3(0f, yDirection, 0f), RotateDuration);
+        Model.TweenLocalRotation(Rotations.Euler(0f, yDirection, 0f), RotateDuration);
     }
 
     public void PlayVictoryAnimation()
@@ -130,7 +135,7 @@ public sealed class EndGameCharacterBehaviour : Component
         if (EndGameStairPlatformController.InstanceOrNull is { FinishedWithWon: true })
         {
             TransformAnimator.Play(AnimationNames.Idle);
-            Model.TweenLocalRotation(Vector3.Zero, RotateDuration);
+            Model.TweenLocalRotation(Quaternion.Identity, RotateDuration);
         }
         else
         {
@@ -149,7 +154,7 @@ public sealed class EndGameCharacterBehaviour : Component
         _run = null;
         IsRunning = false;
         TransformAnimator.Play(AnimationNames.Idle);
-        Model.TweenLocalRotation(Vector3.Zero, RotateDuration);
+        Model.TweenLocalRotation(Quaternion.Identity, RotateDuration);
     }
 
     /// <summary>She leads: half a second later she turns her back to the target and teases.</summary>
@@ -221,7 +226,7 @@ public sealed class EndGameCharacterBehaviour : Component
         _run = null;
         IsRunning = false;
         TransformAnimator.Play(AnimationNames.Idle);
-        Model.TweenLocalRotation(Vector3.Zero, RotateDuration);
+        Model.TweenLocalRotation(Quaternion.Identity, RotateDuration);
         EndGameStairPlatformController.InstanceOrNull?.ApplyCharacterFinishRunning();
     }
 }

@@ -10,14 +10,18 @@ public static class StairRaceOrder
     /// A copy of the records, by identifier descending, with the player's moved to the third flight. The copy matters:
     /// dressing the figures adds records to the list that the scoring hands over.
     /// </summary>
-    public static List<PointsData> Arrange(IReadOnlyList<PointsData> records, string? playerId)
+    public static List<PointsData> Arrange(IReadOnlyList<PointsData> records, string? playerId) =>
+        Arrange(records, record => record.ID, playerId);
+
+    /// <summary>The same order for anything that carries a racer's identifier.</summary>
+    public static List<T> Arrange<T>(IReadOnlyList<T> racers, Func<T, string> id, string? playerId)
     {
         // OrderByDescending is stable, so equal identifiers keep the order they came in.
-        List<PointsData> ordered = [.. records.OrderByDescending(record => record.ID, StringComparer.Ordinal)];
-        int player = ordered.FindIndex(record => string.Equals(record.ID, playerId, StringComparison.Ordinal));
+        List<T> ordered = [.. racers.OrderByDescending(id, StringComparer.Ordinal)];
+        int player = ordered.FindIndex(racer => string.Equals(id(racer), playerId, StringComparison.Ordinal));
         if (player >= 0)
         {
-            PointsData entry = ordered[player];
+            T entry = ordered[player];
             ordered.RemoveAt(player);
             ordered.Insert(Math.Min(PlayerFlight, ordered.Count), entry);
         }

@@ -15,6 +15,9 @@ public sealed class ScoringButtonElement : Component
     /// <summary>The filled star, hidden until this star or a higher one is chosen.</summary>
     public required Image StarFillImage { get; init; }
 
+    /// <summary>Points at the star while the scoring step of the tutorial plays.</summary>
+    public TutorialHandElement? TutorialHand { get; init; }
+
     public int Score { get; private set; }
 
     public void Initialize(int score)
@@ -25,6 +28,16 @@ public sealed class ScoringButtonElement : Component
         _button?.Clicked += _onButtonClick;
         ToggleStar(false);
         Score = score;
+        if (TutorialHand is null)
+            return;
+
+        TutorialHand.Stop(false);
+        if (_scoreTutorial is { IsPlaying: true })
+        {
+            TutorialHand.Initialize();
+            TutorialHand.Node.Active = true;
+            TutorialHand.Animate(Node, Vector3.Zero);
+        }
     }
 
     public void OnButtonClick()
@@ -42,6 +55,7 @@ public sealed class ScoringButtonElement : Component
     public void OnClickAnimation()
     {
         _button?.Clicked -= _onButtonClick;
+        TutorialHand?.Stop(false);
         ToggleStar(true);
     }
 

@@ -52,11 +52,13 @@ public sealed class FullCombineElement : Component
 
     protected override void OnCreated()
     {
+        CharacterPodiumActionBehaviour.OpponentArrivedVoteDestination += _show;
         CharacterReactionBehaviour.Reacting += _hide;
     }
 
     protected override void OnDestroyed()
     {
+        CharacterPodiumActionBehaviour.OpponentArrivedVoteDestination -= _show;
         CharacterReactionBehaviour.Reacting -= _hide;
     }
 }

@@ -129,9 +129,12 @@ public sealed class OpponentScoreElement : Component
     {
         SetInitialPositions();
         ResetElement();
+        PodiumAnimationSequenceController.MoveToScorePoint += _moveToPlayerScorePoint;
     }
 
     protected override void OnDisabled() => ResetElement();
+
+    protected override void OnDestroyed() => PodiumAnimationSequenceController.MoveToScorePoint -= _moveToPlayerScorePoint;
 
     private void ParkEmoji(int index)
     {

@@ -416,6 +416,9 @@ public sealed class GameOverPanel : PanelView
         RejectButton.Node.Active = false;
     }
 
+    /// <summary>Sets the amount that a claim takes, as the gauge does.</summary>
+    public void UpdateEarnedAmount(int amount) => ResultEarnedAmount = amount;
+
     private static void UpdateCoinAmountText(Text text, int amount, string prefix = "") => text.Value = prefix + amount.KiloFormat();
 
     private static void ShrinkElement(UiNode element) => element.LocalScale = Vector3.Zero;

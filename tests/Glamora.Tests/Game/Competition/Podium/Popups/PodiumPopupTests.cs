@@ -66,6 +66,27 @@ public class PodiumPopupTests
         Assert.All(popup.ButtonElements, star => Assert.False(star.StarFillImage.Node.Active));
     }
 
+    [IsolatedFact]
+    public void DuringTheScoringStepEveryStarHasAPointingHandAndATapProgressesTheStep()
+    {
+        PlayerStats.Initialize(PlayerData.Stats);
+        PlayerData.Instance.IsTutorialCompleted = false;
+        var scoring = new TutorialStep { TutorialID = TutorialID.ScoringTutorial, ObjectiveCount = 2 };
+        var manager = TestWorld.Spawn(new TutorialManager { ManagerID = "Store", TutorialSteps = [scoring] });
+        var popup = ScoringPopupScreen.Build();
+        World.Add(Widgets.Screen("Popups", popup.Node));
+        TestWorld.Frames();
+        manager.PlayTutorial(scoring);
+        TestWorld.Seconds(0.5);
+        Assert.True(scoring.IsPlaying);
+
+        popup.OpenPopup(new ScoringPopupParams(ScoringPopupScreen.ContentType, "rival", null, NavigationType.Queue, false, true));
+        Assert.All(popup.ButtonElements, star => Assert.True(star.TutorialHand!.HandObject.Active));
+
+        popup.ButtonElements[0].Node.Get<Button>()!.Click();
+        Assert.Equal(1, scoring.ObjectiveCount);
+    }
+
     private static SnapshotPopupParams Photo(PlayerSnapshots snapshot, int rank, int gain) =>
         new(SnapshotPopupScreen.ContentType, snapshot, rank, gain, NavigationType.Queue, false, true);
 }

@@ -94,4 +94,30 @@ public class ScoreCardTests
         Assert.Same(rival.ProfileSprite, cards[0].OpponentPicture.Sprite);
         Assert.Same(render, cards[1].OpponentPicture.Sprite);
     }
+
+    [IsolatedFact]
+    public void TheHandSignsRiseIntoPlaceOneVoteEachAndIgnoreVotesBeyondTheLast()
+    {
+        OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        var rival = OpponentPiece.Build(new OpponentPiece { Index = 0, SpawnPoint = new Node("Spawn"), NamePlate = Glamora.Content.Screens.Hud.NamePlateScreen.Build(default) });
+        var signs = HandSignsLook.Build(signs: 2);
+        World.Add(new Node("Stage").With(rival.Node, signs.Node.At(0f, 2f, 0f)));
+        TestWorld.Frames();
+        var placed = signs.Node.FindAllInChildren<HandSignBehaviour>(includeInactive: true);
+        Assert.All(placed, sign => Assert.False(sign.Node.Active));
+        var first = placed[0].Node.Position;
+
+        ScoreSignLook.Build().Initialize(5, rival);
+        TestWorld.Seconds(0.55);
+        Assert.True(placed[0].Node.Active);
+        Assert.InRange(placed[0].Node.Position.Y, first.Y - 0.5f, first.Y - 0.1f);
+        TestWorld.Seconds(0.6);
+        Assert.Equal(first.Y, placed[0].Node.Position.Y, 0.001f);
+        Assert.Equal("5", placed[0].ScoreText.Value);
+
+        signs.OnGivenScore(3, rival);
+        signs.OnGivenScore(1, rival);
+        Assert.Equal("3", placed[1].ScoreText.Value);
+        Assert.Equal("5", placed[0].ScoreText.Value);
+    }
 }

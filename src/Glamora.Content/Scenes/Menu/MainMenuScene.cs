@@ -1,0 +1,26 @@
+using Glamora.Content.Screens.Menu;
+
+namespace Glamora.Content.Scenes.Menu;
+
+/// <summary>
+/// The "MainMenu" scene: the stage with the player's doll, the menu panel on a canvas of its own at the panels' order, the
+/// menu's tutorial and the controller. The panel is lent to the kept panel manager before the controller opens it.
+/// </summary>
+public static class MainMenuScene
+{
+    public const string Name = "MainMenu";
+
+    public static Node Build()
+    {
+        var panel = MainMenuPanelScreen.Build(Tables.CatalogueTable.Build());
+        return new Node(Name).With(
+            new Node("Views").Having(new MainMenuViews { Panel = panel }),
+            new Node("Daily").Having(new DailyController()),
+            new Node("Tutorial").Having(
+                new TutorialManager { ManagerID = MainMenuTutorial.ManagerID, TutorialSteps = MainMenuTutorial.Steps() },
+                new TutorialController { TutorialDictionary = new Dictionary<TutorialType, TutorialBase>() }),
+            MenuStage.Build(),
+            Widgets.Screen("Menu", Screens.KeptUi.PanelOrder, panel.Node),
+            new Node("Controller").Having(new MainMenuController()));
+    }
+}

@@ -1,0 +1,53 @@
+using Glamora.Content.Scenes.Cast;
+using Glamora.Content.Scenes.Sampler;
+
+namespace Glamora.Content.Scenes.Menu;
+
+/// <summary>
+/// What the menu shows behind its cards: the corner of the toy shop with the player's doll on its podium, in what she wore
+/// last, or in a rainbow outfit before she has worn anything. The camera frames her in the open band under the logo.
+/// </summary>
+public static class MenuStage
+{
+    private static readonly Vector3 CameraPlace = new(0f, 1.5f, -6.2f);
+
+    /// <summary>Below her, so that she stands high in the picture, over the cards.</summary>
+    private static readonly Vector3 CameraAim = new(0f, -0.2f, 0.5f);
+
+    private static readonly Item[] FirstOutfit = [Item.Rainbow1, Item.Rainbow2, Item.Rainbow3, Item.Rainbow4, Item.Rainbow5];
+
+    public static Node Build()
+    {
+        var shop = ToyShop.Build(out var dress, out var display);
+        foreach (var child in display.Children)
+            child.Active = false;
+        _ = dress;
+        display.AddChild(Doll());
+
+        var camera = new Node("Camera").At(CameraPlace).Having(new Camera { FieldOfView = 44f, Far = 60f, Sky = new Sky(Palette.Lilac, Palette.Blush, Palette.Room) });
+        camera.LookAt(CameraAim);
+        return new Node("Stage").With(shop, camera);
+    }
+
+    /// <summary>The items that the player wore last; none before her first round.</summary>
+    public static IReadOnlyList<Item> SavedOutfit()
+    {
+        foreach (var record in PlayerData.Instance.OutfitSaveData)
+        {
+            if (record.DataID == CastMembers.PlayerId)
+                return [.. record.OutfittedItems ?? [], .. record.AccessoryItems ?? []];
+        }
+
+        return [];
+    }
+
+    private static Node Doll()
+    {
+        var rig = DollModel.Build(CastMembers.PlayerLook, "MenuDoll");
+        IReadOnlyList<Item> saved = SavedOutfit();
+        rig.Wear(saved.Any(item => item != Item.None) ? saved : FirstOutfit);
+        rig.Pose(IdleClip.Recipe.Sample(0.6f));
+        rig.Root.LocalRotation = Rotations.Euler(0f, 180f, 0f);
+        return rig.Root;
+    }
+}

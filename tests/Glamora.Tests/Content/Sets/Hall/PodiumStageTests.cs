@@ -1,0 +1,92 @@
+using Glamora.Content.Animations;
+using Glamora.Content.Sets;
+using Glamora.Content.Sets.Building;
+using Glamora.Content.Sets.Hall;
+using Glamora.Content.Sets.Plans;
+using Glamora.Content.Tables;
+
+namespace Glamora.Tests.Content.Sets.Hall;
+
+public class PodiumStageTests
+{
+    [Fact]
+    public void EveryCategoryThatARoundCanBePlayedInHasADecorationAndAllStartOff()
+    {
+        var playable = CatalogueTable.Build().CategoryData.Select(entry => entry.Category).Where(category => category != Category.Story);
+        var stage = new PodiumStageSet { Length = 18f, Breadth = 14f }.Build();
+
+        Assert.Equal(playable.Order(), stage.Decorations.Keys.Order());
+        Assert.All(stage.Decorations.Values, decoration => Assert.False(decoration.Active));
+        Assert.Equal(5, stage.Chairs.Count);
+    }
+
+    [Fact]
+    public void AChairsSeatIsBehindWhereSheStandsAtHerSeatHeight()
+    {
+        var stage = new PodiumStageSet { Length = 18f, Breadth = 14f }.Build();
+
+        foreach (var chair in stage.Chairs)
+        {
+            var renderer = chair.FindInChildren<MeshRenderer>()!;
+            var toChair = Matrix4x4.Invert(chair.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+            var points = renderer.Mesh!.Coarse.Vertices.Select(v => Vector3.Transform(Vector3.Transform(v.Position, renderer.Node.WorldMatrix), toChair)).ToList();
+            var seat = points.Where(p => MathF.Abs(p.X) < 0.3f && MathF.Abs(p.Z + DollSeat.Behind) < 0.2f).Max(p => p.Y);
+
+            Assert.InRange(seat, DollSeat.Height - 0.015f, DollSeat.Height + 0.015f);
+            Assert.DoesNotContain(points, p => p.Z > 0.05f);
+        }
+    }
+
+    [IsolatedTheory]
+    [InlineData("boulevard")]
+    [InlineData("arcade")]
+    [InlineData("atrium")]
+    public void EveryWayPointAndChairStandsOnTheDeck(string name)
+    {
+        var plan = StorePlans.All.Single(plan => plan.Name == name);
+        var hall = new PodiumHallSet { Plan = plan }.Build();
+        World.Add(hall.Root);
+        TestWorld.Frames(2);
+        var stage = hall.Stage;
+        var floor = hall.Root.Position.Y;
+
+        foreach (var point in stage.VotePath.Concat(stage.ChairPath).Concat(stage.Chairs).Append(stage.StarterPoint))
+        {
+            Assert.True(Collisions.Raycast(point.Position + new Vector3(0f, 1f, 0f), -Vector3.UnitY, out var hit, 2f, SetLayers.GroundMask), $"{point} stands on nothing");
+            Assert.Equal(floor + PodiumStageSet.DeckHeight, hit.Point.Y, 0.01f);
+            Assert.Equal(floor + PodiumStageSet.DeckHeight, point.Position.Y, 0.01f);
+        }
+
+        hall.Root.Destroy();
+        TestWorld.Frames();
+    }
+
+    [IsolatedFact]
+    public void ThePodiumLeavesMostOfItsCamerasBudgetToTheCast()
+    {
+        var i = 0;
+        foreach (var plan in StorePlans.All)
+        {
+            var parts = new StoreSet { Plan = plan, ItemTemplate = static () => new Node("Item").Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainer = new Node("Body") }) }.Build();
+            World.Add(parts.Root);
+            var stage = parts.Hall.Stage;
+            var camera = parts.Root.AddChild(new Node("Camera")).Attach(new Camera());
+            foreach (var pose in new[] { stage.ZoomView, stage.OverviewView })
+            {
+                var category = PodiumDecorations.Categories[i++ % PodiumDecorations.Categories.Count];
+                foreach (var decoration in stage.Decorations)
+                    decoration.Value.Active = decoration.Key == category;
+                camera.FieldOfView = pose.FieldOfView;
+                camera.Node.Position = stage.Focus.ToWorldPoint(pose.FollowOffset);
+                camera.Node.LookAt(stage.Focus.ToWorldPoint(pose.LookOffset));
+                TestWorld.Frames();
+                var view = new DrawList();
+                view.Collect(camera);
+                Assert.True(view.DrawCount <= 50 && view.TriangleCount <= 20_000, $"{plan.Name} with {category}: {view.DrawCount} draws, {view.TriangleCount} triangles");
+            }
+
+            parts.Root.Destroy();
+            TestWorld.Frames();
+        }
+    }
+}

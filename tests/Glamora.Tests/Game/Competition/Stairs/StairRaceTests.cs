@@ -1,0 +1,86 @@
+using Glamora.Content.Scenes.Cast;
+using Glamora.Content.Scenes.Stairs;
+
+namespace Glamora.Tests.Game.Competition.Stairs;
+
+public class StairRaceTests
+{
+    private readonly List<(bool Finished, bool PlayerWin, float Delay)> _settled = [];
+
+    /// <summary>The four rivals' (last, total) scores; the player's are given apart.</summary>
+    private EndGameStairPlatformController Race(int playerLast, int playerScore, params (int Last, int Score)[] rivals)
+    {
+        PlayerStats.Initialize(PlayerData.Stats);
+        var data = PlayerData.Instance;
+        data.CurrentTournament = 1;
+        data.FirstStairRunning = true;
+        for (var i = 0; i < rivals.Length; i++)
+            data.OpponentBasicInfos.Add(new OpponentBasicInfo { Id = CastMembers.OpponentIds[i], Name = $"Rival {i}", LastScore = rivals[i].Last, Score = rivals[i].Score });
+        data.PlayerBasicInfo.Score = playerScore;
+        data.PlayerBasicInfo.LastScore = playerLast;
+
+        TestWorld.Spawn(new TournamentController { LeagueInfoDictionary = Glamora.Content.Tables.LeagueTable.Build(), GameStageCountDictionary = new() { [1] = 1 } });
+        var items = TestWorld.Spawn(new ItemManager
+        {
+            SkinTypeDictionary = [],
+            DefaultTexture = Texture.Solid(Color.White),
+            ItemDatas = [new ItemData { Name = "Nothing", Item = Item.None }],
+            LegendaryItemDatas = [],
+            FreeStyleItemDatas = [],
+            MainCategoryDataSo = Glamora.Content.Tables.CatalogueTable.Build(),
+        });
+        items.Initialize(Category.None, LevelBehaviour.RandomProvider);
+        var parts = new StairPlatformPiece { Origin = Vector3.Zero }.Build();
+        World.Add(parts.Root);
+        TestWorld.Frames();
+        EndGameStairPlatformController.RunningFinished += (finished, win, delay) => _settled.Add((finished, win, delay));
+        List<PointsData> records = [.. new[] { CastMembers.PlayerId }.Concat(CastMembers.OpponentIds).Select(id => new PointsData(id, new OutfitData(id)))];
+        parts.Race.Initialize(records, 0f);
+        return parts.Race;
+    }
+
+    private static EndGameCharacterBehaviour Racer(EndGameStairPlatformController race, string id) =>
+        race.Characters.First(character => character.CharacterId == id);
+
+    [IsolatedFact]
+    public void WithoutAWinnerEveryoneStopsOnHerTotalAndTheStageEnds()
+    {
+        var race = Race(2, 5, (0, 3), (4, 8), (1, 2), (3, 7));
+
+        TestWorld.Until(() => race.Characters.All(character => !character.IsRunning));
+        TestWorld.Seconds(2);
+
+        var second = Racer(race, "Opponent_2");
+        Assert.Equal(second.StairBehaviour.GetStepMovePoint(8).Position, second.Node.Position);
+        Assert.True(second.StairBehaviour.Steps.Take(8).All(step => step.IsPassed));
+        Assert.False(second.StairBehaviour.Steps[8].IsPassed);
+        Assert.Equal("1st", second.StairPlaceText.Value);
+        Assert.Equal([(false, false, 2f)], _settled);
+    }
+
+    [IsolatedFact]
+    public void TheFirstToTheTopWinsAndALosingPlayerIsPaidAFifth()
+    {
+        var race = Race(1, 4, (9, 14), (2, 6), (1, 3), (0, 2));
+
+        TestWorld.Until(() => _settled.Count > 0);
+        TestWorld.Seconds(3);
+
+        Assert.True(race.FinishedWithWon);
+        Assert.Equal("Opponent_1", race.Winner?.CharacterId);
+        Assert.Equal([(true, false, 2.5f)], _settled);
+        Assert.Equal(50, PlayerData.Instance.PlayerSocialMediaProfile.FollowerCount);
+        Assert.Equal(0, PlayerData.Instance.PlayerSocialMediaProfile.CupCount);
+    }
+
+    [IsolatedFact]
+    public void ASavedScoreBeyondTheFlightStillLetsTheRaceSettle()
+    {
+        var race = Race(40, 40, (30, 33), (2, 6), (1, 3), (0, 2));
+
+        TestWorld.Until(() => _settled.Count > 0);
+
+        var top = Racer(race, "Opponent_1");
+        Assert.Equal(top.StairBehaviour.GetStepStartPoint(12).Position, top.Node.Position);
+    }
+}

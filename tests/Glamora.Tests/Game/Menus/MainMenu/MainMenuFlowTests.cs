@@ -1,0 +1,66 @@
+using Glamora.Content;
+using Glamora.Content.Scenes.Levels;
+using Glamora.Content.Scenes.Menu;
+using Glamora.Game.Competition.Hud;
+using Glamora.StandIns.Backend;
+using Glamora.Tests.Content.Screens;
+using Glamora.Tests.Game.Backend;
+
+namespace Glamora.Tests.Game.Menus.MainMenu;
+
+[Collection(WholeGameCollection.Name)]
+public class MainMenuFlowTests
+{
+    private static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>The real start-up of a player past the tutorial, into the menu; the levels have nothing to build.</summary>
+    private static MainMenuPanel IntoTheMenu()
+    {
+        Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+        BackendHarness.Start("http://local", new LocalBackend("{}"));
+        GameContent.Register();
+        SceneLoader.Register(MainMenuScene.Name, MainMenuScene.Build);
+        foreach (var name in LevelScenes.Normal)
+            SceneLoader.Register(name, () => new Node("Level").Having(new BareLevel()));
+        SceneLoader.Load(GameContent.FirstScene);
+        TestWorld.Until(() => Nav.Panel?.ActiveView is MainMenuPanel, 60);
+        return (MainMenuPanel)Nav.Panel.ActiveView!;
+    }
+
+    [IsolatedFact]
+    public void APlayerPastTheTutorialLandsInTheMenuAndPlayOnACardStartsAStageOfItsCategory()
+    {
+        var panel = IntoTheMenu();
+        Assert.Equal(LoopedSoundType.MainMenuMusic, SoundManager.Instance.CurrentMusic);
+        TestWorld.Seconds(0.5);
+        var sport = panel.ThemesTabPanel.Elements[0];
+        Assert.Equal(Category.Sport, sport.CategoryData.Category);
+
+        sport.StartButton.Click();
+        Assert.True(MainMenuBlockerElement.Instance.IsShown);
+        TestWorld.Until(() => GameController.Instance.CurrentLevel is BareLevel, 30);
+
+        Assert.Equal((Category.Sport, false), (Player.StandardLevelInfo.CurrentCategory, MainMenuBlockerElement.Instance.IsShown));
+        Assert.Contains(Player.TutorialStepSaveData, record => record is { TutorialManagerID: MainMenuTutorial.ManagerID, TutorialStepID: TutorialID.MainMenuStartTutorial, IsCompleted: true });
+        Assert.IsType<InGamePanel>(Nav.Panel.ActiveView);
+    }
+
+    [IsolatedFact]
+    public void AnUnfinishedStageIsOfferedOnTheNextVisitAndConfirmGoesOnWithIt()
+    {
+        IntoTheMenu();
+        Assert.Null(Nav.Popup.ActiveView);
+        Player.StandardLevelInfo.CurrentCategory = Category.Animal;
+        Player.StandardLevelInfo.CurrentStage = 2;
+
+        GameController.Instance.LoadMainMenu(0f, clearData: false);
+        TestWorld.Until(() => Nav.Popup.ActiveView is GenericInfoPopup { InfoText.Value: "Continue unfinished challenge?" }, 30);
+        var offer = (GenericInfoPopup)Nav.Popup.ActiveView!;
+        Assert.Equal(("Confirm", "Cancel"), (offer.YesText.Value, offer.NoText.Value));
+
+        offer.YesButton.Click();
+        TestWorld.Until(() => GameController.Instance.CurrentLevel is BareLevel, 30);
+
+        Assert.Equal((Category.Animal, 2), (Player.StandardLevelInfo.CurrentCategory, Player.StandardLevelInfo.CurrentStage));
+    }
+}
