@@ -1,5 +1,4 @@
 using Glamora.Content.Screens.Tutorial;
-using Glamora.Game.Characters.Player;
 using Glamora.Game.Competition.Hud;
 using Glamora.Game.Menus.Tutorial;
 using Glamora.Playtest.Driving;
@@ -22,12 +21,6 @@ public sealed class TutorialScenario : Scenario
 
     /// <summary>Game seconds that one walk may take before she counts as stuck.</summary>
     private const double WalkLimit = 30;
-
-    /// <summary>Pixels from where the finger went down to a full push of the stick.</summary>
-    private const float Push = 90f;
-
-    /// <summary>Where the finger goes down, in the lower screen that the stick covers.</summary>
-    private static readonly Vector2 StickCentre = new(270f, 300f);
 
     public override string Name => "tutorial";
 
@@ -52,19 +45,18 @@ public sealed class TutorialScenario : Scenario
             {
                 if (step.TutorialID == TutorialID.ScoringTutorial && !HasPodium())
                 {
+                    InOrder(driver, completed, manager.TutorialSteps.TakeWhile(listed => listed != step));
                     driver.Host.StepShot("the round is over at the gate");
                     Console.Out.WriteLine(FormattableString.Invariant($"The podium is not in the game yet: the tutorial ends at the gate after {driver.Host.Time:0} s, before its scoring step."));
                     return;
                 }
 
                 UntilPlaying(driver, step);
-                Follow(driver, manager, step);
+                Follow(driver, step);
                 StandUntil(driver, () => step.IsComplete, $"{step.TutorialID} complete", StepLimit);
             }
 
-            string[] order = [.. manager.TutorialSteps.Select(step => step.TutorialID.ToString())];
-            if (!completed.Select(id => id.ToString()).SequenceEqual(order))
-                throw driver.Stuck($"the steps completed as {string.Join(", ", completed)}, not as listed: {string.Join(", ", order)}");
+            InOrder(driver, completed, manager.TutorialSteps);
             UntilMenu(driver, () => ended, () => asked);
         }
         finally
@@ -74,8 +66,15 @@ public sealed class TutorialScenario : Scenario
         }
     }
 
+    private static void InOrder(Driver driver, List<TutorialID> completed, IEnumerable<TutorialStep> listed)
+    {
+        TutorialID[] order = [.. listed.Select(step => step.TutorialID)];
+        if (!completed.SequenceEqual(order))
+            throw driver.Stuck($"the steps completed as {string.Join(", ", completed)}, not as listed: {string.Join(", ", order)}");
+    }
+
     /// <summary>Does what the step's hint on screen says.</summary>
-    private static void Follow(Driver driver, TutorialManager manager, TutorialStep step)
+    private static void Follow(Driver driver, TutorialStep step)
     {
         string[] hints = [TutorialOverlaysScreen.TapText, FirstGameTutorial.WearClothesText, FirstGameTutorial.StageText, FirstGameTutorial.CabinetText];
         for (var end = driver.Host.Time + 3; !hints.Any(hint => driver.Find(hint) is not null) && driver.Host.Time < end;)
@@ -94,7 +93,7 @@ public sealed class TutorialScenario : Scenario
             var target = step.Target ?? throw driver.Stuck($"{step.TutorialID} shows its hint but points at nothing");
             if (World.Find<HorizontalIndicatorBehaviour>() is null)
                 throw driver.Stuck($"{step.TutorialID} tells her to follow an arrow that is not on the floor");
-            WalkTo(driver, target.Position, $"the arrow's end for {step.TutorialID}");
+            driver.WalkTo(target.Position, $"the arrow's end for {step.TutorialID}", WalkLimit, () => !step.IsPlaying);
             return;
         }
 
@@ -171,50 +170,6 @@ public sealed class TutorialScenario : Scenario
 
     private static void UntilPlaying(Driver driver, TutorialStep step) =>
         StandUntil(driver, () => step.IsPlaying || step.IsComplete, $"start of {step.TutorialID}", StepLimit);
-
-    private static PlayerBehaviour Player => GameController.Instance.CurrentLevel!.PlayerBehaviour;
-
-    /// <summary>Steers her by the stick along the walking graph, corner by corner, until she reaches the spot or the step moves on.</summary>
-    private static void WalkTo(Driver driver, Vector3 target, string what)
-    {
-        var host = driver.Host;
-        var graph = GridGraph.Main ?? throw driver.Stuck("the store has no walking graph");
-        var corners = new List<Vector3>();
-        var finger = Driver.ToPicture(StickCentre.X, StickCentre.Y);
-        var step = TutorialManager.Instance.CurrentActiveTutorial;
-        driver.Press(finger);
-        try
-        {
-            var shot = host.Time + 1.5;
-            for (var end = host.Time + WalkLimit; ; host.Frame())
-            {
-                if (host.Time >= shot)
-                {
-                    shot = double.MaxValue;
-                    host.StepShot($"on the way to {what}");
-                }
-
-                var at = Player.Node.Position;
-                var left = (target - at) with { Y = 0f };
-                if (left.Length() < 0.25f || step is { IsPlaying: false })
-                    return;
-                if (host.Time >= end)
-                    throw driver.Stuck($"she did not reach {what} in {WalkLimit} s; {left.Length():0.0} m were left");
-                if (!graph.FindPath(at, target, corners) || corners.Count == 0)
-                    corners = [target];
-                var next = corners.FirstOrDefault(corner => ((corner - at) with { Y = 0f }).Length() > 0.2f, target);
-                var way = Vector3.Normalize((next - at) with { Y = 0f });
-
-                // The store's camera looks along +z: up the picture is +z, right is +x.
-                var pull = Math.Clamp(left.Length() / 0.8f, 0.35f, 1f) * Push;
-                driver.MoveTo(finger + (new Vector2(way.X, -way.Z) * pull * Display.Width / Display.DesignWidth));
-            }
-        }
-        finally
-        {
-            driver.Release(finger);
-        }
-    }
 
     private static void StandUntil(Driver driver, Func<bool> done, string what, double seconds)
     {

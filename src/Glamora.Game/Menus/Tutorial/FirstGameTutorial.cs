@@ -40,8 +40,10 @@ public static class FirstGameTutorial
         new() { TutorialID = TutorialID.TryDifferentClothes, ObjectiveCount = 1, StartDelay = 0.5f, ProgressAfterUIClose = true },
         new()
         {
+            // Time to try a piece or two before the way to the stage opens.
             TutorialID = TutorialID.StageTutorial,
             ObjectiveCount = 1,
+            StartDelay = 6f,
             Text = StageText,
             TutorialType = TutorialType.Text,
             ShowIndicator = true,
