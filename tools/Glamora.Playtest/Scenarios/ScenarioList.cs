@@ -11,7 +11,6 @@ public static class ScenarioList
         new DebugScenario(),
         new TemplateScenario(),
         new TutorialScenario(),
-        new StageScenario(),
         new ResumeScenario(),
     ];
 

@@ -71,6 +71,13 @@ public sealed class StageScenario : Scenario
 
         host.StepShot($"rate rival {index + 1}");
         driver.TapPicture(found.Area.Center, $"tap {star}");
+
+        // The card shrinks away before the next rival walks on; a tap on it meanwhile would be lost.
+        for (var end = host.Time + RivalLimit; UiInspector.Visible().Any(item => item.IsControl && item.Name == star); host.Frame())
+        {
+            if (host.Time >= end || host.HasQuit)
+                throw driver.Stuck($"the stars stayed after rating rival {index + 1}");
+        }
     }
 
     private static void Until(Driver driver, Func<bool> done, string what, double seconds)
