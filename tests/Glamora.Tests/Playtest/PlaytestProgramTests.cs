@@ -39,13 +39,16 @@ public sealed class PlaytestProgramTests : IDisposable
         Assert.Single(TestWorld.TakeExceptions());
     }
 
+    private const string ScenarioSeed = "3";
+
     public static TheoryData<string> Scenarios => [.. ScenarioList.All.Select(scenario => scenario.Name)];
 
     [IsolatedTheory]
     [MemberData(nameof(Scenarios))]
     public void EveryScenarioPlaysToItsGoal(string scenario)
     {
-        var (code, output) = Run(["play", scenario]);
+        // One seed, so that a failure here replays as it is; the playtest tries other seeds when run by hand.
+        var (code, output) = Run(["play", scenario, "--seed", ScenarioSeed]);
 
         Assert.Equal((0, $"ok {scenario}"), (code, output.TrimEnd().Split('\n')[^1]));
     }
