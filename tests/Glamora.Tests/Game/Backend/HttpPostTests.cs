@@ -50,6 +50,10 @@ public sealed class HttpPostTests
         BackendHarness.Start(server.Address);
 
         BackendHarness.Paced(() => TroGmControllerBase.IsInitialized);
+
+        // The answer is read off the frame's thread, so a busy machine may take a while to ask.
+        if (asked)
+            BackendHarness.Paced(() => raised > 0);
         TestWorld.Seconds(1);
 
         Assert.Equal(asked ? 1 : 0, raised);
