@@ -19,9 +19,9 @@ public class InLevelTests
         Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
         GameContent.Register();
         SceneLoader.Register(Glamora.Content.Scenes.Levels.LevelScenes.Normal[0], () =>
-            new Node("Level").Having(new EmptyLevel()).With(withInLevel is null ? [] : [withInLevel()]));
+            new Node("Level").Having(new BareLevel()).With(withInLevel is null ? [] : [withInLevel()]));
         SceneLoader.Load(GameContent.FirstScene);
-        TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is EmptyLevel, 60);
+        TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is BareLevel, 60);
         TestWorld.Until(() => RemainingTimeElement.InstanceOrNull is not null);
         return GameController.Instance.CurrentLevel!;
     }
@@ -150,20 +150,4 @@ public class InLevelTests
     }
 
     private static int Remaining => PlayerData.Instance.StoryLevelInfo.RemainingTime;
-
-    /// <summary>A level with no store: it is made current and says at once that it is built.</summary>
-    private sealed class EmptyLevel : LevelBehaviour
-    {
-        [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-        public EmptyLevel()
-        {
-            PlayerBehaviour = null!;
-            Skybox = null!;
-            StoreController = null!;
-            ItemManager = null!;
-            OutfitSelectionDatas = [];
-        }
-
-        public override void Initialize() => RaiseInitialized();
-    }
 }

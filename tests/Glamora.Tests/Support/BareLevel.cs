@@ -1,4 +1,4 @@
-namespace Glamora.Tests.Game.Menus.MainMenu;
+namespace Glamora.Tests.Support;
 
 /// <summary>A level with nothing to build: it says that it has loaded when it starts, and is ready at once.</summary>
 internal sealed class BareLevel : LevelBehaviour
