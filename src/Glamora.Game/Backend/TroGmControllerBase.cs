@@ -187,6 +187,16 @@ public abstract class TroGmControllerBase : SingletonBehaviour<TroGmControllerBa
     {
         if (_idfaAuthenticationOnInitialize?.Value ?? true)
             TroGmIDFAController.TryToInitiateAuthorization(true, true, null);
+
+        // A game that started offline learns the minimum version when a later retry registers.
+        if (!TroGm.IsInitialized)
+            TroGm.DoAfterInitialized((_, _) => AskForUpdateIfRequired());
+        else
+            AskForUpdateIfRequired();
+    }
+
+    private void AskForUpdateIfRequired()
+    {
         if (IsUpdateRequired() != true)
             return;
         Log.Warning("Min Client Version requirement does NOT satisfied!");

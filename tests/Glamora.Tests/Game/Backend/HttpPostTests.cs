@@ -41,23 +41,42 @@ public sealed class HttpPostTests
     [InlineData("{}", false)]
     public void A_minimum_version_above_this_one_asks_for_an_update_once(string gameSettings, bool asked)
     {
-        var registration = BackendHarness.Registration.Replace(
-            "\"gameSettings\":\"{\\\"trackProgress\\\":true,\\\"liveTuneEnabled\\\":false}\"",
-            "\"gameSettings\":" + Newtonsoft.Json.JsonConvert.ToString(gameSettings));
+        var registration = RegistrationWith(gameSettings);
         using var server = new LoopbackServer { Answer = _ => (200, registration) };
         var raised = 0;
         TroGmControllerBase.UpdateRequired += () => raised++;
         BackendHarness.Start(server.Address);
 
-        BackendHarness.Paced(() => TroGmControllerBase.IsInitialized);
-
-        // The answer is read off the frame's thread, so a busy machine may take a while to ask.
+        // On a busy machine the first post can time out and the game start offline; a retry then registers and asks.
+        BackendHarness.Paced(() => TroGm.IsInitialized);
         if (asked)
             BackendHarness.Paced(() => raised > 0);
         TestWorld.Seconds(1);
 
         Assert.Equal(asked ? 1 : 0, raised);
     }
+
+    [IsolatedFact]
+    public void A_game_that_started_offline_asks_for_an_update_once_a_retry_registers()
+    {
+        var registration = RegistrationWith("{\"minClientVersion\":9}");
+        var posts = 0;
+        using var server = new LoopbackServer { Answer = _ => Interlocked.Increment(ref posts) == 1 ? (500, "") : (200, registration) };
+        var raised = 0;
+        TroGmControllerBase.UpdateRequired += () => raised++;
+        BackendHarness.Start(server.Address);
+
+        BackendHarness.Paced(() => TroGmControllerBase.IsInitialized);
+        Assert.Equal((false, 0), (TroGm.IsInitialized, raised));
+        BackendHarness.Paced(() => TroGm.IsInitialized);
+        TestWorld.Seconds(1);
+
+        Assert.Equal(1, raised);
+    }
+
+    private static string RegistrationWith(string gameSettings) => BackendHarness.Registration.Replace(
+        "\"gameSettings\":\"{\\\"trackProgress\\\":true,\\\"liveTuneEnabled\\\":false}\"",
+        "\"gameSettings\":" + Newtonsoft.Json.JsonConvert.ToString(gameSettings));
 
     private sealed class Answering(Task<HttpAnswer> answer) : IHttpTransport
     {
