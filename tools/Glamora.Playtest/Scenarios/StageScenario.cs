@@ -1,67 +1,117 @@
+using System.Globalization;
 using Glamora.Game.Competition.Podium;
+using Glamora.Game.Competition.Podium.Scoring;
 using Glamora.Playtest.Driving;
 
 namespace Glamora.Playtest.Scenarios;
 
 /// <summary>
 /// A whole stage: the round as the shop scenario plays it, then the podium. She rates each rival by tapping a star as
-/// the rival stands on the vote spot, watches the rivals' votes and her total, and sees her place and the followers that
-/// her photo earned.
+/// the rival stands on the vote spot, walks on herself, watches the rivals' signs and her total, and sees on the photo
+/// her place and the followers that it earned, which she is paid.
 /// </summary>
 public sealed class StageScenario : Scenario
 {
-    /// <summary>A player who has been through the tutorial, so that start-up goes to a tournament level.</summary>
-    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
-
     /// <summary>Game seconds that the podium may take for one rival, from her walk on to her chair.</summary>
     private const double RivalLimit = 40;
 
     /// <summary>Game seconds from the last rating to the end of the podium: the votes, the total and the photo.</summary>
     private const double VotesLimit = 40;
 
+    private readonly List<int> _given = [];
+    private int _votes;
+
     public override string Name => "stage";
+
+    /// <summary>A player who has been through the tutorial, so that start-up goes to a tournament level.</summary>
+    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
 
     public override void Play(Driver driver)
     {
         var started = false;
         var finished = false;
+        var walking = false;
         void OnStarted() => started = true;
         void OnFinished() => finished = true;
+        void OnWalking() => walking = true;
+        void OnVote(int score, OpponentBehaviour rival) => _votes++;
         PodiumAnimationSequenceController.PodiumStarted += OnStarted;
         PodiumAnimationSequenceController.PodiumFinished += OnFinished;
+        CharacterPodiumActionBehaviour.PlayerGoingToVote += OnWalking;
+        SignBehaviour.ScoreGiven += OnVote;
         try
         {
             new ShopScenario().Play(driver);
+            var host = driver.Host;
             int followers = PlayerData.Instance.PlayerSocialMediaProfile.FollowerCount;
             Until(driver, () => started, "the podium's start", 20);
-            driver.Host.StepShot("podium");
+            driver.Wait(1.5);
+            host.StepShot("the first rival walks on");
 
-            var rivals = ((StandardLevelBehaviour)GameController.Instance.CurrentLevel!).OpponentBehaviours.Count(rival => rival.Node.ActiveInWorld);
+            var level = (StandardLevelBehaviour)GameController.Instance.CurrentLevel!;
+            var rivals = level.OpponentBehaviours.Count(rival => rival.Node.ActiveInWorld);
             for (int i = 0; i < rivals; i++)
                 RateRival(driver, i);
 
-            Until(driver, () => finished, "the end of the podium", VotesLimit);
-            int gained = PlayerData.Instance.PlayerSocialMediaProfile.FollowerCount - followers;
+            Until(driver, () => walking, "walk of hers onto the podium", RivalLimit);
+            driver.Wait(1);
+            host.StepShot("she walks on");
+            Until(driver, () => _votes > 0, "first vote for her", VotesLimit);
+            driver.Wait(0.6);
+            host.StepShot("the first sign and card");
+            Until(driver, () => _votes >= rivals, "vote from every rival", VotesLimit);
+            driver.Wait(0.6);
+            host.StepShot("every sign and card");
+
+            var total = level.PlayerBehaviour.TotalScoreElement;
+            Until(driver, () => total.Node.LocalScale.X > 0.99f, "total over her head", VotesLimit);
+            host.StepShot("her total");
             int score = PlayerData.Instance.LevelProgressInfo.Score;
             if (score is < 1 or > 5)
                 throw driver.Stuck($"her podium score was {score}, not a vote of 1 to 5");
-            if (gained <= 0)
-                throw driver.Stuck($"her photo earned {gained} followers");
-            driver.Host.StepShot("podium done");
+            if (total.TotalScoreText.Value != score.ToString(CultureInfo.InvariantCulture))
+                throw driver.Stuck($"her total reads {total.TotalScoreText.Value} for a score of {score}");
+
+            CheckPhoto(driver, score, followers);
+            Until(driver, () => finished, "end of the podium", VotesLimit);
+            Until(driver, () => driver.Find("place!") is null, "closing of the photo", 5);
+            host.StepShot("everyone in her place");
             driver.Wait(1);
         }
         finally
         {
             PodiumAnimationSequenceController.PodiumStarted -= OnStarted;
             PodiumAnimationSequenceController.PodiumFinished -= OnFinished;
+            CharacterPodiumActionBehaviour.PlayerGoingToVote -= OnWalking;
+            SignBehaviour.ScoreGiven -= OnVote;
         }
     }
 
+    /// <summary>The photo shows her place among the ratings she gave, ties hers, and the followers that she was paid.</summary>
+    private void CheckPhoto(Driver driver, int score, int followersBefore)
+    {
+        Until(driver, () => driver.Find("place!") is not null, "photo", VotesLimit);
+        driver.Wait(0.5);
+        driver.Host.StepShot("the photo");
+        var rank = 1 + _given.Count(stars => stars > score);
+        var gained = PlayerData.Instance.PlayerSocialMediaProfile.FollowerCount - followersBefore;
+        if (gained <= 0)
+            throw driver.Stuck($"her photo earned {gained} followers");
+        var shown = UiInspector.Visible().Select(item => item.Text).ToList();
+        if (!shown.Contains(rank.ToString(CultureInfo.InvariantCulture)) || !shown.Contains(SnapshotOrdinal(rank)))
+            throw driver.Stuck($"the photo does not show place {rank}; it shows '{string.Join("', '", shown)}'");
+        if (!shown.Contains($"+{gained} Followers"))
+            throw driver.Stuck($"the photo does not show the {gained} followers paid; it shows '{string.Join("', '", shown)}'");
+    }
+
+    private static string SnapshotOrdinal(int rank) => Glamora.Game.Competition.Podium.Popups.SnapshotPopup.OrdinalSuffix(rank);
+
     /// <summary>Waits for the stars under the rival on the vote spot and taps one, as a player does.</summary>
-    private static void RateRival(Driver driver, int index)
+    private void RateRival(Driver driver, int index)
     {
         var host = driver.Host;
-        string star = $"Star{3 + (index % 3)}";
+        int stars = 3 + (index % 3);
+        string star = $"Star{stars}";
 
         // The card grows in; a finger lifted off a star that has moved on is no tap, so she waits until it holds still.
         UiItem? found = null;
@@ -77,6 +127,9 @@ public sealed class StageScenario : Scenario
 
         host.StepShot($"rate rival {index + 1}");
         driver.TapPicture(found.Area.Center, $"tap {star}");
+        _given.Add(stars);
+        driver.Wait(0.5);
+        host.StepShot($"rival {index + 1} reacts");
 
         // The card shrinks away before the next rival walks on; a tap on it meanwhile would be lost.
         for (var end = host.Time + RivalLimit; UiInspector.Visible().Any(item => item.IsControl && item.Name == star); host.Frame())

@@ -31,7 +31,7 @@ public static class PodiumCast
     public static TotalScoreElement Total(Node character)
     {
         var total = TotalScoreLook.Build();
-        character.AddChild(total.Node.At(0f, OverHead + 0.2f, 0f));
+        character.AddChild(total.Node.Root.At(0f, OverHead + 0.2f, 0f));
         return total;
     }
 }

@@ -7,6 +7,7 @@ public static class SlotScoreLook
 {
     private const float WorldWidth = 0.36f;
 
+    /// <summary>Hang its canvas (the element's root) on her; the element pops the pill, not the canvas, which sets the size.</summary>
     public static ScoreElement Build(OutfitSlotType slot)
     {
         var score = Widgets.Caption("0", Palette.Ink, 34f);
@@ -15,6 +16,6 @@ public static class SlotScoreLook
         var canvas = Canvas.InWorld($"SlotScore{slot}", new Vector2(120f, 70f), WorldWidth);
         canvas.FacesCamera = true;
         canvas.Rect.AddChild(pill.Pinned(Place.Centre));
-        return canvas.Node.Attach(new ScoreElement { OutfitSlotType = slot, ScoreText = score });
+        return pill.Attach(new ScoreElement { OutfitSlotType = slot, ScoreText = score });
     }
 }

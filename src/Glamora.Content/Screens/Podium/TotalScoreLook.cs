@@ -7,7 +7,10 @@ public static class TotalScoreLook
 {
     private const float WorldWidth = 0.7f;
 
-    /// <summary>Hang it over her head; the flying numbers aim at its middle.</summary>
+    /// <summary>
+    /// Hang its canvas (the element's root) over her head; the flying numbers aim at its middle. The element pops the star
+    /// in and out, not the canvas, whose scale maps design units to metres.
+    /// </summary>
     public static TotalScoreElement Build()
     {
         var score = Widgets.Title("0", 64f, Palette.Gold);
@@ -16,7 +19,7 @@ public static class TotalScoreLook
         var canvas = Canvas.InWorld("TotalScore", new Vector2(200f, 200f), WorldWidth);
         canvas.FacesCamera = true;
         canvas.Rect.AddChild(star.Pinned(Place.Centre));
-        return canvas.Node.Attach(new TotalScoreElement
+        return star.Attach(new TotalScoreElement
         {
             TotalScoreText = score,
             ImageTransform = star,

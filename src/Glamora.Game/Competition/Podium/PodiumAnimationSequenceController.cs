@@ -17,6 +17,9 @@ public sealed class PodiumAnimationSequenceController : Component
     private const float PhotoShown = 2f;
     private const float SeatedCrossFade = 0.1f;
 
+    /// <summary>Game seconds for her walk to settle into her pose on the vote spot, so that the photo does not catch her mid-stride.</summary>
+    private const float PoseSettles = 0.3f;
+
     private readonly List<CharacterPodiumActionBehaviour> _charactersPodiumActionBehaviours = [];
     private readonly List<CharacterPodiumActionBehaviour> _activeCharactersPodiumActionBehaviours = [];
     private readonly List<int> _aiPoints = [];
@@ -139,6 +142,7 @@ public sealed class PodiumAnimationSequenceController : Component
     {
         if (Player.IsTutorialCompleted)
         {
+            yield return Wait.Seconds(PoseSettles);
             SocialMediaCam.Node.Active = true;
             yield return Wait.EndOfFrame;
             _snapShot = SocialMediaCam.GetSnapshot();

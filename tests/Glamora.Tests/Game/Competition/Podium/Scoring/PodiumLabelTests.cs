@@ -13,7 +13,7 @@ public class PodiumLabelTests
         var hat = SlotScoreLook.Build(OutfitSlotType.Head);
         var top = SlotScoreLook.Build(OutfitSlotType.UpperBody);
         var total = TotalScoreLook.Build();
-        World.Add(new Node("Her").With(hat.Node, top.Node, total.Node));
+        World.Add(new Node("Her").With(hat.Node.Root, top.Node.Root, total.Node.Root));
         TestWorld.Frames();
         Assert.Equal(Vector3.Zero, total.Node.LocalScale);
 
@@ -21,6 +21,7 @@ public class PodiumLabelTests
         TestWorld.Seconds(0.4);
         Assert.Equal(Vector3.One, hat.Node.LocalScale);
         Assert.Equal("4.5", hat.ScoreText.Value);
+        Assert.InRange(hat.Node.WorldScale.X * ((UiNode)hat.Node).Size.X, 0.1f, 1f);
 
         total.Initialize(4);
         TestWorld.Seconds(0.4);
@@ -28,6 +29,9 @@ public class PodiumLabelTests
         Assert.Equal(Vector3.Zero, top.Node.LocalScale);
         Assert.Equal(Vector3.One, total.Node.LocalScale);
         Assert.Equal("4", total.TotalScoreText.Value);
+
+        // Open, the labels keep their size in the world: well under a metre across, not a wall of design units.
+        Assert.InRange(total.Node.WorldScale.X * ((UiNode)total.Node).Size.X, 0.1f, 1f);
     }
 
     [IsolatedTheory]
