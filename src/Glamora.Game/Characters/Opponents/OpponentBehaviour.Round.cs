@@ -63,9 +63,7 @@ public sealed partial class OpponentBehaviour
         LevelBehaviour.Continued += OnRoundContinued;
         PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
         CabinetBehaviour.Falled += OnCabinetFalled;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished += WinPlatformControllerOnRunningFinished;
-#endif
         GameController.GameQuit += SaveBasicInfo;
     }
 
@@ -78,9 +76,7 @@ public sealed partial class OpponentBehaviour
         LevelBehaviour.Continued -= OnRoundContinued;
         PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
         CabinetBehaviour.Falled -= OnCabinetFalled;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished -= WinPlatformControllerOnRunningFinished;
-#endif
         GameController.GameQuit -= SaveBasicInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
     }

@@ -212,9 +212,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         PodiumGateTrigger.RoundEnded += OnRoundEnded;
         RemainingTimeElement.TimerEnded += OnRoundEnded;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished += OnRunningFinished;
-#endif
         if (Stage.StagePhase == StagePhase.ChoosingTheme)
         {
             AutomaticDoorBehaviour.AnimationCompleted += AutomaticDoorBehaviourOnAnimationCompleted;
@@ -269,9 +267,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         PodiumGateTrigger.RoundEnded -= OnRoundEnded;
         RemainingTimeElement.TimerEnded -= OnRoundEnded;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished -= OnRunningFinished;
-#endif
         AutomaticDoorBehaviour.AnimationCompleted -= AutomaticDoorBehaviourOnAnimationCompleted;
         PodiumAnimationSequenceController.PodiumFinished -= TimelineControllerOnPodiumFinished;
     }

@@ -45,15 +45,15 @@ public class StairRaceTests
     [IsolatedFact]
     public void WithoutAWinnerEveryoneStopsOnHerTotalAndTheStageEnds()
     {
-        var race = Race(2, 5, (0, 3), (4, 8), (1, 2), (3, 7));
+        var race = Race(2, 5, (0, 3), (4, 7), (1, 2), (3, 6));
 
         TestWorld.Until(() => race.Characters.All(character => !character.IsRunning));
         TestWorld.Seconds(2);
 
         var second = Racer(race, "Opponent_2");
-        Assert.Equal(second.StairBehaviour.GetStepMovePoint(8).Position, second.Node.Position);
-        Assert.True(second.StairBehaviour.Steps.Take(8).All(step => step.IsPassed));
-        Assert.False(second.StairBehaviour.Steps[8].IsPassed);
+        Assert.Equal(second.StairBehaviour.GetStepMovePoint(7).Position, second.Node.Position);
+        Assert.True(second.StairBehaviour.Steps.Take(7).All(step => step.IsPassed));
+        Assert.False(second.StairBehaviour.Steps[7].IsPassed);
         Assert.Equal("1st", second.StairPlaceText.Value);
         Assert.Equal([(false, false, 2f)], _settled);
     }
@@ -61,7 +61,7 @@ public class StairRaceTests
     [IsolatedFact]
     public void TheFirstToTheTopWinsAndALosingPlayerIsPaidAFifth()
     {
-        var race = Race(1, 4, (9, 14), (2, 6), (1, 3), (0, 2));
+        var race = Race(1, 4, (5, 10), (2, 6), (1, 3), (0, 2));
 
         TestWorld.Until(() => _settled.Count > 0);
         TestWorld.Seconds(3);
@@ -81,6 +81,6 @@ public class StairRaceTests
         TestWorld.Until(() => _settled.Count > 0);
 
         var top = Racer(race, "Opponent_1");
-        Assert.Equal(top.StairBehaviour.GetStepStartPoint(12).Position, top.Node.Position);
+        Assert.Equal(top.StairBehaviour.GetStepStartPoint(8).Position, top.Node.Position);
     }
 }
