@@ -6,6 +6,7 @@ namespace Glamora.Tests.Game.Competition.Stairs;
 public class StairRaceTests
 {
     private readonly List<(bool Finished, bool PlayerWin, float Delay)> _settled = [];
+    private StairRaceParts? _parts;
 
     /// <summary>The four rivals' (last, total) scores; the player's are given apart.</summary>
     private EndGameStairPlatformController Race(int playerLast, int playerScore, params (int Last, int Score)[] rivals)
@@ -30,7 +31,7 @@ public class StairRaceTests
             MainCategoryDataSo = Glamora.Content.Tables.CatalogueTable.Build(),
         });
         items.Initialize(Category.None, LevelBehaviour.RandomProvider);
-        var parts = new StairPlatformPiece { Origin = Vector3.Zero }.Build();
+        var parts = _parts = new StairPlatformPiece { Origin = Vector3.Zero }.Build();
         World.Add(parts.Root);
         TestWorld.Frames();
         EndGameStairPlatformController.RunningFinished += (finished, win, delay) => _settled.Add((finished, win, delay));
@@ -82,5 +83,24 @@ public class StairRaceTests
 
         var top = Racer(race, "Opponent_1");
         Assert.Equal(top.StairBehaviour.GetStepStartPoint(8).Position, top.Node.Position);
+    }
+
+    [IsolatedFact]
+    public void AVideoWatchedDuringTheRunsGrantsTheExtraStepsAndStillEndsTheStage()
+    {
+        Network.Link = new Glamora.StandIns.Device.StandInNetworkLink { Offline = false };
+        InternetConnectionController.Initialize();
+        Race(1, 3, (0, 3), (4, 7), (1, 2), (3, 6));
+        var offer = _parts!.MoreSteps;
+        TestWorld.Until(() => offer.IsOffered && offer.Button.Interactable);
+
+        // The video plays while the racers run; hiding the offer switches its button off.
+        offer.OnRewardedClicked();
+        offer.OnRewardedSucceed();
+        TestWorld.Until(() => _settled.Count > 0, 30);
+        TestWorld.Seconds(4);
+
+        Assert.Equal(6, PlayerData.Instance.PlayerBasicInfo.Score);
+        Assert.Equal([(false, false, 2f)], _settled);
     }
 }
