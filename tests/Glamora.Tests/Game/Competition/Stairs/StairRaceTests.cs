@@ -59,9 +59,12 @@ public class StairRaceTests
         Assert.Equal([(false, false, 2f)], _settled);
     }
 
-    [IsolatedFact]
-    public void TheFirstToTheTopWinsAndALosingPlayerIsPaidAFifth()
+    [IsolatedTheory]
+    [InlineData("250-500-750-1000")]
+    [InlineData("lots")]
+    public void TheFirstToTheTopWinsAndALosingPlayerIsPaidAFifth(string followerGains)
     {
+        GameConfig.FollowerCountOnTournamentFinish.Value = followerGains;
         var race = Race(1, 4, (5, 10), (2, 6), (1, 3), (0, 2));
 
         TestWorld.Until(() => _settled.Count > 0);
