@@ -1,6 +1,5 @@
 using Glamora.Content;
 using Glamora.Content.Scenes.Levels;
-using Glamora.Content.Scenes.Menu;
 using Glamora.Game.Competition.Hud;
 using Glamora.StandIns.Backend;
 using Glamora.Tests.Content.Screens;
@@ -19,7 +18,6 @@ public class MainMenuFlowTests
         Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
         BackendHarness.Start("http://local", new LocalBackend("{}"));
         GameContent.Register();
-        SceneLoader.Register(MainMenuScene.Name, MainMenuScene.Build);
         foreach (var name in LevelScenes.Normal)
             SceneLoader.Register(name, () => new Node("Level").Having(new BareLevel()));
         SceneLoader.Load(GameContent.FirstScene);
