@@ -61,4 +61,17 @@ public class MainMenuFlowTests
 
         Assert.Equal((Category.Animal, 2), (Player.StandardLevelInfo.CurrentCategory, Player.StandardLevelInfo.CurrentStage));
     }
+
+    [IsolatedFact]
+    public void ATrialIsStoredAsATrialAtOnceSoThatAQuitBeforeItsThemeCannotResumeItAsAFullStage()
+    {
+        IntoTheMenu();
+        var menu = World.Find<MainMenuController>();
+        Assert.NotNull(menu);
+        menu.TryThemeButtonElementOnSelected(Category.Animal);
+        PlayerStats.OnAppQuit();
+
+        var stored = RecordJson.Read<StandardLevelInfo>(Preferences.GetString(StatKeys.StandardLevelInfo));
+        Assert.Equal((Category.Animal, true), (stored.CurrentCategory, stored.TryingTheme));
+    }
 }
