@@ -74,4 +74,23 @@ public class MainMenuFlowTests
         var stored = RecordJson.Read<StandardLevelInfo>(Preferences.GetString(StatKeys.StandardLevelInfo));
         Assert.Equal((Category.Animal, true), (stored.CurrentCategory, stored.TryingTheme));
     }
+
+    [IsolatedTheory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void TheStoryTabIsPointedOutInAQuietMenuToAPlayerWithStarsForAStoryUntilSheOpensIt(int stars, bool pointed)
+    {
+        Preferences.SetInt(StatKeys.StarAmount, stars);
+        Preferences.SetInt(StatKeys.ProfilePopupOpened, 1);
+        IntoTheMenu();
+        var hint = World.Find<StoryTabTapTutorial>()!;
+        TestWorld.Seconds(0.5);
+        Assert.Equal(pointed, hint.HandObject.Active);
+        if (!pointed)
+            return;
+
+        World.FindAll<TabButton>().Single(tab => tab.Panel is StoryTabPanel).Node.Get<Button>()!.Click();
+
+        Assert.Equal((true, false), (Player.StoryTabTapped, hint.HandObject.Active));
+    }
 }
