@@ -11,7 +11,7 @@ namespace Glamora.Playtest.Scenarios;
 public sealed class StageScenario : Scenario
 {
     /// <summary>A player who has been through the tutorial, so that start-up goes to a tournament level.</summary>
-    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+    public override void Prepare() => MenuStart.PastTheTutorial();
 
     /// <summary>Game seconds that the podium may take for one rival, from her walk on to her chair.</summary>
     private const double RivalLimit = 40;
