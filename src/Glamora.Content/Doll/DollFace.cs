@@ -33,7 +33,7 @@ public static class DollFace
     /// <summary>The upper lids and lashes, darker than any brow so that the eyes read from across a room.</summary>
     private const string Lid = "#2a1830";
 
-    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 15, 11);
+    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 14, 10).Sized();
 
     public static Material Material { get; } = new() { Blending = Blending.Alpha, Order = 5 };
 

@@ -7,8 +7,17 @@ namespace Glamora.Content.Doll;
 /// <summary>Stages for the gallery's pictures of dolls: a pastel studio, round stands and a camera.</summary>
 public static class DollGallery
 {
-    private static readonly Mesh Stand = Shapes.Cylinder(0.34f, 0.1f, 0.03f).Paint("#ffffff").LowPoly()
-        + Shapes.Cylinder(0.38f, 0.05f, 0.02f).Paint("#ffd23c").At(0, -0.04f, 0).LowPoly();
+    private static readonly Mesh Stand = Shapes.Cylinder(0.34f, 0.09f, 0.03f).Paint("#ffffff").At(0, 0.01f, 0).LowPoly()
+        + Shapes.Cylinder(0.39f, 0.06f, 0.025f).Paint("#ffc83a").At(0, -0.035f, 0).LowPoly();
+
+    /// <summary>The shadow she casts on her stand: soft, a little behind her feet, darker than the room's own.</summary>
+    private static readonly Mesh Footprint = new(_ => new MeshBuilder().Grid(16, 3, (column, row) =>
+    {
+        var (reach, strength) = row switch { 0 => (0f, 0.5f), 1 => (0.6f, 0.44f), 2 => (0.85f, 0.2f), _ => (1.1f, 0f) };
+        var (sin, cos) = float.SinCosPi(column / 8f);
+        var at = new Vector3(sin * reach * 0.27f, 0.006f, cos * reach * 0.22f - 0.02f);
+        return new Vertex(at, Vector3.UnitY, Vector2.Zero, new Color(0.36f, 0.24f, 0.46f, strength));
+    }).ToData());
 
     private static readonly Sky Room = new(Color.Hex("#c5a6fa"), Color.Hex("#ffd6ec"), Color.Hex("#fff0f7"));
 
@@ -43,7 +52,7 @@ public static class DollGallery
             Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
             Posed(1, ArmsOut, [.. BeeLooks.All.Take(5)]),
             Posed(3, IdleClip.Stand(0.021f, 0.5f, 5, 0), [.. JapaneseLooks.All.Take(3), JapaneseLooks.Bun]),
-        ], 0.72f, 0.98f, 4.7f, 0.88f))
+        ], 0.8f, 1.6f, 5.1f, 0.86f))
         {
             Width = 1500,
             Height = 760,
@@ -61,8 +70,8 @@ public static class DollGallery
             Width = 1440,
             Height = 540,
         },
-        new("doll-themes", static () => Row(Finished(0), 0.72f, 0.98f, 5.4f, 0.88f)) { Width = 1500, Height = 760 },
-        new("doll-themes-back", static () => Row(Finished(180), 0.72f, 0.98f, 5.4f, 0.88f)) { Width = 1500, Height = 760 },
+        new("doll-themes", static () => Row(Finished(0), 0.72f, 1.65f, 5.4f, 0.86f)) { Width = 1500, Height = 760 },
+        new("doll-themes-back", static () => Row(Finished(180), 0.72f, 1.65f, 5.4f, 0.86f)) { Width = 1500, Height = 760 },
         new("doll-themes-close-1", static () => Row(Finished(0)[..3], 0.8f, 1.48f, 2.9f, 1.34f)) { Width = 1500, Height = 700 },
         new("doll-themes-close-2", static () => Row(Finished(0)[3..], 0.8f, 1.48f, 2.9f, 1.34f)) { Width = 1500, Height = 700 },
         new("doll-man", static () => Row([Standing(DollCast.All[0]), Man(0), Man(180), Man(90)], 0.8f, 1.0f, 5f, 0.92f))
@@ -186,7 +195,7 @@ public static class DollGallery
             dolls[i].LocalPosition = new Vector3(x, 0, 0);
             dolls[i].LocalRotation = Rotations.Euler(0, turn, 0) * dolls[i].LocalRotation;
             room.AddChild(dolls[i]);
-            room.AddChild(new Node("Shadow").At(x, 0, 0).Having(new ContactShadow { Radius = 0.3f }));
+            room.AddChild(Footprint.ToNode("Shadow", ContactShadow.Material).At(x, 0, 0));
         }
 
         var camera = new Node("Camera").At(0, eyeHeight, distance).Having(new Camera { FieldOfView = 30, Sky = Room });

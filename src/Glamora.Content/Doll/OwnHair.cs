@@ -35,7 +35,7 @@ public static class OwnHair
     {
         var key = style == HairStyle.Short ? style : HairStyle.Pixie;
         if (!Cuts.TryGetValue(key, out var cut))
-            Cuts[key] = cut = BuildCut(key, 89.5f);
+            Cuts[key] = cut = BuildCut(key, 89.5f).Sized();
         return cut;
     }
 
@@ -45,14 +45,14 @@ public static class OwnHair
         if (style is HairStyle.Pixie or HairStyle.Short)
             return null;
         if (!Pieces.TryGetValue(style, out var piece))
-            Pieces[style] = piece = style switch
+            Pieces[style] = piece = (style switch
             {
                 // The bob's fall starts under the close cut's edge, and so comes off with the tail and buns.
                 HairStyle.Bob => BuildCut(HairStyle.Bob, 12),
                 HairStyle.Ponytail => Ponytail(),
                 HairStyle.Buns => Buns(),
                 _ => Bunches(),
-            };
+            }).Sized();
         return piece;
     }
 
@@ -175,7 +175,7 @@ public static class OwnHair
     });
 
     /// <summary>The hair ties of a style, where its pieces are gathered; none for a cut alone.</summary>
-    public static Mesh? Ties(HairStyle style) => style switch
+    public static Mesh? Ties(HairStyle style) => (style switch
     {
         HairStyle.Ponytail => Shapes.Torus(0.038f, 0.012f).Rotated(-60, 0, 0).At(DollHead.Point(180, 30, 0.028f)),
         HairStyle.Buns => Shapes.Many(2, i => Shapes.Torus(0.045f, 0.011f).Rotated(-40, 0, i == 0 ? 40 : -40)
@@ -183,7 +183,7 @@ public static class OwnHair
         HairStyle.Bunches => Shapes.Many(2, i => Shapes.Torus(0.03f, 0.011f).Rotated(0, 0, 90)
             .At(DollHead.Point(i == 0 ? -96 : 96, 14, 0.045f))),
         _ => null,
-    };
+    })?.Sized();
 
     private static string StrandsSvg()
     {

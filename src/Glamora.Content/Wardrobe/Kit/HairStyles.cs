@@ -65,8 +65,8 @@ public static class HairStyles
         return FringedCap(color) + fall + front;
     }
 
-    /// <summary>The top of her shoulders in the head's space, which hair must fall behind or in front of.</summary>
-    private const float ShoulderTop = DollSkeleton.ShoulderHeight - DollSkeleton.HeadHeight + 0.045f;
+    /// <summary>The top of her shoulders in the space of her head, at its size, which hair must fall behind or in front of.</summary>
+    private const float ShoulderTop = (DollSkeleton.ShoulderHeight - DollSkeleton.HeadHeight + 0.045f) / DollSkeleton.HeadScale;
 
     /// <summary>
     /// A point of the fall of long hair: u runs round from her right cheek behind her to her left; v runs down the outside,
