@@ -105,6 +105,16 @@ public static class DollGallery
         .With(DollJoint.LeftArm, -6, 0, -30).With(DollJoint.RightArm, -4, 0, 26)
         .With(DollJoint.LeftForeArm, -30, 0, 0).With(DollJoint.RightForeArm, -22, 0, 0).With(DollJoint.Head, -3, 5, 5);
 
+    /// <summary>A boxer's guard: both fists up before her chest, the left a little ahead, her weight on the back foot.</summary>
+    private static DollPose Guard => DollPose.Rest
+        .With(DollJoint.LeftArm, -40, 0, -30).With(DollJoint.LeftForeArm, -100, 0, 6).With(DollJoint.LeftHand, 0, 0, 6)
+        .With(DollJoint.RightArm, -24, 0, 32).With(DollJoint.RightForeArm, -115, 0, -6).With(DollJoint.RightHand, 0, 0, -6)
+        .With(DollJoint.Hips, 0, 12, 2).With(DollJoint.Spine, 3, -14, -2).With(DollJoint.Head, -4, 4, 3);
+
+    /// <summary>Her weight on her left leg, the right arm swung a little forward and the head tipped.</summary>
+    private static DollPose Easy => IdleClip.Stand(-0.022f, 0.4f, -6, 0.6f)
+        .With(DollJoint.RightArm, -14, 0, 14).With(DollJoint.RightForeArm, -34, 0, 0);
+
     /// <summary>
     /// The six finished themes, each worn whole by another girl of the cast, turned from the camera by the degrees. The
     /// first stands on the right, where the one who waves has room for her arm, and what each holds is clear of her neighbours.
@@ -114,9 +124,9 @@ public static class DollGallery
         (int Cast, DollPose Pose, IReadOnlyList<ItemDesign> Looks)[] girls =
         [
             (0, Waving, ChristmasLooks.All),
-            (4, HandOnHip, AmericanFootballLooks.All),
-            (5, HandOnHip, FootballLooks.All),
-            (3, HandOnHip, BoxingLooks.All),
+            (4, Easy, AmericanFootballLooks.All),
+            (5, ArmsOut, FootballLooks.All),
+            (3, Guard, BoxingLooks.All),
             (2, HandsOnHips, TennisLooks.All),
             (1, LeftHandOnHip, BasketballLooks.All),
         ];
