@@ -20,7 +20,7 @@ public static class OwnHair
     public static Material Material(string color) => new()
     {
         Color = Color.Hex(color),
-        Gloss = 0.22f,
+        Gloss = 0.12f,
         Outline = true,
         Texture = Strands,
 
@@ -104,6 +104,10 @@ public static class OwnHair
         var parted = elevation > from + 4 ? float.Lerp(0.25f, 1, Maths.SmoothStep(0, 1.2f, seam)) : 1;
         // Even in the parting the hair stays clear of the head's own facets.
         var lift = MathF.Max((0.003f + full * rim) * parted, MathF.Min(0.0065f, 0.003f + full * rim));
+
+        // Behind and at the sides the close cut lies in soft locks, so that from the back it reads as hair, not a shell.
+        var behind = Maths.SmoothStep(50, 120, MathF.Abs(yaw));
+        lift += 0.01f * behind * rim * MathF.Pow(MathF.Abs(float.SinPi(u * 11)), 1.5f) * Maths.SmoothStep(40, 0, elevation);
         if (top < 80)
             lift *= 1 - 0.35f * Maths.SmoothStep(0.7f, 1, v);
         var point = DollHead.Point(yaw, elevation, lift);
