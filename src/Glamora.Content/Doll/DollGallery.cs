@@ -25,17 +25,17 @@ public static class DollGallery
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
         new("doll-makeup", static () => Row(
-            [.. Enumerable.Range(1, MakeUpFaces.Count).Select(MadeUp)], 0.48f, 1.56f, 2.9f, 1.52f))
+            [.. Enumerable.Range(1, MakeUpFaces.Count).Select(MadeUp)], 0.52f, 1.6f, 3.1f, 1.56f))
         {
             Width = 1440,
             Height = 540,
         },
-        new("doll-makeup-close-1", static () => Row([.. Enumerable.Range(1, 4).Select(MadeUp)], 0.5f, 1.56f, 1.7f, 1.54f))
+        new("doll-makeup-close-1", static () => Row([.. Enumerable.Range(1, 4).Select(MadeUp)], 0.54f, 1.6f, 1.9f, 1.57f))
         {
             Width = 1440,
             Height = 540,
         },
-        new("doll-makeup-close-2", static () => Row([.. Enumerable.Range(5, 4).Select(MadeUp)], 0.5f, 1.56f, 1.7f, 1.54f))
+        new("doll-makeup-close-2", static () => Row([.. Enumerable.Range(5, 4).Select(MadeUp)], 0.54f, 1.6f, 1.9f, 1.57f))
         {
             Width = 1440,
             Height = 540,
@@ -74,12 +74,13 @@ public static class DollGallery
         new("doll-themes-back", static () => Row(Finished(180), 0.72f, 1.65f, 5.4f, 0.86f)) { Width = 1500, Height = 760 },
         new("doll-themes-close-1", static () => Row(Finished(0)[..3], 0.8f, 1.48f, 2.9f, 1.34f)) { Width = 1500, Height = 700 },
         new("doll-themes-close-2", static () => Row(Finished(0)[3..], 0.8f, 1.48f, 2.9f, 1.34f)) { Width = 1500, Height = 700 },
+        new("doll-mixed", static () => Row(Mixed(), 0.8f, 1.6f, 5.1f, 0.86f)) { Width = 1500, Height = 760 },
         new("doll-man", static () => Row([Standing(DollCast.All[0]), Man(0), Man(180), Man(90)], 0.8f, 1.0f, 5f, 0.92f))
         {
             Width = 960,
             Height = 540,
         },
-        new("doll-man-face", static () => Row([Man(0)], 1, 1.72f, 2.2f, 1.65f)),
+        new("doll-man-face", static () => Row([Man(0)], 1, 1.76f, 2.3f, 1.7f)),
     ];
 
     /// <summary>Her right hand on her hip, the elbow out, and her weight on that side.</summary>
@@ -136,6 +137,13 @@ public static class DollGallery
             doll.LocalRotation = Rotations.Euler(0, turn, 0);
             return doll;
         })];
+    }
+
+    /// <summary>Five girls in outfits drawn across every theme, each in a pose of her own.</summary>
+    private static Node[] Mixed()
+    {
+        (int Seed, DollPose Pose)[] girls = [(3, HandOnHip), (19, Easy), (57, HandsOnHips), (31, ArmsOut), (7, LeftHandOnHip)];
+        return [.. girls.Select((girl, i) => Posed((i * 3 + 1) % DollCast.All.Count, girl.Pose, MixedOutfits.Outfit(girl.Seed)))];
     }
 
     /// <summary>A girl of the cast in a pose, wearing the given items.</summary>
