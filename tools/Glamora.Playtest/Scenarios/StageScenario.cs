@@ -24,7 +24,7 @@ public sealed class StageScenario : Scenario
     public override string Name => "stage";
 
     /// <summary>A player who has been through the tutorial, so that start-up goes to a tournament level.</summary>
-    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+    public override void Prepare() => MenuStart.PastTheTutorial();
 
     public override void Play(Driver driver)
     {

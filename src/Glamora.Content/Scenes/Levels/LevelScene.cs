@@ -145,6 +145,7 @@ public sealed class LevelScene
             ItemManager = items,
             OutfitSelectionDatas = [.. Skills.Select(skill => new OutfitSelectionData { CalculationType = skill.Kind, OutfitSelectionFactor = skill.Factor })],
             OpponentBehaviours = rivals,
+            EndGameStairPlatformController = stairs.Race,
             PodiumCams = podium.Cams,
         }));
         foreach (var extra in Extras)

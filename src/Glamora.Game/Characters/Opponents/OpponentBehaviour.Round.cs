@@ -61,9 +61,7 @@ public sealed partial class OpponentBehaviour
         LevelBehaviour.Continued += OnRoundContinued;
         PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
         CabinetBehaviour.Falled += OnCabinetFalled;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished += WinPlatformControllerOnRunningFinished;
-#endif
         GameController.GameQuit += SaveBasicInfo;
     }
 
@@ -76,9 +74,7 @@ public sealed partial class OpponentBehaviour
         LevelBehaviour.Continued -= OnRoundContinued;
         PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
         CabinetBehaviour.Falled -= OnCabinetFalled;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished -= WinPlatformControllerOnRunningFinished;
-#endif
         GameController.GameQuit -= SaveBasicInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
     }

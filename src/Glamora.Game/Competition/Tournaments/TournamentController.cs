@@ -206,9 +206,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         PodiumGateTrigger.RoundEnded += OnRoundEnded;
         RemainingTimeElement.TimerEnded += OnRoundEnded;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished += OnRunningFinished;
-#endif
         if (Stage.StagePhase == StagePhase.ChoosingTheme)
         {
             AutomaticDoorBehaviour.AnimationCompleted += AutomaticDoorBehaviourOnAnimationCompleted;
@@ -263,9 +261,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         PodiumGateTrigger.RoundEnded -= OnRoundEnded;
         RemainingTimeElement.TimerEnded -= OnRoundEnded;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished -= OnRunningFinished;
-#endif
         AutomaticDoorBehaviour.AnimationCompleted -= AutomaticDoorBehaviourOnAnimationCompleted;
         PodiumAnimationSequenceController.PodiumFinished -= TimelineControllerOnPodiumFinished;
     }
