@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glamora.Game.Competition.Podium;
 using Glamora.Game.Competition.Podium.Scoring;
+using Glamora.Game.Competition.Stairs;
 using Glamora.Playtest.Driving;
 
 namespace Glamora.Playtest.Scenarios;
@@ -8,7 +9,8 @@ namespace Glamora.Playtest.Scenarios;
 /// <summary>
 /// A whole stage: the round as the shop scenario plays it, then the podium. She rates each rival by tapping a star as
 /// the rival stands on the vote spot, walks on herself, watches the rivals' signs and her total, and sees on the photo
-/// her place and the followers that it earned, which she is paid.
+/// her place and the followers that it earned, which she is paid. The stair race follows, and the stage ends back in
+/// the menu.
 /// </summary>
 public sealed class StageScenario : Scenario
 {
@@ -17,6 +19,11 @@ public sealed class StageScenario : Scenario
 
     /// <summary>Game seconds from the last rating to the end of the podium: the votes, the total and the photo.</summary>
     private const double VotesLimit = 40;
+
+    /// <summary>Game seconds for each part of the stairs: the race's start, its settlement and the way back to the menu.</summary>
+    private const double StairsLimit = 60;
+
+    private const string MainMenuScene = "MainMenu";
 
     private readonly List<int> _given = [];
     private int _votes;
@@ -76,7 +83,7 @@ public sealed class StageScenario : Scenario
             Until(driver, () => finished, "end of the podium", VotesLimit);
             Until(driver, () => driver.Find("place!") is null, "closing of the photo", 5);
             host.StepShot("everyone in her place");
-            driver.Wait(1);
+            OnToTheStairsAndTheMenu(driver);
         }
         finally
         {
@@ -85,6 +92,36 @@ public sealed class StageScenario : Scenario
             CharacterPodiumActionBehaviour.PlayerGoingToVote -= OnWalking;
             SignBehaviour.ScoreGiven -= OnVote;
         }
+    }
+
+    /// <summary>The podium hands on to the stair race; once it is settled, the stage ends in the menu, or where the game has none, in the next level.</summary>
+    private static void OnToTheStairsAndTheMenu(Driver driver)
+    {
+        var started = false;
+        var settled = false;
+        void OnStarted() => started = true;
+        void OnSettled(bool finished, bool playerWon, float delay) => settled = true;
+        EndGameStairPlatformController.RunningStarted += OnStarted;
+        EndGameStairPlatformController.RunningFinished += OnSettled;
+        try
+        {
+            Until(driver, () => started, "stair race after the podium", StairsLimit);
+            driver.Host.StepShot("the stair race");
+            Until(driver, () => settled, "settlement of the stair race", StairsLimit);
+            driver.Host.StepShot("the race settled");
+        }
+        finally
+        {
+            EndGameStairPlatformController.RunningStarted -= OnStarted;
+            EndGameStairPlatformController.RunningFinished -= OnSettled;
+        }
+
+        var level = GameController.Instance.CurrentLevel;
+        if (SceneLoader.Names.Contains(MainMenuScene))
+            Until(driver, () => SceneLoader.ActiveScene == MainMenuScene, "return to the menu", StairsLimit);
+        else
+            Until(driver, () => GameController.Instance.CurrentLevel is { } next && next != level, "next level", StairsLimit);
+        driver.Wait(1);
     }
 
     /// <summary>The photo shows her place among the ratings she gave, ties hers, and the followers that she was paid.</summary>
