@@ -25,8 +25,9 @@ public static class ScoreSignLook
         var model = new Node("SignModel").With(
             stick.ToNode("Stick", Material.Shiny),
             (face + rim).At(0f, board, 0f).ToNode("Board", Material.Shiny),
-            new Node("Front").At(0f, board, Thickness * 0.5f + 0.004f).Having(front),
-            new Node("Back").At(0f, board, -(Thickness * 0.5f) - 0.004f).Turned(180f).Having(back));
+            // A label reads from behind its face, so each one is turned to look out of its own side.
+            new Node("Front").At(0f, board, Thickness * 0.5f + 0.004f).Turned(180f).Having(front),
+            new Node("Back").At(0f, board, -(Thickness * 0.5f) - 0.004f).Having(back));
         model.Active = false;
         return new Node("ScoreSign").With(model).Attach(new SignBehaviour
         {
