@@ -37,12 +37,8 @@ public sealed class TournamentScenario : Scenario
     /// <summary>The tournaments played and the ones she won, as counted by the last <see cref="Play"/>.</summary>
     public (int Played, int Won) Tally { get; private set; }
 
-    /// <summary>Played through the tutorial and the first level, so that start-up goes to a tournament level.</summary>
-    public override void Prepare()
-    {
-        Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
-        Preferences.SetInt(StatKeys.FirstLevelCompleted, 1);
-    }
+    /// <summary>A player who has been through the tutorial, so that the menu's Play starts a tournament level.</summary>
+    public override void Prepare() => MenuStart.PastTheTutorial();
 
     public override void Play(Driver driver) => PlayUntilCups(driver, 1, TournamentLimit);
 
@@ -220,11 +216,11 @@ public sealed class TournamentScenario : Scenario
     /// <summary>From a settled race to the next built store: straight there, or through the menu's Play.</summary>
     private static void GoOn(Driver driver, Func<bool> built)
     {
-        Until(driver, () => built() || (SceneLoader.ActiveScene == MainMenuScene && driver.Find("Play") is { IsReachable: true }), "next level or the menu", NextLimit);
+        Until(driver, () => built() || (SceneLoader.ActiveScene == MainMenuScene && GameController.Instance.CurrentLevel is null), "next level or the menu", NextLimit);
         if (built())
             return;
         driver.Host.StepShot("menu between stages");
-        driver.Tap("Play");
+        driver.PlayFromMenu();
         Until(driver, built, "store after Play on the menu", NextLimit);
     }
 
