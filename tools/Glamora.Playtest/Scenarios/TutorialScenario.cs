@@ -135,8 +135,10 @@ public sealed class TutorialScenario : Scenario
             throw driver.Stuck("the tutorial level ended without counting as done");
         if (SceneLoader.Names.Contains(MainMenuScene))
         {
-            StandUntil(driver, () => SceneLoader.ActiveScene == MainMenuScene, "main menu", 30);
+            StandUntil(driver, () => SceneLoader.ActiveScene == MainMenuScene && MainMenuPanelIsUp(), "main menu", 30);
             driver.Wait(1);
+            driver.Host.StepShot("the main menu after the tutorial");
+            Console.Out.WriteLine(FormattableString.Invariant($"The tutorial ends in the main menu after {driver.Host.Time:0} s."));
             return;
         }
 
@@ -145,6 +147,9 @@ public sealed class TutorialScenario : Scenario
             throw driver.Stuck("the tutorial level ended, but the game asked for no scene");
         Console.Out.WriteLine($"The tutorial is done and the game asks for '{MainMenuScene}', which is not in the game yet.");
     }
+
+    private static bool MainMenuPanelIsUp() =>
+        Nav.Panel.ActiveView is Game.Menus.MainMenu.MainMenuPanel && LoadScreenController.InstanceOrNull is not { Container.Active: true };
 
     private static bool HasPodium() =>
         World.Nodes(includeInactive: true).Any(node => node.Components.Any(component => component.GetType().Name == "PodiumAnimationSequenceController"));
