@@ -113,14 +113,19 @@ public sealed class TutorialScenario : Scenario
     private static void RateTheRival(Driver driver)
     {
         var host = driver.Host;
+
+        // The card grows in, and a finger lifted off a star that has moved on is no tap: she waits until it holds still.
+        UiItem? last = null;
         for (var end = host.Time + 15; ; host.Frame())
         {
-            var stars = UiInspector.Visible().Where(item => item.IsControl && item.IsReachable && item.Name.Contains("Star", StringComparison.Ordinal)).ToList();
-            if (stars.Count > 0)
+            var star = UiInspector.Visible().LastOrDefault(item => item.IsControl && item.IsReachable && item.Name.Contains("Star", StringComparison.Ordinal));
+            if (star is not null && last is not null && star.Area == last.Area)
             {
-                driver.TapPicture(stars[^1].Area.Center, $"tap {stars[^1].Name}");
+                driver.TapPicture(star.Area.Center, $"tap {star.Name}");
                 return;
             }
+
+            last = star;
 
             if (host.Time >= end)
                 throw driver.Stuck("no star to give her rival within 15 s of the scoring card");
