@@ -12,6 +12,7 @@ public static class ScenarioList
         new TemplateScenario(),
         new TutorialScenario(),
         new ResumeScenario(),
+        new StageScenario(),
         new MenuScenario(),
     ];
 

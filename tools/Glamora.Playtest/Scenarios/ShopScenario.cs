@@ -20,7 +20,10 @@ public sealed class ShopScenario : Scenario
         var shopper = new Shopper(driver);
         var rivals = new RivalWatch(shopper);
         var theme = shopper.StartRound();
+        var tickets = PlayerData.Instance.TicketAmount;
         shopper.TakeThemeItems(theme);
+        if (PlayerData.Instance.TicketAmount != tickets - 5)
+            throw driver.Stuck($"five picks took {tickets - PlayerData.Instance.TicketAmount} of her {tickets} tickets");
 
         var worn = Shopper.Outfit.GetDistinctItemsInOutfit();
         var ran = shopper.UseCabinet();

@@ -12,9 +12,7 @@ public sealed class HomeButtonElement : Component
     {
         Button.Clicked += Ask;
         LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
-#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting += Hide;
-#endif
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
     }
 
@@ -30,9 +28,7 @@ public sealed class HomeButtonElement : Component
     {
         Button.Clicked -= Ask;
         LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
-#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting -= Hide;
-#endif
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
     }
 
