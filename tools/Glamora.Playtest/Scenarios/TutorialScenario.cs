@@ -9,7 +9,7 @@ namespace Glamora.Playtest.Scenarios;
 /// A new player's first game: from an empty data folder the game opens the tutorial level, and she does only what its
 /// hints say. She taps away each card, follows the floor arrow to the clothes and later to the stage, presses the cabinet
 /// when asked and gives her rival stars on the podium. Each step must complete in the order the level lists them, and the
-/// game must then ask for the main menu.
+/// game must then open the main menu.
 /// </summary>
 public sealed class TutorialScenario : Scenario
 {
@@ -43,14 +43,6 @@ public sealed class TutorialScenario : Scenario
 
             foreach (var step in manager.TutorialSteps)
             {
-                if (step.TutorialID == TutorialID.ScoringTutorial && !HasPodium())
-                {
-                    InOrder(driver, completed, manager.TutorialSteps.TakeWhile(listed => listed != step));
-                    driver.Host.StepShot("the round is over at the gate");
-                    Console.Out.WriteLine(FormattableString.Invariant($"The podium is not in the game yet: the tutorial ends at the gate after {driver.Host.Time:0} s, before its scoring step."));
-                    return;
-                }
-
                 UntilPlaying(driver, step);
                 Follow(driver, step);
                 StandUntil(driver, () => step.IsComplete, $"{step.TutorialID} complete", StepLimit);
@@ -113,41 +105,40 @@ public sealed class TutorialScenario : Scenario
     private static void RateTheRival(Driver driver)
     {
         var host = driver.Host;
+
+        // The card grows in, and a finger lifted off a star that has moved on is no tap: she waits until it holds still.
+        UiItem? last = null;
         for (var end = host.Time + 15; ; host.Frame())
         {
-            var stars = UiInspector.Visible().Where(item => item.IsControl && item.IsReachable && item.Name.Contains("Star", StringComparison.Ordinal)).ToList();
-            if (stars.Count > 0)
+            var star = UiInspector.Visible().LastOrDefault(item => item.IsControl && item.IsReachable && item.Name.Contains("Star", StringComparison.Ordinal));
+            if (star is not null && last is not null && star.Area == last.Area)
             {
-                driver.TapPicture(stars[^1].Area.Center, $"tap {stars[^1].Name}");
+                driver.TapPicture(star.Area.Center, $"tap {star.Name}");
                 return;
             }
+
+            last = star;
 
             if (host.Time >= end)
                 throw driver.Stuck("no star to give her rival within 15 s of the scoring card");
         }
     }
 
-    /// <summary>The menu when it is in the game; until then the game must ask for it when the tutorial level completes.</summary>
+    /// <summary>The game must go to the main menu when the tutorial level completes, with the tutorial counted as done.</summary>
     private static void UntilMenu(Driver driver, Func<bool> ended, Func<bool> asked)
     {
         StandUntil(driver, ended, "end of the tutorial level", 30);
         if (!PlayerData.Instance.IsTutorialCompleted)
             throw driver.Stuck("the tutorial level ended without counting as done");
-        if (SceneLoader.Names.Contains(MainMenuScene))
-        {
-            StandUntil(driver, () => SceneLoader.ActiveScene == MainMenuScene, "main menu", 30);
-            driver.Wait(1);
-            return;
-        }
-
-        // Without the menu the load would fail; the request is what counts until it is there.
-        if (!asked())
-            throw driver.Stuck("the tutorial level ended, but the game asked for no scene");
-        Console.Out.WriteLine($"The tutorial is done and the game asks for '{MainMenuScene}', which is not in the game yet.");
+        StandUntil(driver, asked, "scene asked for after the tutorial level", 10);
+        StandUntil(driver, () => SceneLoader.ActiveScene == MainMenuScene && MainMenuPanelIsUp(), "main menu", 30);
+        driver.Wait(1);
+        driver.Host.StepShot("the main menu after the tutorial");
+        Console.Out.WriteLine(FormattableString.Invariant($"The tutorial ends in the main menu after {driver.Host.Time:0} s."));
     }
 
-    private static bool HasPodium() =>
-        World.Nodes(includeInactive: true).Any(node => node.Components.Any(component => component.GetType().Name == "PodiumAnimationSequenceController"));
+    private static bool MainMenuPanelIsUp() =>
+        Nav.Panel.ActiveView is Game.Menus.MainMenu.MainMenuPanel && LoadScreenController.InstanceOrNull is not { Container.Active: true };
 
     private static TutorialManager WaitForTutorialLevel(Driver driver)
     {
