@@ -28,6 +28,8 @@ public sealed class OpponentPiece
         node.Position = piece.SpawnPoint.Position;
         node.Rotation = piece.SpawnPoint.Rotation;
         frame.PlateAnchor.AddChild(piece.NamePlate.Node);
+        var emote = Screens.Decks.EmoteBubbleScreen.BuildOpponent();
+        node.AddChild(emote.Node);
 
         // She stands still until the store has scanned its walking graph.
         var agent = node.Attach(new PathAgent { MaxSpeed = WalkSpeed, Radius = AgentRadius });
@@ -51,6 +53,7 @@ public sealed class OpponentPiece
             ProfileSprite = frame.Profile,
             NamePlateElement = piece.NamePlate,
             Avoidance = node.Attach(new AgentAvoidance()),
+            OpponentEmoteBehaviour = emote,
         });
     }
 }

@@ -42,6 +42,8 @@ public sealed class PlayerPiece
             new PlayerHairDressState { BaseAnimationName = AnimationNames.Idle },
             new PlayerMakeUpState { BaseAnimationName = AnimationNames.Idle });
         node.AddChild(piece.Cabinet.Node);
+        var emote = Screens.Decks.EmoteBubbleScreen.BuildPlayer();
+        node.AddChild(emote.Node);
         return node.Attach(new PlayerBehaviour
         {
             CharacterId = CastMembers.PlayerId,
@@ -54,6 +56,7 @@ public sealed class PlayerPiece
             ProfileSprite = frame.Profile,
             DefaultCamRayTarget = node.AddChild(new Node("CamRayTarget").At(0, RayTargetHeight, 0)),
             Cabinet = piece.Cabinet,
+            PlayerEmoteBehaviour = emote,
         });
     }
 }

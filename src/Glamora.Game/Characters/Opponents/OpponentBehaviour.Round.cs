@@ -15,9 +15,7 @@ public sealed partial class OpponentBehaviour
     public required SignBehaviour SignBehaviour { get; init; }
 #endif
     public required AgentAvoidance Avoidance { get; init; }
-#if PODIUM
     public required OpponentEmoteBehaviour OpponentEmoteBehaviour { get; init; }
-#endif
 
     private static bool InStandardLevel => GameController.Instance.CurrentLevel is StandardLevelBehaviour;
 
@@ -40,18 +38,14 @@ public sealed partial class OpponentBehaviour
         PlaceAtSaved(_myInfo.Position, Node);
         ToggleNameText(PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Scoring);
         NamePlateElement.Initialize(NameFlagController.Instance.GetFlagByName(_myInfo.FlagName!), _myInfo.Name!);
-#if PODIUM
         OpponentEmoteBehaviour.Initialize(_myInfo.IsVIP, VipSign);
-#endif
     }
 
     public void ToggleNameText(bool toggle)
     {
         NamePlateElement.Node.Active = toggle;
-#if PODIUM
         if (!toggle)
             OpponentEmoteBehaviour.ToggleElements(false);
-#endif
     }
 
     protected override void RegisterEvents()

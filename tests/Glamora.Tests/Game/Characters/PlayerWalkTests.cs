@@ -39,6 +39,7 @@ public class PlayerWalkTests
             ProfileSprite = null!,
             DefaultCamRayTarget = new Node("Ray"),
             Joystick = stick,
+            PlayerEmoteBehaviour = Glamora.Content.Screens.Decks.EmoteBubbleScreen.BuildPlayer(),
         });
         node.Attach(idle);
         node.Attach(move);

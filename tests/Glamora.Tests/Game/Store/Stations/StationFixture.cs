@@ -23,6 +23,7 @@ internal static class StationFixture
             VipSign = node,
             ProfileSprite = null!,
             DefaultCamRayTarget = node,
+            PlayerEmoteBehaviour = Glamora.Content.Screens.Decks.EmoteBubbleScreen.BuildPlayer(),
         });
     }
 
