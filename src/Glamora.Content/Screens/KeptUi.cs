@@ -34,7 +34,8 @@ public static class KeptUi
                 popups.Having(new PopupManager { Variations = Definitions(popups), PopupsWithTransparentBackground = [Podium.ScoringPopupScreen.ContentType] }),
                 overlays.Having(new OverlayManager { Variations = Definitions(overlays) }),
                 Menu.MainMenuBlockerScreen.Build(),
-                new Node("Decks").Having(new DeckController { EmojiDeckSO = Decks.DeckCatalogue.Emojis(), TextDeckSO = Decks.DeckCatalogue.Texts() }));
+                new Node("Decks").Having(new DeckController { EmojiDeckSO = Decks.DeckCatalogue.Emojis(), TextDeckSO = Decks.DeckCatalogue.Texts() }),
+                new Node("Daily").Having(new DailyController()));
     }
 
     private static UiNode Layer(string name, int order, ContentBase[] views) =>
