@@ -13,6 +13,7 @@ public static class ScenarioList
         new TutorialScenario(),
         new ResumeScenario(),
         new ProfileScenario(),
+        new DecksScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

@@ -12,11 +12,14 @@ public static class EmoteBubbleScreen
     /// <summary>Metres over her feet: above the name plate.</summary>
     public const float Height = 2.45f;
 
-    private static readonly Vector2 DesignSize = new(300f, 700f);
+    private static readonly Vector2 PlayerSize = new(300f, 700f);
+
+    /// <summary>A rival's emoji does not rise, so her canvas is only as tall as a phrase's balloon.</summary>
+    private static readonly Vector2 RivalSize = new(300f, 300f);
 
     public static PlayerEmoteBehaviour BuildPlayer()
     {
-        var parts = Parts("PlayerEmote");
+        var parts = Parts("PlayerEmote", PlayerSize);
         var round = new UiNode("EmojiPlace").Pinned(Place.Bottom, 0f, 20f);
         var podium = new UiNode("PodiumEmojiPlace").Pinned(Place.Bottom, 0f, 120f);
         parts.Root.AddChild(round);
@@ -34,10 +37,10 @@ public static class EmoteBubbleScreen
     }
 
     /// <param name="checkSeconds">Seconds between her looks at the player.</param>
-    /// <param name="reach">Metres within which she reacts.</param>
-    public static OpponentEmoteBehaviour BuildOpponent(float checkSeconds = 1f, float reach = 3.5f)
+    /// <param name="reach">Metres from the player's feet to the middle of this bubble, 3 m over the rival's: about 2.5 m apart on the floor.</param>
+    public static OpponentEmoteBehaviour BuildOpponent(float checkSeconds = 1f, float reach = 4f)
     {
-        var parts = Parts("OpponentEmote");
+        var parts = Parts("OpponentEmote", RivalSize);
         return parts.Canvas.Attach(new OpponentEmoteBehaviour
         {
             EmojiContent = parts.EmojiContent,
@@ -50,7 +53,7 @@ public static class EmoteBubbleScreen
         });
     }
 
-    private static (Node Canvas, UiNode Root, UiNode EmojiContent, UiNode TextContent, UiNode Bubble, Text Text) Parts(string name)
+    private static (Node Canvas, UiNode Root, UiNode EmojiContent, UiNode TextContent, UiNode Bubble, Text Text) Parts(string name, Vector2 size)
     {
         var words = Widgets.Label("", 30f);
         words.Wrap = true;
@@ -64,11 +67,11 @@ public static class EmoteBubbleScreen
         var text = new UiNode("TextContent").Filling().With(bubble.Pinned(Place.Bottom, 0f, 10f)).Hidden();
         var emoji = new UiNode("EmojiContent") { Size = new Vector2(EmojiFigure.Size) }.Pinned(Place.Bottom, 0f, 20f).Hidden();
 
-        var canvas = Canvas.InWorld(name, DesignSize, WorldWidth);
+        var canvas = Canvas.InWorld(name, size, WorldWidth);
         canvas.FacesCamera = true;
         canvas.Rect.AddChild(text);
         canvas.Rect.AddChild(emoji);
-        canvas.Node.LocalPosition = new Vector3(0f, Height + (WorldWidth * DesignSize.Y / DesignSize.X / 2f), 0f);
+        canvas.Node.LocalPosition = new Vector3(0f, Height + (WorldWidth * size.Y / size.X / 2f), 0f);
         return (canvas.Node, canvas.Rect, emoji, text, bubble, words);
     }
 

@@ -20,7 +20,7 @@ public abstract class DeckButtonElement : UiComponent
     /// <summary>Shows the button in a standard level past the tutorial while the decks are switched on; otherwise leaves it as it is.</summary>
     public virtual void Show()
     {
-        if (GameConfig.DeckEnabled && PlayerData.Instance.IsTutorialCompleted && GameController.Instance.IsCurrentLevel<StandardLevelBehaviour>())
+        if (GameConfig.DeckEnabled && PlayerData.Instance.IsTutorialCompleted && GameController.InstanceOrNull?.IsCurrentLevel<StandardLevelBehaviour>() == true)
             Node.Active = true;
     }
 
