@@ -61,9 +61,8 @@ public static class EmoteBubbleScreen
         words.Rect.Size = new Vector2(240f, 84f);
         var balloon = Widgets.Surface(Palette.Paper, words.Rect, Shape.Card).Padded(new Insets(18f, 12f, 18f, 16f));
         var tail = new UiNode("Tail") { Size = new Vector2(34f, 26f) }.Having(new Image { Sprite = Tail });
-        var bubble = new UiNode("Bubble") { Size = new Vector2(290f, 150f), Pivot = new Vector2(0.5f, 0f) }.With(
-            tail.Pinned(Place.Bottom, 30f, 2f),
-            balloon.Pinned(Place.Top));
+        var bubble = Widgets.Column(-3f, balloon, tail);
+        bubble.Name = "Bubble";
         var text = new UiNode("TextContent").Filling().With(bubble.Pinned(Place.Bottom, 0f, 10f)).Hidden();
         var emoji = new UiNode("EmojiContent") { Size = new Vector2(EmojiFigure.Size) }.Pinned(Place.Bottom, 0f, 20f).Hidden();
 
