@@ -39,6 +39,8 @@ public class PlayerWalkTests
             ProfileSprite = null!,
             DefaultCamRayTarget = new Node("Ray"),
             Joystick = stick,
+            Reaction = Glamora.Content.Scenes.Podium.PodiumCast.Bubble(node, 0),
+            TotalScoreElement = Glamora.Content.Scenes.Podium.PodiumCast.Total(node),
             PlayerEmoteBehaviour = Glamora.Content.Screens.Decks.EmoteBubbleScreen.BuildPlayer(),
         });
         node.Attach(idle);
