@@ -28,6 +28,7 @@ public sealed class DecksScenario : Scenario
         TournamentController.RoundStarted += OnStarted;
         try
         {
+            MenuExit.IntoAStore(driver);
             shopper.StartRound();
             shopper.StandUntil(() => started, "round start behind the opened door", 40);
         }

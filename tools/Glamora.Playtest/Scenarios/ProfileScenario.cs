@@ -31,6 +31,9 @@ public sealed class ProfileScenario : Scenario
         Preferences.SetInt(StatKeys.FirstLevelCompleted, 1);
         Preferences.SetInt(StatKeys.PlayedStandardLevelCount, 3);
         Preferences.SetInt(StatKeys.ProfilePopupTutorialShown, 1);
+
+        // The menu opens the profile by itself once; this player has seen that.
+        Preferences.SetInt(StatKeys.ProfilePopupOpened, 1);
         Preferences.SetInt(StatKeys.CurrentTournament, 2);
         Preferences.SetString(StatKeys.PlayerSocialMediaProfile,
             $"{{\"_playerName\":\"\",\"_avatar\":\"\",\"_followerCount\":{FollowersBefore},\"_cupCount\":1}}");
@@ -83,6 +86,7 @@ public sealed class ProfileScenario : Scenario
 
     private static ProfilePopupController OpenProfile(Driver driver)
     {
+        MenuExit.IntoAStore(driver);
         new Shopper(driver).WaitForStore();
         driver.Until("Profile", 30);
         driver.Tap("Profile");

@@ -62,7 +62,7 @@ public sealed class ProfileCategoryElement : UiComponent
     {
         _category = category;
         _profilePopupController = Node.FindInParents<ProfilePopupController>(includeInactive: true);
-        _subcategories = ScoringManager.Instance.GetSubcategories(category);
+        _subcategories = ProfileCatalogue.Themes(category);
         _movingTicketsTargetTransform = movingCoinsTarget;
         var snapshots = ProfilePopupController.SnapshotsOf(category);
         foreach (var theme in _subcategories)

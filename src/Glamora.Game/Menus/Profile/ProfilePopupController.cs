@@ -126,7 +126,7 @@ public sealed partial class ProfilePopupController : UiComponent
 
     public void SetPrizeBoxStates()
     {
-        foreach (var entry in ScoringManager.Instance.GetCategories())
+        foreach (var entry in ProfileCatalogue.Categories())
         {
             if (entry.Category != Category.None)
                 RowOf(entry.Category)?.SetPrizeState(SnapshotsOf(entry.Category).Count, entry.Category);
@@ -198,7 +198,7 @@ public sealed partial class ProfilePopupController : UiComponent
 
     private void SetCategories()
     {
-        foreach (var entry in ScoringManager.Instance.GetCategories())
+        foreach (var entry in ProfileCatalogue.Categories())
         {
             if (entry.Category != Category.None)
                 RowOf(entry.Category)?.SetCategoryElement(SnapshotsOf(entry.Category));
@@ -217,11 +217,11 @@ public sealed partial class ProfilePopupController : UiComponent
 
     private void CheckPrize()
     {
-        foreach (var entry in ScoringManager.Instance.GetCategories())
+        foreach (var entry in ProfileCatalogue.Categories())
         {
             if (entry.Category == Category.None)
                 continue;
-            if (SnapshotsOf(entry.Category).Count >= ScoringManager.Instance.GetSubcategories(entry.Category).Count
+            if (SnapshotsOf(entry.Category).Count >= ProfileCatalogue.Themes(entry.Category).Count
                 && !Player.ClaimedCategoryPrizes.Contains(entry.Category))
             {
                 OnEarnedPrize?.Invoke();
