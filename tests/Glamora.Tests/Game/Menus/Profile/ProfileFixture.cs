@@ -12,10 +12,11 @@ internal static class ProfileFixture
 
     public static ProfileCategoryElement Row(Category category) => Controller.ProfileCategoryElements.First(row => row.Category == category);
 
-    /// <summary>The screens, with the rows built as a level's loading builds them.</summary>
-    public static void Build()
+    /// <summary>The screens, with the rows built as a level's loading builds them; the menu has no scoring.</summary>
+    public static void Build(bool scoring = true)
     {
-        World.Add(ScoringSetup.Build());
+        if (scoring)
+            World.Add(ScoringSetup.Build());
         TestWorld.Spawn(new ThemeController
         {
             CategoryData = CatalogueTable.Build(),

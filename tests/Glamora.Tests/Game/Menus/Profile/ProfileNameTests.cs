@@ -65,4 +65,16 @@ public class ProfileNameTests
         Assert.Equal(1, closed);
         Assert.Equal("0", ProfileFixture.Controller.FollowerCountText.Value);
     }
+
+    [IsolatedFact]
+    public void InTheMenuWhichJudgesNothingTheRowsComeFromTheThemeCatalogue()
+    {
+        ProfileFixture.PhotosOf(Category.Casual, 4);
+        ProfileFixture.Build(scoring: false);
+        ProfileFixture.Open();
+
+        var casual = ProfileFixture.Row(Category.Casual);
+        Assert.Equal(("Casual (4/4)", PrizeBoxState.Unclaimed), (casual.Title.Value, casual.PrizeBoxState));
+        Assert.DoesNotContain(ProfileFixture.Controller.ProfileCategoryElements, row => row.Category == Category.Story);
+    }
 }
