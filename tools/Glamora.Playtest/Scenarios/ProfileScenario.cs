@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Glamora.Game.Menus.Profile;
 using Glamora.Playtest.Driving;
 
@@ -16,9 +15,6 @@ public sealed class ProfileScenario : Scenario
 {
     private const string TypedName = "Glamora";
     private const int FollowersBefore = 1_000;
-
-    /// <summary>Real seconds that the second run of the game may take.</summary>
-    private const int RunLimit = 300;
 
     private static readonly Subcategory[] SportThemes =
         [Subcategory.Basketball, Subcategory.Soccer, Subcategory.Tennis, Subcategory.AmericanFootball, Subcategory.Boxer];
@@ -81,7 +77,7 @@ public sealed class ProfileScenario : Scenario
             throw driver.Stuck("the sport prize is not recorded as claimed");
         host.StepShot("prize claimed");
         host.Quit();
-        PlayAgain(host.DataFolder);
+        Relaunch.Play(Name, host.DataFolder);
     }
 
     private static ProfilePopupController OpenProfile(Driver driver)
@@ -107,25 +103,5 @@ public sealed class ProfileScenario : Scenario
         if (!sport.PrizeBoxClaimed.Active || sport.PrizeBoxActive.Active)
             throw driver.Stuck("the sport prize box is claimable again after a restart");
         driver.Host.StepShot("kept after a restart");
-    }
-
-    /// <summary>Opens the game again on the same folder, in a new run of the playtest.</summary>
-    private static void PlayAgain(string folder)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in (string[])[Path.Combine(AppContext.BaseDirectory, "Glamora.Playtest.dll"), "play", "profile", "--data-dir", folder])
-            start.ArgumentList.Add(argument);
-        using var again = Process.Start(start) ?? throw new PlaytestFailure("the playtest could not be started again");
-        var output = again.StandardOutput.ReadToEndAsync();
-        var errors = again.StandardError.ReadToEndAsync();
-        if (!again.WaitForExit(RunLimit * 1000))
-        {
-            again.Kill(entireProcessTree: true);
-            throw new PlaytestFailure($"the game opened again did not finish within {RunLimit} s");
-        }
-
-        var said = output.Result.TrimEnd().Split('\n')[^1];
-        if (again.ExitCode != 0 || said != "ok profile")
-            throw new PlaytestFailure($"the game opened again: {errors.Result.Trim().Split('\n')[^1]} {said}");
     }
 }
