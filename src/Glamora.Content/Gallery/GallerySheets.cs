@@ -37,6 +37,8 @@ public static class GallerySheets
         .. StairsGallery.Sheets,
         .. TemplateGallery.Sheets,
         .. PodiumGallery.Sheets,
+        .. ProfileGallery.Sheets,
+        .. DecksGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>

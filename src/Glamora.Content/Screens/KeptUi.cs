@@ -17,8 +17,10 @@ public static class KeptUi
         var popups = Layer("Popups", PopupOrder, [Popups.InfoPopupScreen.Build(), Popups.SettingsPopupScreen.Build(), Popups.UpgradePopupScreen.Build(),
             RoundPopups.ExtraTicketPopupScreen.Build(), RoundPopups.CombineMakerPopupScreen.Build(),
             Store.HairColorPopupScreen.Build(Tables.HairColorTable.Build()), Store.FaceSelectionPopupScreen.Build(),
-            Podium.ScoringPopupScreen.Build(), Podium.SnapshotPopupScreen.Build(), Stairs.EarningPopupScreen.Build()]);
-        var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build(), Ads.LoadingScreen.Build(new LoadingOverlay()).Inactive().Get<LoadingOverlay>()!]);
+            Podium.ScoringPopupScreen.Build(), Podium.SnapshotPopupScreen.Build(), Stairs.EarningPopupScreen.Build(),
+            Profile.ProfilePopupScreen.Build(), Profile.DoubleRewardPopupScreen.Build(), Decks.EmojiDeckPopupScreen.Build(), Decks.TextDeckPopupScreen.Build()]);
+        var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build(), Ads.LoadingScreen.Build(new LoadingOverlay()).Inactive().Get<LoadingOverlay>()!,
+            Profile.SnapshotOverlayScreen.Build()]);
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
 
@@ -31,7 +33,9 @@ public static class KeptUi
                 panels.Having(new PanelManager { Variations = Definitions(panels) }),
                 popups.Having(new PopupManager { Variations = Definitions(popups), PopupsWithTransparentBackground = [Podium.ScoringPopupScreen.ContentType] }),
                 overlays.Having(new OverlayManager { Variations = Definitions(overlays) }),
-                Menu.MainMenuBlockerScreen.Build());
+                Menu.MainMenuBlockerScreen.Build(),
+                new Node("Decks").Having(new DeckController { EmojiDeckSO = Decks.DeckCatalogue.Emojis(), TextDeckSO = Decks.DeckCatalogue.Texts() }),
+                new Node("Daily").Having(new DailyController()));
     }
 
     private static UiNode Layer(string name, int order, ContentBase[] views) =>

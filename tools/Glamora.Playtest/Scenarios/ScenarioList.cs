@@ -15,6 +15,8 @@ public static class ScenarioList
         new StageScenario(),
         new MenuScenario(),
         new TournamentScenario(),
+        new ProfileScenario(),
+        new DecksScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

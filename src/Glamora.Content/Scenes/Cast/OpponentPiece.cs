@@ -29,6 +29,8 @@ public sealed class OpponentPiece
         node.Position = piece.SpawnPoint.Position;
         node.Rotation = piece.SpawnPoint.Rotation;
         frame.PlateAnchor.AddChild(piece.NamePlate.Node);
+        var emote = Screens.Decks.EmoteBubbleScreen.BuildOpponent();
+        node.AddChild(emote.Node);
 
         // She stands still until the store has scanned its walking graph.
         var agent = node.Attach(new PathAgent { MaxSpeed = WalkSpeed, Radius = AgentRadius });
@@ -54,6 +56,7 @@ public sealed class OpponentPiece
             Avoidance = node.Attach(new AgentAvoidance()),
             Reaction = PodiumCast.Bubble(node, piece.Index + 1),
             SignBehaviour = PodiumCast.Sign(node),
+            OpponentEmoteBehaviour = emote,
         });
     }
 }

@@ -43,6 +43,8 @@ public sealed class PlayerPiece
             new PlayerHairDressState { BaseAnimationName = AnimationNames.Idle },
             new PlayerMakeUpState { BaseAnimationName = AnimationNames.Idle });
         node.AddChild(piece.Cabinet.Node);
+        var emote = Screens.Decks.EmoteBubbleScreen.BuildPlayer();
+        node.AddChild(emote.Node);
         return node.Attach(new PlayerBehaviour
         {
             CharacterId = CastMembers.PlayerId,
@@ -57,6 +59,7 @@ public sealed class PlayerPiece
             Cabinet = piece.Cabinet,
             Reaction = PodiumCast.Bubble(node, 0),
             TotalScoreElement = PodiumCast.Total(node),
+            PlayerEmoteBehaviour = emote,
         });
     }
 }

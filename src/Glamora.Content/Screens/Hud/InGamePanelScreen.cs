@@ -28,6 +28,9 @@ public sealed class InGamePanelScreen
         var levelPill = Widgets.Surface(Palette.Ink, level.Rect, Shape.Pill).Padded(new Insets(18f, 6f, 18f, 10f));
         var followers = FollowerBadge();
         var profile = Widgets.IconButton(Icons.Heart, "Profile", Palette.Brand, 60f, Shape.Circle);
+        var profileButton = Profile.ProfileButtonScreen.Build();
+        var emojiDeck = Decks.DeckButtons.Emoji();
+        var textDeck = Decks.DeckButtons.Text();
 
         var home = Widgets.IconButton(Icons.Home, "Home");
         home.Node.Attach(new HomeButtonElement { Button = home });
@@ -46,10 +49,12 @@ public sealed class InGamePanelScreen
             Tickets().Pinned(Place.TopRight, Edge, Edge + 6f),
             levelPill.Pinned(Place.TopRight, Edge, 84f),
             profile.Rect.Pinned(Place.TopRight, Edge + 40f, Edge).Hidden(),
+            profileButton.Node.Pinned(Place.TopRight, Edge, 150f),
+            Widgets.Column(14f, emojiDeck.Node, textDeck.Node).Pinned(Place.Right, Edge, 60f),
             start.Rect.Pinned(Place.Bottom, 0f, 200f),
             followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden());
 
-        return frame.Attach(new InGamePanel
+        var panel = frame.Attach(new InGamePanel
         {
             LevelText = level,
             Joystick = joystick,
@@ -58,7 +63,11 @@ public sealed class InGamePanelScreen
             LeftButtonGroup = left,
             FollowerElement = followers,
             OpponentScores = scores,
+            EmojiDeckButtonElement = emojiDeck,
+            TextDeckButtonElement = textDeck,
         });
+        panel.Opening += profileButton.CheckProfileButton;
+        return panel;
     }
 
     private static UiNode Tickets()

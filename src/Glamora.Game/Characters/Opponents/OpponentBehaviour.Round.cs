@@ -13,9 +13,7 @@ public sealed partial class OpponentBehaviour
     /// <summary>The score sign that she raises on the podium.</summary>
     public required Competition.Podium.Scoring.SignBehaviour SignBehaviour { get; init; }
     public required AgentAvoidance Avoidance { get; init; }
-#if PODIUM
     public required OpponentEmoteBehaviour OpponentEmoteBehaviour { get; init; }
-#endif
 
     private static bool InStandardLevel => GameController.Instance.CurrentLevel is StandardLevelBehaviour;
 
@@ -38,18 +36,14 @@ public sealed partial class OpponentBehaviour
         PlaceAtSaved(_myInfo.Position, Node);
         ToggleNameText(PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Scoring);
         NamePlateElement.Initialize(NameFlagController.Instance.GetFlagByName(_myInfo.FlagName!), _myInfo.Name!);
-#if PODIUM
         OpponentEmoteBehaviour.Initialize(_myInfo.IsVIP, VipSign);
-#endif
     }
 
     public void ToggleNameText(bool toggle)
     {
         NamePlateElement.Node.Active = toggle;
-#if PODIUM
         if (!toggle)
             OpponentEmoteBehaviour.ToggleElements(false);
-#endif
     }
 
     protected override void RegisterEvents()

@@ -15,9 +15,7 @@ public sealed partial class PlayerBehaviour
 
     /// <summary>The score labels of her outfit's slots, which her total replaces.</summary>
     public IReadOnlyList<ScoreElement> ScoreElements { get; private set; } = [];
-#if PODIUM
     public required PlayerEmoteBehaviour PlayerEmoteBehaviour { get; init; }
-#endif
     private static BaseStat TicketStat => PlayerData.Stats[StatKeys.TicketAmount];
 
     private bool IsAtStation =>
@@ -41,9 +39,7 @@ public sealed partial class PlayerBehaviour
         Movement.ToggleCharacterController(false);
         PlaceAtSaved(PlayerData.Instance.PlayerBasicInfo.Position, Movement.Model);
         Movement.ToggleCharacterController(true);
-#if PODIUM
         PlayerEmoteBehaviour.Initialize(true, VipSign);
-#endif
     }
 
     public override int GetScore() => PlayerData.Instance.PlayerBasicInfo.Score;

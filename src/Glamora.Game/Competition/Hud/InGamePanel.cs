@@ -25,12 +25,8 @@ public sealed class InGamePanel : PanelView
 #if PODIUM
     public required StoryDialoguePanel StoryDialoguePanel { get; init; }
 #endif
-#if PODIUM
     public required EmojiDeckButtonElement EmojiDeckButtonElement { get; init; }
-#endif
-#if PODIUM
     public required TextDeckButtonElement TextDeckButtonElement { get; init; }
-#endif
 
     private Node FollowerBadge => FollowerElement.Node.Children[0];
 
@@ -119,22 +115,14 @@ public sealed class InGamePanel : PanelView
 
     public void HideDeckButtons()
     {
-#if PODIUM
         EmojiDeckButtonElement.Hide();
-#endif
-#if PODIUM
         TextDeckButtonElement.Hide();
-#endif
     }
 
     public void ShowDeckButtons()
     {
-#if PODIUM
         EmojiDeckButtonElement.Show();
-#endif
-#if PODIUM
         TextDeckButtonElement.Show();
-#endif
     }
 
     protected override void OnDestroyed()
@@ -201,11 +189,9 @@ public sealed class InGamePanel : PanelView
             Nav.Popup.EmptyQueue();
             Nav.Popup.Close();
         }
-#if DECKS
-        else if (DeckController.Instance.DecksAvailable())
+        else if (DeckController.InstanceOrNull?.DecksAvailable() == true)
         {
             ShowDeckButtons();
         }
-#endif
     }
 }

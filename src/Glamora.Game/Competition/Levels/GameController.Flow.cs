@@ -120,9 +120,7 @@ public sealed partial class GameController
     }
 
     /// <summary>For the debug options.</summary>
-#if PODIUM
-    public void EarnTestPrize(Category category) => FindProfile()?.EarnTestPrize(category);
-#endif
+    public void DebugEarnCategoryPrize(Category category) => FindProfile()?.EarnTestPrize(category);
 
     protected override void OnFocusChanged(bool hasFocus)
     {
@@ -145,9 +143,7 @@ public sealed partial class GameController
         TroAdController.BannerVisibilityStateChanged -= TroAdControllerOnBannerVisibilityStateChanged;
     }
 
-#if PODIUM
     private static ProfilePopupController? FindProfile() => World.Find<ProfilePopupController>(includeInactive: true);
-#endif
 
     private static void MainMenuPanelOnOpened()
     {
@@ -173,9 +169,7 @@ public sealed partial class GameController
         Nav.Panel.ChangePanel(GameContentTypes.InGamePanel);
         CurrentLevel = level;
         level.Initialize();
-#if PODIUM
         FindProfile()?.InitializeCategoryElements();
-#endif
 
         // One stage can follow another without the menu, which would otherwise be the one to lift the blocker.
         MainMenuBlockerElement.InstanceOrNull?.Toggle(false);

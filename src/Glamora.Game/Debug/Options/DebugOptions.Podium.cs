@@ -1,10 +1,10 @@
-#if PODIUM
+using Glamora.Game.Debug.Panel;
+
 namespace Glamora.Game.Debug.Options;
 
-/// <summary>The options that need the profile's prizes and the template's end panel.</summary>
+/// <summary>The option that shows a category's prize box in the profile, to look at it without playing every theme.</summary>
 public sealed partial class DebugOptions
 {
     [DebugOption("Profile Popup", Label = "Earn Prize")]
     public void EarnPrize() => GameController.Instance.DebugEarnCategoryPrize(_category);
 }
-#endif

@@ -7,16 +7,12 @@ namespace Glamora.Game.Menus.MainMenu;
 /// </summary>
 public sealed class MainMenuController : Component
 {
-#if PODIUM
     private const float ProfileDelay = 1f;
     private const float ProfileCloseDelay = 6f;
-#endif
     private const int ProfileMinimumPlayedLevels = 2;
 
     private bool _showContinuePopup;
-#if PODIUM
     private Tween? _profilePopupTween;
-#endif
 
     /// <summary>The player answered the offer to continue: true to continue, false to give the level up.</summary>
     public static event Action<bool> UnfinishedLevelPopupResponse = static _ => { };
@@ -69,7 +65,6 @@ public sealed class MainMenuController : Component
         if (!ShouldForceProfile)
             return;
 
-#if PODIUM
         MainMenuBlockerElement.InstanceOrNull?.Toggle(true);
         CoroutineController.DoAfterGivenTime(ProfileDelay, () =>
         {
@@ -92,7 +87,6 @@ public sealed class MainMenuController : Component
                     Nav.Popup.Close(GameContentTypes.ProfilePopup);
             });
         });
-#endif
     }
 
     public void MainMenuThemeElementOnSelected(Category category)
@@ -130,9 +124,7 @@ public sealed class MainMenuController : Component
         MainMenuPanel.Opened += MainMenuPanelOnOpened;
         SoundManager.InstanceOrNull?.ChangeMusic(LoopedSoundType.MainMenuMusic);
         Nav.Panel.ChangePanel(GameContentTypes.MainMenuPanel);
-#if PODIUM
         ((ProfilePopup)Nav.Popup.GetPopupView(GameContentTypes.ProfilePopup)).ProfilePopupController.InitializeCategoryElements();
-#endif
         if (!HasUnfinishedLevel)
             return;
 
@@ -144,9 +136,7 @@ public sealed class MainMenuController : Component
 
     protected override void OnDestroyed()
     {
-#if PODIUM
         _profilePopupTween?.Kill();
-#endif
         MenuThemeElementBase.Selected -= MainMenuThemeElementOnSelected;
         TryThemeButtonElement.Selected -= TryThemeButtonElementOnSelected;
         MainMenuPanel.Opened -= MainMenuPanelOnOpened;

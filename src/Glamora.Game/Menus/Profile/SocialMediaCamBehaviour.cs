@@ -18,11 +18,7 @@ public sealed class SocialMediaCamBehaviour : Component
         var stage = PlayerData.Instance.StandardLevelInfo;
         var saver = FileSaveFactory.CreateFileSaveManager(GameConfig.DefaultFileSaveType);
         var record = saver.SaveImageToPlayerData(snapShot, stage.Subcategory, followerCount, stage.CurrentCategory);
-#if PODIUM
         World.Find<ProfilePopupController>(includeInactive: true)?.OnNewSnapshotAdded(record);
-#else
-        _ = record;
-#endif
     }
 
     protected override void OnCreated()

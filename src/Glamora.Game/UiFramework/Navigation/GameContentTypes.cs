@@ -20,4 +20,5 @@ public static class GameContentTypes
     public static readonly string EmojiDeckPopup = "EmojiDeckPopup";
     public static readonly string TextDeckPopup = "TextDeckPopup";
     public static readonly string FaceSelectionPopup = "FaceSelectionPopup";
+    public static readonly string SnapshotOverlay = "SnapshotOverlay";
 }

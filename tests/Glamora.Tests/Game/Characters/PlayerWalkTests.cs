@@ -41,6 +41,7 @@ public class PlayerWalkTests
             Joystick = stick,
             Reaction = Glamora.Content.Scenes.Podium.PodiumCast.Bubble(node, 0),
             TotalScoreElement = Glamora.Content.Scenes.Podium.PodiumCast.Total(node),
+            PlayerEmoteBehaviour = Glamora.Content.Screens.Decks.EmoteBubbleScreen.BuildPlayer(),
         });
         node.Attach(idle);
         node.Attach(move);

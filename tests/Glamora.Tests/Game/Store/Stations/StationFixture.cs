@@ -25,6 +25,7 @@ internal static class StationFixture
             DefaultCamRayTarget = node,
             Reaction = Glamora.Content.Scenes.Podium.PodiumCast.Bubble(node, 0),
             TotalScoreElement = Glamora.Content.Scenes.Podium.PodiumCast.Total(node),
+            PlayerEmoteBehaviour = Glamora.Content.Screens.Decks.EmoteBubbleScreen.BuildPlayer(),
         });
     }
 

@@ -1,0 +1,4 @@
+namespace Glamora.Game.Menus.Decks;
+
+/// <summary>A row of a deck.</summary>
+public abstract class DeckPopupElement : UiComponent;

@@ -1,0 +1,7 @@
+namespace Glamora.Game.Menus.Decks;
+
+/// <summary>The phrase catalogue, in deck order.</summary>
+public sealed class TextDeckSO
+{
+    public required IReadOnlyList<DeckText> Texts { get; init; }
+}
