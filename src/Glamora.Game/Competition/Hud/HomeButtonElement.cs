@@ -66,9 +66,7 @@ public sealed class HomeButtonElement : Component
 #if PODIUM
         MainMenuPanel.Opened -= MainMenuPanelOnOpened;
 #endif
-#if ADS_IN_GAME
-        InterstitialController.Instance.TryShowInterstitial(null);
-#endif
+        InterstitialController.InstanceOrNull?.TryShowInterstitial(null);
     }
 
     private void LevelBehaviourOnLoaded(LevelBehaviour level) =>

@@ -305,9 +305,7 @@ public sealed class PodiumAnimationSequenceController : Component
     private static void Finish()
     {
         PodiumFinished();
-#if ADS_IN_GAME
-        InterstitialChestController.Instance.RemoveBlocker(CharacterPodiumActionBehaviour.PlayerWalkingBlocker);
-#endif
+        InterstitialChestController.InstanceOrNull?.RemoveBlocker(CharacterPodiumActionBehaviour.PlayerWalkingBlocker);
     }
 
     private static void ShowSign(OpponentBehaviour opponent, int vote) =>
