@@ -52,7 +52,7 @@ public sealed partial class RewardedStandBehaviour
     }
 
     /// <summary>The garment slots whose worn piece is not of the theme, and for which the theme has a piece.</summary>
-    internal static List<OutfitSlotType> ChangeableSlots(OutfitData outfit, Subcategory theme)
+    public static List<OutfitSlotType> ChangeableSlots(OutfitData outfit, Subcategory theme)
     {
         var items = ItemManager.Instance;
         var slots = new List<OutfitSlotType>();
@@ -68,7 +68,7 @@ public sealed partial class RewardedStandBehaviour
     }
 
     /// <summary>The first plain accessory of the theme, when none of the worn accessories is of the theme.</summary>
-    internal static ItemData? UnfittingAccessory(OutfitData outfit, Subcategory theme)
+    public static ItemData? UnfittingAccessory(OutfitData outfit, Subcategory theme)
     {
         var items = ItemManager.Instance;
         var accessories = items.GetAccessoriesBySubcategory(theme);
