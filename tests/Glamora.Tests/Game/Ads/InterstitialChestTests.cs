@@ -111,4 +111,31 @@ public sealed class InterstitialChestTests
         Assert.Equal(1f, Clock.TimeScale);
         Assert.False(Chests.IsChestActive);
     }
+
+    [IsolatedFact]
+    public void ABlockerKeepsTheForcedInterstitialsChestAwayUntilItIsRemoved()
+    {
+        InterstitialChestController? chests = null;
+        var settings = """{"interstitialChestSystemEnabledAndroid":true,"postponeInterstitialsOnFirstSessionAndroid":0}""";
+        Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+        AdsHarness.StartOn(new LocalAdNetwork(), settings);
+        GameContent.Register();
+        SceneLoader.Load(GameContent.FirstScene);
+        TestWorld.Until(() => (chests = InterstitialChestController.InstanceOrNull) is not null, 30);
+        chests!.AddBlocker(InterstitialChestController.LoadingScreenBlocker);
+        chests.AddBlocker(InterstitialChestController.PlayerWalkBlocker);
+        TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is StandardLevelBehaviour, 90);
+        PlayerData.Instance.StandardLevelInfo.RemainingTime = 100;
+        TestWorld.Until(() => TroAdController.Instance.IsInterstitialReady);
+
+        TestWorld.Seconds(3);
+        Assert.Equal(0, ChestsInWorld);
+        Assert.True(chests.RemoveBlocker(InterstitialChestController.LoadingScreenBlocker));
+        TestWorld.Seconds(2);
+        Assert.Equal(0, ChestsInWorld);
+
+        Assert.True(chests.RemoveBlocker(InterstitialChestController.PlayerWalkBlocker));
+        TestWorld.Until(() => chests.IsChestActive, 3, "the next try drops the chest");
+        Assert.Equal(1, ChestsInWorld);
+    }
 }
