@@ -64,6 +64,8 @@ public sealed class AdsScenario : Scenario
         if (Round.RemainingTime != left)
             throw driver.Stuck($"the round clock ran from {left} to {Round.RemainingTime} s under the interstitial");
         driver.Tap("Close");
+        driver.Wait(0.6);
+        driver.Host.StepShot("chest opens");
         shopper.StandUntil(() => !chests.HasChest, "the chest opens and flies away", 10);
         shopper.StandUntil(() => PlayerData.Instance.PlayerSocialMediaProfile.FollowerCount == followers + 15, "the chest pays 15 followers", 5);
         ClockRuns(shopper, "the chest");

@@ -43,7 +43,8 @@ public sealed class InGamePanelScreen
             levelPill.Pinned(Place.TopRight, Edge, 84f),
             profile.Rect.Pinned(Place.TopRight, Edge + 40f, Edge).Hidden(),
             start.Rect.Pinned(Place.Bottom, 0f, 200f),
-            followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden());
+            followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden(),
+            HudElements.PanelBlocker().Node.Inactive());
 
         return frame.Attach(new InGamePanel
         {
