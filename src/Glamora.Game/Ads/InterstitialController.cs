@@ -71,6 +71,10 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
         LevelBehaviour.Loaded -= OnLevelLoaded;
         ItemTrigger.PlayerTriggerEnter -= OnItemTriggerEntered;
         CabinetButtonElement.Clicked -= OnShownOnceMoment;
+#if PODIUM
+        ProfileButtonElement.Clicked -= OnShownOnceMoment;
+        ProfilePopup.CloseButtonClicked -= OnShownOnceMoment;
+#endif
     }
 
     private void Register()
@@ -100,6 +104,10 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
             LevelBehaviour.Loaded += OnLevelLoaded;
         ItemTrigger.PlayerTriggerEnter += OnItemTriggerEntered;
         CabinetButtonElement.Clicked += OnShownOnceMoment;
+#if PODIUM
+        ProfileButtonElement.Clicked += OnShownOnceMoment;
+        ProfilePopup.CloseButtonClicked += OnShownOnceMoment;
+#endif
     }
 
     private IEnumerator<Wait> ForceInterstitial()
