@@ -28,7 +28,7 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
         if (GameConfig.NoInterstitialSystemEnabledAndroid)
             return;
 
-        if (TroAdController.Instance.IsInterstitialInCooldown)
+        if (TroAdController.InstanceOrNull is not { } ads || ads.IsInterstitialInCooldown)
         {
             _callback?.Invoke();
             return;
@@ -40,21 +40,21 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
             return;
         }
 
-        InterstitialChestController.Instance.Initialize();
+        InterstitialChestController.InstanceOrNull?.Initialize();
         InterstitialReadyForChest?.Invoke();
     }
 
     /// <summary>Asks the ad controller for the interstitial; its answer, such as <see cref="StartInterstitialResult.AdFailed"/>.</summary>
     public string StartInterstitial()
     {
-        var result = TroAdController.Instance.StartInterstitial();
+        var result = TroAdController.InstanceOrNull?.StartInterstitial() ?? StartInterstitialResult.AdFailed;
         if (result == StartInterstitialResult.AdFailed)
             _callback?.Invoke();
         return result;
     }
 
     /// <summary>The next interstitial is allowed one current cooldown from now.</summary>
-    public void ResetInterstitialCooldown() => TroAdController.Instance.ResetInterstitialCooldown();
+    public void ResetInterstitialCooldown() => TroAdController.InstanceOrNull?.ResetInterstitialCooldown();
 
     protected override void OnAwake() => World.Keep(Node);
 
@@ -116,7 +116,7 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
         while (true)
         {
             yield return wait;
-            if (IsDueByLevel() && !TroAdController.Instance.IsInterstitialInCooldown
+            if (IsDueByLevel() && TroAdController.InstanceOrNull is { IsInterstitialInCooldown: false }
                 && GameController.InstanceOrNull?.CurrentLevel is not { IsPaused: true })
                 TryShowInterstitial(null);
         }
@@ -142,7 +142,7 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
         if (!_anyInterstitialStarted)
             return;
         _anyInterstitialStarted = false;
-        TroAdController.Instance.ResetInterstitialCooldown();
+        TroAdController.InstanceOrNull?.ResetInterstitialCooldown();
     }
 
     private void OnAdStarted(AdFormat format)
@@ -169,6 +169,6 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
         if (game.CurrentLevel is { } level)
             level.Continue(RoundPauseReason.InterstitialAd);
         else
-            TroAdController.Instance.ToggleBannerVisibility(false);
+            TroAdController.InstanceOrNull?.ToggleBannerVisibility(false);
     }
 }
