@@ -21,12 +21,8 @@ public sealed class InterstitialChestTests
     /// <summary>A returning player in the store of the first level, in the middle of her round, with an interstitial loaded.</summary>
     private static LocalAdNetwork IntoTheStore(string settings, bool debug = true)
     {
-        Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
-        var network = AdsHarness.StartOn(new LocalAdNetwork(), settings);
         App.IsDebug = debug;
-        GameContent.Register();
-        SceneLoader.Load(GameContent.FirstScene);
-        TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is StandardLevelBehaviour, 90);
+        var network = AdRound.Start(settings);
         TestWorld.Until(() => TroAdController.Instance.IsInterstitialReady);
         PlayerData.Instance.StandardLevelInfo.RemainingTime = 100;
         return network;
@@ -116,18 +112,24 @@ public sealed class InterstitialChestTests
     public void ABlockerKeepsTheForcedInterstitialsChestAwayUntilItIsRemoved()
     {
         InterstitialChestController? chests = null;
-        var settings = """{"interstitialChestSystemEnabledAndroid":true,"postponeInterstitialsOnFirstSessionAndroid":0}""";
+        var settings = """{"interstitialChestSystemEnabledAndroid":true,"postponeInterstitialsOnFirstSessionAndroid":0,"interstitialCooldownAndroid":0}""";
+        // Held from the start, so that no chest can drop before the test looks.
         Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
-        AdsHarness.StartOn(new LocalAdNetwork(), settings);
+        var network = AdsHarness.StartOn(new LocalAdNetwork(), settings);
         GameContent.Register();
         SceneLoader.Load(GameContent.FirstScene);
         TestWorld.Until(() => (chests = InterstitialChestController.InstanceOrNull) is not null, 30);
         chests!.AddBlocker(InterstitialChestController.LoadingScreenBlocker);
         chests.AddBlocker(InterstitialChestController.PlayerWalkBlocker);
+        TestWorld.Until(() => Nav.Panel?.ActiveView is MainMenuPanel, 60);
+        TestWorld.Seconds(0.5);
+        ((MainMenuPanel)Nav.Panel.ActiveView!).ThemesTabPanel.Elements[0].StartButton.Click();
         TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is StandardLevelBehaviour, 90);
         PlayerData.Instance.StandardLevelInfo.RemainingTime = 100;
-        TestWorld.Until(() => TroAdController.Instance.IsInterstitialReady);
 
+        // In the menu the forced interstitial comes straight, with no chest.
+        network.Showing?.Close();
+        TestWorld.Until(() => TroAdController.Instance.IsInterstitialReady);
         TestWorld.Seconds(3);
         Assert.Equal(0, ChestsInWorld);
         Assert.True(chests.RemoveBlocker(InterstitialChestController.LoadingScreenBlocker));

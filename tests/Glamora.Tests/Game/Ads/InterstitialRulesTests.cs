@@ -11,12 +11,7 @@ public sealed class InterstitialRulesTests
     [IsolatedFact]
     public void TheForcedInterstitialHoldsTheRoundWhileItPlaysAndTheNextWaitsForTheCooldown()
     {
-        Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
-        var network = AdsHarness.StartOn(new LocalAdNetwork(), """{"postponeInterstitialsOnFirstSessionAndroid":4,"interstitialCooldownAndroid":60}""");
-        GameContent.Register();
-        SceneLoader.Register(Glamora.Content.Scenes.Levels.LevelScenes.Normal[0], () => new Node("Level").Having(new BareLevel()));
-        SceneLoader.Load(GameContent.FirstScene);
-        TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is BareLevel, 60);
+        var network = AdRound.Start("""{"postponeInterstitialsOnFirstSessionAndroid":15,"interstitialCooldownAndroid":60}""", bareLevels: true);
         var level = GameController.Instance.CurrentLevel!;
         Assert.False(PlayerData.Instance.IsFirstInterstitialShown);
 

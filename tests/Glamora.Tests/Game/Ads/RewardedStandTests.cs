@@ -13,13 +13,9 @@ public sealed class RewardedStandTests
 
     private static StandardLevelBehaviour IntoTheStore()
     {
-        Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
         var ready = false;
         LevelBehaviour.Initialized += () => ready = true;
-        AdsHarness.StartOn(new LocalAdNetwork(), """{"forceShowInterstitialAfterCooldown":false}""");
-        GameContent.Register();
-        SceneLoader.Load(GameContent.FirstScene);
-        TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is StandardLevelBehaviour, 90);
+        AdRound.Start("""{"forceShowInterstitialAfterCooldown":false}""");
         TestWorld.Until(() => ready, 60, "the store is stocked");
         PlayerData.Instance.StandardLevelInfo.Subcategory = Theme;
         return (StandardLevelBehaviour)GameController.Instance.CurrentLevel!;
