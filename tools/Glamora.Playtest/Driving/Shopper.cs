@@ -49,11 +49,7 @@ public sealed partial class Shopper(Driver driver)
     public Subcategory StartRound()
     {
         WaitForStore();
-        UntilReachable("Start", 20);
-        driver.Tap("Start");
-        UntilRoundRuns();
-        var theme = PlayerData.Instance.StandardLevelInfo.Subcategory;
-        return theme == Subcategory.None ? throw driver.Stuck("the round began without a theme") : theme;
+        return StartBuiltRound();
     }
 
     /// <summary>Walks to each of the theme's five items and stands on its circle until she wears it.</summary>

@@ -14,6 +14,7 @@ public static class ScenarioList
         new ResumeScenario(),
         new StageScenario(),
         new MenuScenario(),
+        new TournamentScenario(),
         new AdsScenario(),
     ];
 
