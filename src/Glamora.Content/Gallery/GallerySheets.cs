@@ -39,6 +39,7 @@ public static class GallerySheets
         .. PodiumGallery.Sheets,
         .. ProfileGallery.Sheets,
         .. DecksGallery.Sheets,
+        .. AdGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>

@@ -17,6 +17,7 @@ public static class ScenarioList
         new TournamentScenario(),
         new ProfileScenario(),
         new DecksScenario(),
+        new AdsScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

@@ -81,6 +81,7 @@ public sealed class LevelScene
         set.Stations.MakeUpChair.AddChild(makeUp.Root);
         var combine = new CombineMakerStation { FixturesLayer = SetLayers.Fixtures }.Build();
         set.Stations.CombineMaker.AddChild(combine.Root);
+        combine.Root.AddChild(Ads.RewardedStandPiece.Build(combine, SetLayers.Fixtures).Node);
         var gate = new PodiumGateStation().Build();
         set.Stations.PodiumGate.AddChild(gate.Root);
 
@@ -136,6 +137,9 @@ public sealed class LevelScene
         var stairs = new Stairs.StairPlatformPiece().Build();
         root.AddChild(stairs.Root);
         stairs.AddCameras(root.FindInChildren<CameraController>()!);
+
+        // The falling chest's camera; the chest itself comes from the kept ad rules.
+        root.AddChild(Ads.InterstitialChestPiece.Camera(root.FindInChildren<CameraController>()!));
 
         root.AddChild(new Node("Level").Having(new StandardLevelBehaviour
         {

@@ -12,5 +12,6 @@ public static class SplashScene
         new Node(Name).With(
             new Node("SceneManager").Having(new TroSceneManager(), new SoundPreparation(), new Art.AtlasPreparation()),
             Screens.Loading.LoadingScreen.Build(),
+            Ads.AdRulesPiece.Build(),
             Screens.Splash.SplashScreen.Build().Having(new SplashScreenController()));
 }

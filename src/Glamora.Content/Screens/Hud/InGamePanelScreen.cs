@@ -52,7 +52,8 @@ public sealed class InGamePanelScreen
             profileButton.Node.Pinned(Place.TopRight, Edge, 150f),
             Widgets.Column(14f, emojiDeck.Node, textDeck.Node).Pinned(Place.Right, Edge, 60f),
             start.Rect.Pinned(Place.Bottom, 0f, 200f),
-            followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden());
+            followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden(),
+            HudElements.PanelBlocker().Node.Inactive());
 
         var panel = frame.Attach(new InGamePanel
         {

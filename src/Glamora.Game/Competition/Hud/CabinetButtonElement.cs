@@ -52,12 +52,10 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
             return;
         }
 
-#if ADS_IN_GAME
         if (GameConfig.ResetInterstitialCooldownAfterCabinetOrCombineMakerRewarded)
         {
-            InterstitialController.Instance.ResetInterstitialCooldown();
+            InterstitialController.InstanceOrNull?.ResetInterstitialCooldown();
         }
-#endif
 
         PressCallback();
     }

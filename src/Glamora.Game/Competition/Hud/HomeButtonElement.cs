@@ -58,9 +58,7 @@ public sealed class HomeButtonElement : Component
     private static void MainMenuPanelOnOpened()
     {
         MainMenuPanel.Opened -= MainMenuPanelOnOpened;
-#if ADS_IN_GAME
-        InterstitialController.Instance.TryShowInterstitial(null);
-#endif
+        InterstitialController.InstanceOrNull?.TryShowInterstitial(null);
     }
 
     private void LevelBehaviourOnLoaded(LevelBehaviour level) =>

@@ -222,11 +222,9 @@ public sealed partial class GameController
 
     private void TroAdControllerOnBannerVisibilityStateChanged(bool visible)
     {
-#if ADS_IN_GAME
         if (TroAdController.IsBannerVisible && CurrentLevel is null)
         {
-            BannerController.Instance.Toggle(false);
+            BannerController.InstanceOrNull?.Toggle(false);
         }
-#endif
     }
 }

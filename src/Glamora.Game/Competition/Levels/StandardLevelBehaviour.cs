@@ -30,9 +30,7 @@ public sealed partial class StandardLevelBehaviour
             OpponentBehaviours[i].Initialize(StoreController, OutfitSelectionDatas[i]);
         }
 
-#if PODIUM
-        World.Find<RewardedStandBehaviour>()?.Initialize();
-#endif
+        World.Find<RewardedStandBehaviour>(includeInactive: true)?.Initialize();
         TutorialManager.Instance.SetStartCondition(TutorialStartCondition.InStandardLevel, true);
     }
 

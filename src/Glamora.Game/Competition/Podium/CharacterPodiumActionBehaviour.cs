@@ -71,9 +71,7 @@ public sealed class CharacterPodiumActionBehaviour : Component
     {
         if (IsPlayer)
         {
-#if ADS_IN_GAME
-            InterstitialChestController.Instance.AddBlocker(PlayerWalkingBlocker);
-#endif
+            InterstitialChestController.InstanceOrNull?.AddBlocker(PlayerWalkingBlocker);
             PlayerGoingToVote();
             SoundManager.Instance.PlaySimpleSound(OneShotSoundType.CheeringForPlayer);
         }
@@ -98,9 +96,7 @@ public sealed class CharacterPodiumActionBehaviour : Component
         opponent.ToggleNameText(false);
         opponent.ToggleVoted(true);
         OpponentArrivedVoteDestination();
-#if ADS_IN_GAME
-        InterstitialChestController.Instance.AddBlocker(ScoringTutorialBlocker);
-#endif
+        InterstitialChestController.InstanceOrNull?.AddBlocker(ScoringTutorialBlocker);
         TutorialManager.InstanceOrNull?.SetStartCondition(TutorialStartCondition.OpponentWalkFinished, true);
 
         _scoringTutorial = TutorialManager.InstanceOrNull?.GetTutorial(TutorialID.ScoringTutorial);
@@ -151,9 +147,7 @@ public sealed class CharacterPodiumActionBehaviour : Component
 
     private void OpenRatingPopup()
     {
-#if ADS_IN_GAME
-        InterstitialChestController.Instance.RemoveBlocker(ScoringTutorialBlocker);
-#endif
+        InterstitialChestController.InstanceOrNull?.RemoveBlocker(ScoringTutorialBlocker);
         RegisterRatingPopup();
     }
 

@@ -309,9 +309,7 @@ public sealed class PodiumAnimationSequenceController : Component
     private static void Finish()
     {
         PodiumFinished();
-#if ADS_IN_GAME
-        InterstitialChestController.Instance.RemoveBlocker(CharacterPodiumActionBehaviour.PlayerWalkingBlocker);
-#endif
+        InterstitialChestController.InstanceOrNull?.RemoveBlocker(CharacterPodiumActionBehaviour.PlayerWalkingBlocker);
     }
 
     private static void OpenPhoto(PlayerSnapshots record, int rank, int followers) => Nav.Popup.Register(new SnapshotPopupParams(

@@ -47,12 +47,10 @@ public sealed class CombineMakerPopup
     {
         ClosePopupNow();
         RewardSucceed?.Invoke();
-#if ADS_IN_GAME
         if (GameConfig.ResetInterstitialCooldownAfterCabinetOrCombineMakerRewarded)
         {
-            InterstitialController.Instance.ResetInterstitialCooldown();
+            InterstitialController.InstanceOrNull?.ResetInterstitialCooldown();
         }
-#endif
     }
 
     public void OnRewardedNoConnection() => _isRewardedStarted = false;

@@ -38,6 +38,7 @@ public sealed class NoInternetCanvas : SingletonBehaviour<NoInternetCanvas>
 
     protected override void OnAwake()
     {
+        World.Keep(Node);
         _initialLoadingScale = LoadingTransform.LocalScale;
         _initialLoadingIconRotation = LoadingIconTransform.LocalEuler;
     }
