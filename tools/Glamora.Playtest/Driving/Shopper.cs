@@ -183,6 +183,7 @@ public sealed partial class Shopper(Driver driver)
         driver.Wait(1.5);
     }
 
+    /// <summary>From start-up, through the menu where the game has one, until the level has built its store.</summary>
     public void WaitForStore()
     {
         var host = driver.Host;
@@ -191,6 +192,8 @@ public sealed partial class Shopper(Driver driver)
         LevelBehaviour.Initialized += OnBuilt;
         try
         {
+            // Start-up lands in the menu, from which she starts the level.
+            driver.PlayFromMenu();
             for (var end = host.Time + BuildLimit; !built; Frame())
             {
                 if (host.Time >= end)

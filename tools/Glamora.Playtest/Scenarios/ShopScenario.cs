@@ -13,7 +13,7 @@ public sealed class ShopScenario : Scenario
     public override string Name => "shop";
 
     /// <summary>She has played the tutorial, so that the game opens on a tournament level.</summary>
-    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+    public override void Prepare() => MenuStart.PastTheTutorial();
 
     public override void Play(Driver driver)
     {

@@ -1,4 +1,5 @@
 using Glamora.Content.Scenes.Cast;
+using Glamora.Content.Scenes.Podium;
 using Glamora.Content.Scenes.StartRoom;
 using Glamora.Content.Screens.Hud;
 using Glamora.Content.Sets;
@@ -127,6 +128,10 @@ public sealed class LevelScene
         }));
         root.AddChild(Cameras(player, cabinet, hair));
 
+        // The podium's sequence on the hall's stage.
+        var podium = PodiumPiece.Build(new PodiumPiece { Player = player, Rivals = rivals, Stage = set.Hall.Stage, GateStation = gate.Root });
+        root.AddChild(podium.Root);
+
         // The stair race after the podium, on its own platform away from the store.
         var stairs = new Stairs.StairPlatformPiece().Build();
         root.AddChild(stairs.Root);
@@ -140,7 +145,8 @@ public sealed class LevelScene
             ItemManager = items,
             OutfitSelectionDatas = [.. Skills.Select(skill => new OutfitSelectionData { CalculationType = skill.Kind, OutfitSelectionFactor = skill.Factor })],
             OpponentBehaviours = rivals,
-            PodiumCams = [],
+            EndGameStairPlatformController = stairs.Race,
+            PodiumCams = podium.Cams,
         }));
         foreach (var extra in Extras)
             root.AddChild(extra());

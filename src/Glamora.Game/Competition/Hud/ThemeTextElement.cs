@@ -32,9 +32,7 @@ public sealed class ThemeTextElement : Component
         LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
         ThemeSelectionController.Started += Hide;
         TournamentController.RoundStarted += ShowStageTheme;
-#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting += Hide;
-#endif
         GameController.GameEnded += GameControllerOnGameEnded;
 #if PODIUM
         StoryLevelBehaviour.GameStepStarted += ShowStoryTheme;
@@ -49,9 +47,7 @@ public sealed class ThemeTextElement : Component
         LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
         ThemeSelectionController.Started -= Hide;
         TournamentController.RoundStarted -= ShowStageTheme;
-#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting -= Hide;
-#endif
         GameController.GameEnded -= GameControllerOnGameEnded;
 #if PODIUM
         StoryLevelBehaviour.GameStepStarted -= ShowStoryTheme;

@@ -30,9 +30,7 @@ public sealed class CustomEventController : SingletonBehaviour<CustomEventContro
     {
         World.Keep(Node);
         CabinetButtonElement.Clicked += CabinetButtonElementOnClicked;
-#if PODIUM
         MenuThemeElementBase.Unlocked += MenuThemeElementOnUnlocked;
-#endif
 #if PODIUM
         StoryButtonElement.Purchased += StoryButtonElementOnPurchased;
 #endif
@@ -41,9 +39,7 @@ public sealed class CustomEventController : SingletonBehaviour<CustomEventContro
     protected override void OnDestroyed()
     {
         CabinetButtonElement.Clicked -= CabinetButtonElementOnClicked;
-#if PODIUM
         MenuThemeElementBase.Unlocked -= MenuThemeElementOnUnlocked;
-#endif
 #if PODIUM
         StoryButtonElement.Purchased -= StoryButtonElementOnPurchased;
 #endif
