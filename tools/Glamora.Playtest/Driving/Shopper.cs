@@ -22,6 +22,8 @@ public sealed partial class Shopper(Driver driver)
     /// <summary>Game seconds between two searches for her way.</summary>
     private const double RePlan = 0.5;
 
+    private bool _storeBuilt;
+
     public Driver Driver => driver;
 
     /// <summary>Runs after every frame that the shopper steps.</summary>
@@ -44,14 +46,22 @@ public sealed partial class Shopper(Driver driver)
         Framed?.Invoke();
     }
 
-    /// <summary>Waits for the store, taps Start and runs until the door is open and the stick moves her.</summary>
+    /// <summary>
+    /// Waits for the store, taps Start and runs until the door is open and the stick moves her; where the store has been
+    /// seen built and the round runs already, as in a level opened again, she goes on with it.
+    /// </summary>
     /// <returns>The round's theme.</returns>
     public Subcategory StartRound()
     {
-        WaitForStore();
-        UntilReachable("Start", 20);
-        driver.Tap("Start");
-        UntilRoundRuns();
+        if (!_storeBuilt || PlayerData.Instance.StandardLevelInfo.StagePhase != StagePhase.Wearing || !StickWorks)
+        {
+            if (!_storeBuilt)
+                WaitForStore();
+            UntilReachable("Start", 20);
+            driver.Tap("Start");
+            UntilRoundRuns();
+        }
+
         var theme = PlayerData.Instance.StandardLevelInfo.Subcategory;
         return theme == Subcategory.None ? throw driver.Stuck("the round began without a theme") : theme;
     }
@@ -204,6 +214,8 @@ public sealed partial class Shopper(Driver driver)
         {
             LevelBehaviour.Initialized -= OnBuilt;
         }
+
+        _storeBuilt = true;
     }
 
     private static string Unbuilt()
