@@ -14,9 +14,6 @@ public sealed class ResumeInStartRoom : ResumeStop
     /// <summary>Game seconds after Start before she quits, while the rivals run to the door and the roulette turns.</summary>
     private const double Spin = 0.8;
 
-    /// <summary>Round seconds that may go by before the clock is seen running again.</summary>
-    private const int ClockSlack = 2;
-
     public override string Name => "start room";
 
     public override IReadOnlyList<string> Reach(Shopper shopper)
