@@ -22,7 +22,10 @@ public sealed partial class Shopper(Driver driver)
     /// <summary>Game seconds between two searches for her way.</summary>
     private const double RePlan = 0.5;
 
-    private bool _storeBuilt;
+    /// <summary>The level whose store she last saw built.</summary>
+    private LevelBehaviour? _builtLevel;
+
+    private bool StoreBuilt => _builtLevel.IsAlive() && _builtLevel == GameController.InstanceOrNull?.CurrentLevel;
 
     public Driver Driver => driver;
 
@@ -53,17 +56,15 @@ public sealed partial class Shopper(Driver driver)
     /// <returns>The round's theme.</returns>
     public Subcategory StartRound()
     {
-        if (!_storeBuilt || PlayerData.Instance.StandardLevelInfo.StagePhase != StagePhase.Wearing || !StickWorks)
+        if (StoreBuilt && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && StickWorks)
         {
-            if (!_storeBuilt)
-                WaitForStore();
-            UntilReachable("Start", 20);
-            driver.Tap("Start");
-            UntilRoundRuns();
+            var theme = PlayerData.Instance.StandardLevelInfo.Subcategory;
+            return theme == Subcategory.None ? throw driver.Stuck("the round runs without a theme") : theme;
         }
 
-        var theme = PlayerData.Instance.StandardLevelInfo.Subcategory;
-        return theme == Subcategory.None ? throw driver.Stuck("the round began without a theme") : theme;
+        if (!StoreBuilt)
+            WaitForStore();
+        return StartBuiltRound();
     }
 
     /// <summary>Walks to each of the theme's five items and stands on its circle until she wears it.</summary>
@@ -215,7 +216,7 @@ public sealed partial class Shopper(Driver driver)
             LevelBehaviour.Initialized -= OnBuilt;
         }
 
-        _storeBuilt = true;
+        _builtLevel = GameController.Instance.CurrentLevel;
     }
 
     private static string Unbuilt()

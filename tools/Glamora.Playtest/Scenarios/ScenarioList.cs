@@ -14,6 +14,7 @@ public static class ScenarioList
         new ResumeScenario(),
         new StageScenario(),
         new MenuScenario(),
+        new TournamentScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

@@ -37,12 +37,8 @@ public sealed class TournamentScenario : Scenario
     /// <summary>The tournaments played and the ones she won, as counted by the last <see cref="Play"/>.</summary>
     public (int Played, int Won) Tally { get; private set; }
 
-    /// <summary>Played through the tutorial and the first level, so that start-up goes to a tournament level.</summary>
-    public override void Prepare()
-    {
-        Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
-        Preferences.SetInt(StatKeys.FirstLevelCompleted, 1);
-    }
+    /// <summary>A player who has been through the tutorial, so that the menu's Play starts a tournament level.</summary>
+    public override void Prepare() => MenuStart.PastTheTutorial();
 
     public override void Play(Driver driver) => PlayUntilCups(driver, 1, TournamentLimit);
 
@@ -109,29 +105,31 @@ public sealed class TournamentScenario : Scenario
     private static void RateRival(Driver driver, int stage, int index)
     {
         var host = driver.Host;
+        // The card grows in; a finger lifted off a star that has moved on is no tap, so she waits until it holds still.
         UiItem? found = null;
+        string? rated = null;
         for (var end = host.Time + RivalLimit; ; host.Frame())
         {
+            UiItem? seen = null;
             if (Nav.Popup.ActivePopupView is ScoringPopup { Params.CharacterId: { } rival }
                 && ScoringManager.Instance.GetPointsDataWithID(rival) is { } record)
             {
+                rated = rival;
                 var star = $"Star{Math.Clamp(record.CalculatedPoints, 1, 5)}";
-                found = UiInspector.Visible().FirstOrDefault(item => item.IsControl && item.Name == star && item.IsReachable);
-                if (found is not null)
-                    break;
+                seen = UiInspector.Visible().FirstOrDefault(item => item.IsControl && item.Name == star && item.IsReachable);
             }
 
+            if (seen is not null && found is not null && seen.Area == found.Area)
+                break;
+            found = seen;
             if (host.Time >= end || host.HasQuit)
                 throw driver.Stuck($"no stars to rate rival {index + 1} of stage {stage} within {RivalLimit} s");
         }
 
         if (index == 0)
             host.StepShot($"stage {stage} rating");
-
-        // The card grows in before its stars take a tap.
-        driver.Wait(0.6);
         driver.TapPicture(found.Area.Center, $"tap {found.Name}");
-        for (var end = host.Time + RivalLimit; Nav.Popup.ActivePopupView is ScoringPopup; host.Frame())
+        for (var end = host.Time + RivalLimit; Nav.Popup.ActivePopupView is ScoringPopup { Params.CharacterId: var shown } && shown == rated; host.Frame())
         {
             if (host.Time >= end || host.HasQuit)
                 throw driver.Stuck($"the stars stayed after rating rival {index + 1} of stage {stage}");
@@ -153,6 +151,9 @@ public sealed class TournamentScenario : Scenario
             Until(driver, () => started, $"stair race after the podium of stage {stage}", PodiumLimit);
             var race = EndGameStairPlatformController.Instance;
             CheckRacers(driver, race);
+
+            // The crossfade that brings the stairs in is still clearing.
+            driver.Wait(1);
             host.StepShot($"stage {stage} race");
             Until(driver, () => race.Characters.All(racer => !racer.IsRunning) || race.FinishedWithWon, $"end of the runs of stage {stage}", RaceLimit);
             host.StepShot($"stage {stage} {(race.FinishedWithWon ? "winner" : "race over")}");
@@ -215,11 +216,11 @@ public sealed class TournamentScenario : Scenario
     /// <summary>From a settled race to the next built store: straight there, or through the menu's Play.</summary>
     private static void GoOn(Driver driver, Func<bool> built)
     {
-        Until(driver, () => built() || (SceneLoader.ActiveScene == MainMenuScene && driver.Find("Play") is { IsReachable: true }), "next level or the menu", NextLimit);
+        Until(driver, () => built() || (SceneLoader.ActiveScene == MainMenuScene && GameController.Instance.CurrentLevel is null), "next level or the menu", NextLimit);
         if (built())
             return;
         driver.Host.StepShot("menu between stages");
-        driver.Tap("Play");
+        driver.PlayFromMenu();
         Until(driver, built, "store after Play on the menu", NextLimit);
     }
 

@@ -32,7 +32,7 @@ public sealed class StairPlatformSet
             .Select(i => root.AddChild(new Node($"Flight {i + 1}").At(((FlightCount / 2) - i) * FlightSpacing, 0f, 0f)))
             .ToList();
         var starts = flights.Select((flight, i) => root.AddChild(new Node($"Start {i + 1}").At(flight.LocalPosition + new Vector3(0f, 0f, StartDistance)))).ToList();
-        var stars = flights.Select((flight, i) => root.AddChild(new Node($"Stars {i + 1}").At(flight.LocalPosition + new Vector3(0f, 2.35f, 1.1f)))).ToList();
+        var stars = flights.Select((flight, i) => root.AddChild(new Node($"Stars {i + 1}").At(flight.LocalPosition + new Vector3(0f, 2.8f, 1.1f)))).ToList();
 
         var board = LeagueBoard.Build(FlightCount * FlightSpacing + 1.2f, out var boardText, out var cups, out var cupView);
         root.AddChild(board.At(0f, MostSteps * Rise, -MostSteps * StepPieces.Depth));

@@ -176,9 +176,12 @@ public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
     {
         Category category = GetCategory(Stage.Subcategory);
         int vote = Math.Clamp(averageOfTotalPoint, 1, TopScore);
-        if (FollowerRange.Read(GameConfig.CategoryDataJson, category, vote) is not { } range)
+        // Without a remote table (the setting's default is empty before any level has loaded) the built-in one holds.
+        string remote = GameConfig.CategoryDataJson;
+        if (remote.Length == 0 || FollowerRange.Read(remote, category, vote) is not { } range)
         {
-            Log.Error($"followerCountsByTheme failed: no range for {category} and a vote of {vote}; using the built-in text.");
+            if (remote.Length > 0)
+                Log.Error($"followerCountsByTheme failed: no range for {category} and a vote of {vote}; using the built-in text.");
             range = FollowerRange.Read(DefaultFollowerCountsByThemeJsonString, category, vote) ?? default;
         }
 

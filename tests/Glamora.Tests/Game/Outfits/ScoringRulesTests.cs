@@ -167,18 +167,19 @@ public class ScoringRulesTests
     }
 
     [IsolatedTheory]
-    [InlineData("")]
-    [InlineData("not a category text")]
-    [InlineData("""{"CategoryValues":[{"Name":"Fantastic","GainedFollowersByScore":["1-2","3-4","5-6","7-8","9-10"]}]}""")]
-    [InlineData("""{"CategoryValues":[{"Name":"Sport","GainedFollowersByScore":["1-2","3-4","a hundred","7-8","9-10"]}]}""")]
-    public void AnUnreadableCategoryTextFallsBackToTheBuiltInOne(string text)
+    [InlineData("", false)]
+    [InlineData("not a category text", true)]
+    [InlineData("""{"CategoryValues":[{"Name":"Fantastic","GainedFollowersByScore":["1-2","3-4","5-6","7-8","9-10"]}]}""", true)]
+    [InlineData("""{"CategoryValues":[{"Name":"Sport","GainedFollowersByScore":["1-2","3-4","a hundred","7-8","9-10"]}]}""", true)]
+    public void AnUnreadableCategoryTextFallsBackToTheBuiltInOne(string text, bool complains)
     {
         OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
         GameConfig.CategoryDataJson.Value = text;
 
         // The built-in text gives a vote of 3 from 60 to 89 followers.
         Assert.InRange(OutfitFixture.Scoring.CalculateImageFollowerCountByPoint(3), 60, 89);
-        Assert.True(TestWorld.HasLogged("followerCountsByTheme failed"));
+        // No remote table at all is not a fault; one that cannot be read is.
+        Assert.Equal(complains, TestWorld.HasLogged("followerCountsByTheme failed"));
     }
 
     [IsolatedFact]
