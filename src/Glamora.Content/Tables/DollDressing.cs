@@ -62,8 +62,8 @@ public static class DollDressing
     }
 
     /// <summary>
-    /// A store mannequin: one posed figure for each kind of item, of which only the one that the shown item needs
-    /// stays active and wears it.
+    /// A store mannequin: one posed form for each kind of item (a torso for a top, a head for a hat, a whole figure for a
+    /// full outfit, on its stand), of which only the one that the shown item needs stays active and wears it.
     /// </summary>
     public static MannequinController Mannequin(string name = "Mannequin")
     {
@@ -72,9 +72,12 @@ public static class DollDressing
         var feet = new List<BodyPart>();
         foreach (var type in Enum.GetValues<MannequinType>())
         {
-            var rig = DollModel.Build(DollLook.Mannequin, type.ToString());
+            var shown = MannequinForms.Parts(type);
+            var rig = DollModel.Build(DollLook.Mannequin, type.ToString(), shown);
             rig.Pose(MannequinPoses.For(type));
-            feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false));
+            if (MannequinForms.Stand(type) is { } stand)
+                rig.Root.AddChild(stand);
+            feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false, shown));
             poses[type] = root.AddChild(rig.Root);
         }
 
@@ -83,12 +86,14 @@ public static class DollDressing
     }
 
     /// <summary>Gives a rig's parts their outfit components, and answers her bare feet.</summary>
-    private static List<BodyPart> Dressable(DollRig rig, DollLook look, bool player)
+    /// <param name="shown">The joints whose parts the rig was built with; null for all of them.</param>
+    private static List<BodyPart> Dressable(DollRig rig, DollLook look, bool player, IReadOnlySet<DollJoint>? shown = null)
     {
         var feet = new List<BodyPart>();
+        var parts = DollSkin.Parts.Where(part => shown is null || shown.Contains(DollSkin.Joint(part))).ToList();
         for (var i = 0; i < rig.Skin.Count; i++)
         {
-            var part = DollSkin.Parts[i];
+            var part = parts[i];
             var renderer = rig.Skin[i];
             renderer.Texture = ToneMarkers[Math.Max(0, SkinAtlas.IndexOf(look.Skin))];
             var bodyPart = renderer.Node.Attach(new BodyPart { BodyPartType = part, IsPlayerPart = player });

@@ -22,6 +22,11 @@ public sealed partial class Shopper(Driver driver)
     /// <summary>Game seconds between two searches for her way.</summary>
     private const double RePlan = 0.5;
 
+    /// <summary>The level whose store she last saw built.</summary>
+    private LevelBehaviour? _builtLevel;
+
+    private bool StoreBuilt => _builtLevel.IsAlive() && _builtLevel == GameController.InstanceOrNull?.CurrentLevel;
+
     public Driver Driver => driver;
 
     /// <summary>Runs after every frame that the shopper steps.</summary>
@@ -44,11 +49,21 @@ public sealed partial class Shopper(Driver driver)
         Framed?.Invoke();
     }
 
-    /// <summary>Waits for the store, taps Start and runs until the door is open and the stick moves her.</summary>
+    /// <summary>
+    /// Waits for the store, taps Start and runs until the door is open and the stick moves her; where the store has been
+    /// seen built and the round runs already, as in a level opened again, she goes on with it.
+    /// </summary>
     /// <returns>The round's theme.</returns>
     public Subcategory StartRound()
     {
-        WaitForStore();
+        if (StoreBuilt && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && StickWorks)
+        {
+            var theme = PlayerData.Instance.StandardLevelInfo.Subcategory;
+            return theme == Subcategory.None ? throw driver.Stuck("the round runs without a theme") : theme;
+        }
+
+        if (!StoreBuilt)
+            WaitForStore();
         return StartBuiltRound();
     }
 
@@ -200,6 +215,8 @@ public sealed partial class Shopper(Driver driver)
         {
             LevelBehaviour.Initialized -= OnBuilt;
         }
+
+        _builtLevel = GameController.Instance.CurrentLevel;
     }
 
     private static string Unbuilt()

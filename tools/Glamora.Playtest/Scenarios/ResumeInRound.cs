@@ -8,9 +8,6 @@ namespace Glamora.Playtest.Scenarios;
 /// </summary>
 public sealed class ResumeInRound : ResumeStop
 {
-    /// <summary>Round seconds that may go by between the last tick saved and the note, or before the clock runs again.</summary>
-    private const int ClockSlack = 2;
-
     /// <summary>Metres that she may stand from where she quit.</summary>
     private const float PlaceSlack = 0.5f;
 

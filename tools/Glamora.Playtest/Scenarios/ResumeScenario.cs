@@ -7,7 +7,8 @@ namespace Glamora.Playtest.Scenarios;
 /// <summary>
 /// A player who closes the game in the middle of a level and opens it again finds the level as she left it. Each stop
 /// of <see cref="Stops"/> is played to, noted down and left by quitting the game; a new run of the playtest on the same
-/// data folder opens the game again, checks the stop against the note and plays on to the next stop.
+/// data folder opens the game again, checks the stop against the note and plays on to the next stop, and from the last
+/// one to the level's end.
 /// </summary>
 public sealed class ResumeScenario : Scenario
 {
@@ -21,7 +22,7 @@ public sealed class ResumeScenario : Scenario
     private const int RunLimit = 300;
 
     /// <summary>Where a level can be left and come back, in the order in which a level reaches them.</summary>
-    public static IReadOnlyList<ResumeStop> Stops { get; } = [new ResumeInRound()];
+    public static IReadOnlyList<ResumeStop> Stops { get; } = [new ResumeInStartRoom(), new ResumeInRound()];
 
     public override string Name => "resume";
 
@@ -43,13 +44,24 @@ public sealed class ResumeScenario : Scenario
         }
 
         if (next == Stops.Count)
+        {
+            PlayToTheEnd(shopper);
             return;
+        }
+
         var reached = Stops[next];
         var noted = reached.Reach(shopper);
         host.StepShot($"left at {reached.Name}");
         host.Quit();
         File.WriteAllLines(note, [reached.Name, .. noted]);
         PlayAgain(host.DataFolder);
+    }
+
+    /// <summary>From the last stop on, she plays the level out: the theme's five items, and through the gate.</summary>
+    private static void PlayToTheEnd(Shopper shopper)
+    {
+        shopper.TakeThemeItems(PlayerData.Instance.StandardLevelInfo.Subcategory);
+        shopper.WalkThroughGate();
     }
 
     /// <summary>Opens the game again on the same folder, in a new run of the playtest, with this run's options.</summary>
@@ -70,7 +82,11 @@ public sealed class ResumeScenario : Scenario
 
         var said = output.Result.TrimEnd().Split('\n')[^1];
         if (again.ExitCode != 0 || said != "ok resume")
-            throw new PlaytestFailure($"the game opened again: {errors.Result.Trim().Split('\n')[^1]}");
+        {
+            var lines = errors.Result.Trim().Split('\n');
+            var first = lines.FirstOrDefault(line => line.StartsWith("exception:", StringComparison.Ordinal));
+            throw new PlaytestFailure($"the game opened again: {lines[^1]}{(first is null ? "" : $"; first {first}")}");
+        }
     }
 
     /// <summary>The options of this run that the game needs again, where this run is the playtest's own program.</summary>

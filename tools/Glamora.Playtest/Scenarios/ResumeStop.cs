@@ -5,6 +5,9 @@ namespace Glamora.Playtest.Scenarios;
 /// <summary>A point of a level at which the player quits, and what must have come back when she opens the game again.</summary>
 public abstract class ResumeStop
 {
+    /// <summary>Round seconds that may go by between the last tick saved and the note, or before the clock runs again.</summary>
+    protected const int ClockSlack = 2;
+
     public abstract string Name { get; }
 
     /// <summary>Plays from where the game stands to this stop.</summary>
