@@ -32,6 +32,7 @@ public sealed class InGamePanelScreen
         var settings = Widgets.IconButton(Icons.Gear, "Settings");
         settings.Node.Attach(new SettingsButtonElement { Button = settings });
         var left = Widgets.Column(14f, [home.Rect, settings.Rect, .. LeftButtons]);
+        var story = Story.StoryDialogueScreen.Build();
 
         var frame = ViewFrame.Around(GameContentTypes.InGamePanel,
             joystick.Filling(new Insets(0f, 240f, 0f, 0f)),
@@ -43,7 +44,8 @@ public sealed class InGamePanelScreen
             levelPill.Pinned(Place.TopRight, Edge, 84f),
             profile.Rect.Pinned(Place.TopRight, Edge + 40f, Edge).Hidden(),
             start.Rect.Pinned(Place.Bottom, 0f, 200f),
-            followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden());
+            followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden(),
+            story.Node.Hidden());
 
         return frame.Attach(new InGamePanel
         {
@@ -53,6 +55,7 @@ public sealed class InGamePanelScreen
             FakeProfileButton = profile.Node,
             LeftButtonGroup = left,
             FollowerElement = followers,
+            StoryDialoguePanel = story,
         });
     }
 

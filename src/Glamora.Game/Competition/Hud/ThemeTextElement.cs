@@ -36,12 +36,8 @@ public sealed class ThemeTextElement : Component
         EndGameStairPlatformController.StairSequenceStarting += Hide;
 #endif
         GameController.GameEnded += GameControllerOnGameEnded;
-#if PODIUM
         StoryLevelBehaviour.GameStepStarted += ShowStoryTheme;
-#endif
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += Hide;
-#endif
     }
 
     protected override void OnDestroyed()
@@ -53,12 +49,8 @@ public sealed class ThemeTextElement : Component
         EndGameStairPlatformController.StairSequenceStarting -= Hide;
 #endif
         GameController.GameEnded -= GameControllerOnGameEnded;
-#if PODIUM
         StoryLevelBehaviour.GameStepStarted -= ShowStoryTheme;
-#endif
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= Hide;
-#endif
     }
 
     private void ShowStageTheme(StandardLevelInfo info)

@@ -33,9 +33,7 @@ public sealed class CustomEventController : SingletonBehaviour<CustomEventContro
 #if PODIUM
         MenuThemeElementBase.Unlocked += MenuThemeElementOnUnlocked;
 #endif
-#if PODIUM
         StoryButtonElement.Purchased += StoryButtonElementOnPurchased;
-#endif
     }
 
     protected override void OnDestroyed()
@@ -44,9 +42,7 @@ public sealed class CustomEventController : SingletonBehaviour<CustomEventContro
 #if PODIUM
         MenuThemeElementBase.Unlocked -= MenuThemeElementOnUnlocked;
 #endif
-#if PODIUM
         StoryButtonElement.Purchased -= StoryButtonElementOnPurchased;
-#endif
     }
 
     private static void Report(string name, Dictionary<string, object>? parameters = null) =>
