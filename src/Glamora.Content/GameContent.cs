@@ -15,5 +15,6 @@ public static class GameContent
         Scenes.Levels.LevelScenes.Register();
         SceneLoader.Register(Debug.Template.TemplateScene.Name, Debug.Template.TemplateScene.Build);
         SceneLoader.Register(Scenes.Tutorial.TutorialScene.Name, Scenes.Tutorial.TutorialScene.Build);
+        SceneLoader.Register(Scenes.Levels.LevelScenes.Story[0], Scenes.Story.StoryScene.Build);
     }
 }

@@ -170,8 +170,12 @@ public sealed class StoryLevelBehaviour : LevelBehaviour
         base.OnInitialized();
         StoryLevelInitialized();
         IsGameStepPlaying = true;
+
+        // A first step may have set up its shot while the store was still being built; it stays the live camera.
+        bool shooting = StoryCamera.Node.Active;
         ThemeSelectionController.Instance.StartSequence();
         CameraController.Instance.RegisterCam(CameraType.StoryCam, StoryCamera, false);
+        StoryCamera.Node.Active = shooting;
     }
 
     private void Watch(bool on)

@@ -56,10 +56,17 @@ public sealed class LevelScene
     /// <summary>More of the level, such as the tutorial's hints, added last to its root.</summary>
     public IReadOnlyList<Func<Node>> Extras { get; init; } = [];
 
+    // What a story level puts in place of a tournament's: its item circles, its gate, and its level without the stairs.
+    public Func<ItemBehaviour> ItemTemplate { get; init; } = StoreItemPiece.Build;
+
+    public Func<Node> Gate { get; init; } = static () => new PodiumGateStation().Build().Root;
+
+    public Func<LevelPieces, Node>? OwnLevel { get; init; }
+
     public Node Build()
     {
         var root = new Node(Name);
-        var set = new StoreSet { Plan = Plan, ItemTemplate = StoreItemPiece.Build }.Build();
+        var set = new StoreSet { Plan = Plan, ItemTemplate = ItemTemplate }.Build();
         root.With(new Node("Updates").Having(new UpdateController()), Tables.ScoringSetup.Build(), new Node("Drawing").Having(Tables.DollDressing.Drawing()), set.Root);
 
         var items = new Node("Items").Attach(new ItemManager
@@ -80,8 +87,7 @@ public sealed class LevelScene
         set.Stations.MakeUpChair.AddChild(makeUp.Root);
         var combine = new CombineMakerStation { FixturesLayer = SetLayers.Fixtures }.Build();
         set.Stations.CombineMaker.AddChild(combine.Root);
-        var gate = new PodiumGateStation().Build();
-        set.Stations.PodiumGate.AddChild(gate.Root);
+        set.Stations.PodiumGate.AddChild(Gate());
 
         // The door sinks into the floor once the theme is chosen.
         set.StartRoom.Door.Attach(new AutomaticDoorBehaviour { Duration = DoorSeconds, RigthDoorPivot = set.StartRoom.Door });
@@ -126,6 +132,13 @@ public sealed class LevelScene
             TutorialSteps = TutorialSteps(),
         }));
         root.AddChild(Cameras(player, cabinet, hair));
+        if (OwnLevel is { } own)
+        {
+            root.AddChild(own(new LevelPieces(root, set, store, items, player)));
+            foreach (var extra in Extras)
+                root.AddChild(extra());
+            return root;
+        }
 
         // The stair race after the podium, on its own platform away from the store.
         var stairs = new Stairs.StairPlatformPiece().Build();
