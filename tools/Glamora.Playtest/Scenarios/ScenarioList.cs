@@ -12,6 +12,7 @@ public static class ScenarioList
         new TemplateScenario(),
         new TutorialScenario(),
         new ResumeScenario(),
+        new StoriesScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

@@ -162,6 +162,7 @@ public sealed class StoryDialoguePanel : Component, IPointerDownHandler
         if (_continueIndex < more.Count)
         {
             DialogueText.Value = "";
+            TapText.Active = false;
             string next = more[_continueIndex];
             _continueIndex++;
             CoroutineController.DoAfterFixedUpdate(() => StartReveal(next));
