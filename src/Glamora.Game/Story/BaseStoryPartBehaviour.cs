@@ -34,7 +34,8 @@ public sealed class BaseStoryPartBehaviour : Component
 
     public StoryLevelBehaviour Level => _level ?? throw new InvalidOperationException("The part has not been initialised.");
 
-    public VirtualCamera StoryCamera => Level.StoryCamera;
+    /// <summary>The level's story camera; none before the level has taken the part.</summary>
+    public VirtualCamera? StoryCamera => _level?.StoryCamera;
 
     /// <summary>The photo of the player's outfit, from the end of the round on; none before.</summary>
     public Sprite? PlayerSnapshot { get; private set; }

@@ -27,6 +27,9 @@ public sealed class StoriesScenario : Scenario
     {
         Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
         Preferences.SetInt(StatKeys.StarAmount, Stars);
+
+        // Bonus tickets won on the stairs, which a story's free picks must leave alone.
+        Preferences.SetInt(StatKeys.EarnedBonusTickets, 2);
     }
 
     public override void Play(Driver driver)

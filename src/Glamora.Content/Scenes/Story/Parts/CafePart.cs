@@ -16,7 +16,7 @@ internal static class CafePart
     public static BaseStoryPartBehaviour Build(Vector3 origin, PlayerBehaviour player)
     {
         var stage = new PartStage("Cafe", origin, CafeSet.Build("Sugar Cloud", (Color.Hex("#fff4e8"), Color.Hex("#ffd9b8")), Color.Hex("#c98a5a")));
-        var start = stage.Mark("Player", 0.55f, 0.4f, -30f);
+        var start = stage.Mark("Player", 0.55f, 0.4f, 200f);
         var marco = stage.Place(StoryActor.Man("Marco", Who.Marco), stage.Mark("Marco start", 2.6f, 2.6f, 200f));
         var leo = stage.Place(StoryActor.Man("Leo", Who.Leo), stage.Mark("Leo start", -4.2f, -0.6f, 90f));
         var marcoSpot = stage.Mark("Marco at table", 1.5f, 0.2f, -90f);

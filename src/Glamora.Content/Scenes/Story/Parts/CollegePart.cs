@@ -12,7 +12,7 @@ internal static class CollegePart
     public static BaseStoryPartBehaviour Build(Vector3 origin, PlayerBehaviour player)
     {
         var stage = new PartStage("College", origin, ClassroomSet.Build());
-        var start = stage.Mark("Player", 0f, 0.6f, 20f);
+        var start = stage.Mark("Player", 0f, 0.6f, 200f);
         StoryActor Pupil(string name, StoryCharacterSO who, int desk) =>
             stage.Place(StoryActor.Girl(name, Who.LookOf(who), who, AnimationNames.FemaleIdleOnChair),
                 stage.Mark(name, ClassroomSet.Desks[desk].X, ClassroomSet.Desks[desk].Z));

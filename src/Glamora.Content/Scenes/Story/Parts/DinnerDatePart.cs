@@ -12,24 +12,23 @@ internal static class DinnerDatePart
     public static BaseStoryPartBehaviour Build(Vector3 origin, PlayerBehaviour player, Node playerHead)
     {
         var stage = new PartStage("DinnerDate", origin, DiningSet.Build("La Luna", (Color.Hex("#fff0f4"), Color.Hex("#ffc9d9")), Color.Hex("#ff7cc0"), ThemeIcons.For(Subcategory.Date)!));
-        var seat = DiningSet.Seats[0];
-        var start = stage.Mark("Player", seat.X, seat.Z, DiningSet.YawOf(0));
-        var leo = stage.Place(StoryActor.Man("Leo", Who.Leo, AnimationNames.MaleIdleOnChair), stage.Mark("Leo", DiningSet.Seats[3].X, DiningSet.Seats[3].Z, DiningSet.YawOf(3)));
+        var seat = DiningSet.Seats[2];
+        var start = stage.Mark("Player", seat.X, seat.Z, DiningSet.YawOf(2));
+        var leo = stage.Place(StoryActor.Man("Leo", Who.Leo, AnimationNames.MaleIdleOnChair), stage.Mark("Leo", DiningSet.Seats[1].X, DiningSet.Seats[1].Z, DiningSet.YawOf(1)));
         var bella = stage.Place(StoryActor.Girl("Bella", Who.LookOf(Who.Bella), Who.Bella), stage.Mark("Bella start", 4.2f, 0.2f, -90f));
-        var bellaSpot = stage.Mark("Bella at table", 1.35f, 0.7f, -90f);
+        var bellaSpot = stage.Mark("Bella at table", 1.5f, 0.9f, -90f);
 
         // Both heads turn to Bella, who stands at the table's right.
-        var playerLook = stage.Mark("Player looks", 0f, 0f, 60f);
-        var leoLook = stage.Mark("Leo looks", 0f, 0f, -60f);
+        var playerLook = stage.Mark("Player looks", 0f, 0f, -60f);
+        var leoLook = stage.Mark("Leo looks", 0f, 0f, 60f);
         var path = new[]
         {
-            stage.Mark("Beside the chair", -1.1f, 0.55f), stage.Mark("Behind the chairs", -1.1f, -0.2f),
-            stage.Mark("Along the table", 1.0f, -0.2f), stage.Mark("At the wasp", 1.15f, 0.25f),
+            stage.Mark("Along the table", 0.2f, 1.8f), stage.Mark("Past the empty chair", 0.95f, 1.75f), stage.Mark("At the wasp", 1.15f, 1.45f),
         };
-        var swing = stage.Mark("Swing", 1.15f, 0.25f, 30f);
+        var swing = stage.Mark("Swing", 1.15f, 1.45f, 148f);
 
-        var opening = stage.Shot("Opening", new Vector3(0.6f, 1.9f, -3.6f), new Vector3(0.2f, 0.9f, 1.1f));
-        var closing = stage.Shot("Closing", new Vector3(-1.6f, 1.7f, -2.6f), new Vector3(0f, 0.9f, 1.1f));
+        var opening = stage.Shot("Opening", new Vector3(0.4f, 1.9f, -3.4f), new Vector3(0.1f, 0.9f, 1.3f));
+        var closing = stage.Shot("Closing", new Vector3(-0.9f, 1.6f, -1.4f), new Vector3(-0.4f, 0.9f, 1.7f));
 
         stage.Then(Does(stage.Action(new DinnerWalkAction
         {

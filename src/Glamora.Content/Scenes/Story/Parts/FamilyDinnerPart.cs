@@ -13,17 +13,17 @@ internal static class FamilyDinnerPart
     {
         var stage = new PartStage("FamilyDinner", origin, DiningSet.Build("The Parkers'", (Color.Hex("#f2fff0"), Color.Hex("#cdeec4")), Color.Hex("#8fe3dc"), ThemeIcons.For(Subcategory.FamilyDinner)!));
         StoryActor Seated(StoryActor actor, int seat) => stage.Place(actor, stage.Mark(actor.Node.Name, DiningSet.Seats[seat].X, DiningSet.Seats[seat].Z, DiningSet.YawOf(seat)));
-        var start = stage.Mark("Player", DiningSet.Seats[0].X, DiningSet.Seats[0].Z, DiningSet.YawOf(0));
-        var john = Seated(StoryActor.Man("John", Who.John, AnimationNames.MaleIdleOnChair), 1);
-        var dad = Seated(StoryActor.Man("Mr. Parker", Who.Dad, AnimationNames.MaleIdleOnChair), 2);
-        var mum = Seated(StoryActor.Girl("Mrs. Parker", Who.LookOf(Who.Mum), Who.Mum, AnimationNames.FemaleIdleOnChair), 3);
+        var start = stage.Mark("Player", DiningSet.Seats[2].X, DiningSet.Seats[2].Z, DiningSet.YawOf(2));
+        var john = Seated(StoryActor.Man("John", Who.John, AnimationNames.MaleIdleOnChair), 0);
+        var dad = Seated(StoryActor.Man("Mr. Parker", Who.Dad, AnimationNames.MaleIdleOnChair), 3);
+        var mum = Seated(StoryActor.Girl("Mrs. Parker", Who.LookOf(Who.Mum), Who.Mum, AnimationNames.FemaleIdleOnChair), 1);
         var alexa = stage.Place(StoryActor.Girl("Alexa", Who.LookOf(Who.Alexa), Who.Alexa), stage.Mark("Alexa start", -4.3f, 0f, 90f));
-        var alexaSpot = stage.Mark("Alexa at table", -1.4f, 0.6f, 90f);
-        var playerLook = stage.Mark("Player looks", 0f, 0f, -60f);
+        var alexaSpot = stage.Mark("Alexa at table", -1.45f, 1.0f, 90f);
+        var playerLook = stage.Mark("Player looks", 0f, 0f, 60f);
         var johnLook = stage.Mark("John looks", 0f, 0f, -55f);
 
         var opening = stage.Shot("Opening", new Vector3(-0.2f, 2.0f, -3.4f), new Vector3(0f, 0.9f, 1.2f));
-        var closing = stage.Shot("Closing", new Vector3(1.6f, 1.7f, -2.4f), new Vector3(0f, 0.9f, 1.2f));
+        var closing = stage.Shot("Closing", new Vector3(-0.9f, 1.6f, -1.4f), new Vector3(-0.4f, 0.9f, 1.7f));
 
         stage.Then(Says(Who.Dad, "So you're #! John talks about you so much, the goldfish knows your name.", ["Sit, sit! Mind the cushion, it squeaks."], opening))
             .Then(Says(Who.Mum, "Welcome, dear! I made my famous lasagne.", ["It's famous because it once set off three smoke alarms."]))

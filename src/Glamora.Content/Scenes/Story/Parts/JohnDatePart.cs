@@ -12,7 +12,7 @@ internal static class JohnDatePart
     public static BaseStoryPartBehaviour Build(Vector3 origin, PlayerBehaviour player)
     {
         var stage = new PartStage("JohnDate", origin, CafeSet.Build("Bean There", (Color.Hex("#eef6ff"), Color.Hex("#c8defa")), Color.Hex("#8a5a3a")));
-        var start = stage.Mark("Player", 0.55f, 0.4f, -20f);
+        var start = stage.Mark("Player", 0.55f, 0.4f, 200f);
         var john = stage.Place(StoryActor.Man("John", Who.John), stage.Mark("John", 0.6f, 1.55f, 200f));
         var rosa = stage.Place(StoryActor.Girl("Rosa", Who.LookOf(Who.Rosa), Who.Rosa), stage.Mark("Rosa", 2.2f, 2.55f, 180f));
         var alexa = stage.Place(StoryActor.Girl("Alexa", Who.LookOf(Who.Alexa), Who.Alexa), stage.Mark("Alexa start", -4.3f, 0.2f, 90f));
@@ -20,10 +20,10 @@ internal static class JohnDatePart
         var alexaOut = stage.Mark("Alexa out", -4.3f, -1.2f, -100f);
         var cup1 = stage.Prop(StoryProps.Cup(Palette.Brand.Light), stage.Set, new Vector3(-0.2f, StoryProps.TableHeight, 0.8f), hidden: true);
         var cup2 = stage.Prop(StoryProps.Cup(Palette.Gold.Light), stage.Set, new Vector3(0.15f, StoryProps.TableHeight, 0.85f), hidden: true);
-        var end = stage.Mark("Player at the counter", 1.2f, 1.9f, 60f);
+        var end = stage.Mark("Player at the counter", 1.3f, 1.5f, 160f);
 
         var opening = stage.Shot("Opening", new Vector3(0.2f, 1.9f, -4.2f), new Vector3(0.2f, 1.1f, 1.0f));
-        var closing = stage.Shot("Closing", new Vector3(0.4f, 1.7f, -1.6f), new Vector3(1.6f, 1.2f, 2.1f));
+        var closing = stage.Shot("Closing", new Vector3(1.0f, 1.6f, -0.9f), new Vector3(1.6f, 1.2f, 2.0f));
 
         stage.Then(Says(Who.John, "You came! I saved us the comfy corner.", ["It's the only corner with a cushion. I fought a pigeon for it."], opening))
             .Then(Does(stage.Action(new AlexaWalkAction { Waiter = rosa.Animator, Alexa = alexa.Animator, AlexaTransform = alexaSpot })))

@@ -12,7 +12,7 @@ internal static class PajamaPartyPart
     public static BaseStoryPartBehaviour Build(Vector3 origin, PlayerBehaviour player)
     {
         var stage = new PartStage("PajamaParty", origin, BedroomSet.Build());
-        var start = stage.Mark("Player", 0.5f, -0.2f, -10f);
+        var start = stage.Mark("Player", 0.5f, -0.2f, 170f);
         StoryActor Friend(string name, StoryCharacterSO who, int seat) =>
             stage.Place(StoryActor.Girl(name, Who.LookOf(who), who, AnimationNames.FemaleIdleOnChair),
                 stage.Mark(name, BedroomSet.Seats[seat].X, BedroomSet.Seats[seat].Z, BedroomSet.SeatYaws[seat]));

@@ -12,7 +12,7 @@ internal static class ToyShopPart
     public static BaseStoryPartBehaviour Build(Vector3 origin, PlayerBehaviour player)
     {
         var stage = new PartStage("ToyShop", origin, ToyShopSet.Build());
-        var start = stage.Mark("Player", 1.3f, 1.0f, -70f);
+        var start = stage.Mark("Player", 1.3f, 1.0f, 200f);
         var emily = stage.Place(StoryActor.Girl("Emily", Who.LookOf(Who.Emily), Who.Emily), stage.Mark("Emily", 1.6f, 2.4f, 200f));
         var ruby = stage.Place(StoryActor.Girl("Ruby", Who.LookOf(Who.Ruby), Who.Ruby), stage.Mark("Ruby start", -4.3f, -0.4f, 90f));
         var grumble = stage.Place(StoryActor.Man("Mr. Grumble", Who.Grumble), stage.Mark("Mr. Grumble", -3.0f, 2.4f, 160f));
