@@ -37,6 +37,7 @@ public static class GallerySheets
         .. StairsGallery.Sheets,
         .. TemplateGallery.Sheets,
         .. PodiumGallery.Sheets,
+        .. StoryGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>

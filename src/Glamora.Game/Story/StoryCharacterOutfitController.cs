@@ -17,7 +17,8 @@ public sealed class StoryCharacterOutfitController : Component
             return;
         }
 
-        _outfitController.Initialize("");
+        // Each of the cast by a name of her own: dolls that share one id draw none of their body.
+        _outfitController.Initialize("Story " + Node.Name);
         foreach (Item item in StoryCharacter.Items)
         {
             _outfitController.WearItem(item);

@@ -29,10 +29,10 @@ internal sealed record StoryActor(Node Node, TransformAnimator Animator, Node He
             return pivot;
         }
 
+        // At the neck's own origin, so that the head keeps the offset that the clips give it.
         var neck = head.Parent ?? doll;
-        var turn = neck.AddChild(new Node("HeadTurn").At(head.LocalPosition));
+        var turn = neck.AddChild(new Node("HeadTurn"));
         head.SetParent(turn, keepWorldPose: false);
-        head.LocalPosition = Vector3.Zero;
         return turn;
     }
 

@@ -25,8 +25,8 @@ internal static class CinemaPart
 
         var seatMark = CinemaSet.SeatMark(PlayerSeat);
         var start = stage.Mark("Player", -3.3f, -2.0f, 114f);
-        var john = Seated(StoryActor.Man("John", Who.John, AnimationNames.SittingIdle), 0);
-        var alexa = Seated(StoryActor.Girl("Alexa", Who.LookOf(Who.Alexa), Who.Alexa, AnimationNames.SittingIdle), 1);
+        var john = Seated(StoryActor.Man("John", Who.John, AnimationNames.MaleIdleOnChair), 0);
+        var alexa = Seated(StoryActor.Girl("Alexa", Who.LookOf(Who.Alexa), Who.Alexa, AnimationNames.FemaleIdleOnChair), 1);
         var penny = Seated(StoryActor.Girl("Penny", Who.LookOf(Who.Penny), Who.Penny, AnimationNames.FemaleIdleOnChair), PlayerSeat + 1);
         var sam = stage.Place(StoryActor.Man("Sam", Who.Sam), stage.Mark("Sam", -2.4f, -2.4f, 294f));
         var samOff = stage.Mark("Sam off", -4.2f, -3.2f, 230f);

@@ -28,7 +28,7 @@ internal static class DinnerDatePart
         var swing = stage.Mark("Swing", 1.15f, 1.45f, 148f);
 
         var opening = stage.Shot("Opening", new Vector3(0.4f, 1.9f, -3.4f), new Vector3(0.1f, 0.9f, 1.3f));
-        var closing = stage.Shot("Closing", new Vector3(-0.9f, 1.6f, -1.4f), new Vector3(-0.4f, 0.9f, 1.7f));
+        var closing = stage.Shot("Closing", new Vector3(0.1f, 1.55f, -1.0f), new Vector3(-0.5f, 0.9f, 1.8f));
 
         stage.Then(Does(stage.Action(new DinnerWalkAction
         {
