@@ -15,6 +15,7 @@ public static class GameContent
         Scenes.Levels.LevelScenes.Register();
         SceneLoader.Register(Debug.Template.TemplateScene.Name, Debug.Template.TemplateScene.Build);
         SceneLoader.Register(Scenes.Tutorial.TutorialScene.Name, Scenes.Tutorial.TutorialScene.Build);
+        SceneLoader.Register(Scenes.Menu.MainMenuScene.Name, Scenes.Menu.MainMenuScene.Build);
         SceneLoader.Register(Scenes.Levels.LevelScenes.Story[0], Scenes.Story.StoryScene.Build);
     }
 }

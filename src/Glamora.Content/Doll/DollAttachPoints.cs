@@ -26,7 +26,7 @@ public static class DollAttachPoints
 
     public static Vector3 Position(AccessorySlotType slot) => slot switch
     {
-        AccessorySlotType.Glasses => new(0, DollSkeleton.HeadCentre - 0.02f, 0),
+        AccessorySlotType.Glasses => new(0, (DollSkeleton.HeadCentre - 0.02f) * DollSkeleton.HeadScale, 0),
         AccessorySlotType.Neck => new(0, 0.03f, 0),
         AccessorySlotType.LowerArmLeft or AccessorySlotType.LowerArmRight => new(0, -0.15f, 0),
         AccessorySlotType.LeftHand or AccessorySlotType.RightHand => new(0, -DollSkeleton.Palm, 0),

@@ -33,7 +33,7 @@ public static class DollFace
     /// <summary>The upper lids and lashes, darker than any brow so that the eyes read from across a room.</summary>
     private const string Lid = "#2a1830";
 
-    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 15, 11);
+    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 14, 10).Sized();
 
     public static Material Material { get; } = new() { Blending = Blending.Alpha, Order = 5 };
 
@@ -90,13 +90,13 @@ public static class DollFace
         foreach (var side in new[] { -1, 1 })
         {
             var (cx, cy) = At(side * 23.5f, -13);
-            var (bx, by) = At(side * 38, -33);
+            var (bx, by) = At(side * 38, -36);
             var outward = cx < Width / 2 ? -1 : 1;
             svg.Append(F($"""<ellipse cx="{bx}" cy="{by}" rx="11.5" ry="7" fill="url(#blush)"/>"""));
             if (makeUp is not null)
                 MakeUpBehind(svg, makeUp, cx, cy, outward, look);
             Eye(svg, look, cx, cy, outward, lashes, makeUp?.Liner ?? false);
-            var (lx, ly) = At(side * 22, 10.5f);
+            var (lx, ly) = At(side * 22, 12);
             svg.Append(F($"""<path d="M{lx - outward * 8.5f} {ly + 2.2f} Q{lx - outward} {ly - 2.6f} {lx + outward * 8} {ly + 1.4f}" """))
                 .Append(F($"""fill="none" stroke="{look.Brows}" stroke-width="{look.Brow}" stroke-linecap="round"/>"""));
         }
@@ -110,12 +110,12 @@ public static class DollFace
 
     private static void Eye(StringBuilder svg, FaceLook look, float cx, float cy, int side, int lashes, bool liner)
     {
-        float rx = 9.8f * look.EyeWidth, ry = 11.8f * look.EyeHeight;
+        float rx = 11.2f * look.EyeWidth, ry = 13.4f * look.EyeHeight;
         svg.Append(F($"""<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="#ffffff"/>"""));
         svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 1}" rx="{rx * 0.84f}" ry="{ry * 0.9f}" fill="url(#iris)"/>"""));
         svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 1.6f}" rx="{rx * 0.38f}" ry="{ry * 0.42f}" fill="#1b0f26"/>"""));
-        svg.Append(F($"""<ellipse cx="{cx - 2.6f}" cy="{cy - 3.4f}" rx="2.7" ry="3.2" fill="#ffffff"/>"""));
-        svg.Append(F($"""<circle cx="{cx + 2.8f}" cy="{cy + 4.6f}" r="1.3" fill="#ffffff" opacity="0.9"/>"""));
+        svg.Append(F($"""<ellipse cx="{cx - 3}" cy="{cy - 3.9f}" rx="3.2" ry="3.7" fill="#ffffff"/>"""));
+        svg.Append(F($"""<circle cx="{cx + 3.2f}" cy="{cy + 5.2f}" r="1.5" fill="#ffffff" opacity="0.9"/>"""));
 
         // The upper lid: a thick dark line over the top of the eye that flicks out at the outer corner.
         float left = cx - rx - 0.6f, right = cx + rx + 0.6f, top = cy - ry - 0.4f;

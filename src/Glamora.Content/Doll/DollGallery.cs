@@ -7,8 +7,17 @@ namespace Glamora.Content.Doll;
 /// <summary>Stages for the gallery's pictures of dolls: a pastel studio, round stands and a camera.</summary>
 public static class DollGallery
 {
-    private static readonly Mesh Stand = Shapes.Cylinder(0.34f, 0.1f, 0.03f).Paint("#ffffff").LowPoly()
-        + Shapes.Cylinder(0.38f, 0.05f, 0.02f).Paint("#ffd23c").At(0, -0.04f, 0).LowPoly();
+    private static readonly Mesh Stand = Shapes.Cylinder(0.34f, 0.09f, 0.03f).Paint("#ffffff").At(0, 0.01f, 0).LowPoly()
+        + Shapes.Cylinder(0.39f, 0.06f, 0.025f).Paint("#ffc83a").At(0, -0.035f, 0).LowPoly();
+
+    /// <summary>The shadow she casts on her stand: soft, a little behind her feet, darker than the room's own.</summary>
+    private static readonly Mesh Footprint = new(_ => new MeshBuilder().Grid(16, 3, (column, row) =>
+    {
+        var (reach, strength) = row switch { 0 => (0f, 0.5f), 1 => (0.6f, 0.44f), 2 => (0.85f, 0.2f), _ => (1.1f, 0f) };
+        var (sin, cos) = float.SinCosPi(column / 8f);
+        var at = new Vector3(sin * reach * 0.27f, 0.006f, cos * reach * 0.22f - 0.02f);
+        return new Vertex(at, Vector3.UnitY, Vector2.Zero, new Color(0.36f, 0.24f, 0.46f, strength));
+    }).ToData());
 
     private static readonly Sky Room = new(Color.Hex("#c5a6fa"), Color.Hex("#ffd6ec"), Color.Hex("#fff0f7"));
 
@@ -16,17 +25,17 @@ public static class DollGallery
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
         new("doll-makeup", static () => Row(
-            [.. Enumerable.Range(1, MakeUpFaces.Count).Select(MadeUp)], 0.48f, 1.56f, 2.9f, 1.52f))
+            [.. Enumerable.Range(1, MakeUpFaces.Count).Select(MadeUp)], 0.52f, 1.6f, 3.1f, 1.56f))
         {
             Width = 1440,
             Height = 540,
         },
-        new("doll-makeup-close-1", static () => Row([.. Enumerable.Range(1, 4).Select(MadeUp)], 0.5f, 1.56f, 1.7f, 1.54f))
+        new("doll-makeup-close-1", static () => Row([.. Enumerable.Range(1, 4).Select(MadeUp)], 0.54f, 1.6f, 1.9f, 1.57f))
         {
             Width = 1440,
             Height = 540,
         },
-        new("doll-makeup-close-2", static () => Row([.. Enumerable.Range(5, 4).Select(MadeUp)], 0.5f, 1.56f, 1.7f, 1.54f))
+        new("doll-makeup-close-2", static () => Row([.. Enumerable.Range(5, 4).Select(MadeUp)], 0.54f, 1.6f, 1.9f, 1.57f))
         {
             Width = 1440,
             Height = 540,
@@ -43,7 +52,7 @@ public static class DollGallery
             Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
             Posed(1, ArmsOut, [.. BeeLooks.All.Take(5)]),
             Posed(3, IdleClip.Stand(0.021f, 0.5f, 5, 0), [.. JapaneseLooks.All.Take(3), JapaneseLooks.Bun]),
-        ], 0.72f, 0.98f, 4.7f, 0.88f))
+        ], 0.8f, 1.6f, 5.1f, 0.86f))
         {
             Width = 1500,
             Height = 760,
@@ -61,16 +70,17 @@ public static class DollGallery
             Width = 1440,
             Height = 540,
         },
-        new("doll-themes", static () => Row(Finished(0), 0.72f, 0.98f, 5.4f, 0.88f)) { Width = 1500, Height = 760 },
-        new("doll-themes-back", static () => Row(Finished(180), 0.72f, 0.98f, 5.4f, 0.88f)) { Width = 1500, Height = 760 },
+        new("doll-themes", static () => Row(Finished(0), 0.72f, 1.65f, 5.4f, 0.86f)) { Width = 1500, Height = 760 },
+        new("doll-themes-back", static () => Row(Finished(180), 0.72f, 1.65f, 5.4f, 0.86f)) { Width = 1500, Height = 760 },
         new("doll-themes-close-1", static () => Row(Finished(0)[..3], 0.8f, 1.48f, 2.9f, 1.34f)) { Width = 1500, Height = 700 },
         new("doll-themes-close-2", static () => Row(Finished(0)[3..], 0.8f, 1.48f, 2.9f, 1.34f)) { Width = 1500, Height = 700 },
+        new("doll-mixed", static () => Row(Mixed(), 0.8f, 1.6f, 5.1f, 0.86f)) { Width = 1500, Height = 760 },
         new("doll-man", static () => Row([Standing(DollCast.All[0]), Man(0), Man(180), Man(90)], 0.8f, 1.0f, 5f, 0.92f))
         {
             Width = 960,
             Height = 540,
         },
-        new("doll-man-face", static () => Row([Man(0)], 1, 1.72f, 2.2f, 1.65f)),
+        new("doll-man-face", static () => Row([Man(0)], 1, 1.76f, 2.3f, 1.7f)),
     ];
 
     /// <summary>Her right hand on her hip, the elbow out, and her weight on that side.</summary>
@@ -96,6 +106,16 @@ public static class DollGallery
         .With(DollJoint.LeftArm, -6, 0, -30).With(DollJoint.RightArm, -4, 0, 26)
         .With(DollJoint.LeftForeArm, -30, 0, 0).With(DollJoint.RightForeArm, -22, 0, 0).With(DollJoint.Head, -3, 5, 5);
 
+    /// <summary>A boxer's guard: both fists up before her chest, the left a little ahead, her weight on the back foot.</summary>
+    private static DollPose Guard => DollPose.Rest
+        .With(DollJoint.LeftArm, -40, 0, -30).With(DollJoint.LeftForeArm, -100, 0, 6).With(DollJoint.LeftHand, 0, 0, 6)
+        .With(DollJoint.RightArm, -24, 0, 32).With(DollJoint.RightForeArm, -115, 0, -6).With(DollJoint.RightHand, 0, 0, -6)
+        .With(DollJoint.Hips, 0, 12, 2).With(DollJoint.Spine, 3, -14, -2).With(DollJoint.Head, -4, 4, 3);
+
+    /// <summary>Her weight on her left leg, the right arm swung a little forward and the head tipped.</summary>
+    private static DollPose Easy => IdleClip.Stand(-0.022f, 0.4f, -6, 0.6f)
+        .With(DollJoint.RightArm, -14, 0, 14).With(DollJoint.RightForeArm, -34, 0, 0);
+
     /// <summary>
     /// The six finished themes, each worn whole by another girl of the cast, turned from the camera by the degrees. The
     /// first stands on the right, where the one who waves has room for her arm, and what each holds is clear of her neighbours.
@@ -105,9 +125,9 @@ public static class DollGallery
         (int Cast, DollPose Pose, IReadOnlyList<ItemDesign> Looks)[] girls =
         [
             (0, Waving, ChristmasLooks.All),
-            (4, HandOnHip, AmericanFootballLooks.All),
-            (5, HandOnHip, FootballLooks.All),
-            (3, HandOnHip, BoxingLooks.All),
+            (4, Easy, AmericanFootballLooks.All),
+            (5, ArmsOut, FootballLooks.All),
+            (3, Guard, BoxingLooks.All),
             (2, HandsOnHips, TennisLooks.All),
             (1, LeftHandOnHip, BasketballLooks.All),
         ];
@@ -117,6 +137,13 @@ public static class DollGallery
             doll.LocalRotation = Rotations.Euler(0, turn, 0);
             return doll;
         })];
+    }
+
+    /// <summary>Five girls in outfits drawn across every theme, each in a pose of her own.</summary>
+    private static Node[] Mixed()
+    {
+        (int Seed, DollPose Pose)[] girls = [(3, HandOnHip), (19, Easy), (57, HandsOnHips), (31, ArmsOut), (7, LeftHandOnHip)];
+        return [.. girls.Select((girl, i) => Posed((i * 3 + 1) % DollCast.All.Count, girl.Pose, MixedOutfits.Outfit(girl.Seed)))];
     }
 
     /// <summary>A girl of the cast in a pose, wearing the given items.</summary>
@@ -186,7 +213,7 @@ public static class DollGallery
             dolls[i].LocalPosition = new Vector3(x, 0, 0);
             dolls[i].LocalRotation = Rotations.Euler(0, turn, 0) * dolls[i].LocalRotation;
             room.AddChild(dolls[i]);
-            room.AddChild(new Node("Shadow").At(x, 0, 0).Having(new ContactShadow { Radius = 0.3f }));
+            room.AddChild(Footprint.ToNode("Shadow", ContactShadow.Material).At(x, 0, 0));
         }
 
         var camera = new Node("Camera").At(0, eyeHeight, distance).Having(new Camera { FieldOfView = 30, Sky = Room });

@@ -2,7 +2,8 @@ namespace Glamora.Content.Doll;
 
 /// <summary>
 /// The shape of the head, in the head joint's space: a ball a little narrower at the chin. The face, her hair and every
-/// hat are fitted to it through <see cref="Point"/>, so they all sit on the same surface.
+/// hat are fitted to it through <see cref="Point"/>, so they all sit on the same surface, and are then worn
+/// <see cref="Sized"/>.
 /// </summary>
 public static class DollHead
 {
@@ -23,8 +24,15 @@ public static class DollHead
         return Centre + point + (point / (Radii * Radii)).Normalized() * lift;
     }
 
-    /// <summary>The head itself.</summary>
-    public static Mesh Mesh { get; } = Surface(-180, 180, -90, 90, 0, 20, 13);
+    /// <summary>The head itself, at the size she wears it.</summary>
+    public static Mesh Mesh { get; } = Surface(-180, 180, -90, 90, 0, 18, 12).Sized();
+
+    /// <summary>
+    /// A mesh made to the head's own measures, at the size she wears it: larger by <see cref="DollSkeleton.HeadScale"/>
+    /// about the head joint. The size lies in the meshes rather than in a node, so that the renderer picks detail and
+    /// outline for the head as for the rest of her.
+    /// </summary>
+    public static Mesh Sized(this Mesh mesh) => mesh.Scaled(DollSkeleton.HeadScale);
 
     /// <summary>A patch of the head's surface between two yaws and two elevations; u runs from her right to her left.</summary>
     public static Mesh Surface(float fromYaw, float toYaw, float lowest, float highest, float lift, int columns, int rows) =>

@@ -23,32 +23,32 @@ public static class DollParts
             (0.088f, 0.12f), (0, 0.132f))
         .UvByHeight().Scaled(1, 1, HipsDepth).Lighter(3.5f);
 
-    public static Mesh Neck { get; } = Shapes.Lathe((0, -0.05f), (0.047f, -0.04f), (0.043f, 0.03f), (0.042f, 0.1f), (0, 0.115f))
+    public static Mesh Neck { get; } = Shapes.Lathe((0, -0.05f), (0.056f, -0.04f), (0.051f, 0.03f), (0.049f, 0.1f), (0, 0.115f))
         .UvByHeight().Lighter(4);
 
     public static Mesh Head => DollHead.Mesh;
 
     public static Mesh UpperArm { get; } = Shapes.Lathe(
-            (0, -0.245f), (0.026f, -0.236f), (0.031f, -0.2f), (0.036f, -0.1f), (0.04f, -0.02f), (0.038f, 0.002f), (0.03f, 0.018f), (0.016f, 0.027f), (0, 0.029f))
+            (0, -0.245f), (0.029f, -0.236f), (0.035f, -0.2f), (0.04f, -0.1f), (0.045f, -0.02f), (0.043f, 0.002f), (0.034f, 0.02f), (0.018f, 0.03f), (0, 0.032f))
         .UvByHeight().Lighter(3);
 
     public static Mesh ForeArm { get; } = Shapes.Lathe(
-            (0, -0.214f), (0.022f, -0.205f), (0.024f, -0.19f), (0.029f, -0.08f), (0.03f, -0.02f), (0.027f, 0.015f), (0, 0.03f))
+            (0, -0.214f), (0.025f, -0.205f), (0.027f, -0.19f), (0.033f, -0.08f), (0.034f, -0.02f), (0.031f, 0.015f), (0, 0.032f))
         .UvByHeight().Lighter(4);
 
     /// <summary>A mitten with its palm towards the thigh and the thumb forward, the same for either hand.</summary>
-    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.025f, 0.055f, 0.038f).At(0, -0.05f, 0)
-            + Shapes.Tube((0, -0.012f, 0.018f, 0.012f), (0, -0.036f, 0.034f, 0.011f), (0, -0.052f, 0.037f, 0.009f)))
+    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.028f, 0.06f, 0.042f).At(0, -0.054f, 0)
+            + Shapes.Tube((0, -0.012f, 0.02f, 0.013f), (0, -0.038f, 0.038f, 0.012f), (0, -0.056f, 0.041f, 0.01f)))
         .UvByHeight().Lighter(4);
 
     public static Mesh Thigh { get; } = Shapes.Lathe(
-            (0, -0.41f), (0.04f, -0.4f), (0.046f, -0.36f), (0.054f, -0.25f), (0.061f, -0.08f), (0.06f, 0), (0.046f, 0.04f),
+            (0, -0.41f), (0.044f, -0.4f), (0.05f, -0.36f), (0.06f, -0.25f), (0.069f, -0.08f), (0.067f, 0), (0.05f, 0.04f),
             (0, 0.055f))
         .UvByHeight().Lighter(4);
 
     public static Mesh Shin { get; } = Shapes.Lathe(
-            (0, -0.405f), (0.026f, -0.396f), (0.029f, -0.36f), (0.033f, -0.25f), (0.045f, -0.11f), (0.046f, -0.04f),
-            (0.042f, 0.01f), (0, 0.035f))
+            (0, -0.405f), (0.028f, -0.396f), (0.032f, -0.36f), (0.037f, -0.25f), (0.05f, -0.11f), (0.051f, -0.04f),
+            (0.046f, 0.01f), (0, 0.038f))
         .UvByHeight().Lighter(4);
 
     /// <summary>A rounded foot with a flat sole on the floor; the ankle joint is above the heel.</summary>

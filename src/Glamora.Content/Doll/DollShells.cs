@@ -72,6 +72,6 @@ public static class DollShells
         BodyPartSlotType.LeftLegSlot or BodyPartSlotType.RightLegSlot => DollParts.Shin.Inflated(0.008f),
         BodyPartSlotType.LeftAnkleSlot => DollParts.Shin.Inflated(0.004f),
         BodyPartSlotType.LeftFootSlot or BodyPartSlotType.RightFootSlot => DollParts.FootShape(0.006f).Lighter(4),
-        _ => DollHead.Surface(-180, 180, -90, 90, 0.006f, 18, 11),
+        _ => DollHead.Surface(-180, 180, -90, 90, 0.006f, 18, 11).Sized(),
     }).Into(Region(type));
 }

@@ -1,81 +1,88 @@
 namespace Glamora.Content.Doll;
 
 /// <summary>
-/// A photographer's studio for the gallery's dolls: a sweep of backdrop that curves up from the floor without a seam,
-/// lilac overhead and blush pink below, warmed where the key light falls, and a round rug under the stands.
+/// The corner of a toy shop where the gallery's dolls are photographed: a papered wall of lilac panels between pink
+/// pilasters, a white skirting with a gold rail, and a floor of pink checked tiles, brightest where the girls stand.
 /// </summary>
 public static class GalleryStudio
 {
-    /// <summary>Metres from the dolls' line back to where the floor starts to curve up, and the radius of that curve.</summary>
-    private const float Depth = 2.2f, Curve = 2.4f, Front = 8, Height = 9, Width = 60;
+    /// <summary>Metres from the dolls' line back to the wall, of the floor in front of them, and the wall's height and width.</summary>
+    private const float Depth = 2.2f, Front = 18, Height = 12, Width = 60;
 
-    private static readonly Color Floor = Color.Hex("#ffd3e7"), Cove = Color.Hex("#f6bcdc"), Wall = Color.Hex("#e7b8f0"),
-        Overhead = Color.Hex("#b197ee"), Warm = new(0.34f, 0.22f, 0.08f, 0);
+    /// <summary>The width of one panel and its pilaster, and of one tile of the floor.</summary>
+    private const float Bay = 1.3f, Tile = 0.72f;
 
-    private static readonly Material Unlit = new() { Unlit = true, TwoSided = true };
+    private static readonly Material Paper = new() { Unlit = true, TwoSided = true, Texture = Wallpaper() };
 
-    private static readonly Material Rug = new() { Unlit = true, Blending = Blending.Alpha, Order = -120 };
+    private static readonly Material Tiles = new() { Unlit = true, TwoSided = true, Texture = Checks() };
+
+    private static readonly Material Skirting = new() { Gloss = 0.3f };
 
     /// <summary>The studio for a row of dolls <paramref name="span"/> metres across, its floor at <paramref name="floor"/>.</summary>
     public static Node Build(float span, float floor)
     {
         var studio = new Node("Studio").At(0, floor, 0);
-        studio.AddChild(Sweep(span).ToNode("Sweep", Unlit));
-        studio.AddChild(Round(span / 2 + 0.7f, 1.3f).ToNode("Rug", Rug));
+        studio.AddChild(Wall(span).ToNode("Wall", Paper));
+        studio.AddChild(Floor(span).ToNode("Floor", Tiles));
+        var board = Shapes.Box(Width, 0.16f, 0.05f).Paint("#ffffff").At(0, 0.08f, -Depth + 0.025f)
+            + Shapes.Box(Width, 0.03f, 0.07f).Paint("#ffd23c").At(0, 0.175f, -Depth + 0.035f);
+        studio.AddChild(board.ToNode("Skirting", Skirting));
         return studio;
     }
 
-    /// <summary>The backdrop as one sheet from the front of the floor, round the cove and up the wall.</summary>
-    private static Mesh Sweep(float span)
+    /// <summary>How brightly the key light, high in front of the girls, falls at a point of the set.</summary>
+    private static float Light(float x, float y, float z, float span)
     {
-        // The key light comes from her left, high behind the girls, and pools on the floor about their feet.
-        var key = new Vector2(-span * 0.15f, Curve + 1.1f);
-        var (reach, rise) = (span / 2 + 2.2f, 2.6f);
-        Color Lit(Vector3 p)
-        {
-            var basis = p.Z > -Depth
-                ? Color.Lerp(Cove, Floor, Maths.SmoothStep(-Depth, 4, p.Z))
-                : p.Y < Curve
-                    ? Color.Lerp(Cove, Wall, p.Y / Curve)
-                    : Color.Lerp(Wall, Overhead, Maths.SmoothStep(Curve, Curve + 4, p.Y));
-            var onWall = new Vector2((p.X - key.X) / reach, (p.Y - key.Y) / rise).Length();
-            var onFloor = new Vector2(p.X / (span / 2 + 1), p.Z / 1.6f).Length();
-            var light = 1 - Maths.SmoothStep(0.1f, 1, MathF.Min(onWall, onFloor));
-            return new Color(basis.R + Warm.R * light, basis.G + Warm.G * light, basis.B + Warm.B * light);
-        }
-
-        // Rows lie close where the colour turns: about the girls' feet, round the cove and up to the lilac.
-        float[] floor = [Front, 4, 2, 0.8f, -0.4f, -1.3f, -Depth];
-        float[] wall = [0.6f, 1.4f, 2.6f, 4.2f, 6.4f, Height];
-        List<Vector3> profile = [.. floor.Select(z => new Vector3(0, 0, z))];
-        for (var i = 1; i <= 6; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.PI / 2 * i / 6);
-            profile.Add(new Vector3(0, Curve * (1 - cos), -Depth - Curve * sin));
-        }
-
-        profile.AddRange(wall.Select(y => new Vector3(0, Curve + y, -Depth - Curve)));
-        const int columns = 12;
-        return new Mesh(_ => new MeshBuilder().Grid(columns, profile.Count - 1, (column, row) =>
-        {
-            var u = (float)column / columns;
-            var point = profile[row] with { X = float.Lerp(Width / 2, -Width / 2, u * u * (3 - 2 * u)) };
-            return new Vertex(point, Vector3.UnitZ, new Vector2(u, (float)row / (profile.Count - 1)), Lit(point));
-        }).ToData());
+        var across = x / (span / 2 + 1.6f);
+        var pool = 1 - Maths.SmoothStep(0.2f, 1.6f, MathF.Sqrt(across * across + y * y / 16 + z * z / 30));
+        return 0.86f + 0.16f * pool;
     }
 
-    /// <summary>A round rug lying on the floor: pale, with a rose border whose outer edge is soft.</summary>
-    private static Mesh Round(float radiusX, float radiusZ) => new(_ => new MeshBuilder().Grid(24, 4, (column, row) =>
+    /// <summary>The wall as one sheet, darker in the corner where it meets the floor and towards its top.</summary>
+    private static Mesh Wall(float span) => new(_ => new MeshBuilder().Grid(16, 6, (column, row) =>
     {
-        var (reach, color) = row switch
-        {
-            0 => (0f, Color.Hex("#fff4f9")),
-            1 => (0.9f, Color.Hex("#ffeaf4")),
-            2 => (0.92f, Color.Hex("#f7a8d0")),
-            3 => (0.98f, Color.Hex("#f7a8d0")),
-            _ => (1.03f, Color.Hex("#f7a8d0").WithAlpha(0)),
-        };
-        var (sin, cos) = float.SinCosPi(column / 12f);
-        return new Vertex(new Vector3(sin * reach * radiusX, 0.004f, cos * reach * radiusZ), Vector3.UnitY, Vector2.Zero, color);
+        var u = column / 16f;
+        var x = float.Lerp(Width / 2, -Width / 2, u);
+        var y = row switch { 0 => 0, 1 => 0.35f, 2 => 1, 3 => 2.2f, 4 => 4, 5 => 7, _ => Height };
+        var shade = Light(x, y, 0, span) * (1 - 0.08f * (1 - Maths.SmoothStep(0, 0.6f, y)));
+        return new Vertex(new Vector3(x, y, -Depth), Vector3.UnitZ, new Vector2(x / Bay, y / Bay), Shaded(shade));
     }).ToData());
+
+    /// <summary>The floor from the wall to behind the camera, its tiles in line with the wall's bays.</summary>
+    private static Mesh Floor(float span) => new(_ => new MeshBuilder().Grid(16, 6, (column, row) =>
+    {
+        var u = column / 16f;
+        var x = float.Lerp(Width / 2, -Width / 2, u);
+        var z = row switch { 0 => Front, 1 => 6, 2 => 2.5f, 3 => 0.6f, 4 => -0.8f, 5 => -1.8f, _ => -Depth };
+        var shade = Light(x, 0, z, span) * (1 - 0.06f * Maths.SmoothStep(-1.4f, -Depth, z));
+        return new Vertex(new Vector3(x, 0, z), Vector3.UnitY, new Vector2(x / (2 * Tile), z / (2 * Tile)), Shaded(shade));
+    }).ToData());
+
+    private static Color Shaded(float light) => new(light, light * 0.985f, light);
+
+    /// <summary>One bay of wallpaper: a lilac panel with a soft inner frame, then a pink pilaster with a pale middle stripe.</summary>
+    private static Texture Wallpaper() => Texture.FromSvg(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 130 130">
+          <rect width="130" height="130" fill="#c9a8f5"/>
+          <rect x="10" width="2" height="130" fill="#d8bdfa"/>
+          <rect x="84" width="2" height="130" fill="#d8bdfa"/>
+          <rect x="96" width="34" height="130" fill="#f6c3e6"/>
+          <rect x="96" width="3" height="130" fill="#e7a9da"/>
+          <rect x="127" width="3" height="130" fill="#e7a9da"/>
+          <rect x="107" width="12" height="130" fill="#fde2f3"/>
+        </svg>
+        """, 256, 256).Wrapping();
+
+    /// <summary>Four tiles, two light and two rose, with a thin pale grout line.</summary>
+    private static Texture Checks() => Texture.FromSvg(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
+          <rect width="128" height="128" fill="#fff3f9"/>
+          <rect x="1" y="1" width="62" height="62" rx="2" fill="#fde6f2"/>
+          <rect x="65" y="65" width="62" height="62" rx="2" fill="#fde6f2"/>
+          <rect x="65" y="1" width="62" height="62" rx="2" fill="#f7bfdc"/>
+          <rect x="1" y="65" width="62" height="62" rx="2" fill="#f7bfdc"/>
+        </svg>
+        """, 256, 256).Wrapping();
 }

@@ -20,7 +20,7 @@ public static class OwnHair
     public static Material Material(string color) => new()
     {
         Color = Color.Hex(color),
-        Gloss = 0.22f,
+        Gloss = 0.12f,
         Outline = true,
         Texture = Strands,
 
@@ -35,7 +35,7 @@ public static class OwnHair
     {
         var key = style == HairStyle.Short ? style : HairStyle.Pixie;
         if (!Cuts.TryGetValue(key, out var cut))
-            Cuts[key] = cut = BuildCut(key, 89.5f);
+            Cuts[key] = cut = BuildCut(key, 89.5f).Sized();
         return cut;
     }
 
@@ -45,14 +45,14 @@ public static class OwnHair
         if (style is HairStyle.Pixie or HairStyle.Short)
             return null;
         if (!Pieces.TryGetValue(style, out var piece))
-            Pieces[style] = piece = style switch
+            Pieces[style] = piece = (style switch
             {
                 // The bob's fall starts under the close cut's edge, and so comes off with the tail and buns.
                 HairStyle.Bob => BuildCut(HairStyle.Bob, 12),
                 HairStyle.Ponytail => Ponytail(),
                 HairStyle.Buns => Buns(),
                 _ => Bunches(),
-            };
+            }).Sized();
         return piece;
     }
 
@@ -104,6 +104,10 @@ public static class OwnHair
         var parted = elevation > from + 4 ? float.Lerp(0.25f, 1, Maths.SmoothStep(0, 1.2f, seam)) : 1;
         // Even in the parting the hair stays clear of the head's own facets.
         var lift = MathF.Max((0.003f + full * rim) * parted, MathF.Min(0.0065f, 0.003f + full * rim));
+
+        // Behind and at the sides the close cut lies in soft locks, so that from the back it reads as hair, not a shell.
+        var behind = Maths.SmoothStep(50, 120, MathF.Abs(yaw));
+        lift += 0.01f * behind * rim * MathF.Pow(MathF.Abs(float.SinPi(u * 11)), 1.5f) * Maths.SmoothStep(40, 0, elevation);
         if (top < 80)
             lift *= 1 - 0.35f * Maths.SmoothStep(0.7f, 1, v);
         var point = DollHead.Point(yaw, elevation, lift);
@@ -175,7 +179,7 @@ public static class OwnHair
     });
 
     /// <summary>The hair ties of a style, where its pieces are gathered; none for a cut alone.</summary>
-    public static Mesh? Ties(HairStyle style) => style switch
+    public static Mesh? Ties(HairStyle style) => (style switch
     {
         HairStyle.Ponytail => Shapes.Torus(0.038f, 0.012f).Rotated(-60, 0, 0).At(DollHead.Point(180, 30, 0.028f)),
         HairStyle.Buns => Shapes.Many(2, i => Shapes.Torus(0.045f, 0.011f).Rotated(-40, 0, i == 0 ? 40 : -40)
@@ -183,7 +187,7 @@ public static class OwnHair
         HairStyle.Bunches => Shapes.Many(2, i => Shapes.Torus(0.03f, 0.011f).Rotated(0, 0, 90)
             .At(DollHead.Point(i == 0 ? -96 : 96, 14, 0.045f))),
         _ => null,
-    };
+    })?.Sized();
 
     private static string StrandsSvg()
     {

@@ -57,6 +57,9 @@ public static class MenuGallery
         var fromStart = ThemeCards.UnlockedCard();
         var freestyle = ThemeCards.FreestyleCard();
         var column = Widgets.Column(12f, unlocked.Node, withVideos.Node, withTry.Node, fromStart.Node, freestyle.Node);
+
+        // Five cards stand taller than the page: a little smaller, they all fit, labels and all.
+        column.LocalScale = new Vector3(0.9f, 0.9f, 1f);
         return Widgets.Screen("Cards", Screens.Backdrop.Fill(), column.Pinned(Place.Centre)).With(new Node("Pose").Having(new AfterStart(() =>
         {
             unlocked.Initialize(Entry(Category.Fantastic), 2);

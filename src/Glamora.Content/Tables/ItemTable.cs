@@ -15,13 +15,13 @@ public sealed class ItemTable
         ('G', Subcategory.FreestyleBirthday), ('H', Subcategory.FreestyleTokTiker),
     ];
 
-    /// <summary>Look-alikes that would confuse a shopper in one store: the first of a pair drives out the second.</summary>
-    private static readonly (Item Winner, Item Loser)[] LookAlikes =
+    /// <summary>
+    /// Look-alikes that would confuse a shopper in one store; each of a pair drives the other out. A pair never lies inside one
+    /// category nor between two riddles, since a level keeps every item of its own themes.
+    /// </summary>
+    private static readonly (Item, Item)[] LookAlikes =
     [
-        (Item.Witch5, Item.Halloween5), (Item.Halloween5, Item.Witch5),
-        (Item.Cat5, Item.Halloween2), (Item.Tennis2, Item.School2),
-        (Item.SuperGirl4, Item.Elsa4), (Item.Mummy1, Item.Zombie1),
-        (Item.Football1, Item.AmericanF1), (Item.Office1, Item.School1),
+        (Item.Witch5, Item.Halloween5), (Item.Cat5, Item.Halloween2), (Item.SuperGirl4, Item.Elsa4),
     ];
 
     private ItemTable(Func<Item, ItemLook?> looks)
@@ -40,8 +40,11 @@ public sealed class ItemTable
             FreeStyle.AddRange(Enumerable.Range(1, 5).Select(suffix => CreateFreeStyle(letter, suffix, theme, looks)));
 
         var all = All.ToDictionary(data => data.Item);
-        foreach (var (winner, loser) in LookAlikes)
-            all[winner].ConflictedSubcategories.Add(all[loser]);
+        foreach (var (one, other) in LookAlikes)
+        {
+            all[one].ConflictedSubcategories.Add(all[other]);
+            all[other].ConflictedSubcategories.Add(all[one]);
+        }
     }
 
     /// <summary>The empty item, the standard items outside the legendary themes and every premium item.</summary>

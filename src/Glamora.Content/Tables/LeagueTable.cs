@@ -2,16 +2,17 @@ namespace Glamora.Content.Tables;
 
 /// <summary>
 /// The four leagues, one a tournament: each climbs a longer staircase and pays more tickets. Every tournament after the
-/// fourth stays in the last league. Stages give one to five steps, so a tournament lasts three to five stages.
+/// fourth stays in the last league. A stage gives one to five steps, so the staircase alone sets how long a tournament
+/// lasts: two to eight stages in the first league, four to twenty in the last.
 /// </summary>
 public static class LeagueTable
 {
     public static LeagueInfoDictionary Build() => new()
     {
-        [1] = League("Bronze League", "#e0a16a", "#b86f3b", 12, 3),
-        [2] = League("Silver League", "#dfe6f0", "#9aa7ba", 15, 5),
-        [3] = League("Gold League", "#ffd95a", "#e2a100", 18, 7),
-        [4] = League("Diamond League", "#b9f1ff", "#5cc8ef", 22, 10),
+        [1] = League("Bronze League", "#e0a16a", "#b86f3b", 8, 3),
+        [2] = League("Silver League", "#dfe6f0", "#9aa7ba", 12, 5),
+        [3] = League("Gold League", "#ffd95a", "#e2a100", 16, 7),
+        [4] = League("Diamond League", "#b9f1ff", "#5cc8ef", 20, 10),
     };
 
     /// <summary>About how many stages the player's next games take, by game number: the first is the tutorial's one.</summary>

@@ -23,7 +23,10 @@ public sealed record ItemShape(AccessorySlotType Slot, Mesh Mesh, Material Mater
     }
 
     /// <summary>The mesh with its fine level a little coarser: small shapes need few facets, and five dolls share the budget.</summary>
-    private Mesh Light => field ??= Mesh.Lighter(3.5f);
+    private Mesh Light => field ??= Worn(Mesh).Lighter(3.5f);
 
-    private Mesh[] LightParts => field ??= [.. Parts.Select(part => part.Mesh.Lighter(3.5f))];
+    private Mesh[] LightParts => field ??= [.. Parts.Select(part => Worn(part.Mesh).Lighter(3.5f))];
+
+    /// <summary>Shapes on the head are made to its own measures and worn at the size of her head.</summary>
+    private Mesh Worn(Mesh mesh) => DollAttachPoints.Joint(Slot) == DollJoint.Head ? mesh.Sized() : mesh;
 }

@@ -64,6 +64,9 @@ public sealed class GridGraph : Component
 
     public bool IsWalkable(Vector3 point) => _cells is { } cells && cells.IndexOf(point) is >= 0 and var index && cells.Walkable[index];
 
+    /// <summary>Whether the straight line between two points crosses only walkable cells; false before a scan.</summary>
+    public bool IsClear(Vector3 a, Vector3 b) => _cells is { } cells && cells.Clear(a, b);
+
     /// <summary>The walkable point nearest to <paramref name="point"/>, or false before a scan or when no cell is walkable.</summary>
     public bool TryNearestWalkable(Vector3 point, out Vector3 nearest)
     {

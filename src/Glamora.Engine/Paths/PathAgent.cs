@@ -136,6 +136,10 @@ public sealed class PathAgent : Component
         while (_next < _corners.Count - 1 && FlatDistance(position, _corners[_next]) < 1e-3f)
             _next++;
 
+        // Two that make for one corner push each other off it for ever; near it, with the next one in plain view, she turns.
+        while (_next < _corners.Count - 1 && FlatDistance(position, _corners[_next]) < Radius && graph.IsClear(position, _corners[_next + 1]))
+            _next++;
+
         var corner = _corners[Math.Min(_next, _corners.Count - 1)];
         var toCorner = (corner - position).Flat();
         var step = MathF.Min(MaxSpeed * seconds, toCorner.Length());

@@ -2,11 +2,8 @@ namespace Glamora.Game.Characters;
 
 public abstract partial class CharacterBase
 {
-#if PODIUM
+    /// <summary>Her speech bubble and clips for the podium.</summary>
     public required CharacterReactionBehaviour Reaction { get; set; }
-#endif
 
-#if PODIUM
     partial void InitializeReaction() => Reaction.Initialize(this);
-#endif
 }

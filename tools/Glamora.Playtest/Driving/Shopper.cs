@@ -19,11 +19,8 @@ public sealed partial class Shopper(Driver driver)
     /// <summary>Game seconds that one walk may take before she counts as stuck.</summary>
     private const double WalkLimit = 25;
 
-    /// <summary>Pixels from where the finger went down to a full push of the stick.</summary>
-    private const float Push = 90f;
-
-    /// <summary>Where the finger goes down, in the lower screen that the stick covers.</summary>
-    private static readonly Vector2 StickCentre = new(270f, 300f);
+    /// <summary>Game seconds between two searches for her way.</summary>
+    private const double RePlan = 0.5;
 
     public Driver Driver => driver;
 
@@ -93,13 +90,20 @@ public sealed partial class Shopper(Driver driver)
         driver.Host.StepShot("round ended at the gate");
     }
 
-    /// <summary>Steers her by the stick along the walking graph's path, corner by corner, until she stands on the spot.</summary>
+    /// <summary>
+    /// Steers her by the stick along the walking graph, corner by corner, until she stands on the spot; she keeps off the
+    /// circles of the items that she is not going for, as a player who knows the way does, so that no ticket goes astray.
+    /// </summary>
     public void WalkTo(Vector3 target, string what, float near = 0.25f)
     {
         var host = driver.Host;
         var graph = GridGraph.Main ?? throw driver.Stuck("the store has no walking graph");
         var corners = new List<Vector3>();
-        var finger = Driver.ToPicture(StickCentre.X, StickCentre.Y);
+        var circles = World.FindAll<ItemBehaviour>().Select(item => item.Trigger).OfType<ItemTrigger>()
+            .Select(circle => circle.Node.Position).Where(circle => Vector3.Distance(circle.Flat(), target.Flat()) > 0.3f).ToList();
+        var finger = Driver.ToPicture(Stick.Centre.X, Stick.Centre.Y);
+        var planned = double.NegativeInfinity;
+        var next = 0;
         driver.Press(finger);
         try
         {
@@ -111,14 +115,20 @@ public sealed partial class Shopper(Driver driver)
                     return;
                 if (host.Time >= end)
                     throw Stuck($"she did not reach {what} in {WalkLimit} s; {left.Length():0.0} m were left");
-                if (!graph.FindPath(at, target, corners) || corners.Count == 0)
-                    corners = [target];
-                var next = corners.FirstOrDefault(corner => ((corner - at) with { Y = 0f }).Length() > 0.2f, target);
-                var way = Vector3.Normalize((next - at) with { Y = 0f });
 
-                // The store's camera looks along +z: up the picture is +z, right is +x. Close to the spot she slows down.
-                var pull = Math.Clamp(left.Length() / 0.8f, 0.35f, 1f) * Push;
-                driver.MoveTo(finger + (new Vector2(way.X, -way.Z) * pull * Display.Width / Display.DesignWidth));
+                // The circle that she stands in is behind her; the way is looked for again as she goes, since rivals push.
+                if (host.Time - planned >= RePlan)
+                {
+                    planned = host.Time;
+                    var avoid = circles.Where(circle => Vector3.Distance(circle.Flat(), at.Flat()) > CircleShyRoute.Shy).ToList();
+                    if (!CircleShyRoute.Plan(graph, at, target, avoid, corners) || corners.Count == 0)
+                        corners = [target];
+                    next = Math.Min(1, corners.Count - 1);
+                }
+
+                while (next < corners.Count - 1 && ((corners[next] - at) with { Y = 0f }).Length() <= 0.2f)
+                    next++;
+                Stick.Steer(driver, finger, at, corners[next], left.Length());
             }
         }
         finally
@@ -173,6 +183,7 @@ public sealed partial class Shopper(Driver driver)
         driver.Wait(1.5);
     }
 
+    /// <summary>From start-up, through the menu where the game has one, until the level has built its store.</summary>
     public void WaitForStore()
     {
         var host = driver.Host;
@@ -181,6 +192,8 @@ public sealed partial class Shopper(Driver driver)
         LevelBehaviour.Initialized += OnBuilt;
         try
         {
+            // Start-up lands in the menu, from which she starts the level.
+            driver.PlayFromMenu();
             for (var end = host.Time + BuildLimit; !built; Frame())
             {
                 if (host.Time >= end)

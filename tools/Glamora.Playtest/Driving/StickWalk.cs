@@ -5,14 +5,8 @@ namespace Glamora.Playtest.Driving;
 /// <summary>Walks the player's character by the on-screen stick, as a player does, along the store's walking graph.</summary>
 public static class StickWalk
 {
-    /// <summary>Pixels from where the finger went down to a full push of the stick.</summary>
-    private const float Push = 90f;
-
     /// <summary>Metres from the spot at which she counts as there.</summary>
     private const float Arrived = 0.25f;
-
-    /// <summary>Where the finger goes down, in the lower screen that the stick covers.</summary>
-    private static readonly Vector2 StickCentre = new(270f, 300f);
 
     /// <summary>Steers her corner by corner until she stands on the spot, or until <paramref name="enough"/> says so.</summary>
     /// <exception cref="PlaytestFailure">She did not get there within <paramref name="seconds"/> of game time.</exception>
@@ -22,7 +16,7 @@ public static class StickWalk
         var player = GameController.Instance.CurrentLevel?.PlayerBehaviour ?? throw driver.Stuck($"there is no player to walk to {what}");
         var graph = GridGraph.Main ?? throw driver.Stuck("the store has no walking graph");
         var corners = new List<Vector3>();
-        var finger = Driver.ToPicture(StickCentre.X, StickCentre.Y);
+        var finger = Driver.ToPicture(Stick.Centre.X, Stick.Centre.Y);
         var shot = host.Time + 1.5;
         driver.Press(finger);
         try
@@ -48,11 +42,7 @@ public static class StickWalk
                 if (!graph.FindPath(at, target, corners) || corners.Count == 0)
                     corners = [target];
                 var next = corners.FirstOrDefault(corner => ((corner - at) with { Y = 0f }).Length() > 0.2f, target);
-                var way = Vector3.Normalize((next - at) with { Y = 0f });
-
-                // The store's camera looks along +z: up the picture is +z, right is +x. Close to the spot she slows down.
-                var pull = Math.Clamp(left.Length() / 0.8f, 0.35f, 1f) * Push;
-                driver.MoveTo(finger + (new Vector2(way.X, -way.Z) * pull * Display.Width / Display.DesignWidth));
+                Stick.Steer(driver, finger, at, next, left.Length());
             }
         }
         finally

@@ -15,13 +15,7 @@ public sealed class MenuScenario : Scenario
 
     public override string Name => "menu";
 
-    public override void Prepare()
-    {
-        Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
-        Preferences.SetInt(StatKeys.FirstLevelCompleted, 1);
-        Preferences.SetInt(StatKeys.PlayerLevel, 2);
-        Preferences.SetInt(StatKeys.PlayedStandardLevelCount, 1);
-    }
+    public override void Prepare() => MenuStart.PastTheTutorial();
 
     public override void Play(Driver driver)
     {

@@ -12,7 +12,7 @@ namespace Glamora.Playtest.Scenarios;
 public sealed class ResumeScenario : Scenario
 {
     /// <summary>A player who has been through the tutorial, so that start-up goes to a tournament level.</summary>
-    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+    public override void Prepare() => MenuStart.PastTheTutorial();
 
     /// <summary>The note that one run leaves for the next, in the data folder.</summary>
     private const string NoteFile = "resume-note.txt";

@@ -12,6 +12,8 @@ public static class ScenarioList
         new TemplateScenario(),
         new TutorialScenario(),
         new ResumeScenario(),
+        new StageScenario(),
+        new MenuScenario(),
         new StoriesScenario(),
     ];
 

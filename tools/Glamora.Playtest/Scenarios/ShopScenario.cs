@@ -13,14 +13,17 @@ public sealed class ShopScenario : Scenario
     public override string Name => "shop";
 
     /// <summary>She has played the tutorial, so that the game opens on a tournament level.</summary>
-    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+    public override void Prepare() => MenuStart.PastTheTutorial();
 
     public override void Play(Driver driver)
     {
         var shopper = new Shopper(driver);
         var rivals = new RivalWatch(shopper);
         var theme = shopper.StartRound();
+        var tickets = PlayerData.Instance.TicketAmount;
         shopper.TakeThemeItems(theme);
+        if (PlayerData.Instance.TicketAmount != tickets - 5)
+            throw driver.Stuck($"five picks took {tickets - PlayerData.Instance.TicketAmount} of her {tickets} tickets");
 
         var worn = Shopper.Outfit.GetDistinctItemsInOutfit();
         var ran = shopper.UseCabinet();

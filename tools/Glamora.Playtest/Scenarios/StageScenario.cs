@@ -11,7 +11,7 @@ namespace Glamora.Playtest.Scenarios;
 public sealed class StageScenario : Scenario
 {
     /// <summary>A player who has been through the tutorial, so that start-up goes to a tournament level.</summary>
-    public override void Prepare() => Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+    public override void Prepare() => MenuStart.PastTheTutorial();
 
     /// <summary>Game seconds that the podium may take for one rival, from her walk on to her chair.</summary>
     private const double RivalLimit = 40;
@@ -62,9 +62,15 @@ public sealed class StageScenario : Scenario
     {
         var host = driver.Host;
         string star = $"Star{3 + (index % 3)}";
-        UiItem? found;
-        for (var end = host.Time + RivalLimit; (found = UiInspector.Visible().FirstOrDefault(item => item.IsControl && item.Name == star && item.IsReachable)) is null; host.Frame())
+
+        // The card grows in; a finger lifted off a star that has moved on is no tap, so she waits until it holds still.
+        UiItem? found = null;
+        for (var end = host.Time + RivalLimit; ; host.Frame())
         {
+            var seen = UiInspector.Visible().FirstOrDefault(item => item.IsControl && item.Name == star && item.IsReachable);
+            if (seen is not null && found is not null && seen.Area == found.Area)
+                break;
+            found = seen;
             if (host.Time >= end || host.HasQuit)
                 throw driver.Stuck($"no stars to rate rival {index + 1} within {RivalLimit} s");
         }

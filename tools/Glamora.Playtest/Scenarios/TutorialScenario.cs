@@ -168,8 +168,25 @@ public sealed class TutorialScenario : Scenario
         return TutorialManager.Instance;
     }
 
-    private static void UntilPlaying(Driver driver, TutorialStep step) =>
-        StandUntil(driver, () => step.IsPlaying || step.IsComplete, $"start of {step.TutorialID}", StepLimit);
+    /// <summary>Waits for the step; a card that sends her somewhere first is followed to its arrow's end.</summary>
+    private static void UntilPlaying(Driver driver, TutorialStep step)
+    {
+        var host = driver.Host;
+        for (var end = host.Time + StepLimit; !step.IsPlaying && !step.IsComplete; host.Frame())
+        {
+            if (World.Find<CabinetSpaceHint>() is { IsShowing: true } aisle && driver.Find(CabinetSpaceHint.Text) is not null)
+            {
+                host.StepShot("the card sends her to the aisle");
+                if (World.Find<HorizontalIndicatorBehaviour>() is null)
+                    throw driver.Stuck("the card sends her to the aisle, but no arrow on the floor shows the way");
+                driver.WalkTo(aisle.Target.Position, "the aisle", WalkLimit, () => !aisle.IsShowing);
+                end = host.Time + StepLimit;
+            }
+
+            if (host.Time >= end)
+                throw driver.Stuck($"no start of {step.TutorialID} after {StepLimit} s");
+        }
+    }
 
     private static void StandUntil(Driver driver, Func<bool> done, string what, double seconds)
     {

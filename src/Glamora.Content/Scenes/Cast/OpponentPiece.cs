@@ -1,3 +1,4 @@
+using Glamora.Content.Scenes.Podium;
 using Glamora.Game.Competition.Hud;
 
 namespace Glamora.Content.Scenes.Cast;
@@ -51,6 +52,8 @@ public sealed class OpponentPiece
             ProfileSprite = frame.Profile,
             NamePlateElement = piece.NamePlate,
             Avoidance = node.Attach(new AgentAvoidance()),
+            Reaction = PodiumCast.Bubble(node, piece.Index + 1),
+            SignBehaviour = PodiumCast.Sign(node),
         });
     }
 }

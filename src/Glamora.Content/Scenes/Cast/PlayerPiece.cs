@@ -1,3 +1,4 @@
+using Glamora.Content.Scenes.Podium;
 using Glamora.Game.Characters.Player;
 using Glamora.Game.Store.Cabinet;
 
@@ -54,6 +55,8 @@ public sealed class PlayerPiece
             ProfileSprite = frame.Profile,
             DefaultCamRayTarget = node.AddChild(new Node("CamRayTarget").At(0, RayTargetHeight, 0)),
             Cabinet = piece.Cabinet,
+            Reaction = PodiumCast.Bubble(node, 0),
+            TotalScoreElement = PodiumCast.Total(node),
         });
     }
 }

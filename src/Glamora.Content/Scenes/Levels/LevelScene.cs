@@ -1,4 +1,5 @@
 using Glamora.Content.Scenes.Cast;
+using Glamora.Content.Scenes.Podium;
 using Glamora.Content.Scenes.StartRoom;
 using Glamora.Content.Screens.Hud;
 using Glamora.Content.Sets;
@@ -87,7 +88,7 @@ public sealed class LevelScene
         set.Stations.MakeUpChair.AddChild(makeUp.Root);
         var combine = new CombineMakerStation { FixturesLayer = SetLayers.Fixtures }.Build();
         set.Stations.CombineMaker.AddChild(combine.Root);
-        set.Stations.PodiumGate.AddChild(Gate());
+        var gate = set.Stations.PodiumGate.AddChild(Gate());
 
         // The door sinks into the floor once the theme is chosen.
         set.StartRoom.Door.Attach(new AutomaticDoorBehaviour { Duration = DoorSeconds, RigthDoorPivot = set.StartRoom.Door });
@@ -140,6 +141,10 @@ public sealed class LevelScene
             return root;
         }
 
+        // The podium's sequence on the hall's stage.
+        var podium = PodiumPiece.Build(new PodiumPiece { Player = player, Rivals = rivals, Stage = set.Hall.Stage, GateStation = gate });
+        root.AddChild(podium.Root);
+
         // The stair race after the podium, on its own platform away from the store.
         var stairs = new Stairs.StairPlatformPiece().Build();
         root.AddChild(stairs.Root);
@@ -153,7 +158,8 @@ public sealed class LevelScene
             ItemManager = items,
             OutfitSelectionDatas = [.. Skills.Select(skill => new OutfitSelectionData { CalculationType = skill.Kind, OutfitSelectionFactor = skill.Factor })],
             OpponentBehaviours = rivals,
-            PodiumCams = [],
+            EndGameStairPlatformController = stairs.Race,
+            PodiumCams = podium.Cams,
         }));
         foreach (var extra in Extras)
             root.AddChild(extra());

@@ -1,4 +1,5 @@
 using Glamora.Content.Screens.Menu;
+using Glamora.Content.Screens.Tutorial;
 
 namespace Glamora.Content.Scenes.Menu;
 
@@ -17,10 +18,10 @@ public static class MainMenuScene
             new Node("Views").Having(new MainMenuViews { Panel = panel }),
             new Node("Daily").Having(new DailyController()),
             new Node("Tutorial").Having(
-                new TutorialManager { ManagerID = MainMenuTutorial.ManagerID, TutorialSteps = MainMenuTutorial.Steps() },
-                new TutorialController { TutorialDictionary = new Dictionary<TutorialType, TutorialBase>() }),
+                new TutorialManager { ManagerID = MainMenuTutorial.ManagerID, TutorialSteps = MainMenuTutorial.Steps() }),
             MenuStage.Build(),
             Widgets.Screen("Menu", Screens.KeptUi.PanelOrder, panel.Node),
+            TutorialHintsScreen.Build(),
             new Node("Controller").Having(new MainMenuController()));
     }
 }

@@ -1,28 +1,37 @@
 using Glamora.Content.Doll;
 using Glamora.Content.Screens.Podium;
-using Glamora.Game.Characters.Player;
+using Glamora.Game.Competition.Podium.Scoring;
 
 namespace Glamora.Content.Scenes.Podium;
 
-/// <summary>What the girls carry on the podium: each rival her speech bubble and her score sign, the player her total.</summary>
-internal static class PodiumCast
+/// <summary>What the girls carry for the podium: each her speech bubble, each rival her score sign, the player her total.</summary>
+public static class PodiumCast
 {
     /// <summary>Over the tallest hat.</summary>
     private const float OverHead = 2.15f;
 
-    public static void Equip(PlayerBehaviour player, IReadOnlyList<OpponentBehaviour> rivals)
+    /// <summary>Her bubble over her head; her character starts it.</summary>
+    public static CharacterReactionBehaviour Bubble(Node character, int castIndex)
     {
-        player.Node.AddChild(TotalScoreLook.Build().Node.At(0f, OverHead + 0.2f, 0f));
-        for (int i = 0; i < rivals.Count; i++)
-        {
-            var rival = rivals[i];
-            var bubble = ReactionBubbleScreen.Build(i + 1);
-            rival.Node.AddChild(bubble.Node.At(0f, OverHead, 0f));
-            bubble.Initialize(rival);
+        var bubble = ReactionBubbleScreen.Build(castIndex);
+        character.AddChild(bubble.Node.At(0f, OverHead, 0f));
+        return bubble;
+    }
 
-            // The stick lies in her fingers, pointing the way they do, so that the board stands over her raised hand.
-            var hand = rival.Node.FindNode(nameof(DollJoint.RightHand), includeInactive: true) ?? rival.Node;
-            hand.AddChild(ScoreSignLook.Build().Node.At(0f, -0.06f, 0f).Turned(0f, 180f, 0f));
-        }
+    /// <summary>The board in her right hand: the stick lies in her fingers, so that the board stands over her raised hand.</summary>
+    public static SignBehaviour Sign(Node character)
+    {
+        var hand = character.FindNode(nameof(DollJoint.RightHand), includeInactive: true) ?? character;
+        var sign = ScoreSignLook.Build();
+        hand.AddChild(sign.Node.At(0f, -0.06f, 0f).Turned(0f, 180f, 0f));
+        return sign;
+    }
+
+    /// <summary>The player's podium score, over her bubble.</summary>
+    public static TotalScoreElement Total(Node character)
+    {
+        var total = TotalScoreLook.Build();
+        character.AddChild(total.Node.At(0f, OverHead + 0.2f, 0f));
+        return total;
     }
 }

@@ -36,7 +36,6 @@ public sealed class PodiumPiece
     {
         foreach (var character in Rivals.Cast<CharacterBase>().Prepend(Player))
             character.Node.Attach(new CharacterPodiumActionBehaviour { TransformAnimator = character.TransformAnimator, PodiumSpeed = PodiumSpeed });
-        PodiumCast.Equip(Player, Rivals);
 
         var stage = Stage;
         stage.Root.Attach(new PodiumPlacerBehaviour());

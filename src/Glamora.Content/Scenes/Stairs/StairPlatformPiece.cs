@@ -35,7 +35,7 @@ public sealed class StairPlatformPiece
 
         var screen = set.Board.Attach(new ScreenBehaviour { ThemeText = set.BoardText });
         var follower = set.Root.AddChild(new Node("Follower cam")).Attach(new VirtualCamera { FollowOffset = set.FollowOffset, LookOffset = new Vector3(0f, 0.8f, -2.6f), FieldOfView = 48f });
-        var winner = set.Root.AddChild(new Node("Winner cam")).Attach(new VirtualCamera { FollowOffset = set.WinnerOffset, LookOffset = new Vector3(0f, 1.1f, 0f), FieldOfView = 42f });
+        var winner = set.Root.AddChild(new Node("Winner cam")).Attach(new VirtualCamera { FollowOffset = set.WinnerOffset, LookOffset = new Vector3(0f, 1.2f, 0f), FieldOfView = 42f });
         var cup = set.CupView.Attach(new VirtualCamera { FieldOfView = 42f });
         var player = characters[Math.Min(StairRaceOrder.PlayerFlight, characters.Count - 1)];
         follower.Follow = player.Node;

@@ -23,11 +23,16 @@ public static class TutorialScene
         TutorialSlot = Slot,
         SelectionParams = new ThemeSelectionParamsSO { FillOutfits = true, EndDelay = 0.3f },
         TutorialManagerID = TutorialLevelTutorial.ManagerID,
-        TutorialSteps = () => TutorialLevelTutorial.Steps(teachCabinet: false),
+        TutorialSteps = () => TutorialLevelTutorial.Steps(teachCabinet: World.Find<CabinetButtonElement>(includeInactive: true) is not null),
         Extras = [Helpers, TutorialHintsScreen.Build, TutorialOverlaysScreen.Build],
     }.Build();
 
     /// <summary>The pool keeps its node across scenes, so it has a node of its own.</summary>
-    private static Node Helpers() => new Node("TutorialHelpers").Having(new IndicatorManager(), new TutorialTicketGiver()).With(
-        new Node("Pool").Having(new ObjectPoolManager { ObjectPool = [new PooledObject(ObjectType.HorizontalIndicator, FloorArrow.Build, 1)] }));
+    private static Node Helpers()
+    {
+        var aisle = new Node("AisleSpot").At(TutorialPlan.Aisle.Position);
+        return new Node("TutorialHelpers").Having(new IndicatorManager(), new TutorialTicketGiver(), new CabinetSpaceHint { Target = aisle }).With(
+            aisle,
+            new Node("Pool").Having(new ObjectPoolManager { ObjectPool = [new PooledObject(ObjectType.HorizontalIndicator, FloorArrow.Build, 1)] }));
+    }
 }

@@ -1,3 +1,5 @@
+using Glamora.Content.Screens.Podium;
+
 namespace Glamora.Content.Screens.Hud;
 
 /// <summary>
@@ -34,8 +36,10 @@ public sealed class InGamePanelScreen
         var left = Widgets.Column(14f, [home.Rect, settings.Rect, .. LeftButtons]);
         var story = Story.StoryDialogueScreen.Build();
 
+        var scores = OpponentScoresScreen.Build();
         var frame = ViewFrame.Around(GameContentTypes.InGamePanel,
             joystick.Filling(new Insets(0f, 240f, 0f, 0f)),
+            (UiNode)scores.Node,
             left.Pinned(Place.TopLeft, Edge, Edge),
             ThemeCaption().Pinned(Place.Top, -14f, Edge + 2f),
             TournamentCaption(TournamentTexts).Pinned(Place.Top, -14f, Edge + 2f),
@@ -55,6 +59,7 @@ public sealed class InGamePanelScreen
             FakeProfileButton = profile.Node,
             LeftButtonGroup = left,
             FollowerElement = followers,
+            OpponentScores = scores,
             StoryDialoguePanel = story,
         });
     }

@@ -102,6 +102,15 @@ public static class MainMenuPanelScreen
         node.AddChild(words.Rect.Pinned(Place.Centre, 0f, -2f));
         node.Attach(new TabButton { Panel = panel, TabText = words, ActiveTextColor = Color.White, InactiveTextColor = Palette.Brand.Light });
         _ = button;
+        if (panel is StoryTabPanel stories)
+        {
+            // The hand below the caption, its tip on the tab; it takes no press, so the tab under it does.
+            var hand = Tutorial.HandPicture.Node().Pinned(Place.Bottom, 24f, -Tutorial.HandPicture.Size.Y + 18f).Hidden();
+            var hint = new UiNode("StoryTabHint").Filling().With(hand);
+            node.AddChild(hint);
+            hint.Attach(new StoryTabTapTutorial { StoryTabPanel = stories, TabText = words.Rect, HandObject = hand });
+        }
+
         var box = node.Pinned(Place.Left, index * width);
         return box;
     }

@@ -8,6 +8,9 @@ namespace Glamora.Content.Sets.Plans;
 /// </summary>
 public static class TutorialPlan
 {
+    /// <summary>In the walkway, by the department's opening and clear of every room: where the cabinet can stand.</summary>
+    public static Spot Aisle { get; } = new(0f, -2f);
+
     public static StorePlan Plan { get; } = new()
     {
         Name = "tutorial",

@@ -65,8 +65,8 @@ public static class HairStyles
         return FringedCap(color) + fall + front;
     }
 
-    /// <summary>The top of her shoulders in the head's space, which hair must fall behind or in front of.</summary>
-    private const float ShoulderTop = DollSkeleton.ShoulderHeight - DollSkeleton.HeadHeight + 0.045f;
+    /// <summary>The top of her shoulders in the space of her head, at its size, which hair must fall behind or in front of.</summary>
+    private const float ShoulderTop = (DollSkeleton.ShoulderHeight - DollSkeleton.HeadHeight + 0.045f) / DollSkeleton.HeadScale;
 
     /// <summary>
     /// A point of the fall of long hair: u runs round from her right cheek behind her to her left; v runs down the outside,
@@ -106,11 +106,14 @@ public static class HairStyles
     public static Mesh Ponytail(string color, string tie, float length = 0.3f)
     {
         var root = Pieces.OnHead(180, 30, 0.02f);
+        // Full through the middle and rounded at the end, so that from behind it reads as a tail and not as a blade.
         var tail = Shapes.Tube(
             (root.X, root.Y, root.Z, 0.045f),
-            (0, root.Y + 0.005f, root.Z - 0.08f, 0.05f),
-            (0, root.Y - length * 0.45f, root.Z - 0.13f, 0.04f),
-            (0, root.Y - length, root.Z - 0.1f, 0.008f));
+            (0, root.Y + 0.01f, root.Z - 0.07f, 0.055f),
+            (0, root.Y - length * 0.3f, root.Z - 0.13f, 0.058f),
+            (0.01f, root.Y - length * 0.6f, root.Z - 0.12f, 0.046f),
+            (-0.005f, root.Y - length * 0.88f, root.Z - 0.09f, 0.024f),
+            (0.008f, root.Y - length, root.Z - 0.085f, 0.006f));
         var band = Shapes.Torus(0.04f, 0.014f).Rotated(70, 0, 0).At(root + new Vector3(0, -0.01f, -0.02f));
         return Cap(color) + tail.Paint(color) + band.Paint(tie);
     }

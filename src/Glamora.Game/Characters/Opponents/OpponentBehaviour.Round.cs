@@ -9,11 +9,9 @@ public sealed partial class OpponentBehaviour
     private bool _opponentInitialized;
 
     public required NamePlateElement NamePlateElement { get; init; }
-#if PODIUM
 
     /// <summary>The score sign that she raises on the podium.</summary>
-    public required SignBehaviour SignBehaviour { get; init; }
-#endif
+    public required Competition.Podium.Scoring.SignBehaviour SignBehaviour { get; init; }
     public required AgentAvoidance Avoidance { get; init; }
 #if PODIUM
     public required OpponentEmoteBehaviour OpponentEmoteBehaviour { get; init; }
@@ -63,9 +61,7 @@ public sealed partial class OpponentBehaviour
         LevelBehaviour.Continued += OnRoundContinued;
         PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
         CabinetBehaviour.Falled += OnCabinetFalled;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished += WinPlatformControllerOnRunningFinished;
-#endif
         GameController.GameQuit += SaveBasicInfo;
     }
 
@@ -78,9 +74,7 @@ public sealed partial class OpponentBehaviour
         LevelBehaviour.Continued -= OnRoundContinued;
         PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
         CabinetBehaviour.Falled -= OnCabinetFalled;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished -= WinPlatformControllerOnRunningFinished;
-#endif
         GameController.GameQuit -= SaveBasicInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
     }

@@ -10,9 +10,11 @@ public sealed partial class PlayerBehaviour
     private int _cachedScore;
 
     public required CabinetBehaviour Cabinet { get; init; }
-#if PODIUM
+    /// <summary>Her podium score over her head.</summary>
     public required TotalScoreElement TotalScoreElement { get; init; }
-#endif
+
+    /// <summary>The score labels of her outfit's slots, which her total replaces.</summary>
+    public IReadOnlyList<ScoreElement> ScoreElements { get; private set; } = [];
 #if PODIUM
     public required PlayerEmoteBehaviour PlayerEmoteBehaviour { get; init; }
 #endif
@@ -30,9 +32,7 @@ public sealed partial class PlayerBehaviour
 
     partial void InitializeDressing()
     {
-#if PODIUM
         ScoreElements = [.. Node.FindAllInChildren<ScoreElement>()];
-#endif
         OutfitController.Initialize(CharacterId);
         OutfitController.OutfitChanged += OnOutfitChanged;
         OnOutfitChanged();

@@ -12,9 +12,7 @@ public sealed class HomeButtonElement : Component
     {
         Button.Clicked += Ask;
         LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
-#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting += Hide;
-#endif
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
     }
 
@@ -30,9 +28,7 @@ public sealed class HomeButtonElement : Component
     {
         Button.Clicked -= Ask;
         LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
-#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting -= Hide;
-#endif
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
     }
 
@@ -50,9 +46,7 @@ public sealed class HomeButtonElement : Component
         OnHomeButtonClicked?.Invoke();
         ScoringManager.Instance.Dispose();
         GameController.Instance.LoadMainMenu(0f, clearData: true);
-#if PODIUM
         MainMenuPanel.Opened += MainMenuPanelOnOpened;
-#endif
     }
 
     private static void Stay()
@@ -63,9 +57,7 @@ public sealed class HomeButtonElement : Component
 
     private static void MainMenuPanelOnOpened()
     {
-#if PODIUM
         MainMenuPanel.Opened -= MainMenuPanelOnOpened;
-#endif
 #if ADS_IN_GAME
         InterstitialController.Instance.TryShowInterstitial(null);
 #endif

@@ -10,9 +10,9 @@ public sealed class InGamePanel : PanelView
     public required Text LevelText { get; init; }
     public required Joystick Joystick { get; init; }
     public required Button StartButton { get; init; }
-#if PODIUM
+
+    /// <summary>The podium's score cards.</summary>
     public required OpponentScoresController OpponentScores { get; init; }
-#endif
 
     /// <summary>A picture of the profile button, for the podium's photo to fly into.</summary>
     public required Node FakeProfileButton { get; init; }
@@ -48,9 +48,7 @@ public sealed class InGamePanel : PanelView
         TournamentController.RoundStarted += TournamentControllerOnRoundChanged;
         TournamentController.RoundEnded += TournamentControllerOnRoundChanged;
         InputController.JoystickToggled += InputControllerOnJoystickToggled;
-#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished += PodiumOnFinished;
-#endif
         HomeButtonElement.OnHomeButtonClicked += HomeButtonElementOnClicked;
         PodiumAreaTrigger.PlayerTriggerStatusChanged += PodiumAreaTriggerOnPlayerTriggerStatusChanged;
 
@@ -141,9 +139,7 @@ public sealed class InGamePanel : PanelView
         TournamentController.RoundStarted -= TournamentControllerOnRoundChanged;
         TournamentController.RoundEnded -= TournamentControllerOnRoundChanged;
         InputController.JoystickToggled -= InputControllerOnJoystickToggled;
-#if PODIUM
         PodiumAnimationSequenceController.PodiumFinished -= PodiumOnFinished;
-#endif
         HomeButtonElement.OnHomeButtonClicked -= HomeButtonElementOnClicked;
         PodiumAreaTrigger.PlayerTriggerStatusChanged -= PodiumAreaTriggerOnPlayerTriggerStatusChanged;
     }
@@ -166,9 +162,7 @@ public sealed class InGamePanel : PanelView
 
     private void TournamentControllerOnRoundChanged(StandardLevelInfo info) => HideStartButton();
 
-#if PODIUM
     private void PodiumOnFinished() => OpponentScores.SetActivity(false);
-#endif
 
     private void HomeButtonElementOnClicked()
     {

@@ -32,9 +32,7 @@ public sealed class ThemeTextElement : Component
         LevelBehaviour.Loaded += LevelBehaviourOnLoaded;
         ThemeSelectionController.Started += Hide;
         TournamentController.RoundStarted += ShowStageTheme;
-#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting += Hide;
-#endif
         GameController.GameEnded += GameControllerOnGameEnded;
         StoryLevelBehaviour.GameStepStarted += ShowStoryTheme;
         StoryGateTrigger.OnStoryStepCompleted += Hide;
@@ -45,9 +43,7 @@ public sealed class ThemeTextElement : Component
         LevelBehaviour.Loaded -= LevelBehaviourOnLoaded;
         ThemeSelectionController.Started -= Hide;
         TournamentController.RoundStarted -= ShowStageTheme;
-#if PODIUM
         EndGameStairPlatformController.StairSequenceStarting -= Hide;
-#endif
         GameController.GameEnded -= GameControllerOnGameEnded;
         StoryLevelBehaviour.GameStepStarted -= ShowStoryTheme;
         StoryGateTrigger.OnStoryStepCompleted -= Hide;

@@ -151,9 +151,7 @@ public sealed partial class GameController
 
     private static void MainMenuPanelOnOpened()
     {
-#if PODIUM
         MainMenuPanel.Opened -= MainMenuPanelOnOpened;
-#endif
         if (GameConfig.ReturnToMenuAfterEachLevel)
         {
             Log.Info("[RateUs] ShowRateUs");
@@ -180,9 +178,7 @@ public sealed partial class GameController
 #endif
 
         // One stage can follow another without the menu, which would otherwise be the one to lift the blocker.
-#if PODIUM
-        MainMenuBlockerElement.Instance.Toggle(false);
-#endif
+        MainMenuBlockerElement.InstanceOrNull?.Toggle(false);
         GameStarted?.Invoke();
     }
 
@@ -217,18 +213,14 @@ public sealed partial class GameController
         {
             if (TroRateUsController.RateUsSuccessfulShownCount <= MaxReviewPrompts && CurrentLevel is StandardLevelBehaviour)
             {
-#if PODIUM
                 MainMenuPanel.Opened += MainMenuPanelOnOpened;
-#endif
             }
 
             LoadMainMenu(0f, clearData: false);
             return;
         }
 
-#if PODIUM
-        MainMenuBlockerElement.Instance.Toggle(true);
-#endif
+        MainMenuBlockerElement.InstanceOrNull?.Toggle(true);
         DisposeCurrentLevel();
         LoadLevel(2f, clearCharacterData: true);
         Player.StandardLevelInfo.CurrentCategory = category;

@@ -12,10 +12,8 @@ public sealed partial class StandardLevelBehaviour
 
     public required List<OpponentBehaviour> OpponentBehaviours { get; init; }
 
-    /// <summary>None in the tutorial, which has no stair race.</summary>
-#if PODIUM
+    /// <summary>The stair race after the podium; the tutorial has the stairs but never races on them.</summary>
     public required EndGameStairPlatformController? EndGameStairPlatformController { get; init; }
-#endif
 
     public required IReadOnlyList<VirtualCamera> PodiumCams { get; init; }
 
@@ -26,9 +24,7 @@ public sealed partial class StandardLevelBehaviour
         base.Initialize();
         // The portrait corner belongs to the podium, which stands in the store's hall rather than under this node.
         _opponentRenderBehaviour = World.Find<OpponentRenderBehaviour>(includeInactive: true);
-#if PODIUM
         ScoringManager.Instance.Initialize(EndGameStairPlatformController);
-#endif
         for (int i = 0; i < OpponentBehaviours.Count; i++)
         {
             OpponentBehaviours[i].Initialize(StoreController, OutfitSelectionDatas[i]);

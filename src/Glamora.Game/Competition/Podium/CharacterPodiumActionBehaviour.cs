@@ -164,9 +164,7 @@ public sealed class CharacterPodiumActionBehaviour : Component
     public void OnRated(int score, int calculatedPoints)
     {
         OnPlayerVoted(score, this);
-        if (Node.FindInChildren<CharacterReactionBehaviour>(includeInactive: true) is { } reaction)
-            reaction.React(score, calculatedPoints, ReactionSeconds, GoToVoteChair);
-        else
-            Tween.Delay(ReactionSeconds, GoToVoteChair).For(this);
+        if (_characterBase is { } character)
+            character.Reaction.React(score, calculatedPoints, ReactionSeconds, GoToVoteChair);
     }
 }

@@ -165,7 +165,7 @@ public sealed class PodiumAnimationSequenceController : Component
                 continue;
 
             yield return Wait.Seconds(VoteDuration);
-            ShowSign(opponent, vote.GivenPoint);
+            opponent.SignBehaviour.Initialize(vote.GivenPoint, opponent);
             var animator = opponent.TransformAnimator;
             animator.PlayPodium(animator.Animations[CharacterPodiumActionBehaviour.ShowingSignIndex].AnimationName, -1, false);
             yield return Wait.Seconds(SignHold);
@@ -179,7 +179,7 @@ public sealed class PodiumAnimationSequenceController : Component
         int score = PodiumScore(_playerPoints, Player.IsTutorialCompleted);
         Player.LevelProgressInfo.Score = score;
         _playerBehaviour?.SetScore(score);
-        ShowTotal(score);
+        _playerBehaviour?.TotalScoreElement.Initialize(score);
 
         CoroutineController.DoAfterGivenTime(EndDelay, () => EndSequence(score));
     }
@@ -309,11 +309,6 @@ public sealed class PodiumAnimationSequenceController : Component
         InterstitialChestController.Instance.RemoveBlocker(CharacterPodiumActionBehaviour.PlayerWalkingBlocker);
 #endif
     }
-
-    private static void ShowSign(OpponentBehaviour opponent, int vote) =>
-        opponent.Node.FindInChildren<Scoring.SignBehaviour>(includeInactive: true)?.Initialize(vote, opponent);
-
-    private void ShowTotal(int score) => _playerBehaviour?.Node.FindInChildren<TotalScoreElement>(includeInactive: true)?.Initialize(score);
 
     private static void OpenPhoto(PlayerSnapshots record, int rank, int followers) => Nav.Popup.Register(new SnapshotPopupParams(
         GameContentTypes.SnapshotPopup, record, rank, followers, NavigationType.Queue, forceShow: false, showBackgroundImage: true));

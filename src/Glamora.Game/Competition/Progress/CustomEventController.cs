@@ -30,18 +30,14 @@ public sealed class CustomEventController : SingletonBehaviour<CustomEventContro
     {
         World.Keep(Node);
         CabinetButtonElement.Clicked += CabinetButtonElementOnClicked;
-#if PODIUM
         MenuThemeElementBase.Unlocked += MenuThemeElementOnUnlocked;
-#endif
         StoryButtonElement.Purchased += StoryButtonElementOnPurchased;
     }
 
     protected override void OnDestroyed()
     {
         CabinetButtonElement.Clicked -= CabinetButtonElementOnClicked;
-#if PODIUM
         MenuThemeElementBase.Unlocked -= MenuThemeElementOnUnlocked;
-#endif
         StoryButtonElement.Purchased -= StoryButtonElementOnPurchased;
     }
 

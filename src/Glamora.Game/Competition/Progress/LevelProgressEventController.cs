@@ -36,9 +36,7 @@ public sealed class LevelProgressEventController : SingletonBehaviour<LevelProgr
         World.Keep(Node);
         LevelBehaviour.Completed += LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked += HomeButtonElementOnClicked;
-#if PODIUM
         MainMenuController.UnfinishedLevelPopupResponse += MainMenuControllerOnUnfinishedLevelPopupResponse;
-#endif
         StoryLevelInfo.CategorySelected += StoryLevelInfoOnCategorySelected;
         ThemeSelectionController.ThemeSelectionEnded += ThemeSelectionControllerOnThemeSelectionEnded;
         CoroutineController.DoAfterCondition(() => PlayerStats.IsInitialized, () =>
@@ -54,9 +52,7 @@ public sealed class LevelProgressEventController : SingletonBehaviour<LevelProgr
     {
         LevelBehaviour.Completed -= LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked -= HomeButtonElementOnClicked;
-#if PODIUM
         MainMenuController.UnfinishedLevelPopupResponse -= MainMenuControllerOnUnfinishedLevelPopupResponse;
-#endif
         StoryLevelInfo.CategorySelected -= StoryLevelInfoOnCategorySelected;
         ThemeSelectionController.ThemeSelectionEnded -= ThemeSelectionControllerOnThemeSelectionEnded;
         LevelBehaviour.Initialized -= ResumeTutorialTimer;

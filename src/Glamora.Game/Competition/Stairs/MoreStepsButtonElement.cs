@@ -107,28 +107,45 @@ public sealed class MoreStepsButtonElement : Component, IRewardedSucceed, IRewar
         Text.Value = $"{FirstExtraSteps} more steps";
     }
 
-    private void OnCurrentRunningFinished() => StartRoutine(Decide());
+    // The waits run on the timer service rather than on this component: hiding the offer switches its own node off.
+    private void OnCurrentRunningFinished() => CoroutineController.DoAfterGivenTime(DecideDelay, Decide, ignoreTimeScale: false);
 
-    private IEnumerator<Wait> Decide()
+    private void Decide()
     {
-        yield return Wait.Seconds(DecideDelay);
+        if (!this.IsAlive())
+        {
+            return;
+        }
+
         Hide();
         if (!_rewardedClicked)
         {
             Complete();
-            yield break;
+            return;
         }
 
-        yield return Wait.Until(() => _rewardedFinished);
-        if (!_isMoreStepsSucceed)
+        CoroutineController.DoAfterCondition(() => !this.IsAlive() || _rewardedFinished, () =>
         {
-            Complete();
-            yield break;
-        }
+            if (!this.IsAlive())
+            {
+                return;
+            }
 
-        EndGameStairPlatformController.InstanceOrNull?.ApplyMoreStepsToPlayer(FirstExtraSteps);
-        yield return Wait.Seconds(AfterGrantDelay);
-        Complete();
+            if (!_isMoreStepsSucceed)
+            {
+                Complete();
+                return;
+            }
+
+            EndGameStairPlatformController.InstanceOrNull?.ApplyMoreStepsToPlayer(FirstExtraSteps);
+            CoroutineController.DoAfterGivenTime(AfterGrantDelay, () =>
+            {
+                if (this.IsAlive())
+                {
+                    Complete();
+                }
+            }, ignoreTimeScale: false);
+        });
     }
 
     /// <summary>An open overlay (such as the one for a missing video) is closed before the stage ends.</summary>

@@ -52,9 +52,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         if (showLoadingScreen)
         {
-#if PODIUM
-            PodiumLoadingElement.Instance.ShowLoading(-1f);
-#endif
+            PodiumLoadingElement.InstanceOrNull?.ShowLoading(-1f);
         }
 
         PodiumAnimationSequenceController.PodiumFinished += TimelineControllerOnPodiumFinished;
@@ -95,14 +93,10 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     /// <summary>Renders the opponents' portraits behind the loading cover, then goes on.</summary>
     private static void AfterPortraits(Action next)
     {
-#if PODIUM
-        PodiumLoadingElement.Instance.ToggleLoadingFull(true);
-#endif
+        PodiumLoadingElement.InstanceOrNull?.ToggleLoadingFull(true);
         CoroutineController.DoAfterFixedUpdate(() => Level?.TakeProfileSnapshot(() =>
         {
-#if PODIUM
-            PodiumLoadingElement.Instance.ToggleLoadingFull(false);
-#endif
+            PodiumLoadingElement.InstanceOrNull?.ToggleLoadingFull(false);
             next();
         }));
     }
@@ -212,9 +206,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         PodiumGateTrigger.RoundEnded += OnRoundEnded;
         RemainingTimeElement.TimerEnded += OnRoundEnded;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished += OnRunningFinished;
-#endif
         if (Stage.StagePhase == StagePhase.ChoosingTheme)
         {
             AutomaticDoorBehaviour.AnimationCompleted += AutomaticDoorBehaviourOnAnimationCompleted;
@@ -269,9 +261,7 @@ public sealed class TournamentController : SingletonBehaviour<TournamentControll
     {
         PodiumGateTrigger.RoundEnded -= OnRoundEnded;
         RemainingTimeElement.TimerEnded -= OnRoundEnded;
-#if PODIUM
         EndGameStairPlatformController.RunningFinished -= OnRunningFinished;
-#endif
         AutomaticDoorBehaviour.AnimationCompleted -= AutomaticDoorBehaviourOnAnimationCompleted;
         PodiumAnimationSequenceController.PodiumFinished -= TimelineControllerOnPodiumFinished;
     }

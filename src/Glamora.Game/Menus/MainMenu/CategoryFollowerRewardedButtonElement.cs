@@ -63,6 +63,10 @@ public sealed class CategoryFollowerRewardedButtonElement : Component, IRewarded
 
     public void OnRewardedSucceed()
     {
+        // The button turns off a fixed step after it shows no uses left; a video begun in that step earns nothing.
+        if (Player.CategoryFollowerRewardedButtonUsage <= 0)
+            return;
+
         // Lowering the uses shows the next gain at once, so the one that the label showed is taken first.
         int gain = _currentFollowerIncrease;
         Player.CategoryFollowerRewardedButtonUsage--;

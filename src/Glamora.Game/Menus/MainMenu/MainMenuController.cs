@@ -110,8 +110,11 @@ public sealed class MainMenuController : Component
     {
         MainMenuBlockerElement.InstanceOrNull?.Toggle(true);
         GameController.Instance.LoadLevel(0f, clearCharacterData: true);
-        Player.StandardLevelInfo.CurrentCategory = category;
+
+        // The flag is saved only with a change of another member: set first, the category's change stores it, so that a
+        // quit before the theme is chosen cannot come back as a full stage of a locked category.
         Player.StandardLevelInfo.TryingTheme = true;
+        Player.StandardLevelInfo.CurrentCategory = category;
     }
 
     public void MainMenuPanelOnOpened()

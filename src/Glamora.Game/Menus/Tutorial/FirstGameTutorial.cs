@@ -34,6 +34,9 @@ public static class FirstGameTutorial
             TutorialID = TutorialID.CabinetTutorial,
             ObjectiveCount = 2,
             StartConditions = [TutorialStartCondition.ClothesChanged, TutorialStartCondition.CabinetSpaceAvailable],
+
+            // Long enough for the card that sent her to the aisle to have gone.
+            StartDelay = 0.5f,
             Text = CabinetText,
             TutorialType = TutorialType.Text,
         },

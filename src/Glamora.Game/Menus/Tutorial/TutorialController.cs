@@ -7,6 +7,9 @@ public sealed class TutorialController : SingletonBehaviour<TutorialController>
 
     public required IReadOnlyDictionary<TutorialType, TutorialBase> TutorialDictionary { get; init; }
 
+    /// <summary>A hint is up, or stopped and not yet hidden: a new one would be refused.</summary>
+    public bool IsPlaying => _activeTutorial is not null;
+
     public void Play(TutorialType type, Action? onComplete, string text, float speedMultiplier)
     {
         if (_activeTutorial is not null)

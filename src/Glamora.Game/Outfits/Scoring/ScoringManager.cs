@@ -218,11 +218,13 @@ public sealed class ScoringManager : SingletonBehaviour<ScoringManager>
             entry.Subcategories.ForEach(theme => _parentCategoryDict[theme] = entry.Category);
         }
 
+        PodiumAnimationSequenceController.PodiumFinished += PodiumAnimationSequenceControllerOnPodiumFinished;
         StandardLevelInfo.CategorySelected += TournamentInfoOnCategorySelected;
     }
 
     protected override void OnDestroyed()
     {
+        PodiumAnimationSequenceController.PodiumFinished -= PodiumAnimationSequenceControllerOnPodiumFinished;
         StandardLevelInfo.CategorySelected -= TournamentInfoOnCategorySelected;
     }
 

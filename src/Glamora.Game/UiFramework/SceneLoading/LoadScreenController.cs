@@ -24,9 +24,7 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
         TroSceneManager.SceneLoaded += OnSceneLoaded;
         LevelBehaviour.LoadingProgression += LevelBehaviourOnLoadingProgression;
         LevelBehaviour.Initialized += LevelBehaviourOnInitialized;
-#if PODIUM
         MainMenuPanel.Opened += MainMenuPanelOnOpened;
-#endif
     }
 
     protected override void OnDestroyed()
@@ -36,9 +34,7 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
         TroSceneManager.SceneLoaded -= OnSceneLoaded;
         LevelBehaviour.LoadingProgression -= LevelBehaviourOnLoadingProgression;
         LevelBehaviour.Initialized -= LevelBehaviourOnInitialized;
-#if PODIUM
         MainMenuPanel.Opened -= MainMenuPanelOnOpened;
-#endif
     }
 
     private void TroSceneManagerOnSceneLoadingStarted()
@@ -67,9 +63,7 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
 
     private void LevelBehaviourOnInitialized() => Finish();
 
-#if PODIUM
     private void MainMenuPanelOnOpened() => Finish();
-#endif
 
     private void Finish()
     {

@@ -97,6 +97,27 @@ public class GridGraphTests
         TestWorld.Until(() => first.ReachedEndOfPath && second.ReachedEndOfPath, seconds: 10);
     }
 
+    [IsolatedTheory]
+    [InlineData(0.2f)]
+    [InlineData(1f)]
+    [InlineData(-0.5f)]
+    public void TwoAgentsMeetingAtOneCornerBothTurnItAndArrive(float offset)
+    {
+        var graph = Graph();
+        graph.Scan();
+        var corners = new List<Vector3>();
+        Assert.True(graph.FindPath(new Vector3(-5, 0, 0), new Vector3(5, 0, 0), corners));
+        var first = Agent(new Vector3(-5, 0, 0));
+        var second = Agent(new Vector3(-5, 0, offset));
+        first.MaxSpeed = second.MaxSpeed = 3.8f;
+        first.Radius = second.Radius = 0.32f;
+        first.EndReachedDistance = second.EndReachedDistance = 0.05f;
+        first.Destination = new Vector3(5, 0, 0);
+        second.Destination = new Vector3(5, 0, 1);
+
+        TestWorld.Until(() => first.ReachedEndOfPath && second.ReachedEndOfPath, seconds: 10);
+    }
+
     [IsolatedFact]
     public void AnAgentWithItsAvoidanceSwitchedOffWalksStraightThroughAnother()
     {

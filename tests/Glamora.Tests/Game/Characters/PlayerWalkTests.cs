@@ -39,6 +39,8 @@ public class PlayerWalkTests
             ProfileSprite = null!,
             DefaultCamRayTarget = new Node("Ray"),
             Joystick = stick,
+            Reaction = Glamora.Content.Scenes.Podium.PodiumCast.Bubble(node, 0),
+            TotalScoreElement = Glamora.Content.Scenes.Podium.PodiumCast.Total(node),
         });
         node.Attach(idle);
         node.Attach(move);

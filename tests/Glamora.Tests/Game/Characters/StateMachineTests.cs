@@ -55,6 +55,7 @@ public class StateMachineTests
             DefaultSpawnPoint = new Node("Spawn"),
             VipSign = new Node("Vip"),
             ProfileSprite = null!,
+            Reaction = Glamora.Content.Scenes.Podium.PodiumCast.Bubble(node, 0),
         });
         foreach (var state in states)
             node.Attach(state);

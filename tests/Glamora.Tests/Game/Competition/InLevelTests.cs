@@ -15,12 +15,17 @@ public class InLevelTests
     {
         BackendHarness.Start("http://local", new LocalBackend("{}"));
 
-        // A player past the tutorial, whom a game without a menu sends straight to the first level.
+        // A player past the tutorial, as its end leaves her, who starts the first level from the menu's first card.
         Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
+        Preferences.SetInt(StatKeys.PlayerLevel, 2);
+        Preferences.SetInt(StatKeys.PlayedStandardLevelCount, 1);
+        Preferences.SetInt(StatKeys.CurrentTournament, 1);
         GameContent.Register();
         SceneLoader.Register(Glamora.Content.Scenes.Levels.LevelScenes.Normal[0], () =>
             new Node("Level").Having(new BareLevel()).With(withInLevel is null ? [] : [withInLevel()]));
         SceneLoader.Load(GameContent.FirstScene);
+        TestWorld.Until(() => Nav.Panel?.ActiveView is MainMenuPanel, 60);
+        ((MainMenuPanel)Nav.Panel.ActiveView!).ThemesTabPanel.Elements[0].StartButton.Click();
         TestWorld.Until(() => GameController.InstanceOrNull?.CurrentLevel is BareLevel, 60);
         TestWorld.Until(() => RemainingTimeElement.InstanceOrNull is not null);
         return GameController.Instance.CurrentLevel!;

@@ -2,11 +2,11 @@ namespace Glamora.Tests.Game.Outfits;
 
 public class ItemManagerTests
 {
-    private static List<Item> Store(uint seed)
+    private static List<Item> Store(uint seed, Category category = Category.Sport)
     {
-        OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        OutfitFixture.Start(category, Subcategory.Tennis);
         LevelBehaviour.RandomProvider.InitState(seed);
-        OutfitFixture.Items.Initialize(Category.Sport, LevelBehaviour.RandomProvider);
+        OutfitFixture.Items.Initialize(category, LevelBehaviour.RandomProvider);
         return [.. Enum.GetValues<OutfitSlotType>().SelectMany(slot => OutfitFixture.Items.GetItemDataWithOutfitSlot(slot)).Select(data => data.Item)];
     }
 
@@ -16,13 +16,25 @@ public class ItemManagerTests
         var store = Store(42);
         Assert.Equal(store, Store(42));
 
-        // The level's own category drives its look-alikes out first; among the others, the one that names the other wins.
-        Assert.DoesNotContain(Item.School2, store);
-        Assert.DoesNotContain(Item.AmericanF1, store);
-        Assert.Contains(Item.Office1, store);
-        Assert.DoesNotContain(Item.School1, store);
-        Assert.True(TestWorld.HasLogged("/ School2"));
+        // Among the other categories' items the seeded order keeps one of a pair of look-alikes.
+        Assert.Single(store, item => item is Item.SuperGirl4 or Item.Elsa4);
+        Assert.All(OutfitFixture.Table.Main.Where(data => data.ItemCategory == Category.Sport && data is not VIPItemData), data => Assert.Contains(data.Item, store));
         Assert.DoesNotContain(store, item => item is Item.None || (int)item >= 5000 && (int)item < 10000);
+    }
+
+    [IsolatedTheory]
+    [InlineData(Category.Fantastic, Item.SuperGirl4, Item.Elsa4)]
+    [InlineData(Category.Popular, Item.Elsa4, Item.SuperGirl4)]
+    public void TheLevelsOwnItemDrivesItsLookAlikeOut(Category category, Item own, Item lookAlike)
+    {
+        for (uint seed = 1; seed <= 5; seed++)
+        {
+            var store = Store(seed, category);
+            Assert.Contains(own, store);
+            Assert.DoesNotContain(lookAlike, store);
+        }
+
+        Assert.True(TestWorld.HasLogged($"/ {lookAlike}"));
     }
 
     [IsolatedFact]

@@ -110,7 +110,7 @@ public sealed class OpponentScoreElement : Component
         FakeCanvasText.Value = ScoreText.Value;
 
         var camera = Camera.Main;
-        var total = World.Find<TotalScoreElement>();
+        var total = GameController.InstanceOrNull?.CurrentLevel?.PlayerBehaviour?.TotalScoreElement;
         if (camera is null || total is null)
         {
             flying.Active = false;

@@ -47,7 +47,7 @@ public sealed class TimelineController : Component
         if (vote is null || !_opponentDict.TryGetValue(id, out var opponent))
             return;
 
-        ShowSign(opponent, vote.GivenPoint);
+        opponent.SignBehaviour.Initialize(vote.GivenPoint, opponent);
     }
 
     public void OnTriggerPlayerSignalReceiver()
@@ -57,7 +57,7 @@ public sealed class TimelineController : Component
         if (GameController.Instance.CurrentLevel?.PlayerBehaviour is { } player)
         {
             player.SetScore(score + player.GetScore());
-            ShowTotal(player, score);
+            player.TotalScoreElement.Initialize(score);
         }
 
         Log.Info("Player -> Player Average Point: " + score);
@@ -92,9 +92,4 @@ public sealed class TimelineController : Component
 
     protected override void OnCreated() => _playableDirector = Node.Get<TimelinePlayer>();
 
-    private static void ShowSign(OpponentBehaviour opponent, int vote) =>
-        opponent.Node.FindInChildren<Scoring.SignBehaviour>(includeInactive: true)?.Initialize(vote, opponent);
-
-    private static void ShowTotal(PlayerBehaviour player, int score) =>
-        player.Node.FindInChildren<TotalScoreElement>(includeInactive: true)?.Initialize(score);
 }

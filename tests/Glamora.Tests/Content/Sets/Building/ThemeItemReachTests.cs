@@ -16,7 +16,7 @@ public class ThemeItemReachTests
 
     public static TheoryData<string> Plans => [.. StorePlans.All.Select(plan => plan.Name)];
 
-    [IsolatedTheory(Skip = "The catalogue's look-alike rules still take some theme items out of the level (seed 2 of Casual: School1 and School2)")]
+    [IsolatedTheory]
     [MemberData(nameof(Plans))]
     public void EveryThemeItemOfEveryCategoryIsOnARackThatCanBeReachedFromTheStartRoomAndASeedRepeatsItsStore(string name)
     {

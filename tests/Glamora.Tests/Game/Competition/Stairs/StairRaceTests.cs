@@ -6,6 +6,7 @@ namespace Glamora.Tests.Game.Competition.Stairs;
 public class StairRaceTests
 {
     private readonly List<(bool Finished, bool PlayerWin, float Delay)> _settled = [];
+    private StairRaceParts? _parts;
 
     /// <summary>The four rivals' (last, total) scores; the player's are given apart.</summary>
     private EndGameStairPlatformController Race(int playerLast, int playerScore, params (int Last, int Score)[] rivals)
@@ -30,7 +31,7 @@ public class StairRaceTests
             MainCategoryDataSo = Glamora.Content.Tables.CatalogueTable.Build(),
         });
         items.Initialize(Category.None, LevelBehaviour.RandomProvider);
-        var parts = new StairPlatformPiece { Origin = Vector3.Zero }.Build();
+        var parts = _parts = new StairPlatformPiece { Origin = Vector3.Zero }.Build();
         World.Add(parts.Root);
         TestWorld.Frames();
         EndGameStairPlatformController.RunningFinished += (finished, win, delay) => _settled.Add((finished, win, delay));
@@ -45,23 +46,26 @@ public class StairRaceTests
     [IsolatedFact]
     public void WithoutAWinnerEveryoneStopsOnHerTotalAndTheStageEnds()
     {
-        var race = Race(2, 5, (0, 3), (4, 8), (1, 2), (3, 7));
+        var race = Race(2, 5, (0, 3), (4, 7), (1, 2), (3, 6));
 
         TestWorld.Until(() => race.Characters.All(character => !character.IsRunning));
         TestWorld.Seconds(2);
 
         var second = Racer(race, "Opponent_2");
-        Assert.Equal(second.StairBehaviour.GetStepMovePoint(8).Position, second.Node.Position);
-        Assert.True(second.StairBehaviour.Steps.Take(8).All(step => step.IsPassed));
-        Assert.False(second.StairBehaviour.Steps[8].IsPassed);
+        Assert.Equal(second.StairBehaviour.GetStepMovePoint(7).Position, second.Node.Position);
+        Assert.True(second.StairBehaviour.Steps.Take(7).All(step => step.IsPassed));
+        Assert.False(second.StairBehaviour.Steps[7].IsPassed);
         Assert.Equal("1st", second.StairPlaceText.Value);
         Assert.Equal([(false, false, 2f)], _settled);
     }
 
-    [IsolatedFact]
-    public void TheFirstToTheTopWinsAndALosingPlayerIsPaidAFifth()
+    [IsolatedTheory]
+    [InlineData("250-500-750-1000")]
+    [InlineData("lots")]
+    public void TheFirstToTheTopWinsAndALosingPlayerIsPaidAFifth(string followerGains)
     {
-        var race = Race(1, 4, (9, 14), (2, 6), (1, 3), (0, 2));
+        GameConfig.FollowerCountOnTournamentFinish.Value = followerGains;
+        var race = Race(1, 4, (5, 10), (2, 6), (1, 3), (0, 2));
 
         TestWorld.Until(() => _settled.Count > 0);
         TestWorld.Seconds(3);
@@ -81,6 +85,25 @@ public class StairRaceTests
         TestWorld.Until(() => _settled.Count > 0);
 
         var top = Racer(race, "Opponent_1");
-        Assert.Equal(top.StairBehaviour.GetStepStartPoint(12).Position, top.Node.Position);
+        Assert.Equal(top.StairBehaviour.GetStepStartPoint(8).Position, top.Node.Position);
+    }
+
+    [IsolatedFact]
+    public void AVideoWatchedDuringTheRunsGrantsTheExtraStepsAndStillEndsTheStage()
+    {
+        Network.Link = new Glamora.StandIns.Device.StandInNetworkLink { Offline = false };
+        InternetConnectionController.Initialize();
+        Race(1, 3, (0, 3), (4, 7), (1, 2), (3, 6));
+        var offer = _parts!.MoreSteps;
+        TestWorld.Until(() => offer.IsOffered && offer.Button.Interactable);
+
+        // The video plays while the racers run; hiding the offer switches its button off.
+        offer.OnRewardedClicked();
+        offer.OnRewardedSucceed();
+        TestWorld.Until(() => _settled.Count > 0, 30);
+        TestWorld.Seconds(4);
+
+        Assert.Equal(6, PlayerData.Instance.PlayerBasicInfo.Score);
+        Assert.Equal([(false, false, 2f)], _settled);
     }
 }

@@ -1,6 +1,5 @@
 using Glamora.Content;
 using Glamora.Content.Scenes.Levels;
-using Glamora.Content.Scenes.Menu;
 using Glamora.Game.Competition.Hud;
 using Glamora.StandIns.Backend;
 using Glamora.Tests.Content.Screens;
@@ -19,7 +18,6 @@ public class MainMenuFlowTests
         Preferences.SetInt(StatKeys.IsTutorialCompleted, 1);
         BackendHarness.Start("http://local", new LocalBackend("{}"));
         GameContent.Register();
-        SceneLoader.Register(MainMenuScene.Name, MainMenuScene.Build);
         foreach (var name in LevelScenes.Normal)
             SceneLoader.Register(name, () => new Node("Level").Having(new BareLevel()));
         SceneLoader.Load(GameContent.FirstScene);
@@ -62,5 +60,37 @@ public class MainMenuFlowTests
         TestWorld.Until(() => GameController.Instance.CurrentLevel is BareLevel, 30);
 
         Assert.Equal((Category.Animal, 2), (Player.StandardLevelInfo.CurrentCategory, Player.StandardLevelInfo.CurrentStage));
+    }
+
+    [IsolatedFact]
+    public void ATrialIsStoredAsATrialAtOnceSoThatAQuitBeforeItsThemeCannotResumeItAsAFullStage()
+    {
+        IntoTheMenu();
+        var menu = World.Find<MainMenuController>();
+        Assert.NotNull(menu);
+        menu.TryThemeButtonElementOnSelected(Category.Animal);
+        PlayerStats.OnAppQuit();
+
+        var stored = RecordJson.Read<StandardLevelInfo>(Preferences.GetString(StatKeys.StandardLevelInfo));
+        Assert.Equal((Category.Animal, true), (stored.CurrentCategory, stored.TryingTheme));
+    }
+
+    [IsolatedTheory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void TheStoryTabIsPointedOutInAQuietMenuToAPlayerWithStarsForAStoryUntilSheOpensIt(int stars, bool pointed)
+    {
+        Preferences.SetInt(StatKeys.StarAmount, stars);
+        Preferences.SetInt(StatKeys.ProfilePopupOpened, 1);
+        IntoTheMenu();
+        var hint = World.Find<StoryTabTapTutorial>()!;
+        TestWorld.Seconds(0.5);
+        Assert.Equal(pointed, hint.HandObject.Active);
+        if (!pointed)
+            return;
+
+        World.FindAll<TabButton>().Single(tab => tab.Panel is StoryTabPanel).Node.Get<Button>()!.Click();
+
+        Assert.Equal((true, false), (Player.StoryTabTapped, hint.HandObject.Active));
     }
 }

@@ -90,6 +90,20 @@ public class ThemeCardTests
     }
 
     [IsolatedFact]
+    public void AVideoThatEndsAfterTheLastUseOfTheDayPaysNothing()
+    {
+        Player.LastCategoryFollowerRewardedButtonUseDate = DailyController.GetCurrentDate();
+        Player.CategoryFollowerRewardedButtonUsage = 1;
+        var button = FollowerButton(OpenThemes(followers: 0));
+        button.OnRewardedSucceed();
+        Assert.Equal((300, 0), (Player.PlayerSocialMediaProfile.FollowerCount, Player.CategoryFollowerRewardedButtonUsage));
+
+        button.OnRewardedSucceed();
+
+        Assert.Equal((300, 0), (Player.PlayerSocialMediaProfile.FollowerCount, Player.CategoryFollowerRewardedButtonUsage));
+    }
+
+    [IsolatedFact]
     public void OnlyLockedCardsThatWereNeverTriedOfferATry()
     {
         Player.CategorySaveData.Add(new CategorySaveData { Category = Category.Toy, IsTriedWithRewarded = true });

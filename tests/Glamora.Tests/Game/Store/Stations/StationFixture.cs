@@ -23,6 +23,8 @@ internal static class StationFixture
             VipSign = node,
             ProfileSprite = null!,
             DefaultCamRayTarget = node,
+            Reaction = Glamora.Content.Scenes.Podium.PodiumCast.Bubble(node, 0),
+            TotalScoreElement = Glamora.Content.Scenes.Podium.PodiumCast.Total(node),
         });
     }
 
