@@ -16,5 +16,6 @@ public static class GameContent
         SceneLoader.Register(Debug.Template.TemplateScene.Name, Debug.Template.TemplateScene.Build);
         SceneLoader.Register(Scenes.Tutorial.TutorialScene.Name, Scenes.Tutorial.TutorialScene.Build);
         SceneLoader.Register(Scenes.Menu.MainMenuScene.Name, Scenes.Menu.MainMenuScene.Build);
+        SceneLoader.Register(Scenes.Levels.LevelScenes.Story[0], Scenes.Story.StoryScene.Build);
     }
 }

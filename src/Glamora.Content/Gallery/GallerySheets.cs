@@ -40,6 +40,7 @@ public static class GallerySheets
         .. ProfileGallery.Sheets,
         .. DecksGallery.Sheets,
         .. AdGallery.Sheets,
+        .. StoryGallery.Sheets,
     ];
 
     private static ItemDesign[] MannequinItems =>

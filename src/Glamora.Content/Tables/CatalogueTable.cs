@@ -60,9 +60,22 @@ public static class CatalogueTable
                 UnlockRequirement = CategoryUnlockRequirement.FreeStyle,
                 Subcategories = [.. Enum.GetValues<Subcategory>().Where(static theme => theme >= Subcategory.FreestyleMostUnmatched)],
             },
-            Entry(Category.Story, "Story", "Stories to play through", 0,
-                Subcategory.DinnerDateStory, Subcategory.Cinema, Subcategory.Cafe, Subcategory.College, Subcategory.Date,
-                Subcategory.FamilyDinner, Subcategory.PajamaParty, Subcategory.ToyShop),
+            // A story's theme is the part's own: the door shows it at once, and without these the door never opens.
+            new CategoryData
+            {
+                Category = Category.Story,
+                Sprite = CategoryCards.Picture(Category.Story),
+                DisabledSprite = CategoryCards.LockedPicture(Category.Story),
+                Title = "Story",
+                Description = "Stories to play through",
+                UnlockRequirement = CategoryUnlockRequirement.Followers,
+                Subcategories =
+                [
+                    Subcategory.DinnerDateStory, Subcategory.Cinema, Subcategory.Cafe, Subcategory.College, Subcategory.Date,
+                    Subcategory.FamilyDinner, Subcategory.PajamaParty, Subcategory.ToyShop,
+                ],
+                SelectionParamsOverride = new ThemeSelectionParamsSO { Skip = true },
+            },
         ],
     };
 

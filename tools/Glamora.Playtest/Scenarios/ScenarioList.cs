@@ -18,6 +18,7 @@ public static class ScenarioList
         new ProfileScenario(),
         new DecksScenario(),
         new AdsScenario(),
+        new StoriesScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

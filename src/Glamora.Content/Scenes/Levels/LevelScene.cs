@@ -57,10 +57,17 @@ public sealed class LevelScene
     /// <summary>More of the level, such as the tutorial's hints, added last to its root.</summary>
     public IReadOnlyList<Func<Node>> Extras { get; init; } = [];
 
+    // What a story level puts in place of a tournament's: its item circles, its gate, and its level without the stairs.
+    public Func<ItemBehaviour> ItemTemplate { get; init; } = StoreItemPiece.Build;
+
+    public Func<Node> Gate { get; init; } = static () => new PodiumGateStation().Build().Root;
+
+    public Func<LevelPieces, Node>? OwnLevel { get; init; }
+
     public Node Build()
     {
         var root = new Node(Name);
-        var set = new StoreSet { Plan = Plan, ItemTemplate = StoreItemPiece.Build }.Build();
+        var set = new StoreSet { Plan = Plan, ItemTemplate = ItemTemplate }.Build();
         root.With(new Node("Updates").Having(new UpdateController()), Tables.ScoringSetup.Build(), new Node("Drawing").Having(Tables.DollDressing.Drawing()), set.Root);
 
         var items = new Node("Items").Attach(new ItemManager
@@ -82,8 +89,7 @@ public sealed class LevelScene
         var combine = new CombineMakerStation { FixturesLayer = SetLayers.Fixtures }.Build();
         set.Stations.CombineMaker.AddChild(combine.Root);
         combine.Root.AddChild(Ads.RewardedStandPiece.Build(combine, SetLayers.Fixtures).Node);
-        var gate = new PodiumGateStation().Build();
-        set.Stations.PodiumGate.AddChild(gate.Root);
+        var gate = set.Stations.PodiumGate.AddChild(Gate());
 
         // The door sinks into the floor once the theme is chosen.
         set.StartRoom.Door.Attach(new AutomaticDoorBehaviour { Duration = DoorSeconds, RigthDoorPivot = set.StartRoom.Door });
@@ -128,9 +134,16 @@ public sealed class LevelScene
             TutorialSteps = TutorialSteps(),
         }));
         root.AddChild(Cameras(player, cabinet, hair));
+        if (OwnLevel is { } own)
+        {
+            root.AddChild(own(new LevelPieces(root, set, store, items, player)));
+            foreach (var extra in Extras)
+                root.AddChild(extra());
+            return root;
+        }
 
         // The podium's sequence on the hall's stage.
-        var podium = PodiumPiece.Build(new PodiumPiece { Player = player, Rivals = rivals, Stage = set.Hall.Stage, GateStation = gate.Root });
+        var podium = PodiumPiece.Build(new PodiumPiece { Player = player, Rivals = rivals, Stage = set.Hall.Stage, GateStation = gate });
         root.AddChild(podium.Root);
 
         // The stair race after the podium, on its own platform away from the store.

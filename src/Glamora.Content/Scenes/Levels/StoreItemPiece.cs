@@ -12,18 +12,22 @@ namespace Glamora.Content.Scenes.Levels;
 public static class StoreItemPiece
 {
     /// <summary>About half a second in the circle takes an item.</summary>
-    private const float FillSeconds = 0.6f;
+    public const float FillSeconds = 0.6f;
 
     private const float CircleRadius = 0.5f;
 
-    public static ItemBehaviour Build()
+    public static ItemBehaviour Build() =>
+        Build(static (fill, volume) => new ItemTrigger { FillImage = fill, FillDuration = FillSeconds, Collider = volume });
+
+    /// <summary>The same item with a circle of another kind, such as a story store's.</summary>
+    public static ItemBehaviour Build(Func<Image, Collider, ItemTrigger> circleKind)
     {
         var node = new Node("Item").Turned(90f);
         var body = node.AddChild(new Node("Body"));
         body.AddChild(DollDressing.Mannequin().Node);
 
         var (circle, fill, volume) = FloorCircle.Build("Circle", CircleRadius);
-        circle.Attach(new ItemTrigger { FillImage = fill, FillDuration = FillSeconds, Collider = volume });
+        circle.Attach(circleKind(fill, volume));
         node.AddChild(circle);
         return node.Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainer = body });
     }

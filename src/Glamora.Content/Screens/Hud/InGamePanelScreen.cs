@@ -37,6 +37,7 @@ public sealed class InGamePanelScreen
         var settings = Widgets.IconButton(Icons.Gear, "Settings");
         settings.Node.Attach(new SettingsButtonElement { Button = settings });
         var left = Widgets.Column(14f, [home.Rect, settings.Rect, .. LeftButtons]);
+        var story = Story.StoryDialogueScreen.Build();
 
         var scores = OpponentScoresScreen.Build();
         var frame = ViewFrame.Around(GameContentTypes.InGamePanel,
@@ -53,7 +54,8 @@ public sealed class InGamePanelScreen
             Widgets.Column(14f, emojiDeck.Node, textDeck.Node).Pinned(Place.Right, Edge, 60f),
             start.Rect.Pinned(Place.Bottom, 0f, 200f),
             followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden(),
-            HudElements.PanelBlocker().Node.Inactive());
+            HudElements.PanelBlocker().Node.Inactive(),
+            story.Node.Hidden());
 
         var panel = frame.Attach(new InGamePanel
         {
@@ -66,6 +68,7 @@ public sealed class InGamePanelScreen
             OpponentScores = scores,
             EmojiDeckButtonElement = emojiDeck,
             TextDeckButtonElement = textDeck,
+            StoryDialoguePanel = story,
         });
         panel.Opening += profileButton.CheckProfileButton;
         return panel;

@@ -84,15 +84,10 @@ public static class MainMenuPanelScreen
         });
     }
 
-    /// <summary>The stories page; until the stories are written it says so.</summary>
+    /// <summary>The stories page: the story characters and the cards of their parts.</summary>
     private static StoryTabPanel StoriesPage()
     {
-        var note = new UiNode("StoriesSoon") { Size = new Vector2(ThemeCards.Width, 200f) }
-            .Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Card) })
-            .With(
-                Widgets.Title("Stories", 34f, Palette.Brand).Rect.Pinned(Place.Top, 0f, 24f),
-                Widgets.Paragraph("New stories are being written. Play the themes and check back soon!", 420f, 20f).Rect.Pinned(Place.Top, 0f, 88f));
-        var list = Widgets.ScrollList(ThemeCards.Width + 20f, 100f, 14f, note);
+        var list = Widgets.ScrollList(ThemeCards.Width + 20f, 100f, 14f, Story.StoryTabScreen.Build());
         var page = new UiNode("StoriesPage").With(((UiNode)list.Node).Filling(new Insets(0f, 0f, 0f, 8f)));
         page.Active = false;
         return page.Attach(new StoryTabPanel { Scroll = list, TabsPanelImage = BarArt(1) });

@@ -134,9 +134,7 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         LevelBehaviour.Disposed += LevelBehaviourOnDisposed;
         LevelBehaviour.Completed += LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked += ResetFreeCabinet;
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += Hide;
-#endif
         TroGm.RemoteSettings.DoAfterInitialized(CheckRewardedButtonAvailability);
     }
 
@@ -155,9 +153,7 @@ public sealed class CabinetButtonElement : Component, IRewardedSucceed
         LevelBehaviour.Disposed -= LevelBehaviourOnDisposed;
         LevelBehaviour.Completed -= LevelBehaviourOnCompleted;
         HomeButtonElement.OnHomeButtonClicked -= ResetFreeCabinet;
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= Hide;
-#endif
     }
 
     private void Enter(LevelBehaviour? level)

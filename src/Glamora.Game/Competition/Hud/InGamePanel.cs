@@ -22,9 +22,7 @@ public sealed class InGamePanel : PanelView
     /// <summary>The follower badge; its first child is the part that scales.</summary>
     public required FollowerElement FollowerElement { get; init; }
 
-#if PODIUM
     public required StoryDialoguePanel StoryDialoguePanel { get; init; }
-#endif
     public required EmojiDeckButtonElement EmojiDeckButtonElement { get; init; }
     public required TextDeckButtonElement TextDeckButtonElement { get; init; }
 
@@ -79,38 +77,28 @@ public sealed class InGamePanel : PanelView
         FollowerBadge.TweenScale(0f, 0.3f).After(2f).InRealTime().Finally(() => FollowerElement.Node.Active = false);
     }
 
-#if PODIUM
-    public void SetStoryDialoguePanel(Sprite image, BaseStoryStepBehaviour storyStep, string title)
+    public void SetStoryDialoguePanel(Sprite? image, BaseStoryStepBehaviour storyStep, string title)
     {
         StoryDialoguePanel.SetUI(image, storyStep, title);
         StoryDialoguePanel.ToggleDialogue(true, StoryDialoguePanel.SetTexts);
     }
 
-#endif
-#if PODIUM
     public void ToggleStoryDialoguePanel(bool toggle, Action? onComplete) => StoryDialoguePanel.ToggleDialogue(toggle, onComplete);
-#endif
 
     public void ToggleFade(bool toggle, Action? onComplete, float duration)
     {
         LeftButtonGroup.Active = !toggle;
-#if PODIUM
         StoryDialoguePanel.ToggleFade(toggle, onComplete, duration);
-#endif
     }
 
     public void ToggleStoryDialogueActivity(bool active)
     {
-#if PODIUM
         StoryDialoguePanel.Node.Active = active;
-#endif
     }
 
     public void OnLevelInitialized()
     {
-#if PODIUM
         StoryDialoguePanel.ResetFade();
-#endif
     }
 
     public void HideDeckButtons()
@@ -166,9 +154,7 @@ public sealed class InGamePanel : PanelView
 
     private void HomeButtonElementOnClicked()
     {
-#if PODIUM
         StoryDialoguePanel.ResetPanel();
-#endif
     }
 
     private void InputControllerOnJoystickToggled(bool toggle)

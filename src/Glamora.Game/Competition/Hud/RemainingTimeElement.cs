@@ -70,9 +70,7 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
         LevelBehaviour.Continued += LevelBehaviourOnContinued;
         LevelBehaviour.Disposed += LevelBehaviourOnDisposed;
         UpdateRequiredPopup.UpgradeRequiredPopupOpened += UpdateRequiredPopupOnOpened;
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += StoryGateTriggerOnStoryStepCompleted;
-#endif
     }
 
     protected override void OnDestroyed()
@@ -82,9 +80,7 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
         LevelBehaviour.Continued -= LevelBehaviourOnContinued;
         LevelBehaviour.Disposed -= LevelBehaviourOnDisposed;
         UpdateRequiredPopup.UpgradeRequiredPopupOpened -= UpdateRequiredPopupOnOpened;
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= StoryGateTriggerOnStoryStepCompleted;
-#endif
     }
 
     private IEnumerator<Wait> CountDown(BaseLevelInfo info)

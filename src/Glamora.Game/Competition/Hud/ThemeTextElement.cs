@@ -34,12 +34,8 @@ public sealed class ThemeTextElement : Component
         TournamentController.RoundStarted += ShowStageTheme;
         EndGameStairPlatformController.StairSequenceStarting += Hide;
         GameController.GameEnded += GameControllerOnGameEnded;
-#if PODIUM
         StoryLevelBehaviour.GameStepStarted += ShowStoryTheme;
-#endif
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += Hide;
-#endif
     }
 
     protected override void OnDestroyed()
@@ -49,12 +45,8 @@ public sealed class ThemeTextElement : Component
         TournamentController.RoundStarted -= ShowStageTheme;
         EndGameStairPlatformController.StairSequenceStarting -= Hide;
         GameController.GameEnded -= GameControllerOnGameEnded;
-#if PODIUM
         StoryLevelBehaviour.GameStepStarted -= ShowStoryTheme;
-#endif
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= Hide;
-#endif
     }
 
     private void ShowStageTheme(StandardLevelInfo info)

@@ -35,9 +35,7 @@ public partial class LevelBehaviour
         if (Nav.Panel?.GetPanelView(GameContentTypes.InGamePanel) is InGamePanel panel)
         {
             panel.OnLevelInitialized();
-#if PODIUM
             panel.ToggleStoryDialogueActivity(false);
-#endif
         }
 
         Sky.Current = Skybox;

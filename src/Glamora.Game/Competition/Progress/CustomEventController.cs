@@ -31,18 +31,14 @@ public sealed class CustomEventController : SingletonBehaviour<CustomEventContro
         World.Keep(Node);
         CabinetButtonElement.Clicked += CabinetButtonElementOnClicked;
         MenuThemeElementBase.Unlocked += MenuThemeElementOnUnlocked;
-#if PODIUM
         StoryButtonElement.Purchased += StoryButtonElementOnPurchased;
-#endif
     }
 
     protected override void OnDestroyed()
     {
         CabinetButtonElement.Clicked -= CabinetButtonElementOnClicked;
         MenuThemeElementBase.Unlocked -= MenuThemeElementOnUnlocked;
-#if PODIUM
         StoryButtonElement.Purchased -= StoryButtonElementOnPurchased;
-#endif
     }
 
     private static void Report(string name, Dictionary<string, object>? parameters = null) =>

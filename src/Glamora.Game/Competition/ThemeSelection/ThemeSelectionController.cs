@@ -188,9 +188,7 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
     private static void FakeMultiplayerOnValueUpdated()
     {
         bool wearing = StandardLevel is not null && Player.StandardLevelInfo.StagePhase == StagePhase.Wearing;
-#if PODIUM
         wearing |= GameController.Instance.CurrentLevel is StoryLevelBehaviour { IsGameStepPlaying: true };
-#endif
         if (SelectionEnded && !CabinetBehaviour.Enabled && wearing)
         {
             CameraController.Instance.ChangeCamera(CameraType.Player);

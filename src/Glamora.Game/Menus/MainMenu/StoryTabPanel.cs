@@ -7,19 +7,13 @@ public sealed class StoryTabPanel : TabPanel
 
     protected override void OnCreated()
     {
-#if PODIUM
         StoryPurchaseTutorial.TutorialStateChanged += OnTutorialStateChanged;
-#endif
     }
 
     protected override void OnDestroyed()
     {
-#if PODIUM
         StoryPurchaseTutorial.TutorialStateChanged -= OnTutorialStateChanged;
-#endif
     }
 
-#if PODIUM
     private void OnTutorialStateChanged(bool active) => Scroll.Enabled = !active;
-#endif
 }

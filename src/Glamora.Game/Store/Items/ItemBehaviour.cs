@@ -95,10 +95,10 @@ public sealed class ItemBehaviour : Component
     private static bool WornByPlayer(Item item) =>
         GameController.InstanceOrNull?.CurrentLevel is { } level && level.PlayerBehaviour.OutfitController.OutfitData.HasItem(item);
 
-    // Bonus tickets go first.
+    // Bonus tickets go first. A story's pick costs no ticket, so it leaves the saved bonus alone.
     private void OnTaken(OutfitController outfit)
     {
-        if (PlayerData.Instance.EarnedBonusTickets > 0)
+        if (PlayerData.Instance.EarnedBonusTickets > 0 && Trigger is not StoryItemTrigger)
         {
             PlayerData.Instance.EarnedBonusTickets--;
         }

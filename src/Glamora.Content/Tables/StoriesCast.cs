@@ -1,0 +1,53 @@
+using Glamora.Content.Doll;
+
+namespace Glamora.Content.Tables;
+
+/// <summary>Everyone who speaks in the stories: the name over her lines, her face beside them, and what she wears.</summary>
+public static class StoriesCast
+{
+    // First, since the characters below fill it as they are made.
+    private static readonly Dictionary<string, DollLook> Looks = [];
+
+    /// <summary>The player; her lines show her own face, and her photo after the round.</summary>
+    public static StoryCharacterSO Player { get; } = new() { CharacterName = "Me", IsPlayer = true };
+
+    // The player's own story.
+    public static StoryCharacterSO Marco { get; } = Man("Marco");
+    public static StoryCharacterSO Leo { get; } = Man("Leo");
+    public static StoryCharacterSO Mia { get; } = Girl("Mia", 2, Item.Sleep1, Item.Sleep2, Item.Sleep3);
+    public static StoryCharacterSO Zoe { get; } = Girl("Zoe", 1, Item.Sleep1, Item.Sleep2);
+    public static StoryCharacterSO Lily { get; } = Girl("Lily", 4, Item.Sleep2, Item.Sleep3, Item.Sleep5);
+    public static StoryCharacterSO Bella { get; } = Girl("Bella", 3, Item.Office1, Item.Office2, Item.Office3);
+    public static StoryCharacterSO Harley { get; } = Girl("Harley", 5, Item.School1, Item.School2, Item.School3);
+    public static StoryCharacterSO MrBeam { get; } = Man("Mr. Beam");
+
+    // John's story.
+    public static StoryCharacterSO John { get; } = Man("John");
+    public static StoryCharacterSO Alexa { get; } = Girl("Alexa", 6, Item.Beach1, Item.Office2, Item.Barbe3);
+    public static StoryCharacterSO Rosa { get; } = Girl("Rosa", 7, Item.Office1, Item.Office2, Item.Office3);
+    public static StoryCharacterSO Dad { get; } = Man("Mr. Parker");
+    public static StoryCharacterSO Mum { get; } = Girl("Mrs. Parker", 3, Item.Office1, Item.Office2, Item.Office3, Item.Office4);
+    public static StoryCharacterSO Sam { get; } = Man("Sam");
+    public static StoryCharacterSO Penny { get; } = Girl("Penny", 2, Item.SpiderGirl1, Item.SpiderGirl2, Item.SpiderGirl3, Item.SpiderGirl5);
+
+    // Emily's story.
+    public static StoryCharacterSO Emily { get; } = Girl("Emily", 1, Item.Barbe1, Item.Barbe2, Item.Barbe3);
+    public static StoryCharacterSO Grumble { get; } = Man("Mr. Grumble");
+    public static StoryCharacterSO Ruby { get; } = Girl("Ruby", 5, Item.Beach1, Item.Beach2, Item.Beach3);
+    public static StoryCharacterSO OfficerDot { get; } = Girl("Officer Dot", 4, Item.Office1, Item.Office2, Item.Office3);
+    public static StoryCharacterSO OfficerMax { get; } = Man("Officer Max");
+
+    /// <summary>The look of a girl of the cast, by her place in it.</summary>
+    public static DollLook LookOf(StoryCharacterSO character) => Looks.TryGetValue(character.CharacterName, out var look) ? look : DollMan.Look;
+
+    private static StoryCharacterSO Girl(string name, int cast, params Item[] items)
+    {
+        var look = DollCast.All[cast % DollCast.All.Count];
+        Looks[name] = look;
+        return new StoryCharacterSO { CharacterName = name, DefaultImage = Face(look, name), Items = items };
+    }
+
+    private static StoryCharacterSO Man(string name) => new() { CharacterName = name, DefaultImage = Face(DollMan.Look, name) };
+
+    private static Sprite Face(DollLook look, string name) => Sprite.FromSvg(() => DollFace.Svg(look.Face), name + " face");
+}

@@ -1,0 +1,17 @@
+namespace Glamora.Game.Story.Actions;
+
+/// <summary>Everyone listed gets to their feet.</summary>
+public sealed class StandUpAction : BaseStepActionBehaviour
+{
+    public required IReadOnlyList<TransformAnimator> Characters { get; init; }
+
+    public override void Execute(int actionId)
+    {
+        foreach (TransformAnimator character in Characters)
+        {
+            character.CrossFade(AnimationNames.Idle, 0.5f, -1, true);
+        }
+
+        After(1f, InvokeCompleteAction);
+    }
+}

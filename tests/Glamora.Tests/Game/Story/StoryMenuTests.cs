@@ -1,0 +1,78 @@
+using Glamora.Content.Screens.Kit;
+using Glamora.Content.Screens.Story;
+using Glamora.Content.Tables;
+using Glamora.Game.Story.Menu;
+
+namespace Glamora.Tests.Game.Story;
+
+public class StoryMenuTests
+{
+    private static PlayerData Player => PlayerData.Instance;
+
+    private static StoryButtonElementController OpenTab()
+    {
+        World.Add(Widgets.Screen("Menu", StoryTabScreen.Build()));
+        TestWorld.Frames(2);
+        return World.Find<StoryButtonElementController>()!;
+    }
+
+    private static StoryCharacterButtonElement Character(int id) => World.FindAll<StoryCharacterButtonElement>().First(button => button.CharacterID == id);
+
+    private static StoryButtonElement Card(StoryButtonElementController cards, int partId) => cards.StoryButtonElements.First(card => card.StoryPartId == partId);
+
+    [IsolatedFact]
+    public void ACardThatCannotOpenSaysWhyAndSpendsNothing()
+    {
+        var cards = OpenTab();
+        Player.StarAmount = 4;
+
+        Card(cards, StoriesMenu.PajamaParty).PlayStory();
+        Assert.Equal(StoryButtonElement.FinishPreviousMessage, Card(cards, StoriesMenu.PajamaParty).InfoText.Value);
+
+        Player.PlayedStories.Add(StoriesMenu.Cafe);
+        Card(cards, StoriesMenu.PajamaParty).PlayStory();
+        Assert.Equal(StoryButtonElement.NotEnoughStarsMessage, Card(cards, StoriesMenu.PajamaParty).InfoText.Value);
+        Assert.Equal(4, Player.StarAmount);
+        Assert.DoesNotContain(StoriesMenu.PajamaParty, Player.OpenedStories);
+    }
+
+    [IsolatedFact]
+    public void ACharacterWithFewerPartsThanCardsLeavesTheOthersHidden()
+    {
+        var cards = OpenTab();
+        Assert.Equal(4, cards.StoryButtonElements.Count(card => card.Node.Active));
+
+        Player.OpenedStoryCharacters.Add(StoriesMenu.EmilyStory);
+        Character(StoriesMenu.EmilyStory).UpdateStoryButtons();
+        Assert.Equal([StoriesMenu.ToyShop], cards.StoryButtonElements.Where(card => card.Node.Active).Select(card => card.StoryPartId));
+
+        Character(StoriesMenu.JohnStory).UpdateStoryButtons();
+        Assert.Equal([StoriesMenu.JohnDate, StoriesMenu.FamilyDinner, StoriesMenu.Cinema],
+            cards.StoryButtonElements.Where(card => card.Node.Active).Select(card => card.StoryPartId));
+        Assert.Equal(4, cards.StoryButtonElements.Count);
+    }
+
+    [IsolatedFact]
+    public void PlayingTheRequiredPartOpensJohnOnceHoweverOftenTheTabOpens()
+    {
+        OpenTab();
+        var john = Character(StoriesMenu.JohnStory);
+        Assert.True(john.Locked.Active);
+
+        Player.PlayedStories.Add(StoriesMenu.OpensJohn);
+        for (var i = 0; i < 3; i++)
+        {
+            john.Node.Active = false;
+            john.Node.Active = true;
+        }
+
+        Assert.False(john.Locked.Active);
+        Assert.Equal(1, Player.OpenedStoryCharacters.Count(id => id == StoriesMenu.JohnStory));
+    }
+
+    [Theory]
+    [InlineData(" Dinner Date ", 12, "DinnerDate_12")]
+    [InlineData("Latte Mix-Up", 1, "LatteMix-Up_1")]
+    public void APurchaseIsReportedByItsTitleWithoutSpacesAndItsId(string title, int id, string reported) =>
+        Assert.Equal(reported, StoryButtonElement.PurchaseName(title, id));
+}
