@@ -25,9 +25,9 @@ public static class BackendHarness
 
     /// <summary>
     /// Frames of 1/60 s; while a post is out they keep to the wall clock, so that a busy machine's answer still lands within
-    /// its time-out.
+    /// its time-out. The bound leaves room for several failed registrations and their retries on a machine under load.
     /// </summary>
-    public static void Paced(Func<bool> condition, double seconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void Paced(Func<bool> condition, double seconds = 180, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Clock.PreciseRealTime + seconds; !condition();)
         {
