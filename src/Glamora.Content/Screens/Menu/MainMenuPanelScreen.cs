@@ -48,15 +48,18 @@ public static class MainMenuPanelScreen
         var followers = Followers(out var followerElement);
         var settings = Widgets.IconButton(Icons.Gear, "Settings");
         settings.Node.Attach(new SettingsButtonElement { Button = settings });
+        var profileButton = Profile.ProfileButtonScreen.Build();
 
         var frame = ViewFrame.Around(GameContentTypes.MainMenuPanel,
             Splash.SplashScreen.Logo(230f).Pinned(Place.Top, 0f, 12f),
             settings.Rect.Pinned(Place.TopLeft, Edge, Edge),
             followers.Pinned(Place.TopRight, Edge, Edge + 4f),
+            profileButton.Node.Pinned(Place.TopRight, Edge, Edge + 78f),
             bar.Pinned(Place.Bottom, 0f, PagesHeight - BarHeight),
             pages);
         var panel = frame.Attach(new MainMenuPanel { TabController = tabs, FollowerElement = followerElement, ThemesTabPanel = themes });
         followers.Get<Button>()!.Clicked += panel.AnimateFollowerElement;
+        panel.Opening += profileButton.CheckProfileButton;
         return panel;
     }
 
