@@ -16,7 +16,7 @@ public static class MenuStart
     /// <summary>
     /// Runs the game until the menu takes a press, then starts the level from it: Confirm when the menu offers to continue,
     /// else Play on the first card. It returns once the press is made; the level then loads. When the game is already on
-    /// its way into a level, or has no menu, it does nothing.
+    /// its way into a level it waits until that level is current; with no menu it does nothing.
     /// </summary>
     /// <exception cref="PlaytestFailure">The menu did not come up, or offered nothing to press.</exception>
     public static void PlayFromMenu(this Driver driver)
@@ -26,7 +26,8 @@ public static class MenuStart
         var host = driver.Host;
         for (var end = host.Time + MenuLimit; ; host.Frame())
         {
-            if (GameController.InstanceOrNull?.CurrentLevel is not null || LeavingTheMenu())
+            // A menu that is already loading a level shows its loading screen until the level is current.
+            if (GameController.InstanceOrNull?.CurrentLevel is not null)
                 return;
             if (SceneLoader.ActiveScene == MainMenuScene && !LoadingScreenShows())
             {
@@ -36,8 +37,10 @@ public static class MenuStart
                     return;
                 }
 
-                // The offer comes a frame or two after the panel; Play waits until no popup covers it.
-                if (Nav.Popup.ActiveView is null && Nav.Popup.IsQueueStackEmpty && Pressable(driver, "Play") is { } play)
+                // The offer comes a frame or two after the panel; Play waits until no popup or blocker covers it (the
+                // profile opens by itself, once, behind the blocker).
+                if (Nav.Popup.ActiveView is null && Nav.Popup.IsQueueStackEmpty && MainMenuBlockerElement.InstanceOrNull is not { IsShown: true }
+                    && Pressable(driver, "Play") is { } play)
                 {
                     driver.TapPicture(play.Area.Center, "tap Play");
                     return;
@@ -63,10 +66,6 @@ public static class MenuStart
     }
 
     private static bool LoadingScreenShows() => LoadScreenController.InstanceOrNull is { Container.Active: true };
-
-    /// <summary>A level load from the menu shows the blocker until the level is there.</summary>
-    private static bool LeavingTheMenu() =>
-        SceneLoader.ActiveScene == MainMenuScene && MainMenuBlockerElement.InstanceOrNull is { IsShown: true } && LoadingScreenShows();
 
     private static UiItem? Pressable(Driver driver, string name) =>
         driver.Find(name) is { IsControl: true, IsReachable: true } item ? item : null;
