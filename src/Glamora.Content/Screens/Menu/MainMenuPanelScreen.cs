@@ -49,6 +49,7 @@ public static class MainMenuPanelScreen
         var settings = Widgets.IconButton(Icons.Gear, "Settings");
         settings.Node.Attach(new SettingsButtonElement { Button = settings });
         var profileButton = Profile.ProfileButtonScreen.Build();
+        profileButton.Node.Attach(new ProfileTapTutorial());
 
         var frame = ViewFrame.Around(GameContentTypes.MainMenuPanel,
             Splash.SplashScreen.Logo(230f).Pinned(Place.Top, 0f, 12f),

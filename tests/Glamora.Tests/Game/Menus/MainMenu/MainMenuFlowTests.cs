@@ -93,4 +93,24 @@ public class MainMenuFlowTests
 
         Assert.Equal((true, false), (Player.StoryTabTapped, hint.HandObject.Active));
     }
+
+    [IsolatedTheory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheProfileButtonPulsesInTheMenuAfterTheThirdLevelUntilItIsTapped(int played, bool pulses)
+    {
+        Preferences.SetInt(StatKeys.PlayedStandardLevelCount, played);
+        IntoTheMenu();
+        var hint = World.Find<ProfileTapTutorial>(includeInactive: true)!;
+        var rest = Vector3.One;
+        TestWorld.Seconds(0.5);
+        Assert.Equal(pulses, hint.Node.LocalScale != rest);
+        if (!pulses)
+            return;
+
+        hint.Node.Get<ProfileButtonElement>()!.Button.Click();
+        TestWorld.Frames(2);
+
+        Assert.Equal((true, rest), (Player.ProfileButtonTapped, hint.Node.LocalScale));
+    }
 }
