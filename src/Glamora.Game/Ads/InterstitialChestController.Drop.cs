@@ -55,16 +55,15 @@ public sealed partial class InterstitialChestController
             }
         }
 
-#if PODIUM
         if (level is StoryLevelBehaviour story)
         {
             if (GameStepBehaviour.Fading)
                 return null;
-            return story.IsGameStepPlaying
-                ? BesidePlayer(level, PlayerData.Instance.StoryLevelInfo)
-                : (story.CurrentStoryPart.InterstitialChestTransform.Position, false);
+            if (story.IsGameStepPlaying)
+                return BesidePlayer(level, PlayerData.Instance.StoryLevelInfo);
+            return story.StoryPart is { } part ? (part.InterstitialChestTransform.Position, false) : null;
         }
-#endif
+
         return null;
     }
 

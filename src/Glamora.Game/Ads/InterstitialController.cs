@@ -71,10 +71,8 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
         LevelBehaviour.Loaded -= OnLevelLoaded;
         ItemTrigger.PlayerTriggerEnter -= OnItemTriggerEntered;
         CabinetButtonElement.Clicked -= OnShownOnceMoment;
-#if PODIUM
         ProfileButtonElement.Clicked -= OnShownOnceMoment;
         ProfilePopup.CloseButtonClicked -= OnShownOnceMoment;
-#endif
     }
 
     private void Register()
@@ -104,10 +102,8 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
             LevelBehaviour.Loaded += OnLevelLoaded;
         ItemTrigger.PlayerTriggerEnter += OnItemTriggerEntered;
         CabinetButtonElement.Clicked += OnShownOnceMoment;
-#if PODIUM
         ProfileButtonElement.Clicked += OnShownOnceMoment;
         ProfilePopup.CloseButtonClicked += OnShownOnceMoment;
-#endif
     }
 
     private IEnumerator<Wait> ForceInterstitial()

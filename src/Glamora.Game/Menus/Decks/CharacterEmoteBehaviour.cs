@@ -152,9 +152,7 @@ public abstract class CharacterEmoteBehaviour : UiComponent
         TournamentController.RoundEnded += _onRoundOver;
         RemainingTimeElement.TimerEnded += _onTimerEnded;
         CabinetButtonElement.OnCabinetAction += _onCabinetAction;
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += ResetEmote;
-#endif
     }
 
     protected virtual void UnregisterEvents()
@@ -164,9 +162,7 @@ public abstract class CharacterEmoteBehaviour : UiComponent
         TournamentController.RoundEnded -= _onRoundOver;
         RemainingTimeElement.TimerEnded -= _onTimerEnded;
         CabinetButtonElement.OnCabinetAction -= _onCabinetAction;
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= ResetEmote;
-#endif
     }
 
     /// <summary>Empties the bubble, without playing the emote's end.</summary>

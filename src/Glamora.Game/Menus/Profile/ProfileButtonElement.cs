@@ -71,10 +71,8 @@ public sealed class ProfileButtonElement : UiComponent
         TournamentController.RoundEnded += _onRoundEnded;
         ProfilePopupController.OnEarnedPrize += StartPulse;
         LevelBehaviour.Disposed += _show;
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted += _hide;
         StoryLevelBehaviour.GameStepStarted += _show;
-#endif
     }
 
     protected override void OnDestroyed()
@@ -84,10 +82,8 @@ public sealed class ProfileButtonElement : UiComponent
         TournamentController.RoundEnded -= _onRoundEnded;
         ProfilePopupController.OnEarnedPrize -= StartPulse;
         LevelBehaviour.Disposed -= _show;
-#if PODIUM
         StoryGateTrigger.OnStoryStepCompleted -= _hide;
         StoryLevelBehaviour.GameStepStarted -= _show;
-#endif
         this.KillTweens();
     }
 
