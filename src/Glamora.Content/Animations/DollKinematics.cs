@@ -33,6 +33,18 @@ public static class DollKinematics
         return MathF.Min(Vector3.Transform(SolePoints[0], world).Y, Vector3.Transform(SolePoints[1], world).Y);
     }
 
+    /// <summary>
+    /// How far the middle of a palm is from her head, in head radii along the way to it: below 1 the hand is inside the
+    /// head as she wears it.
+    /// </summary>
+    public static float HandFromHead(DollPose pose, DollJoint hand)
+    {
+        var palm = Vector3.Transform(new Vector3(0, -DollSkeleton.Palm, 0), World(pose, hand));
+        Matrix4x4.Invert(World(pose, DollJoint.Head), out var intoHead);
+        var offset = Vector3.Transform(palm, intoHead) - DollHead.Centre * DollSkeleton.HeadScale;
+        return (offset / (DollHead.Radii * DollSkeleton.HeadScale)).Length();
+    }
+
     /// <summary>The middle of a sole, to check that a planted foot does not slide.</summary>
     public static Vector3 SoleCentre(DollPose pose, DollJoint foot) =>
         Vector3.Transform(new Vector3(0, DollParts.Sole, (DollSkeleton.Toe - DollSkeleton.Heel) / 2), World(pose, foot));

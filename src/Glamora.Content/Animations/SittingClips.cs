@@ -73,8 +73,8 @@ public static class SittingClips
 
     /// <summary>Hands over the eyes, the head bowed into them, the shoulders lifting with each sob.</summary>
     public static DollPose Sobbing(DollPose pose, float sob) => pose.Add((Spine, 12 - 4 * sob, 0, 0), (Neck, 10, 0, 0), (Head, 14 - 6 * sob, 0, 0)).Set(
-        (LeftArm, -52 - 6 * sob, 0, -20 - 4 * sob), (LeftForeArm, -140, 36, 0), (LeftHand, -30, 0, -20),
-        (RightArm, -50 - 6 * sob, 0, 22 + 4 * sob), (RightForeArm, -142, -36, 0), (RightHand, -30, 0, 20));
+        (LeftArm, -38 - 6 * sob, 0, -20 - 4 * sob), (LeftForeArm, -128, 36, 0), (LeftHand, -30, 0, -20),
+        (RightArm, -36 - 6 * sob, 0, 22 + 4 * sob), (RightForeArm, -130, -36, 0), (RightHand, -30, 0, 20));
 
     private static DollPose Easy(float breath, float look) => Sitting(breath, look).Add((Hips, -6, 0, 0), (Spine, -4, 0, 0)).Set(
         (LeftArm, 8, 0, -18), (LeftForeArm, -16, 0, 0), (LeftHand, -30, 0, 0),

@@ -50,8 +50,8 @@ public static class StoryClips
 
     private static DollPose Cheer(float up, float dip) => Standing(0, 0.3f + 0.6f * up).Shifted(0, dip, 0).Add(
         (Spine, -4 * up, 0, 0), (Head, -12 * up, 0, 4)).Set(
-        (LeftArm, -148 - 14 * up, 0, -26), (LeftForeArm, -20 - 40 * (1 - up), 0, 0), (LeftHand, 20, 0, 0),
-        (RightArm, -144 - 16 * up, 0, 28), (RightForeArm, -24 - 38 * (1 - up), 0, 0), (RightHand, 20, 0, 0));
+        (LeftArm, -148 - 14 * up, 0, -38), (LeftForeArm, -20 - 40 * (1 - up), 0, 0), (LeftHand, 20, 0, 0),
+        (RightArm, -144 - 16 * up, 0, 40), (RightForeArm, -24 - 38 * (1 - up), 0, 0), (RightHand, 20, 0, 0));
 
     /// <param name="knee">1 with the right knee up, 0 with both feet down and the knees bent.</param>
     private static DollPose Dance(float knee)

@@ -48,6 +48,23 @@ public class DollClipTests
         }
     }
 
+    /// <summary>A palm this many head radii from the middle of her head is clear of it, mitten and all.</summary>
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void NoHandGoesIntoHerHead(string name)
+    {
+        const float clear = 1.15f;
+        var recipe = Recipe(name);
+        foreach (var (pose, frame) in Frames(recipe).Select((pose, frame) => (pose, frame)))
+        {
+            foreach (var hand in (DollJoint[])[DollJoint.LeftHand, DollJoint.RightHand])
+            {
+                var distance = DollKinematics.HandFromHead(pose, hand);
+                Assert.True(distance >= clear, $"{name}: {hand} is {distance:0.00} head radii from her head at frame {frame}");
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Clips))]
     public void NoSoleSinksBelowTheFloorAndAStandingGirlKeepsAFootOnIt(string name)
