@@ -1,3 +1,5 @@
+using Glamora.Content.Sets.Building;
+
 namespace Glamora.Content.Doll;
 
 /// <summary>
@@ -14,7 +16,12 @@ public static class GalleryStudio
 
     private static readonly Material Paper = new() { Unlit = true, TwoSided = true, Texture = Wallpaper() };
 
-    private static readonly Material Tiles = new() { Unlit = true, TwoSided = true, Texture = Checks() };
+    private static readonly Material Tiles = new()
+    {
+        Unlit = true,
+        TwoSided = true,
+        Texture = SetTextures.Checks((Color.Hex("#fde6f2"), Color.Hex("#f7bfdc"))),
+    };
 
     private static readonly Material Skirting = new() { Gloss = 0.3f };
 
@@ -71,18 +78,6 @@ public static class GalleryStudio
           <rect x="96" width="3" height="130" fill="#e7a9da"/>
           <rect x="127" width="3" height="130" fill="#e7a9da"/>
           <rect x="107" width="12" height="130" fill="#fde2f3"/>
-        </svg>
-        """, 256, 256).Wrapping();
-
-    /// <summary>Four tiles, two light and two rose, with a thin pale grout line.</summary>
-    private static Texture Checks() => Texture.FromSvg(
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
-          <rect width="128" height="128" fill="#fff3f9"/>
-          <rect x="1" y="1" width="62" height="62" rx="2" fill="#fde6f2"/>
-          <rect x="65" y="65" width="62" height="62" rx="2" fill="#fde6f2"/>
-          <rect x="65" y="1" width="62" height="62" rx="2" fill="#f7bfdc"/>
-          <rect x="1" y="65" width="62" height="62" rx="2" fill="#f7bfdc"/>
         </svg>
         """, 256, 256).Wrapping();
 }
