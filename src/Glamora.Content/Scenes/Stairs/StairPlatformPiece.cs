@@ -50,6 +50,7 @@ public sealed class StairPlatformPiece
             Screen = screen,
             Cups = set.Cups,
             WinnerCamOffset = set.WinnerOffset,
+            DirectionLightTransform = set.Light,
             RaceSky = new Sky(Color.Hex("#b89cf5"), Color.Hex("#ffd6ec"), Color.Hex("#fff0f7")),
         });
         var button = MoreStepsButtonScreen.Build();
@@ -64,6 +65,7 @@ public sealed class StairPlatformPiece
     {
         var look = id == CastMembers.PlayerId ? CastMembers.PlayerLook : CastMembers.OpponentLook(CastMembers.OpponentIds.ToList().IndexOf(id));
         var frame = CharacterFrame.Build(look, "Stair " + id, player: id == CastMembers.PlayerId);
+        RacerBodyParts.Attach(frame.Node);
         var colour = RacerColours[flight % RacerColours.Length];
         var flightNode = set.Flights[flight];
 
