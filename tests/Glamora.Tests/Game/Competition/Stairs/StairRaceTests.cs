@@ -139,4 +139,23 @@ public class StairRaceTests
         var head = Racer(race, "Opponent_2").BodyParts.First(part => part.Node.Name == "Head");
         Assert.InRange(head.Node.Position.Y - Racer(race, "Opponent_2").Node.Position.Y, 1f, 1.3f);
     }
+
+    [IsolatedFact]
+    public void APlaceLabelThatWouldCrossTheSideOfThePictureSlidesInAndOneInsideStaysOverHerHead()
+    {
+        var race = Race(2, 5, (0, 3), (4, 7), (1, 2), (3, 6));
+        var middle = race.Characters[2];
+        var camera = World.Add(new Node("Close camera").At(middle.Node.Position + new Vector3(0f, 2f, 4f))).Attach(new Camera { FieldOfView = 40f });
+        camera.Node.LookAt(middle.Node.Position + new Vector3(0f, 1.5f, 0f));
+        TestWorld.Frames(2);
+
+        foreach (var character in race.Characters)
+        {
+            var label = character.StairPlaceText.Node;
+            Assert.InRange(camera.WorldToViewport(label.Position).X, 0.079f, 0.921f);
+        }
+
+        Assert.Equal(new Vector3(0f, 2.2f, 0f), middle.StairPlaceText.Node.LocalPosition);
+        Assert.NotEqual(new Vector3(0f, 2.2f, 0f), race.Characters[0].StairPlaceText.Node.LocalPosition);
+    }
 }
