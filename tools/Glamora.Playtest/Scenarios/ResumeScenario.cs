@@ -8,7 +8,7 @@ namespace Glamora.Playtest.Scenarios;
 /// A player who closes the game in the middle of a level and opens it again finds the level as she left it. Each stop
 /// of <see cref="Stops"/> is played to, noted down and left by quitting the game; a new run of the playtest on the same
 /// data folder opens the game again, checks the stop against the note and plays on to the next stop, and from the last
-/// one to the level's end.
+/// one to the stage's end in the menu.
 /// </summary>
 public sealed class ResumeScenario : Scenario
 {
@@ -22,13 +22,14 @@ public sealed class ResumeScenario : Scenario
     private const int RunLimit = 300;
 
     /// <summary>Where a level can be left and come back, in the order in which a level reaches them.</summary>
-    public static IReadOnlyList<ResumeStop> Stops { get; } = [new ResumeInStartRoom(), new ResumeInRound()];
+    public static IReadOnlyList<ResumeStop> Stops { get; } = [new ResumeInStartRoom(), new ResumeInRound(), new ResumeOnPodium(), new ResumeOnStairs()];
 
     public override string Name => "resume";
 
     public override void Play(Driver driver)
     {
         var host = driver.Host;
+        AdCloser.Start();
         var shopper = new Shopper(driver);
         var note = Path.Combine(host.DataFolder, NoteFile);
         var next = 0;
@@ -57,11 +58,11 @@ public sealed class ResumeScenario : Scenario
         PlayAgain(host.DataFolder);
     }
 
-    /// <summary>From the last stop on, she plays the level out: the theme's five items, and through the gate.</summary>
+    /// <summary>The last stop has played the stage out; she is back in the menu with no stage left to continue.</summary>
     private static void PlayToTheEnd(Shopper shopper)
     {
-        shopper.TakeThemeItems(PlayerData.Instance.StandardLevelInfo.Subcategory);
-        shopper.WalkThroughGate();
+        if (GameController.Instance.CurrentLevel is not null || PlayerData.Instance.StandardLevelInfo.StagePhase != StagePhase.ChoosingTheme)
+            throw shopper.Driver.Stuck("the stage did not end after the last stop");
     }
 
     /// <summary>Opens the game again on the same folder, in a new run of the playtest, with this run's options.</summary>

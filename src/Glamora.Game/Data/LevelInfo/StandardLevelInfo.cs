@@ -22,6 +22,13 @@ public sealed class StandardLevelInfo : BaseLevelInfo
     [field: JsonProperty("_tryingTheme")]
     public bool TryingTheme { get; set; }
 
+    /// <summary>
+    /// The podium of this stage has kept its photo and paid its followers. The stage moves on to the stairs only when the
+    /// podium ends, a little later, so a podium played again after a restart must not pay them again.
+    /// </summary>
+    [field: JsonProperty("_podiumPaid")]
+    public bool PodiumPaid { get; set => Store(ref field, value); }
+
     public override void StartRound(int duration)
     {
         base.StartRound(duration);
