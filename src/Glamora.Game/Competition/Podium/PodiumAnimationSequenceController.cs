@@ -284,7 +284,7 @@ public sealed class PodiumAnimationSequenceController : Component
         if (Player.IsTutorialCompleted && !Player.StandardLevelInfo.TryingTheme)
         {
             int rank = CalculateRank(score) + 1;
-            int followers = Player.StandardLevelInfo.PodiumPaid ? PaidFollowers() : PayPhoto(score);
+            int followers = Player.StandardLevelInfo.PaidPhase >= StagePhase.Scoring ? PaidFollowers() : PayPhoto(score);
             OpenSnapshotPopup(rank, followers);
             _inGamePanel?.ToggleFakeProfileButton(true);
             _onSeq = false;
@@ -303,7 +303,7 @@ public sealed class PodiumAnimationSequenceController : Component
             return followers;
 
         SocialMediaCam.SaveSnapshotForSocialMedia(_snapShot, followers);
-        Player.StandardLevelInfo.PodiumPaid = true;
+        Player.StandardLevelInfo.PaidPhase = StagePhase.Scoring;
         return followers;
     }
 

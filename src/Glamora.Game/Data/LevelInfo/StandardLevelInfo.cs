@@ -23,11 +23,11 @@ public sealed class StandardLevelInfo : BaseLevelInfo
     public bool TryingTheme { get; set; }
 
     /// <summary>
-    /// The podium of this stage has kept its photo and paid its followers. The stage moves on to the stairs only when the
-    /// podium ends, a little later, so a podium played again after a restart must not pay them again.
+    /// The last phase of this stage that has paid the player: the podium its photo's followers, the stair race its stars.
+    /// A phase moves on a little after it pays, so a phase played again after a restart must not pay again.
     /// </summary>
-    [field: JsonProperty("_podiumPaid")]
-    public bool PodiumPaid { get; set => Store(ref field, value); }
+    [field: JsonProperty("_paidPhase")]
+    public StagePhase PaidPhase { get; set => Store(ref field, value); }
 
     public override void StartRound(int duration)
     {
