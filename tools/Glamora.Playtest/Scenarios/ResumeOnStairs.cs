@@ -17,6 +17,9 @@ public sealed class ResumeOnStairs : ResumeStop
     /// <summary>Game seconds from the settlement to the menu.</summary>
     private const double MenuLimit = 60;
 
+    /// <summary>Game seconds of the runs before she quits: a step or two, and never the whole climb and its settlement.</summary>
+    private const double RunSeen = 0.5;
+
     private const string MainMenuScene = "MainMenu";
 
     public override string Name => "stairs";
@@ -26,10 +29,22 @@ public sealed class ResumeOnStairs : ResumeStop
     public override IReadOnlyList<string> Reach(Shopper shopper)
     {
         var driver = shopper.Driver;
-        driver.UntilSeen(() => EndGameStairPlatformController.InstanceOrNull is { } race && race.Characters.Any(racer => racer.IsRunning),
-            "racer running up the stairs", RaceLimit);
-        if (Player.StandardLevelInfo.StagePhase != StagePhase.WinPlatform)
-            throw driver.Stuck($"the race runs in {Player.StandardLevelInfo.StagePhase}");
+        var settled = false;
+        void OnSettled(bool finished, bool playerWon, float delay) => settled = true;
+        EndGameStairPlatformController.RunningFinished += OnSettled;
+        try
+        {
+            driver.UntilSeen(() => EndGameStairPlatformController.InstanceOrNull is { } race && race.Characters.Any(racer => racer.IsRunning),
+                "racer running up the stairs", RaceLimit);
+            driver.Wait(RunSeen);
+        }
+        finally
+        {
+            EndGameStairPlatformController.RunningFinished -= OnSettled;
+        }
+
+        if (settled || Player.StandardLevelInfo.StagePhase != StagePhase.WinPlatform)
+            throw driver.Stuck($"the race was settled before she could quit, in {Player.StandardLevelInfo.StagePhase}");
         return [.. ResumeOnPodium.Counts(), .. Scores(), Text(Player.CurrentTournament), Text(Player.PlayerSocialMediaProfile.CupCount)];
     }
 
