@@ -284,9 +284,7 @@ public sealed class PodiumAnimationSequenceController : Component
         if (Player.IsTutorialCompleted && !Player.StandardLevelInfo.TryingTheme)
         {
             int rank = CalculateRank(score) + 1;
-            int followers = ScoringManager.Instance.CalculateImageFollowerCountByPoint(score);
-            if (_snapShot is not null)
-                SocialMediaCam.SaveSnapshotForSocialMedia(_snapShot, followers);
+            int followers = Player.StandardLevelInfo.PaidPhase >= StagePhase.Scoring ? PaidFollowers() : PayPhoto(score);
             OpenSnapshotPopup(rank, followers);
             _inGamePanel?.ToggleFakeProfileButton(true);
             _onSeq = false;
@@ -295,6 +293,27 @@ public sealed class PodiumAnimationSequenceController : Component
 
         Finish();
         _onSeq = false;
+    }
+
+    /// <summary>Keeps the photo of this theme with the followers that the score earns, and credits them, once a stage.</summary>
+    private int PayPhoto(int score)
+    {
+        int followers = ScoringManager.Instance.CalculateImageFollowerCountByPoint(score);
+        if (_snapShot is null)
+            return followers;
+
+        SocialMediaCam.SaveSnapshotForSocialMedia(_snapShot, followers);
+        Player.StandardLevelInfo.PaidPhase = StagePhase.Scoring;
+        return followers;
+    }
+
+    /// <summary>What the photo kept for this theme paid, when this stage's podium has been played before a restart.</summary>
+    private static int PaidFollowers()
+    {
+        var stage = Player.StandardLevelInfo;
+        var images = Player.PlayerSocialMediaImages;
+        int index = images.FindIndex(image => image.Category == stage.CurrentCategory && image.Subcategory == stage.Subcategory);
+        return index < 0 ? 0 : images[index].FollowerCount;
     }
 
     private IEnumerator<Wait> SnapshotRoutine(PlayerSnapshots record, int rank, int followers)

@@ -330,6 +330,19 @@ public sealed class EndGameStairPlatformController : SingletonBehaviour<EndGameS
         }
     }
 
+    /// <summary>The steps that her runs covered, once a stage however often its race is settled.</summary>
+    private static void PayStars(EndGameCharacterBehaviour? player)
+    {
+        StandardLevelInfo stage = Player.StandardLevelInfo;
+        if (stage.PaidPhase == StagePhase.WinPlatform)
+        {
+            return;
+        }
+
+        Player.StarAmount += player?.CachedStarAmount() ?? 0;
+        stage.PaidPhase = StagePhase.WinPlatform;
+    }
+
     private void ApplyFinish(bool completelyFinished, bool isPlayerWin, float delay)
     {
         EndGameCharacterBehaviour? first = GetFirst();
@@ -347,7 +360,7 @@ public sealed class EndGameStairPlatformController : SingletonBehaviour<EndGameS
         }
 
         SetPlaceTexts();
-        Player.StarAmount += player?.CachedStarAmount() ?? 0;
+        PayStars(player);
         RunningFinished(completelyFinished, isPlayerWin, delay);
         if (_listensToContinue)
         {

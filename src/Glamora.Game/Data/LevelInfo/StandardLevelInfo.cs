@@ -22,6 +22,13 @@ public sealed class StandardLevelInfo : BaseLevelInfo
     [field: JsonProperty("_tryingTheme")]
     public bool TryingTheme { get; set; }
 
+    /// <summary>
+    /// The last phase of this stage that has paid the player: the podium its photo's followers, the stair race its stars.
+    /// A phase moves on a little after it pays, so a phase played again after a restart must not pay again.
+    /// </summary>
+    [field: JsonProperty("_paidPhase")]
+    public StagePhase PaidPhase { get; set => Store(ref field, value); }
+
     public override void StartRound(int duration)
     {
         base.StartRound(duration);

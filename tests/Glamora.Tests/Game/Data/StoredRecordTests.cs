@@ -14,7 +14,7 @@ public class StoredRecordTests
         { new PlayerSnapshots(), "Subcategory Snapshot IsDefault FollowerCount Category" },
         { new PlayerBasicInfo(), "_position _score _lastScore" },
         { new PlayerSocialMediaProfile(), "_playerName _avatar _followerCount _cupCount" },
-        { new StandardLevelInfo(), "_currentCategory _subcategory _remainingTime _currentStage _stagePhase _nextCategory _tryingTheme" },
+        { new StandardLevelInfo(), "_currentCategory _subcategory _remainingTime _currentStage _stagePhase _nextCategory _tryingTheme _paidPhase" },
         { new StoryLevelInfo(), "_currentCategory _subcategory _remainingTime StoryTitle" },
         { new LevelProgressInfo(), "_levelType _subcategory _duration _score _isStartedSent" },
         { new DeckData(), "_emojiData _textData" },
