@@ -10,7 +10,7 @@ public static class StairsGallery
     public static IEnumerable<GallerySheet> Sheets { get; } =
     [
         new("stairs-race", static () => Race(centreWins: false, new Vector3(0f, 4.6f, 9.4f), new Vector3(0f, 1f, -2.8f))) { SettleSeconds = 3.9f },
-        new("stairs-win", static () => Race(centreWins: true, new Vector3(0.3f, 2.7f, -2.3f), new Vector3(0f, 2f, -5.5f))) { SettleSeconds = 6.5f },
+        new("stairs-win", static () => Race(centreWins: true, new Vector3(0.2f, 2.5f, 0.9f), new Vector3(0f, 1.9f, -3.5f))) { SettleSeconds = 6.5f },
         new("stairs-earnings-win", static () => Earnings(true, 3, 250)) { SettleSeconds = 1f },
         new("stairs-earnings-loss", static () => Earnings(false, 1, 50)) { SettleSeconds = 1f },
     ];

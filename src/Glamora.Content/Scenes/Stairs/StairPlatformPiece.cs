@@ -35,7 +35,7 @@ public sealed class StairPlatformPiece
 
         var screen = set.Board.Attach(new ScreenBehaviour { ThemeText = set.BoardText });
         // Back and wide enough that all five flights stay in the picture while it follows the player up the middle one.
-        var follower = set.Root.AddChild(new Node("Follower cam")).Attach(new VirtualCamera { FollowOffset = set.FollowOffset, LookOffset = new Vector3(0f, 1.3f, -3.6f), FieldOfView = 57f });
+        var follower = set.Root.AddChild(new Node("Follower cam")).Attach(new VirtualCamera { FollowOffset = set.FollowOffset, LookOffset = new Vector3(0f, 1.6f, -5f), FieldOfView = 61f });
         var winner = set.Root.AddChild(new Node("Winner cam")).Attach(new VirtualCamera { FollowOffset = set.WinnerOffset, LookOffset = new Vector3(0f, 1.2f, 0f), FieldOfView = 42f });
         var cup = set.CupView.Attach(new VirtualCamera { FieldOfView = 42f });
         var player = characters[Math.Min(StairRaceOrder.PlayerFlight, characters.Count - 1)];

@@ -44,7 +44,7 @@ public sealed class StairPlatformSet
         return new StairPlatformParts(
             root, flights, starts, new Vector3(0f, 0f, StepPieces.Depth), StepPieces.Step, StepPieces.Star, StepPieces.Flag, stars, StarSpacing,
             board, boardText, cups, LeagueCups.InHand, cupView,
-            FollowOffset: new Vector3(0f, 4.8f, 10.4f), WinnerOffset: new Vector3(0f, 1.6f, 4.2f), light);
+            FollowOffset: new Vector3(0f, 4.2f, 9.8f), WinnerOffset: new Vector3(0f, 1.6f, 4.2f), light);
     }
 
     // A round stage at the flights' foot on a wide checked floor that reaches past every view.
@@ -55,8 +55,11 @@ public sealed class StairPlatformSet
             + Shapes.Cylinder(5.3f, 0.06f, 0.02f).Paint(Palette.Gold.Main).At(0f, -0.13f, 1.2f)
             + Shapes.Many(28, i => Shapes.Sphere(0.06f).Paint(Color.Hex("#fff3c4"))
                 .At(5.25f * MathF.Sin(i * MathF.Tau / 28f), -0.03f, 1.2f + (5.25f * MathF.Cos(i * MathF.Tau / 28f))));
+        // The stage's top is a dotted pink rug, so that the foreground of the race camera is never a bare plane.
+        var rug = new Material { Texture = SetTextures.DottedFloor(Color.Hex("#ffc2e2")) };
         return new Node("Floor").With(
             Shapes.Plane(60f, 60f).Tiled(30f, 30f).At(0f, -0.13f, -8f).ToNode("Checks", checks),
-            stage.LowPoly().ToNode("Stage", Material.Shiny));
+            stage.LowPoly().ToNode("Stage", Material.Shiny),
+            Shapes.Disc(4.95f).Tiled(9f, 9f).At(0f, 0.003f, 1.2f).ToNode("Rug", rug));
     }
 }

@@ -141,21 +141,23 @@ public class StairRaceTests
     }
 
     [IsolatedFact]
-    public void APlaceLabelThatWouldCrossTheSideOfThePictureSlidesInAndOneInsideStaysOverHerHead()
+    public void APlaceLabelThatWouldBeCutByTheSideOfThePictureSlidesInOrStaysWhollyOutside()
     {
         var race = Race(2, 5, (0, 3), (4, 7), (1, 2), (3, 6));
         var middle = race.Characters[2];
-        var camera = World.Add(new Node("Close camera").At(middle.Node.Position + new Vector3(0f, 2f, 4f))).Attach(new Camera { FieldOfView = 40f });
+        var camera = World.Add(new Node("Close camera").At(middle.Node.Position + new Vector3(0f, 2f, 4f))).Attach(new Camera { FieldOfView = 60f });
         camera.Node.LookAt(middle.Node.Position + new Vector3(0f, 1.5f, 0f));
         TestWorld.Frames(2);
 
         foreach (var character in race.Characters)
         {
-            var label = character.StairPlaceText.Node;
-            Assert.InRange(camera.WorldToViewport(label.Position).X, 0.079f, 0.921f);
+            var x = camera.WorldToViewport(character.StairPlaceText.Node.Position).X;
+            Assert.True(x is (>= 0.079f and <= 0.921f) or < -0.11f or > 1.11f, $"{character.CharacterId}'s label is at {x}");
         }
 
+        // Beside the player, a racer's head is just outside the picture; two flights out she is far outside.
         Assert.Equal(new Vector3(0f, 2.2f, 0f), middle.StairPlaceText.Node.LocalPosition);
-        Assert.NotEqual(new Vector3(0f, 2.2f, 0f), race.Characters[0].StairPlaceText.Node.LocalPosition);
+        Assert.NotEqual(new Vector3(0f, 2.2f, 0f), race.Characters[1].StairPlaceText.Node.LocalPosition);
+        Assert.Equal(new Vector3(0f, 2.2f, 0f), race.Characters[0].StairPlaceText.Node.LocalPosition);
     }
 }
