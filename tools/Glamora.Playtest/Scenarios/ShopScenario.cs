@@ -22,6 +22,9 @@ public sealed class ShopScenario : Scenario
         var theme = shopper.StartRound();
         var tickets = PlayerData.Instance.TicketAmount;
         shopper.TakeThemeItems(theme);
+
+        // Since the door opened, the HUD has named the theme.
+        driver.Until(ThemeController.Instance.ThemeDict[theme].Title, 1);
         if (PlayerData.Instance.TicketAmount != tickets - 5)
             throw driver.Stuck($"five picks took {tickets - PlayerData.Instance.TicketAmount} of her {tickets} tickets");
 

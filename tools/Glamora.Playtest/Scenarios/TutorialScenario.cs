@@ -91,6 +91,7 @@ public sealed class TutorialScenario : Scenario
 
         if (driver.Find(FirstGameTutorial.CabinetText) is not null)
         {
+            ClearView.Check(driver, "as the cabinet's hint shows");
             var cabinet = World.Find<CabinetButtonElement>() ?? throw driver.Stuck("the hint asks for the cabinet, which the HUD lacks");
             driver.TapPicture(((UiNode)cabinet.OpenButton.Node).ScreenRect.Center, "tap the cabinet");
             StandUntil(driver, () => cabinet.CloseButton.Interactable, "a way out of the cabinet", 6);

@@ -1,11 +1,12 @@
 using Glamora.Content.Scenes.Cast;
 using Glamora.Content.Scenes.Sampler;
+using Glamora.Content.Tables;
 
 namespace Glamora.Content.Scenes.Menu;
 
 /// <summary>
-/// What the menu shows behind its cards: the corner of the toy shop with the player's doll on its podium, in what she wore
-/// last, or in a rainbow outfit before she has worn anything. The camera frames her in the open band under the logo.
+/// What the menu shows behind its cards: the corner of the toy shop with the player's doll on its podium, in her own look
+/// (<see cref="MenuOutfit"/>). The camera frames her in the open band under the logo.
 /// </summary>
 public static class MenuStage
 {
@@ -29,8 +30,29 @@ public static class MenuStage
         return new Node("Stage").With(shop, camera);
     }
 
-    /// <summary>The items that the player wore last; none before her first round.</summary>
-    public static IReadOnlyList<Item> SavedOutfit()
+    /// <summary>
+    /// What she wears in the menu: what she has on in an unfinished stage; else, since a finished stage keeps no outfit, the
+    /// whole set of the theme of her best photo (the later of two that earned as much), which is the look she was proudest
+    /// of; and the rainbow set before she has a photo.
+    /// </summary>
+    public static IReadOnlyList<Item> MenuOutfit()
+    {
+        IReadOnlyList<Item> saved = SavedOutfit();
+        if (saved.Any(item => item != Item.None))
+            return saved;
+
+        var photos = PlayerData.Instance.PlayerSocialMediaImages;
+        var best = Enumerable.Range(0, photos.Count)
+            .Select(index => (Photo: photos[index], Index: index, Theme: ItemThemes.All.FirstOrDefault(theme => theme.Theme == photos[index].Subcategory)))
+            .Where(entry => entry.Theme is not null)
+            .OrderByDescending(entry => entry.Photo.FollowerCount).ThenByDescending(entry => entry.Index)
+            .Select(entry => entry.Theme)
+            .FirstOrDefault();
+        return best is null ? FirstOutfit : [.. Enumerable.Range(1, 5).Select(best.ItemAt)];
+    }
+
+    /// <summary>The items that the player wears in the running stage; none once it is over.</summary>
+    private static IReadOnlyList<Item> SavedOutfit()
     {
         foreach (var record in PlayerData.Instance.OutfitSaveData)
         {
@@ -44,8 +66,7 @@ public static class MenuStage
     private static Node Doll()
     {
         var rig = DollModel.Build(CastMembers.PlayerLook, "MenuDoll");
-        IReadOnlyList<Item> saved = SavedOutfit();
-        rig.Wear(saved.Any(item => item != Item.None) ? saved : FirstOutfit);
+        rig.Wear(MenuOutfit());
         rig.Pose(IdleClip.Recipe.Sample(0.6f));
         rig.Root.LocalRotation = Rotations.Euler(0f, 180f, 0f);
         return rig.Root;

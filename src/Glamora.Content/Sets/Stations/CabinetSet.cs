@@ -11,6 +11,12 @@ public static class CabinetSet
 {
     public const float UpHeight = 10f;
 
+    /// <summary>Metres from the door to the cabinet's view, which stays inside the cleared scenery round the cabinet.</summary>
+    private const float ViewBehindDoor = 0.85f;
+
+    /// <summary>Wide enough, that near, to take in the mirror from top to bottom.</summary>
+    private const float ViewFieldOfView = 62f;
+
     /// <summary>The mirror's picture, in pixels: small, since it is drawn every frame while the cabinet is down.</summary>
     private const int MirrorPixelsWide = 240;
 
@@ -52,9 +58,10 @@ public static class CabinetSet
         }
 
         var look = model.AddChild(new Node("Mirror look").At(CabinetProps.MirrorCentre with { Y = 1.25f }));
-        // Outside, over the half door, so that her back and her reflection are both seen.
-        var view = new Node("Cabinet view").At(0.55f, 2.05f, -CabinetProps.Depth / 2f - 1.9f);
-        var cabinetCam = view.Attach(new VirtualCamera { LookAt = look });
+        // Just outside, over the half door, so that her back and her reflection are both seen; near enough to stay within the
+        // scenery that the cabinet hides when it lands, so that no rack or prop behind her stands in front of the view.
+        var view = new Node("Cabinet view").At(0.55f, 1.95f, -CabinetProps.Depth / 2f - ViewBehindDoor);
+        var cabinetCam = view.Attach(new VirtualCamera { LookAt = look, FieldOfView = ViewFieldOfView });
         var rayTarget = new Node("Camera ray target").At(0f, 1.2f, 0f);
         var board = CabinetBoard.Build(out var rows);
         var root = new Node("Cabinet").At(0f, UpHeight, 0f).With(model, view, rayTarget, board.Node);

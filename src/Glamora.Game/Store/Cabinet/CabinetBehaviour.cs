@@ -20,7 +20,8 @@ public partial class CabinetBehaviour : Component
     /// <summary>Successful review prompts after which the cabinet never asks again.</summary>
     private const int RateUsMaxShown = 2;
 
-    private static readonly Vector3 CheckHalfExtents = new(2f);
+    /// <summary>Half the size of the box round the cabinet whose scenery it hides while it is down, in metres.</summary>
+    public static readonly Vector3 CheckHalfExtents = new(2f);
 
     private readonly Collider[] _boxCastHits = new Collider[MaxHits];
     private readonly List<Renderer> _renderers = [];
