@@ -10,9 +10,10 @@ namespace Glamora.Playtest.Scenarios;
 /// The ads that a round meets, each followed by the round going on with its clock: the forced interstitial, which in a
 /// level comes by the falling chest and pays its followers once the card is closed; the rewarded stand, whose video puts
 /// a piece of the theme on her; and the offline gate, which stops the round while the device is offline and lets it go
-/// on when the connection is back.
+/// on when the connection is back. Then the game is opened again with the interstitials on their gameplay triggers, and
+/// one of them comes as she steps into an item's circle.
 /// </summary>
-public sealed class AdsScenario : Scenario
+public sealed partial class AdsScenario : Scenario
 {
     /// <summary>
     /// Forced interstitials by the chest, the first one 20 s after start-up and the next not within the round; no offline
@@ -41,10 +42,17 @@ public sealed class AdsScenario : Scenario
     public override void Play(Driver driver)
     {
         var shopper = new Shopper(driver);
+        if (!driver.Host.IsFreshFolder)
+        {
+            MeetATriggeredInterstitial(shopper);
+            return;
+        }
+
         shopper.StartRound();
         MeetTheChest(shopper);
         UseTheStand(shopper);
         MeetTheOfflineGate(shopper);
+        PlayAgainInTriggerMode(driver.Host);
     }
 
     private static StandardLevelInfo Round => PlayerData.Instance.StandardLevelInfo;
@@ -91,6 +99,9 @@ public sealed class AdsScenario : Scenario
         if (given.Count == 0 || !given.TrueForAll(item => ItemManager.Instance.GetItemData(item).ItemSubcategory == theme))
             throw driver.Stuck($"the stand gave her {string.Join(", ", given)} for the theme {theme}");
         ClockRuns(shopper, "the stand");
+
+        // Off the circle, so that the level opened again does not find her on it and offer the stand once more.
+        shopper.WalkTo(Shopper.Player.Node.Position + new Vector3(0f, 0f, -1.5f), "the aisle", near: 0.6f);
     }
 
     private static void MeetTheOfflineGate(Shopper shopper)
