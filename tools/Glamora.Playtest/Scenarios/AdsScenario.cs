@@ -9,9 +9,9 @@ namespace Glamora.Playtest.Scenarios;
 /// <summary>
 /// The ads that a round meets, each followed by the round going on with its clock: the forced interstitial, which in a
 /// level comes by the falling chest and pays its followers once the card is closed; the rewarded stand, whose video puts
-/// a piece of the theme on her; and the offline gate, which stops the round while the device is offline and lets it go
-/// on when the connection is back. Then the game is opened again with the interstitials on their gameplay triggers, and
-/// one of them comes as she steps into an item's circle.
+/// a piece of the theme on her; and the offline gate, which stops the round while the device is offline, with the banner
+/// gone, and lets it go on when the connection is back. Then the game is opened again with the interstitials on their
+/// gameplay triggers, and one of them comes as she steps into an item's circle.
 /// </summary>
 public sealed partial class AdsScenario : Scenario
 {
@@ -29,6 +29,9 @@ public sealed partial class AdsScenario : Scenario
           "canPlayWithNoInternetAndroid": false
         }
         """;
+
+    /// <summary>The house network's banner, as it reads on screen.</summary>
+    private const string HouseBanner = "Glamora Boutique: new looks every week";
 
     public override string Name => "ads";
 
@@ -108,8 +111,10 @@ public sealed partial class AdsScenario : Scenario
     {
         var driver = shopper.Driver;
         var link = Network.Link as StandInNetworkLink ?? throw driver.Stuck("the device's connection is not the stand-in's");
+        shopper.StandUntil(() => driver.Find(HouseBanner) is not null, "the level's banner", 1);
         link.Offline = true;
         shopper.StandUntil(() => NoInternetCanvas.IsOpen, "the offline card opens", 5);
+        shopper.StandUntil(() => driver.Find(HouseBanner) is null, "the banner goes with the connection", 1);
         driver.Host.StepShot("offline");
         var left = Round.RemainingTime;
         driver.Wait(3);
@@ -117,6 +122,7 @@ public sealed partial class AdsScenario : Scenario
             throw driver.Stuck($"the round clock ran from {left} to {Round.RemainingTime} s while offline");
         link.Offline = false;
         shopper.StandUntil(() => !NoInternetCanvas.IsOpen, "the offline card closes", 5);
+        shopper.StandUntil(() => driver.Find(HouseBanner) is not null, "the banner back with the connection", 3);
         ClockRuns(shopper, "the offline gate");
     }
 
