@@ -25,13 +25,17 @@ public sealed partial class AdsScenario
     /// <summary>Metres from a circle's centre at which she stops walking the graph and steps straight in.</summary>
     private const float StepInFrom = 1.2f;
 
-    /// <summary>Closes the game and opens it again on the same save with the trigger-mode settings.</summary>
+    /// <summary>
+    /// Closes the game and opens it again on the same save with the trigger-mode settings, on a seed drawn from this run's,
+    /// so that one seed replays both runs.
+    /// </summary>
     private void PlayAgainInTriggerMode(PlaytestHost host)
     {
         host.Quit();
         var settings = Path.Combine(host.DataFolder, TriggerSettingsFile);
         File.WriteAllText(settings, TriggerSettings);
-        Relaunch.Play(Name, host.DataFolder, "--settings", settings);
+        var seed = Rng.Range(0, int.MaxValue).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Relaunch.Play(Name, host.DataFolder, "--settings", settings, "--seed", seed);
     }
 
     private static void MeetATriggeredInterstitial(Shopper shopper)
