@@ -40,6 +40,9 @@ public static class AdGallery
         stand.DefaultSign.Active = !closed;
         stand.ClosedSign.Active = closed;
         stand.Bag.Active = !closed;
+
+        // A stand that has given all it may gives up its circle too.
+        stand.Interactable.Node.Active = !closed;
         return combine.Root;
     }
 }

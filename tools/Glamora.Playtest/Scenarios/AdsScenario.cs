@@ -9,10 +9,11 @@ namespace Glamora.Playtest.Scenarios;
 /// <summary>
 /// The ads that a round meets, each followed by the round going on with its clock: the forced interstitial, which in a
 /// level comes by the falling chest and pays its followers once the card is closed; the rewarded stand, whose video puts
-/// a piece of the theme on her; and the offline gate, which stops the round while the device is offline and lets it go
-/// on when the connection is back.
+/// a piece of the theme on her; and the offline gate, which stops the round while the device is offline, with the banner
+/// gone, and lets it go on when the connection is back. Then the game is opened again with the interstitials on their
+/// gameplay triggers, and one of them comes as she steps into an item's circle.
 /// </summary>
-public sealed class AdsScenario : Scenario
+public sealed partial class AdsScenario : Scenario
 {
     /// <summary>
     /// Forced interstitials by the chest, the first one 20 s after start-up and the next not within the round; no offline
@@ -29,6 +30,9 @@ public sealed class AdsScenario : Scenario
         }
         """;
 
+    /// <summary>The house network's banner, as it reads on screen.</summary>
+    private const string HouseBanner = "Glamora Boutique: new looks every week";
+
     public override string Name => "ads";
 
     public override void Prepare()
@@ -41,10 +45,17 @@ public sealed class AdsScenario : Scenario
     public override void Play(Driver driver)
     {
         var shopper = new Shopper(driver);
+        if (!driver.Host.IsFreshFolder)
+        {
+            MeetATriggeredInterstitial(shopper);
+            return;
+        }
+
         shopper.StartRound();
         MeetTheChest(shopper);
         UseTheStand(shopper);
         MeetTheOfflineGate(shopper);
+        PlayAgainInTriggerMode(driver.Host);
     }
 
     private static StandardLevelInfo Round => PlayerData.Instance.StandardLevelInfo;
@@ -91,14 +102,19 @@ public sealed class AdsScenario : Scenario
         if (given.Count == 0 || !given.TrueForAll(item => ItemManager.Instance.GetItemData(item).ItemSubcategory == theme))
             throw driver.Stuck($"the stand gave her {string.Join(", ", given)} for the theme {theme}");
         ClockRuns(shopper, "the stand");
+
+        // Off the circle, so that the level opened again does not find her on it and offer the stand once more.
+        shopper.WalkTo(Shopper.Player.Node.Position + new Vector3(0f, 0f, -1.5f), "the aisle", near: 0.6f);
     }
 
     private static void MeetTheOfflineGate(Shopper shopper)
     {
         var driver = shopper.Driver;
         var link = Network.Link as StandInNetworkLink ?? throw driver.Stuck("the device's connection is not the stand-in's");
+        shopper.StandUntil(() => driver.Find(HouseBanner) is not null, "the level's banner", 1);
         link.Offline = true;
         shopper.StandUntil(() => NoInternetCanvas.IsOpen, "the offline card opens", 5);
+        shopper.StandUntil(() => driver.Find(HouseBanner) is null, "the banner goes with the connection", 1);
         driver.Host.StepShot("offline");
         var left = Round.RemainingTime;
         driver.Wait(3);
@@ -106,6 +122,7 @@ public sealed class AdsScenario : Scenario
             throw driver.Stuck($"the round clock ran from {left} to {Round.RemainingTime} s while offline");
         link.Offline = false;
         shopper.StandUntil(() => !NoInternetCanvas.IsOpen, "the offline card closes", 5);
+        shopper.StandUntil(() => driver.Find(HouseBanner) is not null, "the banner back with the connection", 3);
         ClockRuns(shopper, "the offline gate");
     }
 

@@ -46,7 +46,24 @@ public class SceneLoadTests
         Assert.False(flagWhenStarted);
     }
 
-    private static (FadeGroup Screen, Image Bar, Node Container) Boot()
+    [IsolatedFact]
+    public void NoChestMayFallWhileTheScreenIsUp()
+    {
+        var chests = new InterstitialChestController { Chest = () => throw new InvalidOperationException("no chest in this test") };
+        var (screen, _, container) = Boot(new Node("Chests").Having(chests));
+
+        TroSceneManager.Instance.LoadScene("Next", false);
+        Assert.True(chests.HasBlocker);
+        TestWorld.Until(() => SceneLoader.ActiveScene == "Next");
+        Assert.True(screen.Alpha > 0f, "the screen is still fading out");
+        Assert.True(chests.HasBlocker);
+        TestWorld.Until(() => !container.Active, 2);
+
+        Assert.False(chests.HasBlocker);
+    }
+
+    /// <param name="alongside">More of the splash scene's kept managers.</param>
+    private static (FadeGroup Screen, Image Bar, Node Container) Boot(params Node[] alongside)
     {
         SceneLoader.Register("Old", () => new Node("Old"));
         SceneLoader.Register("Next", () => new Node("Next"));
@@ -56,7 +73,7 @@ public class SceneLoadTests
         var screen = new FadeGroup { Alpha = 0f };
         World.Add(new Node("Splash").With(
             new Node("Scenes").Having(new TroSceneManager()),
-            new UiNode("Loading").With(container).Having(screen, new LoadScreenController { LoadingBar = bar, Container = container, CanvasGroup = screen })));
+            new UiNode("Loading").With(container).Having(screen, new LoadScreenController { LoadingBar = bar, Container = container, CanvasGroup = screen })).With(alongside));
         TestWorld.Frames();
         return (screen, bar, container);
     }
