@@ -201,7 +201,11 @@ public sealed class LevelScene
             LookOffset = LookOffset,
             FieldOfView = 50f,
         });
-        var main = new Node("Main camera").Having(new Camera { Far = 200f }, new CameraMixer { DefaultBlendTime = 0.8f });
+        // The wall probe runs from the camera itself to her, so it sits on the camera that draws the level.
+        var main = new Node("Main camera").Having(
+            new Camera { Far = 200f },
+            new CameraMixer { DefaultBlendTime = 0.8f },
+            new PlayerCamBehaviour { LayerMask = SetLayers.WallMask });
         var catcher = Widgets.Screen("Touch", -5, new UiNode("Catcher").Having(new Image { Color = Color.Clear, TakesHits = true }).Filling());
         var input = catcher.Attach(new InputController { RaycastCatcher = catcher.FindInChildren<Image>()! });
         return new Node("Cameras").With(main, follow.Node, catcher).Having(
@@ -213,7 +217,6 @@ public sealed class LevelScene
                     [CameraType.Cabinet] = cabinet.CabinetCam,
                     [CameraType.HairCam] = hair.HairCam,
                 },
-            },
-            new PlayerCamBehaviour { LayerMask = SetLayers.WallMask });
+            });
     }
 }
