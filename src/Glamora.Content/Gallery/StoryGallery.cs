@@ -51,6 +51,16 @@ public static class StoryGallery
         camera.Rotation = shot.Rotation;
         var page = new Node("Page").With(Items(), new Node("Drawing").Having(Tables.DollDressing.Drawing()), part.Node, stand.Node, camera, new Node("Dress").Having(new AfterStart(() =>
         {
+            // The drawing is kept from the first page on, and its batches draw only for the cameras they were given: as
+            // when a level is left and the next one loads, it forgets the last page and takes this page's camera.
+            if (CharacterDrawController.InstanceOrNull is { } drawing)
+            {
+                drawing.ClearBatches();
+                var cameras = CharacterDrawController.GetCameras();
+                drawing.SkinBatchProperties.UpdateCameras(cameras);
+                drawing.OutfitBatchProperties.UpdateCameras(cameras);
+            }
+
             part.InitializeCharacters();
             stand.Node.Get<StoryCharacterOutfitController>()!.Init();
         })));
