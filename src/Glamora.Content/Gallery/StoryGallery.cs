@@ -42,7 +42,8 @@ public static class StoryGallery
         var round = part.Steps.OfType<GameStepBehaviour>().Single();
         var spot = closing ? round.SettlementAction!.PlayerTransform : part.PlayerStartSpot!;
         var me = new StoryCharacterSO { CharacterName = "Me", Items = closing ? Bought[index] : [] };
-        var stand = StoryActor.Girl("Me", CastMembers.PlayerLook, me, Seated(spot) ? AnimationNames.FemaleIdleOnChair : AnimationNames.Idle);
+        // A name of the page's own, so that she keeps no outfit that an earlier page saved for her.
+        var stand = StoryActor.Girl($"Me {Names[index]}{(closing ? " closing" : "")}", CastMembers.PlayerLook, me, Seated(spot) ? AnimationNames.FemaleIdleOnChair : AnimationNames.Idle);
         stand.Node.Position = spot.Position;
         stand.Node.Rotation = spot.Rotation;
 
