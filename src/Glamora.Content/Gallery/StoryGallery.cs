@@ -42,7 +42,8 @@ public static class StoryGallery
         var round = part.Steps.OfType<GameStepBehaviour>().Single();
         var spot = closing ? round.SettlementAction!.PlayerTransform : part.PlayerStartSpot!;
         var me = new StoryCharacterSO { CharacterName = "Me", Items = closing ? Bought[index] : [] };
-        var stand = StoryActor.Girl("Me", CastMembers.PlayerLook, me, Seated(spot) ? AnimationNames.FemaleIdleOnChair : AnimationNames.Idle);
+        // A name of the page's own, so that she keeps no outfit that an earlier page saved for her.
+        var stand = StoryActor.Girl($"Me {Names[index]}{(closing ? " closing" : "")}", CastMembers.PlayerLook, me, Seated(spot) ? AnimationNames.FemaleIdleOnChair : AnimationNames.Idle);
         stand.Node.Position = spot.Position;
         stand.Node.Rotation = spot.Rotation;
 
@@ -51,6 +52,16 @@ public static class StoryGallery
         camera.Rotation = shot.Rotation;
         var page = new Node("Page").With(Items(), new Node("Drawing").Having(Tables.DollDressing.Drawing()), part.Node, stand.Node, camera, new Node("Dress").Having(new AfterStart(() =>
         {
+            // The drawing is kept from the first page on, and its batches draw only for the cameras they were given: as
+            // when a level is left and the next one loads, it forgets the last page and takes this page's camera.
+            if (CharacterDrawController.InstanceOrNull is { } drawing)
+            {
+                drawing.ClearBatches();
+                var cameras = CharacterDrawController.GetCameras();
+                drawing.SkinBatchProperties.UpdateCameras(cameras);
+                drawing.OutfitBatchProperties.UpdateCameras(cameras);
+            }
+
             part.InitializeCharacters();
             stand.Node.Get<StoryCharacterOutfitController>()!.Init();
         })));

@@ -1,6 +1,7 @@
 using Glamora.Game.Competition.Hud;
 using Glamora.Game.Story;
 using Glamora.Game.Story.Dialogue;
+using Glamora.Game.Story.Steps;
 
 namespace Glamora.Playtest.Driving;
 
@@ -20,6 +21,9 @@ public sealed class StoryReader(Driver driver)
 
     public static StoryLevelBehaviour? Level => GameController.InstanceOrNull?.CurrentLevel as StoryLevelBehaviour;
 
+    /// <summary>The step whose line or choice the dialogue shows; null while it shows none.</summary>
+    public static BaseStoryStepBehaviour? ShownStep => Panel?.StoryStep;
+
     private static StoryDialoguePanel? Panel =>
         (Nav.Panel?.GetPanelView(GameContentTypes.InGamePanel) as InGamePanel)?.StoryDialoguePanel;
 
@@ -27,7 +31,16 @@ public sealed class StoryReader(Driver driver)
     /// <param name="answer">The answer taken at the part's choice; past the last, the first.</param>
     /// <param name="blink">Loses and regains the focus once in the middle of the dialogue.</param>
     /// <returns>The answers given, in order.</returns>
-    public List<int> ReadToEnd(int answer, bool blink)
+    public List<int> ReadToEnd(int answer, bool blink) => Read(answer, blink, toTheRound: false);
+
+    /// <summary>As <see cref="ReadToEnd"/>, for a part whose store was built while she watched it come up.</summary>
+    public List<int> ReadOnToEnd(int answer) => Read(answer, blink: false, toTheRound: false, storeBuilt: true);
+
+    /// <summary>Plays the running part up to its round and takes one free item in it: where a player may quit.</summary>
+    /// <returns>The answers given, in order.</returns>
+    public List<int> ReadToTheRound(int answer, bool blink) => Read(answer, blink, toTheRound: true);
+
+    private List<int> Read(int answer, bool blink, bool toTheRound, bool storeBuilt = false)
     {
         var host = driver.Host;
         var completed = false;
@@ -36,7 +49,8 @@ public sealed class StoryReader(Driver driver)
         LevelBehaviour.Completed += OnCompleted;
         try
         {
-            _shopper.WaitForStore();
+            if (!storeBuilt)
+                _shopper.WaitForStore();
             var rounds = 0;
             var taps = 0;
             for (var end = host.Time + PartLimit; !completed; host.Frame())
@@ -46,6 +60,12 @@ public sealed class StoryReader(Driver driver)
                 if (Level is { IsGameStepPlaying: true } && Shopper.StickWorks && rounds == 0 && GameStepRunning)
                 {
                     rounds++;
+                    if (toTheRound)
+                    {
+                        TakeAnItem();
+                        return given;
+                    }
+
                     PlayRound();
                     continue;
                 }
@@ -101,6 +121,15 @@ public sealed class StoryReader(Driver driver)
     /// <summary>A free item on the way, which must cost no ticket, and then the gate.</summary>
     private void PlayRound()
     {
+        TakeAnItem();
+        var gate = World.Find<StoryGateTrigger>() ?? throw driver.Stuck("the story store has no gate");
+        _shopper.WalkTo(gate.Node.Position, "the story gate");
+        _shopper.StandUntil(() => Level is { IsGameStepPlaying: false }, "end of the round at the story gate", 6);
+        driver.Host.StepShot("story round over");
+    }
+
+    private void TakeAnItem()
+    {
         var player = PlayerData.Instance;
         var (tickets, bonus) = (player.TicketAmount, player.EarnedBonusTickets);
         driver.Wait(1);
@@ -112,10 +141,5 @@ public sealed class StoryReader(Driver driver)
         if (player.TicketAmount != tickets || player.EarnedBonusTickets != bonus)
             throw driver.Stuck($"a story pick cost tickets: {tickets} and {bonus} bonus before, {player.TicketAmount} and {player.EarnedBonusTickets} after");
         driver.Host.StepShot("story item taken");
-
-        var gate = World.Find<StoryGateTrigger>() ?? throw driver.Stuck("the story store has no gate");
-        _shopper.WalkTo(gate.Node.Position, "the story gate");
-        _shopper.StandUntil(() => Level is { IsGameStepPlaying: false }, "end of the round at the story gate", 6);
-        driver.Host.StepShot("story round over");
     }
 }
