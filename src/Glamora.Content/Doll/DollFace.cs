@@ -12,7 +12,7 @@ namespace Glamora.Content.Doll;
 public static class DollFace
 {
     public const float FromYaw = -62, ToYaw = 62, Lowest = -64, Highest = 40;
-    public const int PictureWidth = 260, PictureHeight = 200;
+    public const int PictureWidth = 390, PictureHeight = 300;
 
     /// <summary>The picture's size in its own units; one unit is close to three millimetres of the doll at the middle.</summary>
     public const float Width = 130, Height = 100;
@@ -24,14 +24,11 @@ public static class DollFace
     private static readonly Lazy<Texture> CastPictures = new(() =>
         PaintedAtlas.Start(CastGrid, CastTileSize, [.. CastFaces.Select(static (face, i) => (i, Svg(face)))]));
 
-    private const int CastTileSize = 256;
+    private const int CastTileSize = 384;
 
     private static IReadOnlyList<FaceLook> CastFaces => DollCast.Faces;
 
     private static int CastGrid => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(CastFaces.Count)));
-
-    /// <summary>The upper lids and lashes, darker than any brow so that the eyes read from across a room.</summary>
-    private const string Lid = "#2a1830";
 
     public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 14, 10).Sized();
 
@@ -73,15 +70,16 @@ public static class DollFace
     public static void Features(StringBuilder svg, FaceLook look, MakeUpLook? makeUp = null)
     {
         var blush = makeUp?.Blush ?? look.Blush;
+        svg.Append("<defs>");
+        FaceEye.Defs(svg, look);
         svg.Append(F($"""
-            <defs>
-            <radialGradient id="iris" cx="0.5" cy="0.66" r="0.62">
-              <stop offset="0" stop-color="{look.Eyes}" stop-opacity="0.5"/>
-              <stop offset="0.5" stop-color="{look.Eyes}"/>
-              <stop offset="1" stop-color="#1e1030"/>
-            </radialGradient>
-            <radialGradient id="blush"><stop offset="0" stop-color="{blush}" stop-opacity="{(makeUp?.Blush is null ? 0.7f : 0.9f)}"/>
+            <radialGradient id="blush"><stop offset="0" stop-color="{blush}" stop-opacity="{(makeUp?.Blush is null ? 0.62f : 0.85f)}"/>
+              <stop offset="0.55" stop-color="{blush}" stop-opacity="{(makeUp?.Blush is null ? 0.3f : 0.45f)}"/>
               <stop offset="1" stop-color="{blush}" stop-opacity="0"/></radialGradient>
+            <radialGradient id="shade"><stop offset="0" stop-color="{Shade}" stop-opacity="0.16"/>
+              <stop offset="1" stop-color="{Shade}" stop-opacity="0"/></radialGradient>
+            <radialGradient id="sheen"><stop offset="0" stop-color="#ffffff" stop-opacity="0.3"/>
+              <stop offset="1" stop-color="#ffffff" stop-opacity="0"/></radialGradient>
             <radialGradient id="lids" cx="0.5" cy="0.9" r="0.7"><stop offset="0.3" stop-color="{makeUp?.Lids ?? "#000"}" stop-opacity="0.95"/>
               <stop offset="1" stop-color="{makeUp?.Lids ?? "#000"}" stop-opacity="0"/></radialGradient>
             </defs>
@@ -90,47 +88,45 @@ public static class DollFace
         foreach (var side in new[] { -1, 1 })
         {
             var (cx, cy) = At(side * 23.5f, -13);
-            var (bx, by) = At(side * 38, -36);
             var outward = cx < Width / 2 ? -1 : 1;
-            svg.Append(F($"""<ellipse cx="{bx}" cy="{by}" rx="11.5" ry="7" fill="url(#blush)"/>"""));
+
+            // Soft shade in the sockets, under the brow and beside the nose, so that the eyes sit in the head.
+            svg.Append(F($"""<ellipse cx="{cx - outward * 3}" cy="{cy - 8}" rx="15" ry="11" fill="url(#shade)"/>"""));
+            var (bx, by) = At(side * 36, -33);
+            svg.Append(F($"""<ellipse cx="{bx}" cy="{by}" rx="14" ry="9" fill="url(#blush)"/>"""));
+            svg.Append(F($"""<ellipse cx="{bx - outward * 2}" cy="{by - 3.5f}" rx="6" ry="3.2" fill="url(#sheen)"/>"""));
             if (makeUp is not null)
                 MakeUpBehind(svg, makeUp, cx, cy, outward, look);
-            Eye(svg, look, cx, cy, outward, lashes, makeUp?.Liner ?? false);
-            var (lx, ly) = At(side * 22, 12);
-            svg.Append(F($"""<path d="M{lx - outward * 8.5f} {ly + 2.2f} Q{lx - outward} {ly - 2.6f} {lx + outward * 8} {ly + 1.4f}" """))
-                .Append(F($"""fill="none" stroke="{look.Brows}" stroke-width="{look.Brow}" stroke-linecap="round"/>"""));
+            FaceEye.Paint(svg, look, cx, cy, outward, lashes, makeUp?.Liner ?? false, outward < 0 ? "eye-l" : "eye-r");
+            Brow(svg, look, outward, At(side * 22, 12));
         }
 
-        var (nx, ny) = At(0, -27);
-        svg.Append(F($"""<path d="M{nx - 1.5f} {ny} Q{nx} {ny + 1.3f} {nx + 1.5f} {ny}" fill="none" stroke="#c9786e" stroke-width="1.1" stroke-linecap="round" opacity="0.7"/>"""));
+        Nose(svg);
         Mouth(svg, look, makeUp?.Lips ?? look.Lips, makeUp?.Lips is null ? 1 : 1.3f);
         if (makeUp is not null)
             MakeUpOnTop(svg, makeUp);
     }
 
-    private static void Eye(StringBuilder svg, FaceLook look, float cx, float cy, int side, int lashes, bool liner)
+    /// <summary>A warm shadow that darkens any skin without greying it.</summary>
+    private const string Shade = "#8a2f5a";
+
+    /// <summary>A brow that tapers: full at the inner end, rising to an arch and thinning to a point at the outer end.</summary>
+    private static void Brow(StringBuilder svg, FaceLook look, int side, (float X, float Y) at)
     {
-        float rx = 11.2f * look.EyeWidth, ry = 13.4f * look.EyeHeight;
-        svg.Append(F($"""<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="#ffffff"/>"""));
-        svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 1}" rx="{rx * 0.84f}" ry="{ry * 0.9f}" fill="url(#iris)"/>"""));
-        svg.Append(F($"""<ellipse cx="{cx + side * 0.3f}" cy="{cy + 1.6f}" rx="{rx * 0.38f}" ry="{ry * 0.42f}" fill="#1b0f26"/>"""));
-        svg.Append(F($"""<ellipse cx="{cx - 3}" cy="{cy - 3.9f}" rx="3.2" ry="3.7" fill="#ffffff"/>"""));
-        svg.Append(F($"""<circle cx="{cx + 3.2f}" cy="{cy + 5.2f}" r="1.5" fill="#ffffff" opacity="0.9"/>"""));
+        var (x, y) = at;
+        float inner = x - side * 8.5f, outer = x + side * 8.5f, half = look.Brow * 0.55f;
+        svg.Append(F($"""<path d="M{inner} {y + 2.4f - half} Q{x - side} {y - 2.8f - half} {outer} {y + 1.6f} Q{x - side} {y - 2.6f + half} {inner + side * 0.4f} {y + 2.4f + half}Z" """))
+            .Append(F($"""fill="{look.Brows}" stroke="{look.Brows}" stroke-width="0.4" stroke-linejoin="round"/>"""));
+    }
 
-        // The upper lid: a thick dark line over the top of the eye that flicks out at the outer corner.
-        float left = cx - rx - 0.6f, right = cx + rx + 0.6f, top = cy - ry - 0.4f;
-        float outer = side < 0 ? left : right, inner = side < 0 ? right : left;
-        var lid = liner ? 3.8f : 2.8f;
-        svg.Append(F($"""<path d="M{inner} {cy - 1.5f} Q{cx} {top - 2.8f} {outer} {cy - 3}" fill="none" stroke="{Lid}" stroke-width="{lid}" stroke-linecap="round"/>"""));
-        if (liner)
-            svg.Append(F($"""<path d="M{outer - side * 1.5f} {cy - 3.6f} L{outer + side * 4.6f} {cy - 7.6f} L{outer} {cy - 1.4f}Z" fill="#2a1830"/>"""));
-        for (var lash = 0; lash < lashes; lash++)
-        {
-            var rise = 3 + 3.3f * lash;
-            svg.Append(F($"""<path d="M{outer - side * (0.8f + 2.3f * lash)} {cy - rise - 0.4f} q{side * 2.5f} -1 {side * 3.8f} -3.6" fill="none" stroke="{Lid}" stroke-width="1.6" stroke-linecap="round"/>"""));
-        }
-
-        svg.Append(F($"""<path d="M{cx - rx * 0.5f} {cy + ry + 0.9f} Q{cx} {cy + ry + 1.9f} {cx + rx * 0.5f} {cy + ry + 0.9f}" fill="none" stroke="{look.Brows}" stroke-width="0.8" opacity="0.45" stroke-linecap="round"/>"""));
+    /// <summary>The nose as a painter hints it: the shade beneath its tip, the curve of one nostril and a gleam on the bridge.</summary>
+    private static void Nose(StringBuilder svg)
+    {
+        var (nx, ny) = At(0, -27);
+        svg.Append(F($"""<ellipse cx="{nx + 0.8f}" cy="{ny + 1.4f}" rx="4.2" ry="2.4" fill="url(#shade)"/>"""));
+        svg.Append(F($"""<ellipse cx="{nx + 2.2f}" cy="{ny - 4}" rx="1.6" ry="4.2" fill="url(#shade)"/>"""));
+        svg.Append(F($"""<path d="M{nx - 1.8f} {ny + 0.2f} Q{nx} {ny + 1.5f} {nx + 1.9f} {ny - 0.1f}" fill="none" stroke="#b85a6a" stroke-width="0.9" stroke-linecap="round" opacity="0.65"/>"""));
+        svg.Append(F($"""<ellipse cx="{nx - 0.9f}" cy="{ny - 2.2f}" rx="1.1" ry="1.5" fill="#ffffff" opacity="0.4"/>"""));
     }
 
     /// <summary>An open smile: a soft upper edge, a deep rosy inside, the tongue at the bottom and a rim of her lip colour.</summary>
@@ -138,14 +134,16 @@ public static class DollFace
     private static void Mouth(StringBuilder svg, FaceLook look, string lips, float fullness)
     {
         var (mx, my) = At(0, -40);
-        float half = 11 * fullness, lift = 3 * look.Smile, open = 9 * fullness;
+        float half = 9.5f * fullness, lift = 3 * look.Smile, open = 8.2f * fullness;
         var outline = F($"M{mx - half} {my - lift} Q{mx} {my + 1.2f} {mx + half} {my - lift} Q{mx} {my + 1.6f * open + lift} {mx - half} {my - lift}Z");
+        svg.Append(F($"""<ellipse cx="{mx}" cy="{my + 1.6f * open * 0.6f + 3.2f}" rx="{half * 0.6f}" ry="2.6" fill="url(#shade)"/>"""));
         svg.Append(F($"""<path d="{outline}" fill="#a8264e"/>"""));
 
         // The tongue stays inside the lower curve: at the middle both reach 0.8 of the opening.
         float tongue = half * 0.55f, tongueTop = my + 0.5f * open;
         svg.Append(F($"""<path d="M{mx - tongue} {tongueTop + 0.6f} Q{mx} {tongueTop - 1.6f} {mx + tongue} {tongueTop + 0.6f} Q{mx} {my + 1.05f * open} {mx - tongue} {tongueTop + 0.6f}Z" fill="#ff8aa6"/>"""));
         svg.Append(F($"""<path d="{outline}" fill="none" stroke="{lips}" stroke-width="{1.5f * fullness}" stroke-linejoin="round"/>"""));
+        svg.Append(F($"""<path d="M{mx - half * 0.3f} {my + 0.82f * open + lift * 0.5f} Q{mx} {my + 0.9f * open + lift * 0.5f} {mx + half * 0.2f} {my + 0.8f * open + lift * 0.5f}" fill="none" stroke="#ffffff" stroke-width="0.8" stroke-linecap="round" opacity="0.55"/>"""));
         svg.Append(F($"""<path d="M{mx - half - 1.2f} {my - lift - 0.6f} q1.2 0.2 1.8 1.4 M{mx + half + 1.2f} {my - lift - 0.6f} q-1.2 0.2 -1.8 1.4" fill="none" stroke="{lips}" stroke-width="0.9" stroke-linecap="round" opacity="0.8"/>"""));
     }
 

@@ -42,7 +42,7 @@ public static class DollHead
     private static Vector3 Narrowed(Vector3 point)
     {
         var below = Math.Clamp(-point.Y / Radii.Y, 0, 1);
-        var squeeze = 1 - 0.16f * below * below;
+        var squeeze = 1 - 0.3f * MathF.Pow(below, 2.5f);
         return new Vector3(point.X * squeeze, point.Y, point.Z * (1 - 0.06f * below * below));
     }
 }
