@@ -27,8 +27,8 @@ public static class RoundGallery
         {
             panel.Node.Active = true;
             panel.LevelText.Value = "LEVEL 3";
-            var theme = panel.Node.FindNode("ThemeCaption", includeInactive: true)!;
-            var tournament = panel.Node.FindNode("TournamentCaption", includeInactive: true)!;
+            var theme = panel.Node.FindInChildren<ThemeTextElement>(includeInactive: true)!.Container;
+            var tournament = panel.Node.FindInChildren<TournamentTextElement>(includeInactive: true)!.Container;
             var clock = (UiNode)panel.Node.FindNode("Clock", includeInactive: true)!;
             theme.Active = wearing;
             theme.FindInChildren<Text>(includeInactive: true)!.Value = "Christmas";

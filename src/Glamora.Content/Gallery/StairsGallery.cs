@@ -35,7 +35,7 @@ public static class StairsGallery
         var camera = new Node("Camera").At(eye).Having(new Camera { FieldOfView = 50f, Sky = parts.Race.RaceSky });
         camera.LookAt(target);
         List<PointsData> records = [.. new[] { CastMembers.PlayerId }.Concat(CastMembers.OpponentIds).Select(id => new PointsData(id, new OutfitData(id)))];
-        var page = new Node("Page");
+        var page = new Node("Page").With(Scenes.Levels.LevelLight.Build());
         if (TournamentController.InstanceOrNull is null)
             page.AddChild(new Node("Tournament").Having(new TournamentController { LeagueInfoDictionary = Tables.LeagueTable.Build(), GameStageCountDictionary = Tables.LeagueTable.StageCounts() }));
         if (ItemManager.InstanceOrNull is null)

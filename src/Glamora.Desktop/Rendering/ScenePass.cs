@@ -9,9 +9,6 @@ internal sealed class ScenePass : IDisposable
     /// <summary>The width of an outline as a share of the picture's height.</summary>
     private const float InkShare = 3.2f / Display.DesignHeight;
 
-    /// <summary>The light turns with the camera, so that whoever is looked at is lit from above the viewer's left shoulder.</summary>
-    private static readonly Vector3 LightFromCamera = Vector3.Normalize(new Vector3(-0.45f, 0.68f, -0.58f));
-
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
@@ -154,11 +151,12 @@ internal sealed class ScenePass : IDisposable
         if (!_aimed.Add(features))
             return program;
 
-        var right = camera.Node.Right;
-        var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-right.Z, right.X));
+        // Without a light of its own the scene is lit from above the viewer's left shoulder, whichever way she looks.
+        var light = DirectionalLight.Current;
         program.Set("viewProjection", camera.ViewProjection);
         program.Set("eye", camera.Node.Position);
-        program.Set("light", heading.Rotate(LightFromCamera));
+        program.Set("light", light?.TowardLight(camera) ?? DirectionalLight.Heading(camera).Rotate(DirectionalLight.OverLeftShoulder));
+        program.Set("lightColor", light is null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity);
         program.Set("inkWidth", InkShare * 2 / camera.Projection.M22);
         return program;
     }

@@ -51,6 +51,7 @@ internal static class ShaderSources
     public const string SurfaceFragment = """
         uniform sampler2D picture;
         uniform vec3 light;
+        uniform vec3 lightColor;
         uniform float gloss;
         in vec4 color;
         #ifdef Textured
@@ -78,12 +79,12 @@ internal static class ShaderSources
             vec3 n = facing * inversesqrt(dot(facing, facing)) * (gl_FrontFacing ? 1.0 : -1.0);
             vec3 v = toEye * inversesqrt(dot(toEye, toEye));
             float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
-            surface.rgb *= mix(vec3(0.78, 0.68, 0.86), vec3(1.03, 1.01, 0.99), smoothstep(-0.15, 0.55, dot(n, light)));
+            surface.rgb *= mix(vec3(0.78, 0.68, 0.86), vec3(1.03, 1.01, 0.99) * lightColor, smoothstep(-0.15, 0.55, dot(n, light)));
             surface.rgb += 0.2 * edge * edge * edge;
         #ifdef Glossy
             float mirror = dot(n, normalize(light + v));
             surface.rgb *= 1.0 - 0.25 * gloss * (1.0 - smoothstep(0.45, 0.9, mirror));
-            surface.rgb += 0.6 * gloss * smoothstep(0.945, 0.985, mirror);
+            surface.rgb += 0.6 * gloss * lightColor * smoothstep(0.945, 0.985, mirror);
         #endif
         #endif
         #ifdef Blended

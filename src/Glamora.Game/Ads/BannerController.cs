@@ -1,6 +1,9 @@
 namespace Glamora.Game.Ads;
 
-/// <summary>Shows the banner, with the strip behind it, during levels; hides it in the main menu and for the stair race.</summary>
+/// <summary>
+/// Shows the banner, with the strip behind it, during levels; hides it in the main menu and for the stair race. The banner
+/// shows only while the device is online: it goes when the connection does, and comes back with it where it is wanted.
+/// </summary>
 public sealed class BannerController : SingletonBehaviour<BannerController>
 {
     private bool _isBannerInitialized;
@@ -20,6 +23,7 @@ public sealed class BannerController : SingletonBehaviour<BannerController>
         MainMenuPanel.Opened += OnMainMenuOpened;
         EndGameStairPlatformController.StairSequenceStarting += OnStairSequenceStarting;
         TroAdController.BannerVisibilityStateChanged += OnBannerVisibilityStateChanged;
+        InternetConnectionController.StatusChanged += OnConnectionChanged;
         _sdk = TroAd.InstanceOrNull?.Sdk;
         if (_sdk is not null)
             _sdk.BannerLoaded += OnBannerLoaded;
@@ -32,6 +36,7 @@ public sealed class BannerController : SingletonBehaviour<BannerController>
         MainMenuPanel.Opened -= OnMainMenuOpened;
         EndGameStairPlatformController.StairSequenceStarting -= OnStairSequenceStarting;
         TroAdController.BannerVisibilityStateChanged -= OnBannerVisibilityStateChanged;
+        InternetConnectionController.StatusChanged -= OnConnectionChanged;
         if (_sdk is not null)
             _sdk.BannerLoaded -= OnBannerLoaded;
     }
@@ -56,6 +61,13 @@ public sealed class BannerController : SingletonBehaviour<BannerController>
     {
         if (visible && GameController.InstanceOrNull?.CurrentLevel is null)
             Toggle(false);
+    }
+
+    /// <summary>The strip stands for the wish to show a banner; the ad controller hides the banner itself while offline.</summary>
+    private void OnConnectionChanged(bool hasConnection)
+    {
+        if (Node.Active)
+            TroAdController.InstanceOrNull?.ToggleBannerVisibility(true);
     }
 
     private void OnBannerLoaded()

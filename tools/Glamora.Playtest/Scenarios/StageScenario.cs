@@ -143,37 +143,12 @@ public sealed class StageScenario : Scenario
 
     private static string SnapshotOrdinal(int rank) => Glamora.Game.Competition.Podium.Popups.SnapshotPopup.OrdinalSuffix(rank);
 
-    /// <summary>Waits for the stars under the rival on the vote spot and taps one, as a player does.</summary>
+    /// <summary>Taps a star under the rival on the vote spot, as a player does.</summary>
     private void RateRival(Driver driver, int index)
     {
-        var host = driver.Host;
-        int stars = 3 + (index % 3);
-        string star = $"Star{stars}";
-
-        // The card grows in; a finger lifted off a star that has moved on is no tap, so she waits until it holds still.
-        UiItem? found = null;
-        for (var end = host.Time + RivalLimit; ; host.Frame())
-        {
-            var seen = UiInspector.Visible().FirstOrDefault(item => item.IsControl && item.Name == star && item.IsReachable);
-            if (seen is not null && found is not null && seen.Area == found.Area)
-                break;
-            found = seen;
-            if (host.Time >= end || host.HasQuit)
-                throw driver.Stuck($"no stars to rate rival {index + 1} within {RivalLimit} s");
-        }
-
-        host.StepShot($"rate rival {index + 1}");
-        driver.TapPicture(found.Area.Center, $"tap {star}");
+        var (_, stars) = RivalRating.RateRival(driver, _ => 3 + (index % 3), $"rival {index + 1}", RivalLimit, $"rate rival {index + 1}");
         _given.Add(stars);
-        driver.Wait(0.5);
-        host.StepShot($"rival {index + 1} reacts");
-
-        // The card shrinks away before the next rival walks on; a tap on it meanwhile would be lost.
-        for (var end = host.Time + RivalLimit; UiInspector.Visible().Any(item => item.IsControl && item.Name == star); host.Frame())
-        {
-            if (host.Time >= end || host.HasQuit)
-                throw driver.Stuck($"the stars stayed after rating rival {index + 1}");
-        }
+        driver.Host.StepShot($"rival {index + 1} reacts");
     }
 
     private static void Until(Driver driver, Func<bool> done, string what, double seconds)

@@ -98,42 +98,7 @@ public sealed class TournamentScenario : Scenario
 
         var rivals = ((StandardLevelBehaviour)GameController.Instance.CurrentLevel!).OpponentBehaviours.Count(rival => rival.Node.ActiveInWorld);
         for (var i = 0; i < rivals; i++)
-            RateRival(driver, stage, i);
-    }
-
-    /// <summary>Waits for the stars under the rival on the vote spot and taps the one that her outfit is worth.</summary>
-    private static void RateRival(Driver driver, int stage, int index)
-    {
-        var host = driver.Host;
-        // The card grows in; a finger lifted off a star that has moved on is no tap, so she waits until it holds still.
-        UiItem? found = null;
-        string? rated = null;
-        for (var end = host.Time + RivalLimit; ; host.Frame())
-        {
-            UiItem? seen = null;
-            if (Nav.Popup.ActivePopupView is ScoringPopup { Params.CharacterId: { } rival }
-                && ScoringManager.Instance.GetPointsDataWithID(rival) is { } record)
-            {
-                rated = rival;
-                var star = $"Star{Math.Clamp(record.CalculatedPoints, 1, 5)}";
-                seen = UiInspector.Visible().FirstOrDefault(item => item.IsControl && item.Name == star && item.IsReachable);
-            }
-
-            if (seen is not null && found is not null && seen.Area == found.Area)
-                break;
-            found = seen;
-            if (host.Time >= end || host.HasQuit)
-                throw driver.Stuck($"no stars to rate rival {index + 1} of stage {stage} within {RivalLimit} s");
-        }
-
-        if (index == 0)
-            host.StepShot($"stage {stage} rating");
-        driver.TapPicture(found.Area.Center, $"tap {found.Name}");
-        for (var end = host.Time + RivalLimit; Nav.Popup.ActivePopupView is ScoringPopup { Params.CharacterId: var shown } && shown == rated; host.Frame())
-        {
-            if (host.Time >= end || host.HasQuit)
-                throw driver.Stuck($"the stars stayed after rating rival {index + 1} of stage {stage}");
-        }
+            RivalRating.RateRival(driver, RivalRating.ByOutfit, $"rival {i + 1} of stage {stage}", RivalLimit, i == 0 ? $"stage {stage} rating" : null);
     }
 
     /// <summary>From the podium's end to the race's settlement, checking what the racers show.</summary>

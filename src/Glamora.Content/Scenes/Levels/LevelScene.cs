@@ -134,6 +134,7 @@ public sealed class LevelScene
             TutorialSteps = TutorialSteps(),
         }));
         root.AddChild(Cameras(player, cabinet, hair));
+        root.AddChild(LevelLight.Build());
         if (OwnLevel is { } own)
         {
             root.AddChild(own(new LevelPieces(root, set, store, items, player)));

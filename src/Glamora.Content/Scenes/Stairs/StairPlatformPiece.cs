@@ -34,7 +34,8 @@ public sealed class StairPlatformPiece
             characters.Add(Racer(set, racers[i], i));
 
         var screen = set.Board.Attach(new ScreenBehaviour { ThemeText = set.BoardText });
-        var follower = set.Root.AddChild(new Node("Follower cam")).Attach(new VirtualCamera { FollowOffset = set.FollowOffset, LookOffset = new Vector3(0f, 0.8f, -2.6f), FieldOfView = 48f });
+        // Back and wide enough that all five flights stay in the picture while it follows the player up the middle one.
+        var follower = set.Root.AddChild(new Node("Follower cam")).Attach(new VirtualCamera { FollowOffset = set.FollowOffset, LookOffset = new Vector3(0f, 1.3f, -3.6f), FieldOfView = 57f });
         var winner = set.Root.AddChild(new Node("Winner cam")).Attach(new VirtualCamera { FollowOffset = set.WinnerOffset, LookOffset = new Vector3(0f, 1.2f, 0f), FieldOfView = 42f });
         var cup = set.CupView.Attach(new VirtualCamera { FieldOfView = 42f });
         var player = characters[Math.Min(StairRaceOrder.PlayerFlight, characters.Count - 1)];
@@ -50,6 +51,7 @@ public sealed class StairPlatformPiece
             Screen = screen,
             Cups = set.Cups,
             WinnerCamOffset = set.WinnerOffset,
+            DirectionLightTransform = set.Light,
             RaceSky = new Sky(Color.Hex("#b89cf5"), Color.Hex("#ffd6ec"), Color.Hex("#fff0f7")),
         });
         var button = MoreStepsButtonScreen.Build();
@@ -64,6 +66,7 @@ public sealed class StairPlatformPiece
     {
         var look = id == CastMembers.PlayerId ? CastMembers.PlayerLook : CastMembers.OpponentLook(CastMembers.OpponentIds.ToList().IndexOf(id));
         var frame = CharacterFrame.Build(look, "Stair " + id, player: id == CastMembers.PlayerId);
+        RacerBodyParts.Attach(frame.Node);
         var colour = RacerColours[flight % RacerColours.Length];
         var flightNode = set.Flights[flight];
 
@@ -77,7 +80,8 @@ public sealed class StairPlatformPiece
         frame.PlateAnchor.AddChild(plate.Node);
 
         var stars = set.Stars[flight].Attach(new StarsBehaviour { StarTemplate = set.Star, StarDistance = set.StarSpacing });
-        var place = node.AddChild(new Node("Place").At(0f, PlaceHeight, 0f)).Attach(new TextRenderer { Size = 0.3f, Fill = Color.White, Outline = colour, FacesCamera = true });
+        var placeNode = node.AddChild(new Node("Place").At(0f, PlaceHeight, 0f)).Having(new PlaceLabelInView { Offset = new Vector3(0f, PlaceHeight, 0f) });
+        var place = placeNode.Attach(new TextRenderer { Size = 0.3f, Fill = Color.White, Outline = colour, FacesCamera = true });
         var hand = frame.Node.FindNode("RightHand", includeInactive: true) ?? frame.Node;
         var cups = Enumerable.Range(0, set.Cups.Count).Select(league => hand.AddChild(set.HandCup(league).Turned(0f, 180f).Inactive())).ToList();
         var stair = flightNode.Attach(new StairBehaviour { StepTemplate = () => Step(set) });

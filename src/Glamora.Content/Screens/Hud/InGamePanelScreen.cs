@@ -12,6 +12,9 @@ public sealed class InGamePanelScreen
     private const float Edge = 16f;
     private const float ClockShown = 100f;
     private const float ClockHidden = -90f;
+
+    /// <summary>How far down the profile button sits, under the tickets and the level; its copy for the photo sits there too.</summary>
+    private const float ProfileTop = 150f;
     private static readonly Vector2 CaptionSize = new(250f, 66f);
 
     /// <summary>Buttons that the stations put on the left edge under home and settings, such as the cabinet's.</summary>
@@ -49,8 +52,8 @@ public sealed class InGamePanelScreen
             Clock(),
             Tickets().Pinned(Place.TopRight, Edge, Edge + 6f),
             levelPill.Pinned(Place.TopRight, Edge, 84f),
-            profile.Rect.Pinned(Place.TopRight, Edge + 40f, Edge).Hidden(),
-            profileButton.Node.Pinned(Place.TopRight, Edge, 150f),
+            profile.Rect.Pinned(Place.TopRight, Edge, ProfileTop).Hidden(),
+            profileButton.Node.Pinned(Place.TopRight, Edge, ProfileTop),
             Widgets.Column(14f, emojiDeck.Node, textDeck.Node).Pinned(Place.Right, Edge, 60f),
             start.Rect.Pinned(Place.Bottom, 0f, 200f),
             followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden(),
@@ -92,20 +95,24 @@ public sealed class InGamePanelScreen
 
     private static UiNode ThemeCaption()
     {
-        var (holder, icon, title, fade) = Caption("ThemeCaption", Palette.Brand, Icons.Shirt, "");
-        holder.Attach(new ThemeTextElement { Container = holder, ThemeText = title, ThemeIcon = icon.Get<Image>()!, CanvasGroup = fade });
-        return holder;
+        var (place, holder, icon, title, fade) = Caption("ThemeCaption", Palette.Brand, Icons.Shirt, "");
+        place.Attach(new ThemeTextElement { Container = holder, ThemeText = title, ThemeIcon = icon.Get<Image>()!, CanvasGroup = fade });
+        return place;
     }
 
     private static UiNode TournamentCaption(IReadOnlyList<string> captions)
     {
-        var (holder, _, text, fade) = Caption("TournamentCaption", Palette.Gold, Icons.Cup, captions[0]);
-        holder.Attach(new TournamentTextElement { Container = holder, CanvasGroup = fade, Text = text, TournamentTexts = captions });
-        return holder;
+        var (place, holder, _, text, fade) = Caption("TournamentCaption", Palette.Gold, Icons.Cup, captions[0]);
+        place.Attach(new TournamentTextElement { Container = holder, CanvasGroup = fade, Text = text, TournamentTexts = captions });
+        return place;
     }
 
-    /// <summary>A pill of a fixed size between the left buttons and the counters; a long name shrinks to fit it.</summary>
-    private static (UiNode Holder, UiNode Icon, Text Text, FadeGroup Fade) Caption(string name, Swatch swatch, Sprite icon, string text)
+    /// <summary>
+    /// A pill of a fixed size between the left buttons and the counters; a long name shrinks to fit it. The pill's holder
+    /// starts hidden inside a place that stays active, so that the caption's element wakes with the panel and hears the
+    /// round start while nothing shows.
+    /// </summary>
+    private static (UiNode Place, UiNode Holder, UiNode Icon, Text Text, FadeGroup Fade) Caption(string name, Swatch swatch, Sprite icon, string text)
     {
         var lip = Surfaces.LipFor(CaptionSize.Y);
         var picture = Widgets.Icon(icon, 40f);
@@ -115,8 +122,8 @@ public sealed class InGamePanelScreen
             picture.Pinned(Place.Left, 20f, -lip / 2f),
             words.Filling(new Insets(66f, 4f, 20f, lip + 4f)));
         var fade = pill.Attach(new FadeGroup());
-        var holder = new UiNode(name) { Size = CaptionSize }.With(pill.Filling()).Hidden();
-        return (holder, picture, words, fade);
+        var holder = new UiNode("Holder") { Size = CaptionSize }.With(pill.Filling()).Hidden();
+        return (new UiNode(name) { Size = CaptionSize }.With(holder.Filling()), holder, picture, words, fade);
     }
 
     /// <summary>The round's clock: it slides down from above the screen when the round starts, and back up when it ends.</summary>

@@ -44,7 +44,7 @@ public sealed class StairPlatformSet
         return new StairPlatformParts(
             root, flights, starts, new Vector3(0f, 0f, StepPieces.Depth), StepPieces.Step, StepPieces.Star, StepPieces.Flag, stars, StarSpacing,
             board, boardText, cups, LeagueCups.InHand, cupView,
-            FollowOffset: new Vector3(0f, 4.4f, 7.8f), WinnerOffset: new Vector3(0f, 1.6f, 4.2f), light);
+            FollowOffset: new Vector3(0f, 4.8f, 10.4f), WinnerOffset: new Vector3(0f, 1.6f, 4.2f), light);
     }
 
     // A round stage at the flights' foot on a wide checked floor that reaches past every view.

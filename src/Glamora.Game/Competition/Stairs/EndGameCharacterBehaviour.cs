@@ -19,6 +19,7 @@ public sealed class EndGameCharacterBehaviour : Component
 
     // Turns are tweened as rotations, not as angles: a half turn read back as (180, 0, 180) would flip her over on the way.
 
+    private readonly List<RigidBody> _bodyParts = [];
     private string? _characterId;
     private int _cachedStarAmount;
     private bool _isMockering;
@@ -53,6 +54,9 @@ public sealed class EndGameCharacterBehaviour : Component
 
     public string? CharacterId => _characterId;
 
+    /// <summary>The rigid bodies of her figure, as found when she was last initialised.</summary>
+    public IReadOnlyList<RigidBody> BodyParts => _bodyParts;
+
     public bool IsPlayer =>
         _characterId is not null && string.Equals(GameController.InstanceOrNull?.CurrentLevel?.PlayerBehaviour.CharacterId, _characterId, StringComparison.Ordinal);
 
@@ -69,7 +73,17 @@ public sealed class EndGameCharacterBehaviour : Component
         // Where the scene put her, in front of the first step, is where a racer without points waits.
         _footPosition ??= Node.Position;
         OutfitController.Initialize(id);
+        _bodyParts.Clear();
+        Node.Collect(_bodyParts, includeInactive: true);
         _cachedStarAmount = 0;
+
+        // Ragdoll off: the animator moves her limbs and physics leaves them alone.
+        TransformAnimator.Enabled = true;
+        foreach (RigidBody part in _bodyParts)
+        {
+            part.IsKinematic = true;
+        }
+
         _characterId = id;
         NamePlateElement.Initialize(null, DisplayName(id));
         NamePlateElement.SetColor(Color);

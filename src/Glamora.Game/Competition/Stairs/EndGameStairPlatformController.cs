@@ -17,6 +17,7 @@ public sealed class EndGameStairPlatformController : SingletonBehaviour<EndGameS
 
     private readonly List<float> _zPositions = [];
     private readonly List<int> _placeOrder = [];
+    private DirectionalLight? _directionalLight;
     private int _finisherCounter;
     private bool _listensToContinue;
 
@@ -51,6 +52,9 @@ public sealed class EndGameStairPlatformController : SingletonBehaviour<EndGameS
     public required IReadOnlyList<Node> Cups { get; init; }
 
     public required Vector3 WinnerCamOffset { get; init; }
+
+    /// <summary>The turn that the scene's light takes while the race runs.</summary>
+    public required Node DirectionLightTransform { get; init; }
 
     /// <summary>The sky that the race is seen against; the store's is put back when the next level loads.</summary>
     public Sky? RaceSky { get; init; }
@@ -238,12 +242,30 @@ public sealed class EndGameStairPlatformController : SingletonBehaviour<EndGameS
         }
 
         SetPlaceTexts();
+        TurnLight();
         if (RaceSky is not null)
         {
             Sky.Current = RaceSky;
         }
 
         StartRoutine(CameraIntro());
+    }
+
+    /// <summary>
+    /// The scene's light shines plain white from the race's own side. A light that follows the view is fixed in the world
+    /// for the race, since its turn is now given in the world.
+    /// </summary>
+    private void TurnLight()
+    {
+        _directionalLight = World.Find<DirectionalLight>();
+        if (_directionalLight is null)
+        {
+            return;
+        }
+
+        _directionalLight.Color = Color.White;
+        _directionalLight.FollowsView = false;
+        _directionalLight.Node.Rotation = DirectionLightTransform.Rotation;
     }
 
     /// <summary>The first race of a tournament first shows the cup at the top.</summary>

@@ -81,7 +81,8 @@ public sealed class StepBehaviour : Component
             return;
         }
 
-        if (other.Node.IsUnder(OwnChar.Node))
+        // Only the volume at her feet counts: her limbs' colliders swing past the edge of the next step.
+        if (other.Node == OwnChar.Node)
         {
             OwnChar.ApplyStep(this);
             if (_isLastStep && EndGameStairPlatformController.InstanceOrNull is { FinishedWithWon: false } race)

@@ -71,8 +71,10 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
         FadeOut();
     }
 
+    /// <summary>No chest may fall while the screen is up: it is held from the fade-in until the fade-out has finished.</summary>
     private void FadeIn()
     {
+        InterstitialChestController.InstanceOrNull?.AddBlocker(InterstitialChestController.LoadingScreenBlocker);
         CanvasGroup.KillTweens();
         Fade(1f);
     }
@@ -80,7 +82,11 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
     private void FadeOut()
     {
         CanvasGroup.KillTweens();
-        Fade(0f).Then(() => Container.Active = false);
+        Fade(0f).Then(() =>
+        {
+            InterstitialChestController.InstanceOrNull?.RemoveBlocker(InterstitialChestController.LoadingScreenBlocker);
+            Container.Active = false;
+        });
     }
 
     private Tween Fade(float alpha) =>

@@ -119,7 +119,7 @@ public sealed class InterstitialChestTests
         GameContent.Register();
         SceneLoader.Load(GameContent.FirstScene);
         TestWorld.Until(() => (chests = InterstitialChestController.InstanceOrNull) is not null, 30);
-        chests!.AddBlocker(InterstitialChestController.LoadingScreenBlocker);
+        chests!.AddBlocker(InterstitialChestController.ScoringTutorialBlocker);
         chests.AddBlocker(InterstitialChestController.PlayerWalkBlocker);
         TestWorld.Until(() => Nav.Panel?.ActiveView is MainMenuPanel, 60);
         TestWorld.Seconds(0.5);
@@ -132,7 +132,7 @@ public sealed class InterstitialChestTests
         TestWorld.Until(() => TroAdController.Instance.IsInterstitialReady);
         TestWorld.Seconds(3);
         Assert.Equal(0, ChestsInWorld);
-        Assert.True(chests.RemoveBlocker(InterstitialChestController.LoadingScreenBlocker));
+        Assert.True(chests.RemoveBlocker(InterstitialChestController.ScoringTutorialBlocker));
         TestWorld.Seconds(2);
         Assert.Equal(0, ChestsInWorld);
 

@@ -94,6 +94,22 @@ public class InLevelTests
     }
 
     [IsolatedFact]
+    public void TheHudNamesTheThemeOnceTheRoundStarts()
+    {
+        IntoALevel();
+        var caption = World.Find<ThemeTextElement>(includeInactive: true)!;
+        var stage = PlayerData.Instance.StandardLevelInfo;
+        stage.Subcategory = Subcategory.Christmas;
+        stage.StagePhase = StagePhase.Wearing;
+
+        TournamentController.Instance.StartRound();
+        TestWorld.Seconds(1.2);
+        Assert.True(caption.Container.ActiveInWorld);
+        Assert.Equal(ThemeController.Instance.ThemeDict[Subcategory.Christmas].Title, caption.ThemeText.Value);
+        Assert.Equal(1f, caption.CanvasGroup.Alpha, 0.01f);
+    }
+
+    [IsolatedFact]
     public void TheRoundPopupsHoldTheRoundWhileTheyAreOpen()
     {
         var level = IntoALevel();

@@ -22,6 +22,30 @@ public class PodiumSceneryTests
         Assert.Equal(shown, decoration.Active);
     }
 
+    /// <summary>A story level's podium carries the story's title; a tournament's, which has none, the stage's theme.</summary>
+    [IsolatedTheory]
+    [InlineData("", Subcategory.Tennis, "Tennis")]
+    [InlineData("The Big Night", Subcategory.Tennis, "The Big Night")]
+    [InlineData("", Subcategory.None, "")]
+    public void ThePodiumsTitleNamesTheStoryOrElseTheTheme(string story, Subcategory theme, string title)
+    {
+        World.Add(new Node("Game")).Attach(new GameController { CategoryData = CatalogueTable.Build(), NormalLevels = [], StoryLevels = [] });
+        TestWorld.Spawn(new ThemeController
+        {
+            CategoryData = CatalogueTable.Build(),
+            ThemeData = ThemeTable.Build(),
+            RiddleThemeData = ThemeTable.BuildRiddles(),
+            TutorialCategory = Subcategory.Christmas,
+        }).Initialize();
+        PlayerData.Instance.StoryLevelInfo.StoryTitle = story;
+        PlayerData.Instance.StandardLevelInfo.Subcategory = theme;
+        var label = new TextRenderer { Value = "stale" };
+
+        TestWorld.Spawn(new Node("Banner").Having(label).Attach(new CategoryTextBehaviour { CategoryText = label }));
+        TestWorld.Frames();
+        Assert.Equal(title, label.Value);
+    }
+
     [IsolatedFact]
     public void PortraitsOfNoRivalsSwitchTheCameraOnAndOffAndAreDoneAtOnce()
     {

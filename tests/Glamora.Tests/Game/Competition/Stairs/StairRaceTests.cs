@@ -8,6 +8,9 @@ public class StairRaceTests
     private readonly List<(bool Finished, bool PlayerWin, float Delay)> _settled = [];
     private StairRaceParts? _parts;
 
+    /// <summary>Done to the built platform before it is added to the world.</summary>
+    private Action<StairRaceParts> _beforeRace = static _ => { };
+
     /// <summary>The four rivals' (last, total) scores; the player's are given apart.</summary>
     private EndGameStairPlatformController Race(int playerLast, int playerScore, params (int Last, int Score)[] rivals)
     {
@@ -32,6 +35,7 @@ public class StairRaceTests
         });
         items.Initialize(Category.None, LevelBehaviour.RandomProvider);
         var parts = _parts = new StairPlatformPiece { Origin = Vector3.Zero }.Build();
+        _beforeRace(parts);
         World.Add(parts.Root);
         TestWorld.Frames();
         EndGameStairPlatformController.RunningFinished += (finished, win, delay) => _settled.Add((finished, win, delay));
@@ -105,5 +109,53 @@ public class StairRaceTests
 
         Assert.Equal(6, PlayerData.Instance.PlayerBasicInfo.Score);
         Assert.Equal([(false, false, 2f)], _settled);
+    }
+
+    [IsolatedFact]
+    public void TheRaceTurnsTheScenesLightWhiteAlongItsOwnAndLeavesEveryFigureToHerAnimator()
+    {
+        var light = World.Add(new Node("Light").Turned(40f, 30f)).Attach(new DirectionalLight { Color = Color.Hex("#ff8080"), FollowsView = true });
+        _beforeRace = parts =>
+        {
+            parts.Race.Characters[0].TransformAnimator.Enabled = false;
+            parts.Root.FindInChildren<RigidBody>(includeInactive: true)!.IsKinematic = false;
+        };
+
+        var race = Race(2, 5, (0, 3), (4, 7), (1, 2), (3, 6));
+
+        Assert.Equal(Color.White, light.Color);
+        Assert.False(light.FollowsView);
+        Assert.Equal(race.DirectionLightTransform.Forward, light.Direction);
+        foreach (var character in race.Characters)
+        {
+            // Hips, spine, head, and two bones in each arm and leg.
+            Assert.Equal(11, character.BodyParts.Count);
+            Assert.All(character.BodyParts, part => Assert.True(part.IsKinematic));
+            Assert.True(character.TransformAnimator.Enabled);
+        }
+
+        // Carried by the run, a figure's parts stay on her bones.
+        TestWorld.Until(() => race.Characters.All(character => !character.IsRunning));
+        var head = Racer(race, "Opponent_2").BodyParts.First(part => part.Node.Name == "Head");
+        Assert.InRange(head.Node.Position.Y - Racer(race, "Opponent_2").Node.Position.Y, 1f, 1.3f);
+    }
+
+    [IsolatedFact]
+    public void APlaceLabelThatWouldCrossTheSideOfThePictureSlidesInAndOneInsideStaysOverHerHead()
+    {
+        var race = Race(2, 5, (0, 3), (4, 7), (1, 2), (3, 6));
+        var middle = race.Characters[2];
+        var camera = World.Add(new Node("Close camera").At(middle.Node.Position + new Vector3(0f, 2f, 4f))).Attach(new Camera { FieldOfView = 40f });
+        camera.Node.LookAt(middle.Node.Position + new Vector3(0f, 1.5f, 0f));
+        TestWorld.Frames(2);
+
+        foreach (var character in race.Characters)
+        {
+            var label = character.StairPlaceText.Node;
+            Assert.InRange(camera.WorldToViewport(label.Position).X, 0.079f, 0.921f);
+        }
+
+        Assert.Equal(new Vector3(0f, 2.2f, 0f), middle.StairPlaceText.Node.LocalPosition);
+        Assert.NotEqual(new Vector3(0f, 2.2f, 0f), race.Characters[0].StairPlaceText.Node.LocalPosition);
     }
 }
