@@ -11,8 +11,9 @@ public static class HairStyles
     {
         var across = MathF.Abs(yaw);
         var swept = float.Lerp(30, -48, Maths.SmoothStep(0.12f, 0.95f, across / 180));
-        var fringe = 22 - 9 * Maths.SmoothStep(-10, 50, -yaw) + 6 * MathF.Max(0, 1 - MathF.Abs(yaw - Parting) / 22);
-        var scallop = 3 * MathF.Pow(0.5f + 0.5f * float.CosPi((yaw - Parting) / 11), 2);
+        var fringe = 22 - 9 * Maths.SmoothStep(-10, 50, -yaw) + 6 * Maths.SmoothStep(24, 0, MathF.Abs(yaw - Parting));
+        // Each scallop spans a few of the cap's columns, so the edge reads as rounded locks and not as teeth.
+        var scallop = 3 * MathF.Pow(0.5f + 0.5f * float.CosPi((yaw - Parting) / 20), 2);
         return float.Lerp(fringe - scallop, swept, Maths.SmoothStep(42, 72, across));
     }
 
