@@ -48,6 +48,7 @@ public static class PlaytestProgram
         root.Subcommands.Add(drive);
         root.Subcommands.Add(play);
         root.Subcommands.Add(gallery);
+        root.Subcommands.Add(Bench.BenchCommand.Create(Read, output));
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output });
     }
 
