@@ -50,6 +50,7 @@ public static class PlaytestProgram
         root.Subcommands.Add(gallery);
         root.Subcommands.Add(Monkey.MonkeyCommand.Create(Read, output));
         root.Subcommands.Add(Robustness.KillsCommand.Create(Read, (options, act) => Guarded(options, output, act), output));
+        root.Subcommands.Add(Bench.BenchCommand.Create(Read, output));
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output });
     }
 
