@@ -47,6 +47,24 @@ public class StoryLevelTests
     }
 
     [IsolatedFact]
+    public void BuyingTheHintedPartWithStarsPutsThePurchaseHandAwayForGood()
+    {
+        IntoTheMenu();
+        Player.StarAmount = 5;
+        Player.PlayedStories.Add(StoriesMenu.Cafe);
+        World.Find<StoryTabPanel>(includeInactive: true)!.Node.Active = true;
+        TestWorld.Frames(3);
+        var hint = World.Find<StoryPurchaseTutorial>()!;
+        Assert.True(hint.HandObject.Active);
+
+        hint.StoryButtonElement.PlayStory();
+        Assert.True(Player.StoryPurchased);
+        Assert.False(hint.HandObject.Active);
+        Assert.Equal(0, Player.StarAmount);
+        TestWorld.Until(() => Level is { StoryPart.StoryPartId: StoriesMenu.PajamaParty }, 120);
+    }
+
+    [IsolatedFact]
     public void TheFirstCardOpensForFreeAndItsRoundsPicksCostNoTicketNorBonus()
     {
         Player.EarnedBonusTickets = 3;
