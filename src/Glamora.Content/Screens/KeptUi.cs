@@ -24,15 +24,19 @@ public static class KeptUi
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
 
+        var panelManager = new PanelManager { Variations = Definitions(panels) };
+        var popupManager = new PopupManager { Variations = Definitions(popups), PopupsWithTransparentBackground = [Podium.ScoringPopupScreen.ContentType] };
+        var overlayManager = new OverlayManager { Variations = Definitions(overlays) };
         return new Node("UI").Having(
                 new UiRoot(),
+                new Nav { PanelManager = panelManager, PopupManager = popupManager, OverlayManager = overlayManager },
                 new BlackenManager { PopupRoot = popups, OverlayRoot = overlays, BackgroundObject = dim.Node, BackgroundObjectImage = dim })
             .With(
                 new Node("Upgrades").Having(new UpgradeController { UpgradeItems = Popups.UpgradeTracks.All }),
                 Podium.PodiumLoadingScreen.Build().Node,
-                panels.Having(new PanelManager { Variations = Definitions(panels) }),
-                popups.Having(new PopupManager { Variations = Definitions(popups), PopupsWithTransparentBackground = [Podium.ScoringPopupScreen.ContentType] }),
-                overlays.Having(new OverlayManager { Variations = Definitions(overlays) }),
+                panels.Having(panelManager),
+                popups.Having(popupManager),
+                overlays.Having(overlayManager),
                 Menu.MainMenuBlockerScreen.Build(),
                 new Node("Decks").Having(new DeckController { EmojiDeckSO = Decks.DeckCatalogue.Emojis(), TextDeckSO = Decks.DeckCatalogue.Texts() }),
                 new Node("Daily").Having(new DailyController()));

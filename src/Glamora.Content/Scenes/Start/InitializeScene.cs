@@ -2,7 +2,7 @@ namespace Glamora.Content.Scenes.Start;
 
 /// <summary>
 /// The scene after the splash. The game controller comes first, since it loads the saved state that the screens and
-/// managers after it subscribe to; then the sounds and the kept tree of screens. The shop's wall stays behind them until the next scene.
+/// managers after it subscribe to; then the sounds, the haptics and the kept tree of screens. The shop's wall stays behind them until the next scene.
 /// </summary>
 public static class InitializeScene
 {
@@ -29,6 +29,7 @@ public static class InitializeScene
             }),
             Screens.Hud.RoundServices.Build(),
             GameAudio.Build(),
+            new Node("Haptics").Having(new HapticController()),
             Screens.KeptUi.Build(),
             Widgets.Screen("Wall", WallOrder, Screens.Backdrop.Fill(), Screens.Splash.SplashScreen.PlacedLogo()));
     }

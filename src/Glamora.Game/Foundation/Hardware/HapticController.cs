@@ -7,7 +7,7 @@ public sealed class HapticController : SingletonBehaviour<HapticController>
     private bool _customEndlessHapticIsPerforming;
     private Routine? _customEndlessHaptic;
 
-    private static bool IsAllowed => PlayerData.Instance.Vibration && GameConfig.HapticEnabled;
+    private static bool IsAllowed => PlayerData.Instance.Vibration && GameConfig.HapticEnabled && DeviceUtility.HasDevice;
 
     private static IDevice Device => DeviceUtility.Device;
 
@@ -44,7 +44,11 @@ public sealed class HapticController : SingletonBehaviour<HapticController>
 
     public void ChangeInterval(float interval) => _continuousInterval = interval;
 
-    public void ResetHaptics() => Device.StopHaptics();
+    public void ResetHaptics()
+    {
+        if (DeviceUtility.HasDevice)
+            Device.StopHaptics();
+    }
 
     protected override void OnAwake() => World.Keep(Node);
 

@@ -13,11 +13,11 @@ public sealed class BodyPartBatch(BodyPartType type, List<Camera> cameras, Chara
         if (playerOnly)
         {
             TakePlayerParts();
-            return DrawnTileOffsets;
+            return CanDrawTextureTileOffsets;
         }
 
         Drawn.Clear();
         Drawn.AddRange(Members);
-        return TileOffsets;
+        return TextureTileOffsets;
     }
 }

@@ -49,10 +49,10 @@ public sealed class BodyPartSlotBatch(BodyPartSlotType type, List<Camera> camera
             {
                 Drawn.Clear();
                 Drawn.AddRange(Members);
-                Array.Copy(TileOffsets, DrawnTileOffsets, Capacity);
+                Array.Copy(TextureTileOffsets, CanDrawTextureTileOffsets, Capacity);
             }
         }
 
-        return DrawnTileOffsets;
+        return CanDrawTextureTileOffsets;
     }
 }

@@ -35,9 +35,9 @@ public abstract class PartBatch<TPart> : Batch
 
     protected List<TPart> Drawn { get; } = new(Capacity);
 
-    protected Vector4[] TileOffsets { get; } = new Vector4[Capacity];
+    protected Vector4[] TextureTileOffsets { get; } = new Vector4[Capacity];
 
-    protected Vector4[] DrawnTileOffsets { get; } = new Vector4[Capacity];
+    protected Vector4[] CanDrawTextureTileOffsets { get; } = new Vector4[Capacity];
 
     /// <summary>Appends a part, also one that is already a member; the tile goes to its first place.</summary>
     public void Add(TPart part, int textureIndex)
@@ -47,9 +47,9 @@ public abstract class PartBatch<TPart> : Batch
     }
 
     /// <summary>The tile of the member at a place: width, height, left and bottom in the atlas.</summary>
-    public Vector4 TileAt(int index) => TileOffsets[index];
+    public Vector4 TileAt(int index) => TextureTileOffsets[index];
 
-    public virtual void UpdateTextureIndex(int index, int textureIndex) => TileOffsets[index] = TileOf(textureIndex);
+    public virtual void UpdateTextureIndex(int index, int textureIndex) => TextureTileOffsets[index] = TileOf(textureIndex);
 
     public virtual void Remove(TPart part)
     {
@@ -58,7 +58,7 @@ public abstract class PartBatch<TPart> : Batch
             return;
 
         Members.RemoveAt(position);
-        Array.Copy(TileOffsets, position + 1, TileOffsets, position, Capacity - position - 1);
+        Array.Copy(TextureTileOffsets, position + 1, TextureTileOffsets, position, Capacity - position - 1);
     }
 
     /// <summary>The part's place among the members, or -1.</summary>
@@ -111,7 +111,7 @@ public abstract class PartBatch<TPart> : Batch
         {
             if (Members[i].IsPlayerPart)
             {
-                DrawnTileOffsets[Drawn.Count] = TileOffsets[i];
+                CanDrawTextureTileOffsets[Drawn.Count] = TextureTileOffsets[i];
                 Drawn.Add(Members[i]);
             }
         }

@@ -7,7 +7,9 @@ public sealed class ItemManager : SingletonBehaviour<ItemManager>
     private List<ItemData> _items = [];
     private List<ItemData> _standardItemDatas = [];
     private List<ItemData> _vipItemDatas = [];
+    private List<ItemData> _itemDatasForScore = [];
     private List<ItemData> _itemDatasWithoutConflict = [];
+    private List<ItemData> _orderedItems = [];
     private ILookup<OutfitSlotType, ItemData>? _orderedDict;
 
     public required SkinTypeDictionary SkinTypeDictionary { get; init; }
@@ -23,7 +25,7 @@ public sealed class ItemManager : SingletonBehaviour<ItemManager>
     public required MainCategoryDataSO MainCategoryDataSo { get; init; }
 
     /// <summary>The items that get theme points.</summary>
-    public List<ItemData> Items { get; private set; } = [];
+    public List<ItemData> Items => _itemDatasForScore;
 
     /// <summary>Builds the level's lists for the running level's category, with the level's seeded generator.</summary>
     public void Initialize() => Initialize(GameController.Instance.GetCurrentLevelInfo().CurrentCategory, LevelBehaviour.RandomProvider);
@@ -40,7 +42,7 @@ public sealed class ItemManager : SingletonBehaviour<ItemManager>
         _items.ForEach(data => _itemsByKey.TryAdd(data.Item, data));
         _standardItemDatas = _items.FindAll(data => data is not VIPItemData);
         _vipItemDatas = _items.FindAll(data => data is VIPItemData);
-        Items = [.. _standardItemDatas, .. LegendaryItemDatas];
+        _itemDatasForScore = [.. _standardItemDatas, .. LegendaryItemDatas];
         _itemDatasWithoutConflict = SolveItemConflicts(category, random);
     }
 
@@ -140,7 +142,8 @@ public sealed class ItemManager : SingletonBehaviour<ItemManager>
     public void OrderOutfitsByTheme()
     {
         IReadOnlyDictionary<Item, int> points = ScoringManager.Instance.CurrentThemePoints;
-        _orderedDict = GetUnlockedItems().OrderByDescending(data => points[data.Item]).ToLookup(data => data.RequiredOutfitSlots[0]);
+        _orderedItems = [.. GetUnlockedItems().OrderByDescending(data => points[data.Item])];
+        _orderedDict = _orderedItems.ToLookup(data => data.RequiredOutfitSlots[0]);
     }
 
     /// <summary>An opponent's pick: with skill 1 one of the two best items, with 0.5 one of the better half, with 0 nothing.</summary>

@@ -32,5 +32,9 @@ public class StartUpTests
         TestWorld.Until(() => SceneLoader.ActiveScene == "Elsewhere");
         Assert.Same(popups, Nav.Popup);
         Assert.IsType<GenericInfoPopup>(popups.ActiveView);
+
+        // The services that every scene calls on come with the first scene and stay.
+        Assert.NotNull(SoundManager.InstanceOrNull);
+        Assert.NotNull(HapticController.InstanceOrNull);
     }
 }
