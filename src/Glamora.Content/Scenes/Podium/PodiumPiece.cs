@@ -1,3 +1,4 @@
+using Glamora.Content.Scenes.Levels;
 using Glamora.Content.Sets.Backdrops;
 using Glamora.Content.Sets.Hall;
 using Glamora.Content.Tables;
@@ -60,6 +61,11 @@ public sealed class PodiumPiece
         stage.Root.Attach(new PodiumEnvironmentBehaviour { CategoryData = CatalogueTable.Build(), EnvironmentDictionary = stage.Decorations });
         stage.Title.Node.Attach(new CategoryTextBehaviour { CategoryText = stage.Title });
         Portraits(stage);
+
+        // The first level ends on the podium, with no race after it.
+        stage.Focus.AddChild(ConfettiPiece.Build(
+            [new Vector3(-1.5f, -1.1f, 0f), new Vector3(1.5f, -1.1f, 0f)],
+            [new Vector3(-2.4f, -1.1f, -1.2f), new Vector3(2.4f, -1.1f, -1.2f)]));
         return new PodiumParts(root, controller, [zoom, wide]);
     }
 

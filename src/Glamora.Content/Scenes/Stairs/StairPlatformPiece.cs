@@ -1,4 +1,5 @@
 using Glamora.Content.Scenes.Cast;
+using Glamora.Content.Scenes.Levels;
 using Glamora.Content.Screens.Hud;
 using Glamora.Content.Screens.Stairs;
 using Glamora.Content.Sets;
@@ -54,12 +55,31 @@ public sealed class StairPlatformPiece
             DirectionLightTransform = set.Light,
             RaceSky = new Sky(Color.Hex("#b89cf5"), Color.Hex("#ffd6ec"), Color.Hex("#fff0f7")),
         });
+        set.Root.AddChild(Confetti());
         var button = MoreStepsButtonScreen.Build();
         set.Root.AddChild(button.Node.Root);
 
         // Nothing of the race runs, draws or takes a camera before the race shows it.
         set.Root.Active = false;
         return new StairRaceParts(root, race, cup, follower, winner, button);
+    }
+
+    /// <summary>
+    /// Paper from between the outer flights, at their foot and a third of the way up, where the race camera sees it, then
+    /// from both sides of the board at the top.
+    /// </summary>
+    private static Node Confetti()
+    {
+        const float between = 1.5f * StairPlatformSet.FlightSpacing;
+        const float side = (StairPlatformSet.FlightCount / 2 * StairPlatformSet.FlightSpacing) + 1.5f;
+        const float top = StairPlatformSet.MostSteps * StepPieces.Depth;
+        const float height = StairPlatformSet.MostSteps * StairPlatformSet.Rise;
+        return ConfettiPiece.Build(
+            [
+                new Vector3(-between, 0f, 0.5f), new Vector3(between, 0f, 0.5f),
+                new Vector3(-between, height / 3f, -top / 3f), new Vector3(between, height / 3f, -top / 3f),
+            ],
+            [new Vector3(-side, height, -top), new Vector3(side, height, -top)]);
     }
 
     private static EndGameCharacterBehaviour Racer(StairPlatformParts set, string id, int flight)

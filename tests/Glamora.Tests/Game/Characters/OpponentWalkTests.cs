@@ -1,3 +1,6 @@
+using Glamora.Content.Scenes.Cast;
+using Glamora.Content.Screens.Hud;
+using Glamora.Content.Sets;
 using Glamora.Game.Characters.Opponents;
 using Glamora.Game.Characters.States;
 
@@ -73,5 +76,34 @@ public class OpponentWalkTests
         target.Position = new Vector3(-2, 0, 1);
         TestWorld.Frames();
         Assert.Equal(new Vector3(-2, 0, 1), agent.Destination);
+    }
+
+    [IsolatedTheory]
+    [InlineData(0f)]
+    [InlineData(1.5f)]
+    public void ATimedIdleReportsOnceItsDelayIsOverEachTimeSheIsSentToIt(float delay)
+    {
+        TestWorld.Spawn(new UpdateController());
+        UpdateController.Enable();
+        var rival = OpponentPiece.Build(new OpponentPiece { Index = 0, SpawnPoint = World.Add(new Node("Spawn")), NamePlate = NamePlateScreen.Build(SetLayers.WallMask) });
+        World.Add(rival.Node);
+        TestWorld.Frames();
+        rival.Initialize();
+        var reports = 0;
+
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            rival.StateController.SwitchState<AIIdleState>(new AIIdleStateParams(() => reports++, delay, AnimationNames.Idle));
+            if (delay > 0)
+            {
+                TestWorld.Seconds(delay - 0.2);
+                Assert.Equal(visit - 1, reports);
+            }
+
+            TestWorld.Seconds(0.4);
+            Assert.Equal(visit, reports);
+            TestWorld.Seconds(1);
+            Assert.Equal(visit, reports);
+        }
     }
 }

@@ -25,6 +25,7 @@ public class PlayerWalkTests
         node.AddChild(new Node("Hips"));
         var idle = new PlayerIdleState { BaseAnimationName = "Idle" };
         var move = new PlayerMoveState { BaseAnimationName = "Run" };
+        var cabinet = new PlayerCabinetState { BaseAnimationName = "Pose" };
         var controller = node.Attach(new CapsuleController { Radius = 0.3f, Height = 2f });
         var player = node.Attach(new PlayerBehaviour
         {
@@ -32,8 +33,8 @@ public class PlayerWalkTests
             OutfitController = node.Attach(new OutfitController()),
             Cabinet = null!,
             CharacterMovementBehaviour = node.Attach(new PlayerMovementBehaviour { MoveSpeed = 4, CharacterController = controller }),
-            StateController = node.Attach(new CharacterStateController { States = [idle, move], InitialState = idle }),
-            TransformAnimator = node.Attach(new TransformAnimator { Animations = [Clip("Idle"), Clip("Run")], Layers = AnimatorLayers.Build("Player") }),
+            StateController = node.Attach(new CharacterStateController { States = [idle, move, cabinet], InitialState = idle }),
+            TransformAnimator = node.Attach(new TransformAnimator { Animations = [Clip("Idle"), Clip("Run"), Clip("Pose")], Layers = AnimatorLayers.Build("Player") }),
             DefaultSpawnPoint = new Node("Spawn"),
             VipSign = new Node("Vip"),
             ProfileSprite = null!,
@@ -45,6 +46,7 @@ public class PlayerWalkTests
         });
         node.Attach(idle);
         node.Attach(move);
+        node.Attach(cabinet);
         World.Add(node);
         TestWorld.Frames();
         player.Initialize();
@@ -80,5 +82,24 @@ public class PlayerWalkTests
         TestWorld.Seconds(0.5);
         Assert.True(player.StateController.IsInState<PlayerIdleState>());
         Assert.True(Vector3.Distance(stopped, player.Node.Position) < 0.01f);
+    }
+
+    [IsolatedFact]
+    public void InTheCabinetSheTakesTurnsAtEaseAndPosingEveryThreeSecondsAndStopsOnceOut()
+    {
+        var (player, _) = Player();
+        string Shown() => player.TransformAnimator.GetCurrentAnimation(player.TransformAnimator.FullBodyLayer)!.AnimationName;
+
+        player.StateController.SwitchState<PlayerCabinetState>();
+        TestWorld.Seconds(1);
+        Assert.Equal("Idle", Shown());
+        TestWorld.Seconds(3);
+        Assert.Equal("Pose", Shown());
+        TestWorld.Seconds(3);
+        Assert.Equal("Idle", Shown());
+
+        player.StateController.SwitchState<PlayerIdleState>();
+        TestWorld.Seconds(4);
+        Assert.Equal("Idle", Shown());
     }
 }

@@ -1,5 +1,6 @@
 using Glamora.Content.Scenes.Cast;
 using Glamora.Content.Scenes.Stairs;
+using Glamora.Game.Competition.Transitions;
 
 namespace Glamora.Tests.Game.Competition.Stairs;
 
@@ -159,5 +160,18 @@ public class StairRaceTests
         Assert.Equal(new Vector3(0f, 2.2f, 0f), middle.StairPlaceText.Node.LocalPosition);
         Assert.NotEqual(new Vector3(0f, 2.2f, 0f), race.Characters[1].StairPlaceText.Node.LocalPosition);
         Assert.Equal(new Vector3(0f, 2.2f, 0f), race.Characters[0].StairPlaceText.Node.LocalPosition);
+    }
+
+    [IsolatedFact]
+    public void AWonStageThrowsConfettiOverTheRace()
+    {
+        var race = Race(0, 1, (0, 1), (0, 1), (0, 1), (0, 1));
+
+        ConfettiBehaviour.Launch();
+        TestWorld.Seconds(0.5);
+
+        var paper = race.Node.FindAllInChildren<ParticleEmitter>().Where(emitter => emitter.Node.Parent?.Name == "Confetti").ToList();
+        Assert.NotEmpty(paper);
+        Assert.All(paper, emitter => Assert.True(emitter.AliveCount > 0, $"{emitter.Node} threw nothing"));
     }
 }
