@@ -126,12 +126,12 @@ public class StorePlanTests
         {
             var parts = Build(plan.Name);
             World.Add(parts.Root);
-            var camera = parts.Root.AddChild(new Node("Camera")).Attach(new Camera { FieldOfView = 50f });
+            var camera = parts.Root.AddChild(new Node("Camera")).Attach(new Camera { FieldOfView = StoreCamera.FieldOfView });
             var lane = plan.Bays[0].Area.Centre + new Vector3(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - ItemBehaviour.WalkDistance);
             foreach (var at in new[] { plan.StartSpots[0].Position, plan.Door.Position + new Vector3(0f, 0f, 4f), lane })
             {
-                camera.Node.Position = at + new Vector3(0f, 6.2f, -5.4f);
-                camera.Node.LookAt(at + new Vector3(0f, 0.4f, 3.2f));
+                camera.Node.Position = at + StoreCamera.FollowOffset;
+                camera.Node.LookAt(at + StoreCamera.LookOffset);
                 TestWorld.Frames();
                 var view = new DrawList();
                 view.Collect(camera);
