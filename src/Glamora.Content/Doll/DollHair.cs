@@ -17,13 +17,15 @@ public static class DollHair
 
         // Round the sides and back the hair falls in locks: each swells out and its tip hangs below the hair between.
         var back = MathF.Max(0, -float.CosPi(yaw / 180));
-        var ridge = MathF.Pow(MathF.Abs(float.SinPi(u * Locks)), 1.5f) * Maths.SmoothStep(40, 110, MathF.Abs(yaw));
+        var ridge = (0.5f - 0.5f * float.CosPi(2 * u * Locks)) * Maths.SmoothStep(40, 110, MathF.Abs(yaw));
         var from = hairline(yaw) - 8 * ridge;
         var elevation = float.Lerp(from, 90, v * v * (3 - 2 * v) * 0.6f + v * 0.4f);
         var falls = Maths.SmoothStep(from + 50, from + 8, elevation);
 
-        // The edge tucks onto the skin; the hair stands fullest at the back of the crown.
-        var lift = 0.003f + fullness * Maths.SmoothStep(0, 0.14f, v) + 0.006f * v * back + 0.014f * ridge * falls * Maths.SmoothStep(0, 0.2f, v);
+        // The edge tucks onto the skin, but over the brow it stands off a little as a fringe does; the hair stands fullest
+        // at the back of the crown.
+        var fringe = Maths.SmoothStep(60, 20, MathF.Abs(yaw)) * Maths.SmoothStep(0.3f, 0, v);
+        var lift = 0.003f + 0.006f * fringe + fullness * Maths.SmoothStep(0, 0.14f, v) + 0.006f * v * back + 0.014f * ridge * falls * Maths.SmoothStep(0, 0.2f, v);
         return DollHead.Point(yaw, elevation, lift);
     });
 

@@ -72,8 +72,9 @@ public static class OwnHair
         var bob = style == HairStyle.Bob;
 
         // A fringe swept from the parting, lower on the far side; locks scallop the edge.
-        var fringe = 27 - 13 * Maths.SmoothStep(-10, 60, -yaw) + 8 * MathF.Max(0, 1 - MathF.Abs(yaw - Parting) / 26);
-        var scallop = 3.5f * MathF.Pow(0.5f + 0.5f * float.CosPi((yaw - Parting) / 12), 2);
+        var fringe = 27 - 13 * Maths.SmoothStep(-10, 60, -yaw) + 8 * Maths.SmoothStep(26, 0, MathF.Abs(yaw - Parting));
+        // Each scallop spans several of the cut's columns, so the edge reads as rounded locks and not as teeth.
+        var scallop = 3.5f * MathF.Pow(0.5f + 0.5f * float.CosPi((yaw - Parting) / 17), 2);
         // A bob's ends fall in locks, longer behind, rather than one straight edge.
         var low = bob
             ? -58 - 6 * behind + 7 * MathF.Pow(0.5f + 0.5f * float.CosPi(yaw / 15), 3)

@@ -102,6 +102,7 @@ public static class StoryGallery
         panel.SpeakerFrame.AnchoredPosition = panel.ImageVisibleLeftPosition.AnchoredPosition;
         panel.DialogueContent.AnchoredPosition = panel.DialogueVisibleLeftPosition.AnchoredPosition;
         panel.DialogueContent.Active = true;
+        panel.Question.Active = false;
         panel.RightBubbleImage.Active = false;
         panel.CharacterImage.Sprite = speaker.DefaultImage;
         panel.ChangeTitleImageSize(speaker.CharacterName);

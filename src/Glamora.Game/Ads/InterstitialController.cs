@@ -15,6 +15,7 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
     private readonly TroLog _log = new(nameof(InterstitialController), DebugLevels.Debug);
     private Action? _callback;
     private bool _anyInterstitialStarted;
+    private Routine? _forceInterstitialCoroutine;
     private bool _registered;
     private bool _triggersHeard;
 
@@ -93,7 +94,8 @@ public sealed class InterstitialController : SingletonBehaviour<InterstitialCont
 
         if (GameConfig.ForceShowInterstitialAfterCooldown)
         {
-            StartRoutine(ForceInterstitial());
+            // One forced routine for the game's whole run.
+            _forceInterstitialCoroutine ??= StartRoutine(ForceInterstitial());
             return;
         }
 

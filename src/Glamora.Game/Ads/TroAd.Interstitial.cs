@@ -3,6 +3,9 @@ namespace Glamora.Game.Ads;
 /// <summary>Interstitials: shown one fixed step after the request; the next one is loaded as soon as one ends.</summary>
 public sealed partial class TroAd
 {
+    /// <summary>From a request until its show: the network still counts its interstitial as ready until then.</summary>
+    private bool _interstitialRequested;
+
     public bool IsInterstitialReady() => Sdk.IsInterstitialReady();
 
     /// <summary>Whether an interstitial will be shown.</summary>
@@ -14,6 +17,14 @@ public sealed partial class TroAd
             return false;
         }
 
+        // A second request before the first one's show would fail on the network, and its failure would end the ad that
+        // the first one shows: the round would run on under it.
+        if (_interstitialRequested)
+        {
+            Log.Warning("An interstitial is already on its way", nameof(StartInterstitialAd));
+            return false;
+        }
+
         if (Sdk.IsInterstitialReady())
             InterstitialStartAttempted?.Invoke();
         if (!Sdk.IsInterstitialReady())
@@ -22,7 +33,12 @@ public sealed partial class TroAd
             return false;
         }
 
-        CoroutineController.DoAfterFixedUpdate(Sdk.ShowInterstitial);
+        _interstitialRequested = true;
+        CoroutineController.DoAfterFixedUpdate(() =>
+        {
+            _interstitialRequested = false;
+            Sdk.ShowInterstitial();
+        });
         return true;
     }
 

@@ -9,13 +9,13 @@ namespace Glamora.Playtest.Scenarios;
 /// </summary>
 public sealed partial class AdsScenario
 {
-    /// <summary>Triggers, no chest, no wait between interstitials; offline play allowed again.</summary>
+    /// <summary>Triggers, no chest, half a minute between interstitials; offline play allowed again.</summary>
     private const string TriggerSettings = """
         {
           "deckEnabled": true,
           "forceShowInterstitialAfterCooldown": false,
           "interstitialChestSystemEnabledAndroid": false,
-          "interstitialCooldownAndroid": 0,
+          "interstitialCooldownAndroid": 30,
           "canPlayWithNoInternetAndroid": true
         }
         """;
@@ -43,6 +43,10 @@ public sealed partial class AdsScenario
         var driver = shopper.Driver;
         shopper.WaitForStore();
         UntilTheRoundRuns(shopper);
+
+        // A trigger within the cooldown, or with no interstitial loaded yet, asks for one in vain.
+        shopper.StandUntil(() => TroAdController.Instance is { IsInterstitialReady: true, IsInterstitialInCooldown: false },
+            "an interstitial loaded and allowed", 60);
         StepIntoACircle(shopper);
         var level = GameController.Instance.CurrentLevel!;
         shopper.StandUntil(() => level.IsPaused, "the interstitial holds the round", 2);

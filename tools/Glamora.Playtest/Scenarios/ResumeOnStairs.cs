@@ -29,60 +29,42 @@ public sealed class ResumeOnStairs : ResumeStop
     public override IReadOnlyList<string> Reach(Shopper shopper)
     {
         var driver = shopper.Driver;
-        var settled = false;
-        void OnSettled(bool finished, bool playerWon, float delay) => settled = true;
-        EndGameStairPlatformController.RunningFinished += OnSettled;
-        try
+        using (var race = new RaceWatch())
         {
-            driver.UntilSeen(() => EndGameStairPlatformController.InstanceOrNull is { } race && race.Characters.Any(racer => racer.IsRunning),
+            driver.UntilSeen(() => EndGameStairPlatformController.InstanceOrNull is { } stairs && stairs.Characters.Any(racer => racer.IsRunning),
                 "racer running up the stairs", RaceLimit);
             driver.Wait(RunSeen);
-        }
-        finally
-        {
-            EndGameStairPlatformController.RunningFinished -= OnSettled;
+            if (race.Settled is not null)
+                throw driver.Stuck("the race was settled before she could quit");
         }
 
-        if (settled || Player.StandardLevelInfo.StagePhase != StagePhase.WinPlatform)
-            throw driver.Stuck($"the race was settled before she could quit, in {Player.StandardLevelInfo.StagePhase}");
+        if (Player.StandardLevelInfo.StagePhase != StagePhase.WinPlatform)
+            throw driver.Stuck($"the race runs in {Player.StandardLevelInfo.StagePhase}");
         return [.. ResumeOnPodium.Counts(), .. Scores(), Text(Player.CurrentTournament), Text(Player.PlayerSocialMediaProfile.CupCount)];
     }
 
     public override void Check(Shopper shopper, IReadOnlyList<string> noted)
     {
         var driver = shopper.Driver;
-        var started = false;
-        (bool Finished, bool PlayerWon)? settled = null;
-        void OnStarted() => started = true;
-        void OnSettled(bool finished, bool playerWon, float delay) => settled = (finished, playerWon);
-        EndGameStairPlatformController.RunningStarted += OnStarted;
-        EndGameStairPlatformController.RunningFinished += OnSettled;
-        try
-        {
-            shopper.WaitForStore();
-            driver.UntilSeen(() => started, "stair race at once", 5);
-            driver.Host.StepShot("the race again");
-            var scores = Scores();
-            var before = noted.Skip(4).Take(scores.Length).ToList();
-            if (!scores.SequenceEqual(before))
-                throw driver.Stuck($"the race came back with the scores {string.Join(' ', scores)}, not {string.Join(' ', before)}");
-            driver.UntilSeen(() => settled is not null, "settlement of the race played again", RaceLimit);
-            var stars = EndGameStairPlatformController.Instance.GetPlayer()?.CachedStarAmount() ?? 0;
-            var paid = Player.StarAmount - Read(noted[1]);
-            if (paid != stars)
-                throw driver.Stuck($"the race paid {paid} stars for {stars} steps climbed");
-            var settledStars = Player.StarAmount;
+        using var race = new RaceWatch();
+        shopper.WaitForStore();
+        driver.UntilSeen(() => race.Started, "stair race at once", 5);
+        driver.Host.StepShot("the race again");
+        var scores = Scores();
+        var before = noted.Skip(4).Take(scores.Length).ToList();
+        if (!scores.SequenceEqual(before))
+            throw driver.Stuck($"the race came back with the scores {string.Join(' ', scores)}, not {string.Join(' ', before)}");
+        driver.UntilSeen(() => race.Settled is not null, "settlement of the race played again", RaceLimit);
+        var stars = EndGameStairPlatformController.Instance.GetPlayer()?.CachedStarAmount() ?? 0;
+        var paid = Player.StarAmount - Read(noted[1]);
+        if (paid != stars)
+            throw driver.Stuck($"the race paid {paid} stars for {stars} steps climbed");
+        var settledStars = Player.StarAmount;
 
-            if (SceneLoader.Names.Contains(MainMenuScene))
-                driver.UntilSeen(() => SceneLoader.ActiveScene == MainMenuScene && GameController.Instance.CurrentLevel is null, "return to the menu", MenuLimit);
-            driver.Wait(1);
-            CheckCounted(driver, noted, settled!.Value.Finished, settledStars);
-        }
-        finally
-        {
-            EndGameStairPlatformController.RunningStarted -= OnStarted;
-            EndGameStairPlatformController.RunningFinished -= OnSettled;
-        }
+        if (SceneLoader.Names.Contains(MainMenuScene))
+            driver.UntilSeen(() => SceneLoader.ActiveScene == MainMenuScene && GameController.Instance.CurrentLevel is null, "return to the menu", MenuLimit);
+        driver.Wait(1);
+        CheckCounted(driver, noted, race.Settled!.Value.Finished, settledStars);
     }
 
     /// <summary>The stage is counted once, and only a tournament's end pays tickets, followers and a cup.</summary>

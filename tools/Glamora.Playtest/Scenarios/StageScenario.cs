@@ -35,6 +35,8 @@ public sealed class StageScenario : Scenario
 
     public override void Play(Driver driver)
     {
+        // Interstitials come whenever the settings let them; she closes each by its cross.
+        AdCloser.Start();
         var started = false;
         var finished = false;
         var walking = false;

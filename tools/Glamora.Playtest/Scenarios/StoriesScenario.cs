@@ -9,8 +9,8 @@ namespace Glamora.Playtest.Scenarios;
 /// Every story part, opened with stars on its card in the menu's story tab and played to its end: each one read through
 /// by taps, with a different answer each time so that every answer, the video ones too, is taken once. John's story opens
 /// once the pyjama party is played; Emily's by a video. In the first part she loses and regains the focus in the middle
-/// of the dialogue, and then quits the game in the round; opened again, the game offers to continue, and "Confirm" plays
-/// the part again from its first line. Each round takes one free item, which must cost no ticket and none of the saved
+/// of the dialogue. In the last she quits the game in the round; opened again, the game offers to continue, and "Confirm"
+/// plays the part again from its first line. Each round takes one free item, which must cost no ticket and none of the saved
 /// bonus tickets, and ends at the story gate. Each part must then be marked as played.
 /// </summary>
 public sealed class StoriesScenario : Scenario
@@ -51,7 +51,7 @@ public sealed class StoriesScenario : Scenario
         {
             var quitIn = int.Parse(File.ReadAllText(note).Trim(), System.Globalization.CultureInfo.InvariantCulture);
             Continue(driver, quitIn);
-            Finish(driver, reader.ReadOnToEnd(answer: 1), quitIn);
+            Finish(driver, reader.ReadOnToEnd(answer: 0), quitIn);
             from = Array.IndexOf(PlayOrder, quitIn) + 1;
         }
 
@@ -59,9 +59,10 @@ public sealed class StoriesScenario : Scenario
         {
             var id = PlayOrder[i];
             Enter(driver, id);
-            if (i == 0)
+            // The last part is left in its round, so that the game opened again has only that part to play.
+            if (i == PlayOrder.Length - 1)
             {
-                var before = reader.ReadToTheRound(answer: 0, blink: true);
+                var before = reader.ReadToTheRound(answer: i % 3, blink: false);
                 if (before.Count == 0)
                     throw driver.Stuck($"part {id} offered no choice before its round");
                 host.StepShot($"left part {id} in its round");
@@ -71,7 +72,7 @@ public sealed class StoriesScenario : Scenario
                 return;
             }
 
-            Finish(driver, reader.ReadToEnd(answer: i % 3, blink: false), id);
+            Finish(driver, reader.ReadToEnd(answer: i % 3, blink: i == 0), id);
         }
     }
 

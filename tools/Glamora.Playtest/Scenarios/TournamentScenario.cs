@@ -40,7 +40,12 @@ public sealed class TournamentScenario : Scenario
     /// <summary>A player who has been through the tutorial, so that the menu's Play starts a tournament level.</summary>
     public override void Prepare() => MenuStart.PastTheTutorial();
 
-    public override void Play(Driver driver) => PlayUntilCups(driver, 1, TournamentLimit);
+    public override void Play(Driver driver)
+    {
+        // Interstitials come whenever the settings let them; she closes each by its cross.
+        AdCloser.Start();
+        PlayUntilCups(driver, 1, TournamentLimit);
+    }
 
     /// <summary>Plays stages until she has won <paramref name="cups"/> cups, failing once she has lost <paramref name="losses"/> tournaments.</summary>
     public void PlayUntilCups(Driver driver, int cups, int losses)

@@ -7,6 +7,12 @@ namespace Glamora.Content.Scenes.StartRoom;
 /// </summary>
 public sealed class StartRoomPiece
 {
+    /// <summary>
+    /// The door camera's field, in degrees from top to bottom: wide enough that, on a portrait screen and from
+    /// <see cref="CameraOffset"/>, the whole width of the sign is in the picture.
+    /// </summary>
+    private const float DoorFieldOfView = 62f;
+
     /// <summary>The idles that the player and her rivals play while they wait at the door.</summary>
     public required List<TransformAnimation> StartIdleAnimations { get; init; }
 
@@ -25,7 +31,7 @@ public sealed class StartRoomPiece
         sign.LocalPosition = new Vector3(0f, SignWidth * 0.3f, -0.05f);
 
         var cam = new Node("ThemeDoorCam").At(0f, CameraOffset.Y, -CameraOffset.X)
-            .Attach(new VirtualCamera { LookAt = sign, FieldOfView = 42f });
+            .Attach(new VirtualCamera { LookAt = sign, FieldOfView = DoorFieldOfView });
         var sparkle = new Node("ThemeSparkle").At(0f, SignWidth * 0.3f, -0.3f).Attach(new ParticleEmitter { Look = ParticleLook.Confetti });
 
         var selection = new Node("ThemeSelection").Attach(new ThemeSelectionController

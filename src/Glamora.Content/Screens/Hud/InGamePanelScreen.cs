@@ -13,6 +13,12 @@ public sealed class InGamePanelScreen
     private const float ClockShown = 100f;
     private const float ClockHidden = -90f;
 
+    /// <summary>
+    /// How far down the tournament's caption sits: under the top row, where the clock comes later, so that it leaves the
+    /// roulette's window over the door in sight while the theme is chosen.
+    /// </summary>
+    private const float TournamentTop = 140f;
+
     /// <summary>How far down the profile button sits, under the tickets and the level; its copy for the photo sits there too.</summary>
     private const float ProfileTop = 150f;
     private static readonly Vector2 CaptionSize = new(250f, 66f);
@@ -48,7 +54,7 @@ public sealed class InGamePanelScreen
             (UiNode)scores.Node,
             left.Pinned(Place.TopLeft, Edge, Edge),
             ThemeCaption().Pinned(Place.Top, -14f, Edge + 2f),
-            TournamentCaption(TournamentTexts).Pinned(Place.Top, -14f, Edge + 2f),
+            TournamentCaption(TournamentTexts).Pinned(Place.Top, 0f, TournamentTop),
             Clock(),
             Tickets().Pinned(Place.TopRight, Edge, Edge + 6f),
             levelPill.Pinned(Place.TopRight, Edge, 84f),

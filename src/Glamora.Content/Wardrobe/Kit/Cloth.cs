@@ -27,6 +27,14 @@ public static class Cloth
             Band(region, color, fromV + i * step, fromV + i * step + step * share)));
     }
 
+    /// <summary>
+    /// A pattern to define on a fabric: a ground sown with dots in rows, each row shifted by half a step, as the holes of a
+    /// sports mesh or the weave of a piqué show. Step and radius are in pixels.
+    /// </summary>
+    public static string Dotted(string id, string ground, string dot, float step, float radius) => F($"""
+        <pattern id="{id}" width="{step}" height="{step}" patternUnits="userSpaceOnUse"><rect width="{step}" height="{step}" fill="{ground}"/><circle cx="{step / 4}" cy="{step / 4}" r="{radius}" fill="{dot}"/><circle cx="{step * 3 / 4}" cy="{step * 3 / 4}" r="{radius}" fill="{dot}"/></pattern>
+        """);
+
     /// <summary>Fills a region between two heights with a pattern defined on the fabric.</summary>
     public static string Patterned(BodyRegion region, string patternId, float fromV = 0, float toV = 1) =>
         Band(region, $"url(#{patternId})", fromV, toV);

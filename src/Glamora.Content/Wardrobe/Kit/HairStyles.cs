@@ -3,66 +3,48 @@ namespace Glamora.Content.Wardrobe.Kit;
 /// <summary>Hairstyles for head items, in the head's space: a fuller cap over her own cut, then locks of their own.</summary>
 public static class HairStyles
 {
-    /// <summary>A hairline with the hair parted in the middle and swept off the forehead.</summary>
-    public static float Parted(float yaw)
+    /// <summary>
+    /// A hairline with a fringe swept from a parting on her right down over the forehead, its edge cut in soft scallops, and
+    /// from the temples the hair swept back to the nape.
+    /// </summary>
+    public static float Fringed(float yaw)
     {
-        var behind = MathF.Abs(yaw) / 180;
-        return float.Lerp(30, -48, Maths.SmoothStep(0.12f, 0.95f, behind)) - 6 * MathF.Max(0, 1 - MathF.Abs(yaw) / 25);
+        var across = MathF.Abs(yaw);
+        var swept = float.Lerp(30, -48, Maths.SmoothStep(0.12f, 0.95f, across / 180));
+        var fringe = 22 - 9 * Maths.SmoothStep(-10, 50, -yaw) + 6 * Maths.SmoothStep(24, 0, MathF.Abs(yaw - Parting));
+        // Each scallop spans a few of the cap's columns, so the edge reads as rounded locks and not as teeth.
+        var scallop = 3 * MathF.Pow(0.5f + 0.5f * float.CosPi((yaw - Parting) / 20), 2);
+        return float.Lerp(fringe - scallop, swept, Maths.SmoothStep(42, 72, across));
     }
 
-    public static Mesh Cap(string color) => (DollHair.Cap(0.02f, Parted) + Framing()).Paint(color);
+    /// <summary>Where the fringe parts, in degrees of yaw.</summary>
+    private const float Parting = 18;
 
-    /// <summary>The cap with its fringe alone, for hair whose own fall frames the face at the sides.</summary>
-    private static Mesh FringedCap(string color) => (DollHair.Cap(0.02f, Parted) + Fringe()).Paint(color);
+    public static Mesh Cap(string color) => (DollHair.Cap(0.02f, Fringed) + Framing()).Paint(color);
 
-    /// <summary>A swept fringe over the forehead and a lock before each ear, so the hair frames the face.</summary>
-    public static Mesh Framing()
+    /// <summary>The cap alone, for hair whose own fall frames the face at the sides.</summary>
+    private static Mesh FringedCap(string color) => DollHair.Cap(0.02f, Fringed).Paint(color);
+
+    /// <summary>A lock before each ear, so the hair frames the face.</summary>
+    public static Mesh Framing() => Shapes.Many(2, i =>
     {
-        var sides = Shapes.Many(2, i =>
-        {
-            var side = i == 0 ? -1 : 1;
-            return Pieces.Lock(0.03f,
-                Pieces.OnHead(side * 74, 22, 0.014f),
-                Pieces.OnHead(side * 76, -10, 0.024f),
-                Pieces.OnHead(side * 70, -48, 0.018f));
-        });
-        return Fringe() + sides;
-    }
-
-    /// <summary>Four locks swept across the forehead from the parting.</summary>
-    private static Mesh Fringe() => Shapes.Many(4, i =>
-        {
-            var yaw = -40 + 24 * i;
-            var sweep = 10 + 3 * i;
-            return Pieces.Lock(0.024f,
-                Pieces.OnHead(yaw, 31, 0.004f),
-                Pieces.OnHead(yaw + sweep * 0.4f, 24, 0.018f),
-                Pieces.OnHead(yaw + sweep, 14, 0.016f));
-        });
+        var side = i == 0 ? -1 : 1;
+        return Pieces.Lock(0.03f,
+            Pieces.OnHead(side * 74, 22, 0.014f),
+            Pieces.OnHead(side * 76, -10, 0.024f),
+            Pieces.OnHead(side * 70, -48, 0.018f));
+    });
 
     /// <summary>
-    /// Long hair that falls from under the cap round the back in thick locks, their ends pointed, and past the shoulders
-    /// behind them; hair long enough to reach the shoulders also sends a lock down in front of each.
+    /// Long hair that falls from under the cap in soft locks, from beside her cheeks round the back, and past the shoulders
+    /// behind them, so that it frames her face.
     /// </summary>
     /// <param name="length">How far below the middle of the head the hair reaches, before it is let down a third more.</param>
     public static Mesh Long(string color, float length = 0.24f)
     {
         var ends = DollSkeleton.HeadCentre - length * 1.35f;
-        var fall = Shapes.Surface(21, 16, (u, v) => Fall(u, v, ends)).Paint(color);
-        if (ends > ShoulderTop - 0.05f)
-            return FringedCap(color) + fall;
-
-        var front = Shapes.Many(2, i =>
-        {
-            var side = i == 0 ? -1 : 1;
-            var root = Pieces.OnHead(side * 60, 8, 0.008f);
-            return Shapes.Tube(
-                (root.X, root.Y, root.Z, 0.03f),
-                (side * 0.165f, DollSkeleton.HeadCentre - 0.09f, 0.07f, 0.036f),
-                (side * 0.14f, ShoulderTop - 0.02f, 0.088f, 0.034f),
-                (side * 0.122f, MathF.Max(ends + 0.06f, ShoulderTop - 0.2f), 0.096f, 0.008f));
-        }).Lighter(2).Paint(color);
-        return FringedCap(color) + fall + front;
+        var fall = Shapes.Surface(30, 13, (u, v) => Fall(u, v, ends)).Paint(color);
+        return FringedCap(color) + fall;
     }
 
     /// <summary>The top of her shoulders in the space of her head, at its size, which hair must fall behind or in front of.</summary>
@@ -74,15 +56,16 @@ public static class HairStyles
     /// </summary>
     private static Vector3 Fall(float u, float v, float ends)
     {
-        const float thickness = 0.026f, locks = 7;
-        var yaw = float.Lerp(66, 294, u);
+        const float thickness = 0.026f, locks = 8;
+        var yaw = float.Lerp(46, 314, u);
         var (sin, cos) = float.SinCosPi(yaw / 180);
-        var ridge = MathF.Abs(float.SinPi(u * locks));
+        // Locks swell and part smoothly, so that the fall reads as soft hair and not as boards.
+        var ridge = 0.5f - 0.5f * float.CosPi(2 * u * locks);
         var down = v < 0.5f ? v * 2 : 2 - v * 2;
         var inward = Maths.SmoothStep(0.42f, 0.58f, v) * thickness * Maths.SmoothStep(0, 0.1f, u) * Maths.SmoothStep(1, 0.9f, u);
 
         // Each lock hangs a little lower than the hair between, so the hem is cut into points.
-        var bottom = ends - 0.045f * ridge * ridge - 0.02f * MathF.Abs(cos);
+        var bottom = ends - 0.04f * ridge - 0.02f * MathF.Abs(cos);
         var hangs = bottom < ShoulderTop;
 
         // Off the head at the ears, then clear of the shoulders: behind them when the hair falls past them.
@@ -98,7 +81,7 @@ public static class HairStyles
 
         // Lock by lock the hair swells out, and the inside lies a thickness nearer the head and neck.
         var outward = (point with { Y = 0 }).Normalized();
-        return point + outward * (0.012f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) - inward)
+        return point + outward * (0.016f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) - inward)
             + new Vector3(0, -0.012f * Maths.SmoothStep(0.45f, 0.5f, v) * Maths.SmoothStep(0.55f, 0.5f, v), 0);
     }
 

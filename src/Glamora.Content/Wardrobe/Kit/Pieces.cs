@@ -55,7 +55,14 @@ public static class Pieces
     /// <summary>A ball of one colour with seams of another along great circles.</summary>
     public static Mesh SeamedBall(float radius, string color, string seam, int meridians, bool equator)
     {
-        var ball = Shapes.Sphere(radius).Paint(p =>
+        // A fixed grid, so that the ball stays round in the hand at either level, with a row on the equator and a column
+        // on every meridian for the seams to follow.
+        var ball = Shapes.Surface(24, 14, (u, v) =>
+        {
+            var (sinTurn, cosTurn) = float.SinCosPi(-2 * u);
+            var (sinUp, cosUp) = float.SinCosPi(v - 0.5f);
+            return new Vector3(sinTurn * cosUp, sinUp, cosTurn * cosUp) * radius;
+        }).Paint(p =>
         {
             var angle = MathF.Atan2(p.X, p.Z) * meridians / MathF.PI;
             var nearMeridian = MathF.Abs(angle - MathF.Round(angle)) * MathF.PI / meridians * MathF.Sqrt(p.X * p.X + p.Z * p.Z) < radius * 0.05f;

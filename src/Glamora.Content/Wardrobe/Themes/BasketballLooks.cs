@@ -10,8 +10,11 @@ public static class BasketballLooks
     public static ItemDesign Jersey { get; } = ItemDesign.Of(
         Item.Basketball1,
         new Fabric()
-            .Layer(() => Cloth.Bodice(Orange, neckDepth: 0.2f, neckWidth: 0.26f, vNeck: true))
+            .Define(Cloth.Dotted("hoops-vest", Orange, "#e8640e", 7, 1.3f))
+            .Layer(() => Cloth.Bodice("url(#hoops-vest)", neckDepth: 0.2f, neckWidth: 0.26f, vNeck: true))
             .Layer(() => Cloth.Band(BodyRegion.Torso, White, 0, 0.06f))
+            .Layer(() => Cloth.Upright(BodyRegion.Torso, Blue, 0.25f, 0.12f, 0.06f, 0.8f))
+            .Layer(() => Cloth.Upright(BodyRegion.Torso, Blue, 0.75f, 0.12f, 0.06f, 0.8f))
             .Layer(() => Cloth.Upright(BodyRegion.Torso, White, 0.25f, 0.04f, 0.06f))
             .Layer(() => Cloth.Upright(BodyRegion.Torso, White, 0.75f, 0.04f, 0.06f))
             .Layer(() => Cloth.FrontAndBack(BodyRegion.Torso, 0.5f, 0.2f, Cloth.Number("7", White, Blue))));
@@ -19,12 +22,20 @@ public static class BasketballLooks
     public static ItemDesign Shorts { get; } = ItemDesign.Of(
         Item.Basketball2,
         new Fabric()
-            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Blue))
+            .Define(Cloth.Dotted("hoops-shorts", Blue, "#2350c4", 7, 1.3f))
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, "url(#hoops-shorts)"))
             .Layer(() => Cloth.Band(BodyRegion.Pelvis, White, 0.86f, 0.95f))
-            .Layer(() => Cloth.Band(BodyRegion.Thigh, Blue, 0.32f))
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, "url(#hoops-shorts)", 0.32f))
             .Layer(() => Cloth.Band(BodyRegion.Thigh, White, 0.32f, 0.4f))
             .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.25f, 0.06f, 0.32f))
-            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.75f, 0.06f, 0.32f)));
+            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.75f, 0.06f, 0.32f))
+            .Layer(() => Cloth.Motif(BodyRegion.Thigh, 0.5f, 0.68f, 0.2f, BallBadge)));
+
+    /// <summary>A little ball with its seams, for the leg of the shorts.</summary>
+    private const string BallBadge = $"""
+        <circle r="40" fill="{Orange}" stroke="{White}" stroke-width="8"/>
+        <path d="M-40 0 H40 M0 -40 V40 M-26 -30 Q-8 0 -26 30 M26 -30 Q8 0 26 30" fill="none" stroke="#3a1a10" stroke-width="6"/>
+        """;
 
     public static ItemDesign HighTops { get; } = ItemDesign.Of(
         Item.Basketball3,

@@ -24,7 +24,9 @@ public static class BoxingLooks
             .Layer(() => Cloth.Band(BodyRegion.Thigh, Red, 0.7f))
             .Layer(() => Cloth.Band(BodyRegion.Pelvis, White, 0.8f))
             .Layer(() => Cloth.Band(BodyRegion.Thigh, White, 0.7f, 0.76f))
-            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.25f, 0.06f, 0.7f)));
+            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.25f, 0.06f, 0.7f))
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Gold, 0.86f, 0.9f))
+            .Layer(() => Cloth.Motif(BodyRegion.Thigh, 0.5f, 0.84f, 0.16f, Cloth.Star(Gold))));
 
     public static ItemDesign Boots { get; } = ItemDesign.Of(
         Item.Boxer3,

@@ -10,12 +10,22 @@ public static class TennisLooks
     public static ItemDesign Polo { get; } = ItemDesign.Of(
         Item.Tennis1,
         new Fabric()
-            .Layer(() => Cloth.Bodice(White, neckDepth: 0.16f, neckWidth: 0.18f, vNeck: true))
+            .Define(Cloth.Dotted("tennis-pique", White, "#e6e4f0", 5, 0.9f))
+            .Layer(() => Cloth.Bodice("url(#tennis-pique)", neckDepth: 0.16f, neckWidth: 0.18f, vNeck: true))
+            .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.58f, 0.74f, 0.1f, CrossedRackets))
             .Layer(() => Cloth.Band(BodyRegion.Torso, Green, 0.62f, 0.66f))
             .Layer(() => Cloth.Band(BodyRegion.Torso, Lime, 0.58f, 0.61f))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, White, 0.6f))
             .Layer(() => Cloth.Band(BodyRegion.UpperArm, Green, 0.6f, 0.66f))
             .Layer(() => Collars.Flaps(White, 0.1f, 0.14f, edge: Green)));
+
+    /// <summary>The club's badge on the chest: two rackets crossed over a ball.</summary>
+    private const string CrossedRackets = $"""
+        <g fill="none" stroke="{Green}" stroke-width="9" stroke-linecap="round">
+        <ellipse cx="-18" cy="-22" rx="18" ry="24" transform="rotate(-35 -18 -22)"/><path d="M-4 2 L26 42"/>
+        <ellipse cx="18" cy="-22" rx="18" ry="24" transform="rotate(35 18 -22)"/><path d="M4 2 L-26 42"/>
+        </g><circle cx="0" cy="-44" r="11" fill="{Lime}"/>
+        """;
 
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Tennis2,

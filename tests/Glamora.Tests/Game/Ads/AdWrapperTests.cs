@@ -45,4 +45,27 @@ public sealed class AdWrapperTests
         Assert.InRange(controller.RemainingInterstitialCooldown, 55, 60);
         Assert.Equal(StartInterstitialResult.OnCooldown, controller.StartInterstitial());
     }
+
+    [IsolatedFact]
+    public void A_second_interstitial_asked_for_before_the_first_shows_is_refused_and_ends_nothing()
+    {
+        var network = AdsHarness.Start("{\"postponeInterstitialsOnFirstSessionAndroid\":0}");
+        TestWorld.Until(() => network.IsInterstitialReady());
+        var finished = new List<AdUserResult>();
+        TroAdController.AdFinished += (format, result) =>
+        {
+            if (format == AdFormat.Interstitial)
+                finished.Add(result);
+        };
+
+        Assert.Equal(StartInterstitialResult.AdStarted, TroAdController.Instance.StartInterstitial());
+        Assert.Equal(StartInterstitialResult.AdFailed, TroAdController.Instance.StartInterstitial());
+        TestWorld.Until(() => network.Showing is not null, 2);
+        TestWorld.Seconds(1);
+        Assert.Empty(finished);
+
+        network.Showing!.Close();
+        TestWorld.Until(() => finished.Count > 0, 2);
+        Assert.Equal([AdUserResult.Watched], finished);
+    }
 }

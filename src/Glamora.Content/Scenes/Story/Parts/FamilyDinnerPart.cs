@@ -22,7 +22,7 @@ internal static class FamilyDinnerPart
         var playerLook = stage.Mark("Player looks", 0f, 0f, 60f);
         var johnLook = stage.Mark("John looks", 0f, 0f, -55f);
 
-        var opening = stage.Shot("Opening", new Vector3(-0.2f, 2.0f, -3.4f), new Vector3(0f, 0.9f, 1.2f));
+        var opening = stage.Shot("Opening", new Vector3(-2.2f, 2.9f, -2.6f), new Vector3(0.1f, 0.8f, 1.8f));
         var closing = stage.Shot("Closing", new Vector3(0.1f, 1.6f, -1.0f), new Vector3(-0.4f, 0.9f, 1.8f));
 
         stage.Then(Says(Who.Dad, "So you're #! John talks about you so much, the goldfish knows your name.", ["Sit, sit! Mind the cushion, it squeaks."], opening))

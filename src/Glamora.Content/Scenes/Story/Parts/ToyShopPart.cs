@@ -33,7 +33,7 @@ internal static class ToyShopPart
         var bow = stage.Prop(StoryProps.Beanbag(Palette.Brand.Main).Scaled(0.28f), stage.Set, new Vector3(0.9f, 1.07f, 1.2f), hidden: true);
         var end = stage.Mark("Player in the window", 0.2f, 0.6f, 180f);
 
-        var opening = stage.Shot("Opening", new Vector3(-0.2f, 2.0f, -4.4f), new Vector3(0f, 1.1f, 1.2f));
+        var opening = stage.Shot("Opening", new Vector3(-1.4f, 1.9f, -1.6f), new Vector3(1.4f, 1.1f, 1.7f));
         var closing = stage.Shot("Closing", new Vector3(0.2f, 1.6f, -2.2f), new Vector3(0.2f, 1.1f, 0.6f));
 
         stage.Then(Says(Who.Emily, "Welcome to Emily's Toy Box! Thanks for helping out today, #.",
