@@ -66,7 +66,7 @@ public static class StorePlans
         Walls = [.. StartRoomWalls, new(-7f, 11f, -2.5f, 11f), new(2.5f, 11f, 7f, 11f), new(-7f, 22f, -7f, 29f), new(7f, 22f, 7f, 29f), new(-7f, 29f, 7f, 29f)],
         Hall = new Area(-7f, 11f, 7f, 29f),
         Gate = new Spot(0f, 11f),
-        Stations = new StationSpots(new Spot(-16f, 3.2f), new Spot(11f, 3.2f), new Spot(-11f, 3.2f), new Spot(16f, 3.2f)),
+        Stations = new StationSpots(new Spot(-16f, 6.5f), new Spot(11f, 3.2f), new Spot(-11f, 3.2f), new Spot(16f, 3.2f)),
         Lamps = [new Spot(-6.2f, 0.2f), new Spot(6.2f, 0.2f)],
     };
 

@@ -2,6 +2,7 @@ using Glamora.Content.Sets;
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Hall;
 using Glamora.Content.Sets.Plans;
+using Glamora.Content.Sets.Stations;
 using Glamora.Content.Tables;
 using Glamora.Game.Store.Walls;
 
@@ -72,6 +73,20 @@ public class StorePlanTests
                 Assert.True(apart.X >= StationSpots.Footprint || apart.Z >= StationSpots.Footprint, $"{stations[i].Name} and {stations[j].Name} overlap");
             }
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Plans))]
+    public void TheHairCameraStandsOnTheFloorItsStationStandsOnAndOutOfEveryRoom(string name)
+    {
+        var plan = StorePlans.All.Single(plan => plan.Name == name);
+        var spot = plan.Stations.HairDresser;
+        var camera = spot.Position + Vector3.Transform(HairDresserStation.CameraPlace, Rotations.Euler(0f, spot.Yaw, 0f));
+        var floors = plan.Walkways.Concat(plan.Bays.Where(bay => bay.Role == BayRole.Lounge).Select(bay => bay.Area)).ToList();
+        var rooms = plan.Bays.Where(bay => bay.Role != BayRole.Lounge).Select(bay => bay.Area);
+
+        Assert.Contains(floors, floor => floor.Contains(spot.Position) && floor.Near(camera, -WallPieces.Thickness));
+        Assert.DoesNotContain(rooms, room => room.Near(camera, 0f));
     }
 
     [IsolatedTheory]
