@@ -77,7 +77,7 @@ public class StorePlanTests
 
     [Theory]
     [MemberData(nameof(Plans))]
-    public void TheHairCameraStandsOnTheFloorItsStationStandsOnAndOutOfEveryRoom(string name)
+    public void TheHairCameraStandsOnTheFloorItsStationStandsOnOutOfEveryRoomAndStation(string name)
     {
         var plan = StorePlans.All.Single(plan => plan.Name == name);
         var spot = plan.Stations.HairDresser;
@@ -87,6 +87,11 @@ public class StorePlanTests
 
         Assert.Contains(floors, floor => floor.Contains(spot.Position) && floor.Near(camera, -WallPieces.Thickness));
         Assert.DoesNotContain(rooms, room => room.Near(camera, 0f));
+        foreach (var (other, at) in plan.Stations.All.Where(station => station.Name != nameof(StationSpots.HairDresser)))
+        {
+            var apart = Vector3.Abs(camera - at.Position);
+            Assert.True(apart.X >= StationSpots.Footprint / 2f || apart.Z >= StationSpots.Footprint / 2f, $"the hair camera stands in the {other}");
+        }
     }
 
     [IsolatedTheory]
