@@ -1,6 +1,8 @@
 using Glamora.Content.Sets.Backdrops;
+using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Hall;
 using Glamora.Content.Sets.Plans;
+using Glamora.Game.Store.Items;
 
 namespace Glamora.Content.Gallery;
 
@@ -10,11 +12,6 @@ namespace Glamora.Content.Gallery;
 /// </summary>
 public static class SetGallery
 {
-    /// <summary>The player's camera: behind and above her, looking north and down.</summary>
-    public static readonly Vector3 StoreCameraOffset = new(0f, 6.2f, -5.4f);
-
-    public static readonly Vector3 StoreCameraAim = new(0f, 0.4f, 3.2f);
-
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
         .. Pages(StorePlans.Boulevard, new Spot(0f, -6f), new Spot(-11f, -8.6f), new Spot(11f, 17.6f), new Spot(0f, 30f), new Spot(11f, 24.4f)),
@@ -47,8 +44,16 @@ public static class SetGallery
     private static IEnumerable<GallerySheet> Pages(StorePlan plan, params Spot[] spots) =>
     [
         .. spots.Select((spot, i) => new GallerySheet($"set-{plan.Name}-{i + 1}", () => PlayerView(plan, spot)) { SettleSeconds = 0.2f }),
+        new($"set-{plan.Name}-between-rows", () => PlayerView(plan, BetweenRows(plan))) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-above", () => Above(plan)) { Width = 960, Height = 960, SettleSeconds = 0.2f },
     ];
+
+    /// <summary>On a circle of the first department's back row, with its front row behind her.</summary>
+    private static Spot BetweenRows(StorePlan plan)
+    {
+        var at = plan.Bays[0].Area.Centre + RackPieces.ItemPlace(0, 0, 1) - new Vector3(0f, 0f, ItemBehaviour.WalkDistance);
+        return new Spot(at.X, at.Z);
+    }
 
     private static Node PlayerView(StorePlan plan, Spot spot)
     {
@@ -56,8 +61,8 @@ public static class SetGallery
         var girl = GalleryDolls.Dressed(2, ItemDesigns.All.Where(d => d.Item.ToString().StartsWith("Witch", StringComparison.Ordinal)));
         root.AddChild(girl.At(spot.Position));
         root.AddChild(new Node("Shadow").At(spot.Position).Having(new ContactShadow { Radius = 0.35f }));
-        root.AddChild(Camera(plan, spot.Position + StoreCameraOffset, spot.Position + StoreCameraAim, 50f));
-        SeeThrough.Clear(root, spot.Position + StoreCameraOffset, spot.Position + new Vector3(0f, 1.2f, 0f));
+        root.AddChild(Camera(plan, spot.Position + StoreCamera.FollowOffset, spot.Position + StoreCamera.LookOffset, StoreCamera.FieldOfView));
+        SeeThrough.Clear(root, spot.Position + StoreCamera.FollowOffset, spot.Position + new Vector3(0f, 1.2f, 0f));
         return root;
     }
 
@@ -85,8 +90,8 @@ public static class SetGallery
             return root;
         }
 
-        root.AddChild(Camera(plan, spots[0].Position + StoreCameraOffset, spots[0].Position + StoreCameraAim, 50f));
-        SeeThrough.Clear(root, spots[0].Position + StoreCameraOffset, spots[0].Position + new Vector3(0f, 1.2f, 0f));
+        root.AddChild(Camera(plan, spots[0].Position + StoreCamera.FollowOffset, spots[0].Position + StoreCamera.LookOffset, StoreCamera.FieldOfView));
+        SeeThrough.Clear(root, spots[0].Position + StoreCamera.FollowOffset, spots[0].Position + new Vector3(0f, 1.2f, 0f));
         return root;
     }
 

@@ -19,11 +19,6 @@ namespace Glamora.Content.Scenes.Levels;
 /// </summary>
 public sealed class LevelScene
 {
-    /// <summary>The player's camera: behind and above her, looking along +z and down.</summary>
-    private static readonly Vector3 FollowOffset = new(0f, 6.2f, -5.4f);
-
-    private static readonly Vector3 LookOffset = new(0f, 0.4f, 3.2f);
-
     /// <summary>How well the four rivals shop, from the careless to the keen; the level shuffles them.</summary>
     private static readonly (FactorCalculationType Kind, float Factor)[] Skills =
     [
@@ -197,10 +192,10 @@ public sealed class LevelScene
         var follow = new Node("PlayerCam").Attach(new VirtualCamera
         {
             Follow = player.Node,
-            FollowOffset = FollowOffset,
+            FollowOffset = StoreCamera.FollowOffset,
             LookAt = player.Node,
-            LookOffset = LookOffset,
-            FieldOfView = 50f,
+            LookOffset = StoreCamera.LookOffset,
+            FieldOfView = StoreCamera.FieldOfView,
         });
         // The wall probe runs from the camera itself to her, so it sits on the camera that draws the level.
         var main = new Node("Main camera").Having(

@@ -14,6 +14,17 @@ public static class BayPieces
 {
     private static readonly Wall[] Sides = [Wall.Forward, Wall.Right, Wall.Left, Wall.Back];
 
+    /// <summary>A department sign's height in the world, in metres, on a back wall and on the floor (there from front to back).</summary>
+    private const float WallSignHeight = 1.4f;
+
+    private const float FloorSignHeight = 1.8f;
+
+    /// <summary>From the bay's side out into the walkway, to the floor sign's centre.</summary>
+    private const float FloorSignInset = 1.6f;
+
+    /// <summary>Over the walkway's floor and its runners, so the two never share a plane.</summary>
+    private const float FloorSignLift = 0.03f;
+
     public static BaseStoreBehaviour Department(BayPlan bay, SetColours colours, Func<ItemBehaviour> item, WallLedger ledger)
     {
         var premium = bay.Role == BayRole.Premium;
@@ -57,9 +68,7 @@ public static class BayPieces
         var paint = premium ? colours with { Wall = (Color.Hex("#fffaf0"), Palette.Gold.Light.Lighter(0.35f)) } : colours;
         var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, paint, ledger)));
         var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, Palette.Ink.Light.Lighter(0.35f)).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
-        var sign = room.AddChild(new Node("Sign").At(SignPlace(bay)))
-            .Having(new SignBehaviour())
-            .With(new Node("Picture").Having(new SpriteRenderer { Height = 1.4f, FacesCamera = true }));
+        var sign = room.AddChild(Sign(bay));
         room.With(Volume(area), Dressing(area, colours, premium, sides[Wall.Forward]));
         return room.Attach(new StoreRoomBehaviour
         {
@@ -78,17 +87,26 @@ public static class BayPieces
         });
     }
 
-    /// <summary>Over the walkway just past its entrance, where the store camera sees it; a bay open to the south shows it on its back wall.</summary>
-    private static Vector3 SignPlace(BayPlan bay)
+    /// <summary>
+    /// The sign of a bay entered from the side lies on the walkway's floor in front of the entrance, the right way up for
+    /// the store camera, which looks down the walkway: it reads from afar and never hangs between the camera and a girl
+    /// walking by. A bay open to the south shows it upright on its back wall, facing the walkway.
+    /// </summary>
+    private static Node Sign(BayPlan bay)
     {
-        var entrance = bay.Openings.Count > 0 ? bay.Openings[0].Side : Wall.Back;
+        var opening = bay.Openings.Count > 0 ? bay.Openings[0] : null;
         var (halfWidth, halfDepth) = (bay.Area.Width / 2f, bay.Area.Depth / 2f);
-        return entrance switch
+        var floorX = halfWidth + FloorSignInset;
+        var node = opening?.Side switch
         {
-            Wall.Right => new Vector3(halfWidth + 1.5f, 3.5f, halfDepth - 2.6f),
-            Wall.Left => new Vector3(-halfWidth - 1.5f, 3.5f, halfDepth - 2.6f),
-            _ => new Vector3(0f, 4.1f, halfDepth - 0.3f),
+            Wall.Right => new Node("Sign").At(floorX, FloorSignLift, opening.Centre),
+            Wall.Left => new Node("Sign").At(-floorX, FloorSignLift, opening.Centre),
+            _ => new Node("Sign").At(0f, 4.1f, halfDepth - 0.3f),
         };
+        // The sign's own turn is reset when it is dressed, so the picture beneath it is the one laid down.
+        var flat = opening?.Side is Wall.Right or Wall.Left;
+        var picture = new Node("Picture").Having(new SpriteRenderer { Height = flat ? FloorSignHeight : WallSignHeight, FacesCamera = !flat });
+        return node.Having(new SignBehaviour()).With(flat ? picture.Turned(0f, 90f) : picture);
     }
 
     /// <summary>The room's volume, which the room trigger watches and the stations keep out of.</summary>

@@ -19,10 +19,10 @@ public static class RackPieces
     public const float PlinthHeight = 0.12f;
 
     /// <summary>Between rack centres: across the room, and from the back row to the front one.</summary>
-    public static readonly Vector3 Spacing = new(6.6f, 0f, 4.5f);
+    public static readonly Vector3 Spacing = new(6.6f, 0f, 5f);
 
     /// <summary>The back-right rack's centre, from the room's centre; the others stand to the left and in front.</summary>
-    public static readonly Vector3 FirstRack = new(Spacing.X / 2f, 0f, 2.6f);
+    public static readonly Vector3 FirstRack = new(Spacing.X / 2f, 0f, 2.9f);
 
     private const float PlinthLength = (ItemsPerRack * ItemSpacing) + 0.2f;
     private const float PlinthDepth = 1f;

@@ -35,9 +35,15 @@ public sealed record StorePlan
     /// <summary>The door in the start room's north side.</summary>
     public Spot Door => new(StartRoom.Centre.X, StartRoom.MaxZ);
 
-    /// <summary>The player's and the four opponents' places in the start room, the player's first.</summary>
+    /// <summary>
+    /// The player's and the four opponents' places in the start room, the player's first: close enough to the door that
+    /// the store camera, which looks down from behind her, shows the roulette over the door whole.
+    /// </summary>
     public IReadOnlyList<Spot> StartSpots =>
-        [.. new[] { 0f, -2.2f, 2.2f, -4.4f, 4.4f }.Select(x => new Spot(StartRoom.Centre.X + x, StartRoom.MinZ + 5f))];
+        [.. new[] { 0f, -2.2f, 2.2f, -4.4f, 4.4f }.Select(x => new Spot(StartRoom.Centre.X + x, StartRoom.MaxZ - LineUpDistance))];
+
+    /// <summary>Metres from the door to the line-up.</summary>
+    public const float LineUpDistance = 3.2f;
 
     /// <summary>The whole plan with a margin, for the walking graph and the ground outside.</summary>
     public Area Extent

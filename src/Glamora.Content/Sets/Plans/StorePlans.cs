@@ -37,7 +37,7 @@ public static class StorePlans
         Walls = [.. StartRoomWalls, new(-4f, 34f, -2.5f, 34f), new(2.5f, 34f, 4f, 34f), new(-10f, 34f, -10f, 52f), new(10f, 34f, 10f, 52f), new(-10f, 52f, 10f, 52f)],
         Hall = new Area(-10f, 34f, 10f, 52f),
         Gate = new Spot(0f, 34f),
-        Stations = new StationSpots(new Spot(11f, 8.5f), new Spot(11f, 4f), new Spot(-11f, 30.5f), new Spot(-11f, 26f)),
+        Stations = new StationSpots(new Spot(11f, 8.5f), new Spot(15.5f, 4f), new Spot(-11f, 30.5f), new Spot(-11f, 26f)),
         Lamps = [new Spot(-3.2f, -0.8f), new Spot(3.2f, -0.8f), new Spot(-3.2f, 21.2f), new Spot(3.2f, 21.2f)],
     };
 
@@ -66,7 +66,7 @@ public static class StorePlans
         Walls = [.. StartRoomWalls, new(-7f, 11f, -2.5f, 11f), new(2.5f, 11f, 7f, 11f), new(-7f, 22f, -7f, 29f), new(7f, 22f, 7f, 29f), new(-7f, 29f, 7f, 29f)],
         Hall = new Area(-7f, 11f, 7f, 29f),
         Gate = new Spot(0f, 11f),
-        Stations = new StationSpots(new Spot(-16f, 3.2f), new Spot(11f, 3.2f), new Spot(-11f, 3.2f), new Spot(16f, 3.2f)),
+        Stations = new StationSpots(new Spot(-16f, 6.5f), new Spot(11f, 3.2f), new Spot(-11f, 3.2f), new Spot(16f, 3.2f)),
         Lamps = [new Spot(-6.2f, 0.2f), new Spot(6.2f, 0.2f)],
     };
 
@@ -101,7 +101,7 @@ public static class StorePlans
         ],
         Hall = new Area(38f, 7f, 56f, 25f),
         Gate = new Spot(38f, 16f, 90f),
-        Stations = new StationSpots(new Spot(11f, -2.5f), new Spot(11f, -7f), new Spot(22.5f, 5f), new Spot(27.5f, 5f)),
+        Stations = new StationSpots(new Spot(11f, -2.5f), new Spot(15.5f, -7f), new Spot(22.5f, 5f), new Spot(27.5f, 5f)),
         Lamps = [new Spot(-3.2f, 10.8f), new Spot(3.2f, -0.8f), new Spot(-3.2f, -0.8f)],
     };
 

@@ -13,7 +13,8 @@ public sealed class StartRoomSet
 {
     public const float FrontHeight = 6.5f;
     public const float DoorWidth = 4f;
-    public const float DoorHeight = 2.8f;
+    /// <summary>Low enough that, from the line-up, the store camera shows the roulette window over it under the HUD.</summary>
+    public const float DoorHeight = 2.35f;
 
     /// <summary>The roulette window's size, in metres.</summary>
     public static readonly Vector2 WindowSize = new(3.4f, 1.7f);
@@ -47,9 +48,7 @@ public sealed class StartRoomSet
         root.With(floor, Front(colours), door, window, view,
             DecorPieces.Rug(area.Width - 3f, 4.2f, colours.Departments[0].Lighter(0.35f)).At(0f, 0f, Plan.StartSpots[0].Z - Plan.Door.Z),
             DecorPieces.Plant(colours.Departments[3], 1).At(-area.Width / 2f + 0.8f, 0f, -area.Depth + 0.8f),
-            DecorPieces.Plant(colours.Departments[1], 2).At(area.Width / 2f - 0.8f, 0f, -area.Depth + 0.8f),
-            DecorPieces.Lamp().At(-area.Width / 2f + 0.8f, 0f, -1.2f),
-            DecorPieces.Lamp().At(area.Width / 2f - 0.8f, 0f, -1.2f));
+            DecorPieces.Plant(colours.Departments[1], 2).At(area.Width / 2f - 0.8f, 0f, -area.Depth + 0.8f));
         foreach (var spot in spots)
         {
             root.AddChild(Stand.ToNode("Stand", Material.Shiny).At(spot.LocalPosition));

@@ -14,6 +14,12 @@ public sealed class HairDresserStation
     /// <summary>Far enough before the chair that a girl who gets up from it does not stand in its circle and sit again.</summary>
     private const float CircleZ = -0.75f;
 
+    /// <summary>
+    /// The hair camera, from the station's middle: far enough back that both chairs and their mirrors fit across a
+    /// portrait picture, and aimed under the seats so that she sits in its upper half, above the hair popup.
+    /// </summary>
+    public static readonly Vector3 CameraPlace = new(0f, 2.1f, -4.4f);
+
     /// <summary>The layer of furniture that figures walk round.</summary>
     public required int FixturesLayer { get; init; }
 
@@ -51,8 +57,8 @@ public sealed class HairDresserStation
         var areaVolume = FloorCircle.Volume(3f, 3f);
         var area = new Node("Area").Having(areaVolume);
         area.Attach(new HairDresserAreaTrigger { Collider = areaVolume });
-        var look = new Node("Hair camera look").At(0f, 0.95f, SeatZ);
-        var camera = new Node("Hair camera").At(0f, 1.9f, -3.4f);
+        var look = new Node("Hair camera look").At(0f, 0.45f, SeatZ);
+        var camera = new Node("Hair camera").At(CameraPlace);
         var hairCam = camera.Attach(new VirtualCamera { LookAt = look });
         root.With(waiting, station, area, look, camera);
         return new HairDresserParts(root, behaviour, hairCam);

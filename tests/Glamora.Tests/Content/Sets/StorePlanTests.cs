@@ -2,6 +2,7 @@ using Glamora.Content.Sets;
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Hall;
 using Glamora.Content.Sets.Plans;
+using Glamora.Content.Sets.Stations;
 using Glamora.Content.Tables;
 using Glamora.Game.Store.Walls;
 
@@ -74,6 +75,25 @@ public class StorePlanTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Plans))]
+    public void TheHairCameraStandsOnTheFloorItsStationStandsOnOutOfEveryRoomAndStation(string name)
+    {
+        var plan = StorePlans.All.Single(plan => plan.Name == name);
+        var spot = plan.Stations.HairDresser;
+        var camera = spot.Position + Vector3.Transform(HairDresserStation.CameraPlace, Rotations.Euler(0f, spot.Yaw, 0f));
+        var floors = plan.Walkways.Concat(plan.Bays.Where(bay => bay.Role == BayRole.Lounge).Select(bay => bay.Area)).ToList();
+        var rooms = plan.Bays.Where(bay => bay.Role != BayRole.Lounge).Select(bay => bay.Area);
+
+        Assert.Contains(floors, floor => floor.Contains(spot.Position) && floor.Near(camera, -WallPieces.Thickness));
+        Assert.DoesNotContain(rooms, room => room.Near(camera, 0f));
+        foreach (var (other, at) in plan.Stations.All.Where(station => station.Name != nameof(StationSpots.HairDresser)))
+        {
+            var apart = Vector3.Abs(camera - at.Position);
+            Assert.True(apart.X >= StationSpots.Footprint / 2f || apart.Z >= StationSpots.Footprint / 2f, $"the hair camera stands in the {other}");
+        }
+    }
+
     [IsolatedTheory]
     [InlineData("boulevard")]
     [InlineData("arcade")]
@@ -126,12 +146,12 @@ public class StorePlanTests
         {
             var parts = Build(plan.Name);
             World.Add(parts.Root);
-            var camera = parts.Root.AddChild(new Node("Camera")).Attach(new Camera { FieldOfView = 50f });
+            var camera = parts.Root.AddChild(new Node("Camera")).Attach(new Camera { FieldOfView = StoreCamera.FieldOfView });
             var lane = plan.Bays[0].Area.Centre + new Vector3(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - ItemBehaviour.WalkDistance);
             foreach (var at in new[] { plan.StartSpots[0].Position, plan.Door.Position + new Vector3(0f, 0f, 4f), lane })
             {
-                camera.Node.Position = at + new Vector3(0f, 6.2f, -5.4f);
-                camera.Node.LookAt(at + new Vector3(0f, 0.4f, 3.2f));
+                camera.Node.Position = at + StoreCamera.FollowOffset;
+                camera.Node.LookAt(at + StoreCamera.LookOffset);
                 TestWorld.Frames();
                 var view = new DrawList();
                 view.Collect(camera);
