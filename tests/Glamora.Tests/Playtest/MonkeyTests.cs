@@ -33,8 +33,8 @@ public sealed class MonkeyTests
 
     /// <summary>A few short runs, each of which quits and starts the game again at least once.</summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(9)]
+    [InlineData(14)]
+    [InlineData(16)]
     public void TheOrdinaryPlayerFinishesAStageAfterTheMonkey(int seed)
     {
         var run = Executables.Start("Glamora.Playtest", ["monkey", "--seed", $"{seed}", "--minutes", "2"], timeoutSeconds: 400);
