@@ -5,7 +5,10 @@ namespace Glamora.Playtest.Monkey;
 /// <summary>The playtest's <c>monkey</c> command: a monkey plays for some minutes of game clock, then a player must finish a stage.</summary>
 public static class MonkeyCommand
 {
-    public static Command Create(Func<ParseResult, PlaytestOptions> read, TextWriter output)
+    /// <summary>Runs one use of the host, and fails it on any exception that the engine logged.</summary>
+    public delegate int Guard(PlaytestOptions options, Func<PlaytestHost, bool> act);
+
+    public static Command Create(Func<ParseResult, PlaytestOptions> read, Guard guarded, TextWriter output)
     {
         var minutes = new Option<double>("--minutes")
         {
@@ -29,33 +32,16 @@ public static class MonkeyCommand
             var options = read(parsed);
             var budget = parsed.GetValue(minutes) * 60;
             return parsed.GetValue(leg) is { } number
-                ? Start(options, new LegReport(true, parsed.GetValue(played), parsed.GetValue(calendar), options.Game.Offline, ""), number, budget, output)
+                ? Start(options, new LegReport(true, parsed.GetValue(played), parsed.GetValue(calendar), options.Game.Offline, ""), number, budget, output, guarded)
                 : MonkeyRun.Run(options, parsed.GetValue(minutes), output);
         });
         return command;
     }
 
-    private static int Start(PlaytestOptions options, LegReport state, int leg, double budget, TextWriter output)
+    /// <summary>Plays one start of the run's game, seeded from the run's seed and the start's number.</summary>
+    private static int Start(PlaytestOptions options, LegReport state, int leg, double budget, TextWriter output, Guard guarded)
     {
         var random = MonkeyRun.LegRandom(options.Seed, leg);
-        try
-        {
-            using var host = new PlaytestHost(options with { Seed = random.Next() });
-            var ended = MonkeyLeg.Play(host, state, budget, random, output);
-            host.Quit();
-            if (host.Exceptions > 0)
-            {
-                Console.Error.WriteLine($"the game logged {host.Exceptions} exception(s)");
-                return 1;
-            }
-
-            output.Flush();
-            return ended ? 0 : 1;
-        }
-        catch (Desktop.Startup.HostFailure failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
+        return guarded(options with { Seed = random.Next() }, host => MonkeyLeg.Play(host, state, budget, random, output));
     }
 }

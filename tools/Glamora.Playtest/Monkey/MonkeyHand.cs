@@ -3,7 +3,7 @@ using Glamora.Playtest.Driving;
 namespace Glamora.Playtest.Monkey;
 
 /// <summary>
-/// Plays the game as a monkey does: taps visible buttons and random points, double-clicks, drags, walks by the stick and
+/// Plays the game as a monkey does: taps visible buttons and random points, double-clicks, drags, turns the wheel, walks by the stick and
 /// by the keys, types, loses and regains the focus, drops and finds the connection and closes videos early. Every choice
 /// comes from its random source, so that one seed plays one game. The game itself decides nothing by the wall clock.
 /// </summary>
@@ -30,6 +30,7 @@ public sealed class MonkeyHand
     private readonly List<(string Name, int Weight, Action Move)> _moves;
     private readonly Dictionary<string, int> _tally = [];
     private readonly Queue<string> _recent = new();
+    private string _screen = "";
 
     /// <param name="offline">Whether the device has no connection as she takes it up.</param>
     public MonkeyHand(Driver driver, Random random, bool offline)
@@ -43,6 +44,7 @@ public sealed class MonkeyHand
             ("tap", 12, TapAnywhere),
             ("double", 6, DoubleClick),
             ("drag", 6, Drag),
+            ("wheel", 3, TurnWheel),
             ("stick", 12, WalkByStick),
             ("keys", 6, WalkByKeys),
             ("mash", 4, MashKeys),
@@ -74,10 +76,22 @@ public sealed class MonkeyHand
             if ((pick -= weight) >= 0)
                 continue;
             _tally[name] = _tally.GetValueOrDefault(name) + 1;
-            Note($"{Host.Time,8:0.0} s {SceneLoader.ActiveScene}: {name}");
+            Note($"{Host.Time,8:0.0} s {SceneLoader.ActiveScene}, {PlayerData.Instance.StandardLevelInfo.StagePhase} with {PlayerData.Instance.StandardLevelInfo.RemainingTime} s left: {name}");
             move();
+            NoteScreen();
             return;
         }
+    }
+
+    /// <summary>Notes what a move opened or closed: the panel, the popup, and whether the round's clock is live.</summary>
+    private void NoteScreen()
+    {
+        var screen = $"panel {Nav.Panel?.ActiveView?.ContentType ?? "none"}, popup {Nav.Popup?.ActiveView?.ContentType ?? "none"}, "
+            + $"clock {(Game.Competition.Hud.RemainingTimeElement.InstanceOrNull is { Node.ActiveInWorld: true } ? "live" : "gone")}";
+        if (screen == _screen)
+            return;
+        _screen = screen;
+        Note("           -> " + screen);
     }
 
     /// <summary>Lets go of everything: a finger left down, the focus, the connection.</summary>
@@ -142,6 +156,18 @@ public sealed class MonkeyHand
 
         if (!Host.HasQuit)
             _driver.Release(to);
+    }
+
+    private void TurnWheel()
+    {
+        var pixel = AnyPixel();
+        var way = _random.Next(2) == 0 ? -1f : 1f;
+        for (var notches = 1 + _random.Next(10); notches > 0 && !Host.HasQuit; notches--)
+        {
+            InputQueue.Push(new InputEvent(InputEventKind.PointerMove, pixel));
+            InputQueue.Push(new InputEvent(InputEventKind.Wheel, pixel, Wheel: way));
+            Host.Frames(0.05 + (_random.NextDouble() * 0.2));
+        }
     }
 
     private void WalkByStick()

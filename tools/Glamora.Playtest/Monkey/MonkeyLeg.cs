@@ -28,6 +28,7 @@ public static class MonkeyLeg
         var driver = new Driver(host, output);
         var hand = new MonkeyHand(driver, random, state.Offline);
         var again = false;
+        Log.Written += Keep;
         try
         {
             host.Frame();
@@ -48,8 +49,12 @@ public static class MonkeyLeg
         }
         catch (PlaytestFailure failure)
         {
-            Fail(failure, hand);
+            Fail(failure, hand, host);
             return false;
+        }
+        finally
+        {
+            Log.Written -= Keep;
         }
 
         again |= host.HasQuit;
@@ -62,6 +67,7 @@ public static class MonkeyLeg
             return true;
         }
 
+        Log.Written += Keep;
         try
         {
             hand.LetGo();
@@ -70,8 +76,12 @@ public static class MonkeyLeg
         }
         catch (PlaytestFailure failure)
         {
-            Fail(failure, hand);
+            Fail(failure, hand, host);
             return false;
+        }
+        finally
+        {
+            Log.Written -= Keep;
         }
 
         host.Quit();
@@ -79,8 +89,30 @@ public static class MonkeyLeg
         return true;
     }
 
-    private static void Fail(PlaytestFailure failure, MonkeyHand hand)
+    /// <summary>The game's last words of its level's pauses and of the stick, which a dead end mostly comes down to.</summary>
+    private static readonly Queue<string> Said = new();
+
+    private static void Keep(LogKind kind, string text)
     {
+        if (!text.StartsWith("[Level]", StringComparison.Ordinal) && !text.StartsWith("ToggleJoystick", StringComparison.Ordinal))
+            return;
+        Said.Enqueue($"{Clock.PreciseRealTime,8:0.0} s {text}");
+        if (Said.Count > 30)
+            Said.Dequeue();
+    }
+
+    /// <summary>Tells what led to a failure: the monkey's last moves and all that the screen showed.</summary>
+    private static void Fail(PlaytestFailure failure, MonkeyHand hand, PlaytestHost host)
+    {
+        var stage = PlayerData.Instance.StandardLevelInfo;
+        Console.Error.WriteLine(
+            $"the stage is {stage.StagePhase} with {stage.RemainingTime} s left; the stick is {(InputController.InstanceOrNull?.JoystickEnabled == true ? "on" : "off")}; " +
+            $"game time {(Clock.IsHeld ? "held" : "runs")} at {Clock.TimeScale:0.##}x; popup {Nav.Popup?.ActiveView?.ContentType ?? "none"}, panel {Nav.Panel?.ActiveView?.ContentType ?? "none"}:");
+        if (!host.HasQuit)
+            new Driver(host, Console.Error).PrintUi();
+        Console.Error.WriteLine("the game's last pauses:");
+        foreach (var line in Said)
+            Console.Error.WriteLine("  " + line);
         Console.Error.WriteLine("the monkey's last moves:");
         foreach (var move in hand.Recent)
             Console.Error.WriteLine("  " + move);

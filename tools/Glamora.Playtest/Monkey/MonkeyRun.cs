@@ -37,7 +37,7 @@ public static class MonkeyRun
                 File.WriteAllText(settingsFile, settings);
             }
 
-            if (ownFolder is not null)
+            if (!File.Exists(Path.Combine(dataFolder, PreferenceFile.FileName)))
                 PastTheTutorial(dataFolder);
 
             var state = new LegReport(true, 0, random.Next(365) * 86400.0, options.Game.Offline, "");

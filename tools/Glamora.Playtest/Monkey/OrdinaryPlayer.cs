@@ -7,7 +7,7 @@ namespace Glamora.Playtest.Monkey;
 
 /// <summary>
 /// Takes the game over from the monkey wherever she left it, as a player who knows it: she closes what is open, plays out
-/// a level that runs (Start, the gate, a star for each rival) until the game is back in the menu, and then plays a whole
+/// a level that runs (Start, the gate, a star for each rival, or a story part read on) until the game is back in the menu, and then plays a whole
 /// stage from the menu's Play. A stretch with no step forward at all is a dead end.
 /// </summary>
 public sealed class OrdinaryPlayer
@@ -16,6 +16,9 @@ public sealed class OrdinaryPlayer
 
     /// <summary>Game seconds in which something must move on: the scene, the level, its phase or what is open on screen.</summary>
     public const double StallLimit = 150;
+
+    /// <summary>Game seconds for the walk from the far end of the store to its gate.</summary>
+    private const double WalkLimit = 90;
 
     /// <summary>What closes a card or a popup, most wanted first: a cross, then a refusal, then an assent.</summary>
     private static readonly string[] Closers = ["Close", "Cancel", "Later", "No", "Just take it", "OK", "Okay", "Done", "Continue", "CLAIM"];
@@ -84,13 +87,17 @@ public sealed class OrdinaryPlayer
             Watch();
             if (Level is { } && Nav.Popup.ActivePopupView is ScoringPopup { Params.CharacterId: not null })
                 RivalRating.RateRival(_driver, RivalRating.ByOutfit, "the rival on the vote spot", 30);
-            else if (Level is { } && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && Shopper.StickWorks
-                && World.Find<PodiumGateTrigger>(includeInactive: true) is not null)
-                _shopper.WalkThroughGate();
+            else if (Covered && Closer() is { } closer)
+                Tap(closer);
+            else if (Level is { } && Reachable("CabinetClose") is { } cabinet)
+                Tap(cabinet);
+            else if (StoryReader.Level is { } && Nav.Popup.ActiveView is null)
+                new StoryReader(_driver).ReadOnToEnd(0);
             else if (Reachable("Start") is { } start && Level is { })
                 _driver.TapPicture(start.Area.Center, "tap Start");
-            else if (Nav.Popup.ActiveView is not null && Closer() is { } closer)
-                Tap(closer);
+            else if (Level is { } && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && Shopper.StickWorks
+                && World.Find<PodiumGateTrigger>(includeInactive: true) is { } gate)
+                WalkThrough(gate);
             else
                 _shopper.Frame();
 
@@ -99,10 +106,31 @@ public sealed class OrdinaryPlayer
         }
     }
 
-    /// <summary>Closes what the monkey left open over the menu, until Play can be pressed.</summary>
+    /// <summary>Walks from wherever she stands through the podium gate, which ends her round.</summary>
+    private void WalkThrough(PodiumGateTrigger gate)
+    {
+        var ended = false;
+        void OnEnded() => ended = true;
+        PodiumGateTrigger.RoundEnded += OnEnded;
+        try
+        {
+            _driver.WalkTo(gate.Node.Position, "the podium gate", WalkLimit, () => ended || Nav.Popup.ActiveView is not null);
+            if (Nav.Popup.ActiveView is null)
+                _shopper.StandUntil(() => ended, "end of the round at the gate", 6);
+        }
+        finally
+        {
+            PodiumGateTrigger.RoundEnded -= OnEnded;
+        }
+    }
+
+    /// <summary>
+    /// Closes what the monkey left open over the menu, goes back to the themes page and scrolls its cards until Play shows,
+    /// or until the menu offers to continue.
+    /// </summary>
     private void ClearTheMenu()
     {
-        for (var end = Host.Time + StallLimit; Nav.Popup.ActiveView is not null || !Nav.Popup.IsQueueStackEmpty || MainMenuBlockerElement.InstanceOrNull is { IsShown: true };)
+        for (var end = Host.Time + StallLimit; Covered || !Nav.Popup.IsQueueStackEmpty || MainMenuBlockerElement.InstanceOrNull is { IsShown: true };)
         {
             if (Reachable("Confirm") is not null)
                 return;
@@ -113,7 +141,16 @@ public sealed class OrdinaryPlayer
             if (Host.Time >= end)
                 throw _driver.Stuck($"the menu stayed covered for {StallLimit} s");
         }
+
+        if (Reachable("Play") is not null)
+            return;
+        if (Reachable("Themes") is { } themes)
+            Tap(themes);
+        _driver.Reveal("Play", 270f, 480f);
     }
+
+    /// <summary>A popup is open, or a video of the house network plays over the game, which holds its clock.</summary>
+    private static bool Covered => Nav.Popup.ActiveView is not null || Clock.IsHeld;
 
     private void Tap(UiItem item)
     {
