@@ -81,7 +81,8 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
             lock (history)
                 history.Read(line);
         });
-        var heard = (Time: 0.0, At: Environment.TickCount64);
+        var started = Environment.TickCount64;
+        var heard = (Time: 0.0, At: started);
         while (!game.HasExited)
         {
             double time;
@@ -105,8 +106,9 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
 
         var saved = SaveText.Saved(folder);
         var (lost, key, strange) = history.Loss(saved, history.Time);
-        var where = string.Create(CultureInfo.InvariantCulture, $"kill {kill.Number} at {history.Time:0.0} s in {history.Scene}, {Phase(saved)}");
-        Say(string.Create(CultureInfo.InvariantCulture, $"{where}: lost {lost:0.0} s{(key == "" ? "" : $" of {key}")}"));
+        var where = string.Create(CultureInfo.InvariantCulture,
+            $"at {history.Time:0.0} s of play ({(Environment.TickCount64 - started) / 1000.0:0.0} s real) in {history.Scene}, {Phase(saved)}");
+        Say(string.Create(CultureInfo.InvariantCulture, $"kill {kill.Number} {where}: lost {lost:0.0} s{(key == "" ? "" : $" of {key}")}"));
         lock (_gate)
         {
             if (lost > _worst.Seconds)
@@ -114,9 +116,9 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
         }
 
         if (lost > LossLimit)
-            Fault(kill, string.Create(CultureInfo.InvariantCulture, $"{where}: the save had lost {lost:0.0} s of {key}"));
+            Fault(kill, string.Create(CultureInfo.InvariantCulture, $"the save had lost {lost:0.0} s of {key}, {where}"));
         if (strange.Count > 0)
-            Fault(kill, $"{where}: the save holds values that the game never had for {string.Join(", ", strange)}");
+            Fault(kill, $"the save holds values that the game never had for {string.Join(", ", strange)}, {where}");
         CheckFinish(folder, kill);
         return true;
     }
@@ -194,7 +196,7 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
     {
         lock (_gate)
             _faults.Add($"kill {kill.Number}: {what}");
-        Say($"kill {kill.Number}: FAULT {what}");
+        Say($"kill {kill.Number} FAULT: {what}");
         return false;
     }
 

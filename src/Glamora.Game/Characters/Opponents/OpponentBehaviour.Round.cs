@@ -56,7 +56,7 @@ public sealed partial class OpponentBehaviour
         PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
         CabinetBehaviour.Falled += OnCabinetFalled;
         EndGameStairPlatformController.RunningFinished += WinPlatformControllerOnRunningFinished;
-        GameController.GameQuit += SaveBasicInfo;
+        PlayerStats.Saving += SaveBasicInfo;
     }
 
     protected override void UnregisterEvents()
@@ -69,7 +69,7 @@ public sealed partial class OpponentBehaviour
         PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
         CabinetBehaviour.Falled -= OnCabinetFalled;
         EndGameStairPlatformController.RunningFinished -= WinPlatformControllerOnRunningFinished;
-        GameController.GameQuit -= SaveBasicInfo;
+        PlayerStats.Saving -= SaveBasicInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
     }
 

@@ -78,7 +78,7 @@ public sealed partial class PlayerBehaviour
         LevelBehaviour.Continued += OnRoundContinued;
         PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
         TicketStat.Changed += OnTicketAmountChanged;
-        GameController.GameQuit += SaveInfo;
+        PlayerStats.Saving += SaveInfo;
     }
 
     protected override void UnregisterEvents()
@@ -88,7 +88,7 @@ public sealed partial class PlayerBehaviour
         UnregisterLevelEvents();
         PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
         TicketStat.Changed -= OnTicketAmountChanged;
-        GameController.GameQuit -= SaveInfo;
+        PlayerStats.Saving -= SaveInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
         StopAllRoutines();
     }
