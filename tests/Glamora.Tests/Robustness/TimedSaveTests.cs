@@ -1,4 +1,3 @@
-using Glamora.Content.Scenes.Cast;
 using Glamora.Tests.Game.Characters;
 
 namespace Glamora.Tests.Robustness;
@@ -11,13 +10,7 @@ public class TimedSaveTests
     {
         var stick = WalkingFloor.Open();
         PlayerData.Instance.StandardLevelInfo.StagePhase = StagePhase.Wearing;
-        var spawn = World.Add(new Node("Spawn").At(2, 0, -3));
-        var player = PlayerPiece.Build(new PlayerPiece { SpawnPoint = spawn, Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet });
-        player.Joystick = stick;
-        World.Add(player.Node);
-        TestWorld.Frames();
-        player.Initialize();
-        InputController.Instance.ToggleJoystick(true);
+        var player = WalkingFloor.Player(stick, World.Add(new Node("Spawn").At(2, 0, -3)));
         WalkingFloor.PushRight();
         TestWorld.Seconds(1);
         InputQueue.Push(new InputEvent(InputEventKind.PointerUp, new Vector2(470f, 200f)));

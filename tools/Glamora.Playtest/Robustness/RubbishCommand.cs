@@ -15,7 +15,7 @@ public static class RubbishCommand
 
     public static Command Create(Func<ParseResult, PlaytestOptions> read, TextWriter output)
     {
-        var only = new Option<string?>("--only") { Description = "Only the keys whose names contain this text", HelpName = "TEXT" };
+        var keys = new Option<string?>("--keys") { Description = "Only these keys, such as 'CurrentTournament,roundDurationAndroid'", HelpName = "LIST" };
         var kinds = new Option<string?>("--kinds") { Description = "Only these kinds of rubbish, such as 'negative,huge'", HelpName = "LIST" };
         var together = new Option<int>("--together") { Description = "How many games to run side by side", DefaultValueFactory = _ => 2, HelpName = "N" };
         var command = new Command(
@@ -23,19 +23,21 @@ public static class RubbishCommand
             "Set each stored key, then each remote setting, in turn to rubbish (negative, huge, empty, cut or of another type) and "
             + "play a stage from each start.")
         {
-            only, kinds, together,
+            keys, kinds, together,
         };
         command.SetAction(parsed =>
         {
-            var chosen = parsed.GetValue(kinds)?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            var onlyKeys = List(parsed.GetValue(keys));
+            var onlyKinds = List(parsed.GetValue(kinds));
             var cases = RubbishCase.Stored().Concat(RubbishCase.Settings())
-                .Where(rubbish => parsed.GetValue(only) is not { } text || rubbish.Key.Contains(text, StringComparison.Ordinal))
-                .Where(rubbish => chosen is null || chosen.Contains(rubbish.Kind))
+                .Where(rubbish => (onlyKeys is null || onlyKeys.Contains(rubbish.Key)) && (onlyKinds is null || onlyKinds.Contains(rubbish.Kind)))
                 .ToList();
             return Run(read(parsed), cases, Math.Max(1, parsed.GetValue(together)), output);
         });
         return command;
     }
+
+    private static string[]? List(string? text) => text?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     private static int Run(PlaytestOptions options, List<RubbishCase> cases, int together, TextWriter output)
     {
