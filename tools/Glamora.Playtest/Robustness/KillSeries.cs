@@ -9,7 +9,7 @@ namespace Glamora.Playtest.Robustness;
 /// </summary>
 public sealed class KillSeries(PlaytestOptions options, int count, int together, TextWriter output)
 {
-    /// <summary>Game seconds of progress that a kill may cost.</summary>
+    /// <summary>Game seconds of progress that a kill may cost: one timed save and the second in which it reaches the disk.</summary>
     public const double LossLimit = 16;
 
     /// <summary>Games running at once, players and finishers together, so that the machine keeps the real speed.</summary>
@@ -29,6 +29,9 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
 
     /// <summary>Every how many kills a copy of the save is played through a stage.</summary>
     public int CheckEvery { get; init; } = 1;
+
+    /// <summary>Game seconds of progress that a kill may cost before it counts as a fault.</summary>
+    public double AllowedLoss { get; init; } = LossLimit;
 
     public int Run()
     {
@@ -122,7 +125,7 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
                 _worst = (lost, $"{key}, kill {kill.Number}");
         }
 
-        if (lost > LossLimit)
+        if (lost > AllowedLoss)
             Fault(kill, string.Create(CultureInfo.InvariantCulture, $"the save had lost {lost:0.0} s of {key}, {where}"));
         if (strange.Count > 0)
             Fault(kill, $"the save holds values that the game never had for {string.Join(", ", strange)}, {where}");

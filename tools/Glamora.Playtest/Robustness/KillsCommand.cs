@@ -27,13 +27,19 @@ public static class KillsCommand
             DefaultValueFactory = _ => 1,
             HelpName = "N",
         };
+        var limit = new Option<double>("--loss-limit")
+        {
+            Description = "Seconds of play that a kill may lose",
+            DefaultValueFactory = _ => KillSeries.LossLimit,
+            HelpName = "S",
+        };
         var role = new Option<string?>("--role") { Hidden = true };
         var command = new Command(
             "kills",
             "Kill the game at random moments of play, N times, and check that each kill lost at most the last 16 s of "
             + "progress and that the next start can finish a stage. With --window the game plays at its real speed.")
         {
-            count, together, checkEvery, role,
+            count, together, checkEvery, limit, role,
         };
         command.SetAction(parsed =>
         {
@@ -45,6 +51,7 @@ public static class KillsCommand
                 _ => new KillSeries(options, parsed.GetValue(count), Math.Max(1, parsed.GetValue(together)), output)
                 {
                     CheckEvery = Math.Max(1, parsed.GetValue(checkEvery)),
+                    AllowedLoss = parsed.GetValue(limit),
                 }.Run(),
             };
         });

@@ -94,5 +94,4 @@ public static class RubbishCommand
             return $"no stage was finished within {RunLimit} s";
         return game.ExitCode == 0 && finished ? null : game.Problem();
     }
-
 }
