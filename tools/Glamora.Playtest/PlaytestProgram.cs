@@ -51,6 +51,7 @@ public static class PlaytestProgram
         root.Subcommands.Add(Monkey.MonkeyCommand.Create(Read, (options, act) => Guarded(options, output, act), output));
         root.Subcommands.Add(Robustness.KillsCommand.Create(Read, (options, act) => Guarded(options, output, act), output));
         root.Subcommands.Add(Bench.BenchCommand.Create(Read, output));
+        root.Subcommands.Add(Robustness.RubbishCommand.Create(Read, output));
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output });
     }
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Glamora.Playtest.Driving;
-using Newtonsoft.Json.Linq;
 
 namespace Glamora.Playtest.Robustness;
 
@@ -11,14 +9,14 @@ namespace Glamora.Playtest.Robustness;
 /// </summary>
 public sealed class KillSeries(PlaytestOptions options, int count, int together, TextWriter output)
 {
-    /// <summary>Game seconds of progress that a kill may cost.</summary>
+    /// <summary>Game seconds of progress that a kill may cost: one timed save and the second in which it reaches the disk.</summary>
     public const double LossLimit = 16;
 
     /// <summary>Games running at once, players and finishers together, so that the machine keeps the real speed.</summary>
     private const int GamesAtOnce = 3;
 
     /// <summary>Real seconds that a killed game may go without telling the time before it counts as hung.</summary>
-    private const int SilenceLimit = 120;
+    private const int SilenceLimit = 300;
 
     /// <summary>Real seconds that a finisher may take for its stage.</summary>
     private const int FinishLimit = 600;
@@ -29,12 +27,18 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
     private readonly List<string> _faults = [];
     private (double Seconds, string Where) _worst = (0, "");
 
+    /// <summary>Every how many kills a copy of the save is played through a stage.</summary>
+    public int CheckEvery { get; init; } = 1;
+
+    /// <summary>Game seconds of progress that a kill may cost before it counts as a fault.</summary>
+    public double AllowedLoss { get; init; } = LossLimit;
+
     public int Run()
     {
         var work = Directory.CreateTempSubdirectory("glamora-kills-").FullName;
         try
         {
-            var firstSave = PastTheTutorial();
+            var firstSave = FirstSave.PastTheTutorial().ToString();
             var random = new Random(options.Seed);
             var plan = Enumerable.Range(1, count).Select(number => new PlannedKill(number, Moment(random), random.Next())).ToList();
             var games = Enumerable.Range(0, together)
@@ -49,7 +53,7 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
         }
 
         Say(string.Create(CultureInfo.InvariantCulture,
-            $"{count} kills, worst loss {_worst.Seconds:0.0} s{(_worst.Where == "" ? "" : $" ({_worst.Where})")}, {_faults.Count} faults; replay with --seed {options.Seed}"));
+            $"{count} kills, {count / CheckEvery} next starts played through a stage, worst loss {_worst.Seconds:0.0} s{(_worst.Where == "" ? "" : $" ({_worst.Where})")}, {_faults.Count} faults; replay with --seed {options.Seed}"));
         foreach (var fault in _faults)
             Console.Error.WriteLine(fault);
         return _faults.Count == 0 ? 0 : 1;
@@ -66,14 +70,12 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, PreferenceFile.FileName), firstSave);
         foreach (var kill in kills)
-        {
-            if (!KillOnce(folder, kill))
-                return;
-        }
+            KillOnce(folder, kill);
     }
 
-    /// <returns>Whether the game can go on in this folder.</returns>
-    private bool KillOnce(string folder, PlannedKill kill)
+    /// <summary>Starts the game on the folder, kills it at the planned moment and measures what its save kept.</summary>
+    /// <remarks>A game that ends by itself or hangs is a fault; the next start goes on from whatever it saved.</remarks>
+    private void KillOnce(string folder, PlannedKill kill)
     {
         var history = new ProgressHistory(SaveText.Saved(folder));
         using var game = new GameProcess(Arguments(KillsCommand.PlayerRole, folder, kill.Seed, options.Window), line =>
@@ -81,7 +83,8 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
             lock (history)
                 history.Read(line);
         });
-        var heard = (Time: 0.0, At: Environment.TickCount64);
+        var started = Environment.TickCount64;
+        var heard = (Time: 0.0, At: started);
         while (!game.HasExited)
         {
             double time;
@@ -92,33 +95,42 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
             if (time > heard.Time)
                 heard = (time, Environment.TickCount64);
             else if (Environment.TickCount64 - heard.At > SilenceLimit * 1000)
-                return Fault(kill, $"the game told nothing for {SilenceLimit} s at {time:0.0} s of play");
+            {
+                Fault(kill, $"the game told nothing for {SilenceLimit} s at {time:0.0} s of play");
+                return;
+            }
+
             Thread.Sleep(10);
         }
 
         var endedByItself = game.HasExited;
         game.Kill();
         if (endedByItself)
-            return Fault(kill, $"the game ended by itself before its kill: {game.Problem()}");
+        {
+            Fault(kill, $"the game ended by itself before its kill: {game.Problem()}");
+            return;
+        }
+
         if (game.Errors.FirstOrDefault(line => line.StartsWith("exception:", StringComparison.Ordinal)) is { } exception)
             Fault(kill, $"the game logged {exception}");
 
         var saved = SaveText.Saved(folder);
         var (lost, key, strange) = history.Loss(saved, history.Time);
-        var where = string.Create(CultureInfo.InvariantCulture, $"kill {kill.Number} at {history.Time:0.0} s in {history.Scene}, {Phase(saved)}");
-        Say(string.Create(CultureInfo.InvariantCulture, $"{where}: lost {lost:0.0} s{(key == "" ? "" : $" of {key}")}"));
+        var where = string.Create(CultureInfo.InvariantCulture,
+            $"at {history.Time:0.0} s of play ({(Environment.TickCount64 - started) / 1000.0:0.0} s real) in {history.Scene}, {Phase(saved)}");
+        Say(string.Create(CultureInfo.InvariantCulture, $"kill {kill.Number} {where}: lost {lost:0.0} s{(key == "" ? "" : $" of {key}")}"));
         lock (_gate)
         {
             if (lost > _worst.Seconds)
                 _worst = (lost, $"{key}, kill {kill.Number}");
         }
 
-        if (lost > LossLimit)
-            Fault(kill, string.Create(CultureInfo.InvariantCulture, $"{where}: the save had lost {lost:0.0} s of {key}"));
+        if (lost > AllowedLoss)
+            Fault(kill, string.Create(CultureInfo.InvariantCulture, $"the save had lost {lost:0.0} s of {key}, {where}"));
         if (strange.Count > 0)
-            Fault(kill, $"{where}: the save holds values that the game never had for {string.Join(", ", strange)}");
-        CheckFinish(folder, kill);
-        return true;
+            Fault(kill, $"the save holds values that the game never had for {string.Join(", ", strange)}, {where}");
+        if (kill.Number % CheckEvery == 0)
+            CheckFinish(folder, kill);
     }
 
     /// <summary>A copy of the folder as the kill left it, played by a finisher beside the next game.</summary>
@@ -166,15 +178,6 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
         }
     }
 
-    /// <summary>The preference file with which each game first starts: that of a player who has been through the tutorial.</summary>
-    private static string PastTheTutorial()
-    {
-        MenuStart.PastTheTutorial();
-        var entries = new JObject(Preferences.Keys.Select(key => new JProperty(key, Preferences.GetRaw(key))));
-        Preferences.DeleteAll();
-        return entries.ToString();
-    }
-
     private static string Phase(IReadOnlyDictionary<string, string> saved)
     {
         var level = saved.TryGetValue(StatKeys.StandardLevelInfo, out var text) && text.Length > 0 ? RecordJson.Read<StandardLevelInfo>(text) : new StandardLevelInfo();
@@ -190,12 +193,11 @@ public sealed class KillSeries(PlaytestOptions options, int count, int together,
             Copy(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 
-    private bool Fault(PlannedKill kill, string what)
+    private void Fault(PlannedKill kill, string what)
     {
         lock (_gate)
             _faults.Add($"kill {kill.Number}: {what}");
-        Say($"kill {kill.Number}: FAULT {what}");
-        return false;
+        Say($"kill {kill.Number} FAULT: {what}");
     }
 
     private void Say(string line)

@@ -21,13 +21,25 @@ public static class KillsCommand
     {
         var count = new Option<int>("--count") { Description = "How many times to kill the game", DefaultValueFactory = _ => 100, HelpName = "N" };
         var together = new Option<int>("--together") { Description = "How many games to play side by side, each in a folder of its own", DefaultValueFactory = _ => 1, HelpName = "N" };
+        var checkEvery = new Option<int>("--check-every")
+        {
+            Description = "Play a stage from the save of every Nth kill only, where the machine is too slow for all of them",
+            DefaultValueFactory = _ => 1,
+            HelpName = "N",
+        };
+        var limit = new Option<double>("--loss-limit")
+        {
+            Description = "Seconds of play that a kill may lose",
+            DefaultValueFactory = _ => KillSeries.LossLimit,
+            HelpName = "S",
+        };
         var role = new Option<string?>("--role") { Hidden = true };
         var command = new Command(
             "kills",
             "Kill the game at random moments of play, N times, and check that each kill lost at most the last 16 s of "
             + "progress and that the next start can finish a stage. With --window the game plays at its real speed.")
         {
-            count, together, role,
+            count, together, checkEvery, limit, role,
         };
         command.SetAction(parsed =>
         {
@@ -36,7 +48,11 @@ public static class KillsCommand
             {
                 PlayerRole => guarded(options, host => PlayOn(host, output)),
                 FinisherRole => guarded(options, host => FinishStage(host, output)),
-                _ => new KillSeries(options, parsed.GetValue(count), Math.Max(1, parsed.GetValue(together)), output).Run(),
+                _ => new KillSeries(options, parsed.GetValue(count), Math.Max(1, parsed.GetValue(together)), output)
+                {
+                    CheckEvery = Math.Max(1, parsed.GetValue(checkEvery)),
+                    AllowedLoss = parsed.GetValue(limit),
+                }.Run(),
             };
         });
         return command;

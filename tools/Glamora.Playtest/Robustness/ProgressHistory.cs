@@ -9,7 +9,15 @@ namespace Glamora.Playtest.Robustness;
 /// </summary>
 public sealed class ProgressHistory
 {
+    /// <summary>The key under which the loss of her place in the round is told.</summary>
+    public const string PlaceKey = "place in the round";
+
+    /// <summary>Metres from where she stood that count as the same place.</summary>
+    private const float PlaceSlack = 1f;
+
     private readonly Dictionary<string, List<(double At, string? Text)>> _changes = new(StringComparer.Ordinal);
+    private readonly List<(double At, Vector2 Place)> _places = [];
+    private Vector2 _spawn;
 
     /// <param name="saved">What the data folder held when the run began; the run starts from it.</param>
     public ProgressHistory(IReadOnlyDictionary<string, string> saved)
@@ -28,11 +36,20 @@ public sealed class ProgressHistory
     public void Read(string line)
     {
         var parts = line.Split(' ', 4);
-        if (parts is not ["t" or "s" or "v", var seconds, ..] || !double.TryParse(seconds, CultureInfo.InvariantCulture, out var at))
+        if (parts is not ["t" or "s" or "v" or "p" or "o", var seconds, ..] || !double.TryParse(seconds, CultureInfo.InvariantCulture, out var at))
             return;
         Time = Math.Max(Time, at);
         if (parts[0] == "s")
             Scene = string.Join(' ', parts[2..]);
+        if (parts is ["p" or "o", _, var x, var z] && float.TryParse(x, CultureInfo.InvariantCulture, out var across)
+            && float.TryParse(z, CultureInfo.InvariantCulture, out var along))
+        {
+            if (parts[0] == "o")
+                _spawn = new(across, along);
+            else
+                _places.Add((at, new(across, along)));
+        }
+
         if (parts is not ["v", _, var key, var quoted])
             return;
         var text = JsonConvert.DeserializeObject<string>(quoted);
@@ -66,6 +83,28 @@ public sealed class ProgressHistory
                 worst = (lost, key);
         }
 
+        var place = PlaceLoss(saved, end);
+        if (place > worst.Seconds)
+            worst = (place, PlaceKey);
         return (worst.Seconds, worst.Key, strange);
     }
+
+    /// <summary>
+    /// Where the round was saved and is still running, the seconds since she last stood where the save puts her back:
+    /// the place saved, or the level's spawn point where none is.
+    /// </summary>
+    private double PlaceLoss(IReadOnlyDictionary<string, string> saved, double end)
+    {
+        if (_places.Count == 0 || _places[^1].At < end - 1 || Latest(StatKeys.StandardLevelInfo) is not { } live
+            || !saved.TryGetValue(StatKeys.StandardLevelInfo, out var kept) || Phase(kept) != StagePhase.Wearing || Phase(live) != StagePhase.Wearing)
+            return 0;
+        var at = saved.TryGetValue(StatKeys.PlayerBasicInfo, out var info) && info.Length > 0 ? RecordJson.Read<PlayerBasicInfo>(info).Position : Vector3.Zero;
+        var back = at == Vector3.Zero ? _spawn : new Vector2(at.X, at.Z);
+        var last = _places.FindLastIndex(sample => Vector2.Distance(sample.Place, back) <= PlaceSlack);
+        return last == _places.Count - 1 ? 0 : end - _places[last + 1].At;
+    }
+
+    private string? Latest(string key) => _changes.TryGetValue(key, out var changes) ? changes[^1].Text : null;
+
+    private static StagePhase Phase(string info) => info.Length == 0 ? StagePhase.ChoosingTheme : RecordJson.Read<StandardLevelInfo>(info).StagePhase;
 }

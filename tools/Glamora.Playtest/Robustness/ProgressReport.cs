@@ -6,7 +6,9 @@ namespace Glamora.Playtest.Robustness;
 /// <summary>
 /// Tells, on standard output, every change of what the game would save, the scene, and the game clock, so that a process
 /// that watches the game can tell what the player had done at the moment that the game was killed. Lines:
-/// <c>t SECONDS</c>, <c>s SECONDS SCENE</c>, <c>v SECONDS KEY "TEXT"</c>, with the seconds of the game's real-time clock.
+/// <c>t SECONDS</c>, <c>s SECONDS SCENE</c>, <c>v SECONDS KEY "TEXT"</c>, with the seconds of the game's real-time clock;
+/// in a round, where she stands with each <c>t</c> line, <c>p SECONDS X Z</c>, and where a level first puts her,
+/// <c>o SECONDS X Z</c>.
 /// </summary>
 public sealed class ProgressReport : Component
 {
@@ -17,6 +19,7 @@ public sealed class ProgressReport : Component
     private readonly TextWriter _output;
     private double _lastTick = double.NegativeInfinity;
     private string? _scene;
+    private LevelBehaviour? _level;
 
     private ProgressReport(TextWriter output) => _output = output;
 
@@ -53,11 +56,22 @@ public sealed class ProgressReport : Component
             said = true;
         }
 
+        var level = GameController.InstanceOrNull?.CurrentLevel;
+        if (level.IsAlive() && level != _level)
+        {
+            _level = level;
+            _output.WriteLine($"o {time} {Place(level.PlayerBehaviour.DefaultSpawnPoint.Position)}");
+        }
+
         if (said || now - _lastTick >= Tick)
         {
             _lastTick = now;
             _output.WriteLine($"t {time}");
+            if (level.IsAlive() && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing)
+                _output.WriteLine($"p {time} {Place(level.PlayerBehaviour.Node.Position)}");
             _output.Flush();
         }
     }
+
+    private static string Place(Vector3 at) => string.Create(CultureInfo.InvariantCulture, $"{at.X:0.###} {at.Z:0.###}");
 }

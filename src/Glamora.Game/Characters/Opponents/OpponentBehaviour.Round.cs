@@ -57,6 +57,7 @@ public sealed partial class OpponentBehaviour
         CabinetBehaviour.Falled += OnCabinetFalled;
         EndGameStairPlatformController.RunningFinished += WinPlatformControllerOnRunningFinished;
         GameController.GameQuit += OnGameQuit;
+        PlayerStats.Saving += SaveBasicInfo;
     }
 
     protected override void UnregisterEvents()
@@ -70,6 +71,7 @@ public sealed partial class OpponentBehaviour
         CabinetBehaviour.Falled -= OnCabinetFalled;
         EndGameStairPlatformController.RunningFinished -= WinPlatformControllerOnRunningFinished;
         GameController.GameQuit -= OnGameQuit;
+        PlayerStats.Saving -= SaveBasicInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
     }
 

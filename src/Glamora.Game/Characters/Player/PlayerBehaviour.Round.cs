@@ -79,6 +79,7 @@ public sealed partial class PlayerBehaviour
         PodiumAnimationSequenceController.PodiumFinished += OnPodiumFinished;
         TicketStat.Changed += OnTicketAmountChanged;
         GameController.GameQuit += OnGameQuit;
+        PlayerStats.Saving += SaveInfo;
     }
 
     protected override void UnregisterEvents()
@@ -89,6 +90,7 @@ public sealed partial class PlayerBehaviour
         PodiumAnimationSequenceController.PodiumFinished -= OnPodiumFinished;
         TicketStat.Changed -= OnTicketAmountChanged;
         GameController.GameQuit -= OnGameQuit;
+        PlayerStats.Saving -= SaveInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
         StopAllRoutines();
     }

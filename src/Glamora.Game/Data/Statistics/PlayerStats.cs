@@ -18,6 +18,12 @@ public static class PlayerStats
 
     public static bool IsInitialized { get; private set; }
 
+    /// <summary>
+    /// Raised before every save, the timed one included, so that what lives outside the statistics until then, such as
+    /// where she stands in the round, is saved with the rest: a game that is killed loses at most one save interval.
+    /// </summary>
+    public static event Action? Saving;
+
     /// <summary>Works on the caller's own map, in which stored scalars replace the statistics of the table.</summary>
     public static void Initialize(Dictionary<string, BaseStat> stats)
     {
@@ -84,6 +90,7 @@ public static class PlayerStats
 
     public static void SaveDirtyStats()
     {
+        Saving?.Invoke();
         foreach (var (key, stat) in _stats)
         {
             if (!stat.IsDirty)

@@ -12,12 +12,7 @@ public class CastPieceTests
 
         var spawn = World.Add(new Node("Spawn").At(2, 0, -3));
         spawn.Rotation = Rotations.Euler(0, 90, 0);
-        var player = PlayerPiece.Build(new PlayerPiece { SpawnPoint = spawn, Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet });
-        player.Joystick = stick;
-        World.Add(player.Node);
-        TestWorld.Frames();
-        player.Initialize();
-        InputController.Instance.ToggleJoystick(true);
+        var player = WalkingFloor.Player(stick, spawn);
         TestWorld.Seconds(1);
 
         Assert.Equal(CastMembers.PlayerId, player.CharacterId);

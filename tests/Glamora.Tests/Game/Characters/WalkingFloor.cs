@@ -18,6 +18,19 @@ internal static class WalkingFloor
         return stick;
     }
 
+    /// <summary>The player's piece on a spawn point of the floor, initialised and taking the stick.</summary>
+    public static Glamora.Game.Characters.Player.PlayerBehaviour Player(Joystick stick, Node spawn)
+    {
+        var player = Glamora.Content.Scenes.Cast.PlayerPiece.Build(
+            new Glamora.Content.Scenes.Cast.PlayerPiece { SpawnPoint = spawn, Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet });
+        player.Joystick = stick;
+        World.Add(player.Node);
+        TestWorld.Frames();
+        player.Initialize();
+        InputController.Instance.ToggleJoystick(true);
+        return player;
+    }
+
     /// <summary>Presses on the upper screen and drags to the right: full deflection towards +x.</summary>
     public static void PushRight()
     {
