@@ -19,6 +19,7 @@ public static class ScenarioList
         new DecksScenario(),
         new AdsScenario(),
         new StoriesScenario(),
+        new CareerScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);

@@ -110,7 +110,9 @@ public sealed class PodiumAnimationSequenceController : Component
         for (int i = _activeCharactersPodiumActionBehaviours.Count - 1; i >= 0; i--)
         {
             var actor = _activeCharactersPodiumActionBehaviours[i];
-            if (actor.Character is OpponentBehaviour opponent)
+
+            // By her node: the actor learns whose it is only from SetData below.
+            if (actor.Node.Get<OpponentBehaviour>() is { } opponent)
             {
                 opponent.StateController.SwitchState<AIIdleState>();
                 opponent.WearFinalOutfit();

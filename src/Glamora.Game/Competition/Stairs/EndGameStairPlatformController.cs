@@ -311,15 +311,18 @@ public sealed class EndGameStairPlatformController : SingletonBehaviour<EndGameS
         TournamentEarnings earnings = TournamentEarnings.For(league, isPlayerWin);
         Nav.Popup?.Register(new EarningPopupParams(
             GameContentTypes.EarningPopup, earnings.Tickets, earnings.Followers, isPlayerWin, NavigationType.Queue, false, true));
-        CoroutineController.DoAfterGivenTime(saveDataDelay, () => PayEarnings(earnings, isPlayerWin));
+
+        // Read now: by the time of the pay the tournament's end has cleared the try.
+        bool trial = Player.StandardLevelInfo.TryingTheme;
+        CoroutineController.DoAfterGivenTime(saveDataDelay, () => PayEarnings(earnings, isPlayerWin, trial));
     }
 
-    private static void PayEarnings(TournamentEarnings earnings, bool isPlayerWin)
+    private static void PayEarnings(TournamentEarnings earnings, bool isPlayerWin, bool trial)
     {
         PlayerData player = Player;
         player.TicketAmount += earnings.Tickets;
         player.EarnedBonusTickets += earnings.Tickets;
-        if (!player.StandardLevelInfo.TryingTheme)
+        if (!trial)
         {
             player.PlayerSocialMediaProfile.FollowerCount += earnings.Followers;
         }

@@ -83,6 +83,25 @@ public class StairRaceTests
     }
 
     [IsolatedFact]
+    public void ATournamentEndedInATryOfAThemePaysItsTicketsButNoFollowersThoughTheTryIsClearedBeforeThePay()
+    {
+        PlayerData.Instance.StandardLevelInfo.TryingTheme = true;
+
+        // The tournament's end clears the try as soon as the race settles, before the earnings are paid.
+        EndGameStairPlatformController.RunningFinished += (_, _, _) => PlayerData.Instance.StandardLevelInfo.TryingTheme = false;
+        Race(1, 4, (5, 10), (2, 6), (1, 3), (0, 2));
+
+        // In the second league a loss pays a ticket.
+        PlayerData.Instance.CurrentTournament = 2;
+        TestWorld.Until(() => _settled.Count > 0);
+        TestWorld.Seconds(3);
+
+        Assert.Equal([(true, false, 2.5f)], _settled);
+        Assert.Equal(0, PlayerData.Instance.PlayerSocialMediaProfile.FollowerCount);
+        Assert.Equal(1, PlayerData.Instance.TicketAmount);
+    }
+
+    [IsolatedFact]
     public void ASavedScoreBeyondTheFlightStillLetsTheRaceSettle()
     {
         var race = Race(40, 40, (30, 33), (2, 6), (1, 3), (0, 2));
