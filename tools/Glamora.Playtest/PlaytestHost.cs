@@ -81,6 +81,7 @@ public sealed class PlaytestHost : IDisposable
         var began = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         _drawTicks = 0;
+        OwnCost.Take();
         if (_window is not null && !_window.Pump(_events))
         {
             Quit();
@@ -90,7 +91,9 @@ public sealed class PlaytestHost : IDisposable
         if (_options.Window)
             Display.Resize(_window!.Frame.Size.X, _window.Frame.Size.Y);
         FrameLoop.Step(FrameSeconds, _draw);
-        LastFrame = new FrameCost(Stopwatch.GetTimestamp() - began, _drawTicks, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var (ownTicks, ownBytes) = OwnCost.Take();
+        LastFrame = new FrameCost(
+            Stopwatch.GetTimestamp() - began - ownTicks, _drawTicks, GC.GetAllocatedBytesForCurrentThread() - allocated - ownBytes);
         Time += FrameSeconds;
         Stepped?.Invoke();
         if (RunsInRealTime)

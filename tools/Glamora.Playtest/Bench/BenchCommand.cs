@@ -17,18 +17,22 @@ public static class BenchCommand
             Description = "Stages to play in all; past the first they only read memory (thirty show whether it holds)",
             DefaultValueFactory = _ => 1,
         };
-        var bench = new Command("bench", "Time the menu, the store, the podium and the stairs in the real window, unpaced") { stages };
-        bench.SetAction(parsed => Run(read(parsed), Math.Max(1, parsed.GetValue(stages)), output));
+        var windowless = new Option<bool>("--no-window")
+        {
+            Description = "Play without a window, faster, where only memory is of interest; the frames then leave out their pictures",
+        };
+        var bench = new Command("bench", "Time the menu, the store, the podium and the stairs in the real window, unpaced") { stages, windowless };
+        bench.SetAction(parsed => Run(read(parsed), Math.Max(1, parsed.GetValue(stages)), parsed.GetValue(windowless), output));
         return bench;
     }
 
-    private static int Run(PlaytestOptions options, int stages, TextWriter output)
+    private static int Run(PlaytestOptions options, int stages, bool windowless, TextWriter output)
     {
         try
         {
             BenchReport report;
             int exceptions;
-            using (var run = new BenchRun(options))
+            using (var run = new BenchRun(options, windowless))
             {
                 report = run.Run(stages, Console.Error);
                 exceptions = run.Exceptions;

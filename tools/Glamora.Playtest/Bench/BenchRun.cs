@@ -30,13 +30,16 @@ public sealed class BenchRun : IDisposable
     private readonly PhaseWatch _phases = new();
     private readonly Dictionary<BenchPhase, FrameSamples> _samples = [];
     private readonly FrameSamples _loading = new(Capacity);
+    private readonly bool _windowless;
     private BenchPhase _phase;
     private bool _timing;
     private bool _timingMenu;
 
-    public BenchRun(PlaytestOptions options)
+    /// <param name="windowless">Plays without drawing, where only memory is of interest: the frames then leave out their pictures.</param>
+    public BenchRun(PlaytestOptions options, bool windowless)
     {
-        _host = new PlaytestHost(options with { Window = true, Unpaced = true });
+        _windowless = windowless;
+        _host = new PlaytestHost(windowless ? options with { Window = false, ShotsDir = null } : options with { Window = true, Unpaced = true });
         _driver = new Driver(_host, TextWriter.Null);
         foreach (var phase in Enum.GetValues<BenchPhase>())
             _samples[phase] = new FrameSamples(Capacity);
@@ -79,7 +82,8 @@ public sealed class BenchRun : IDisposable
             report.Scenes[phase] = _samples[phase];
         _host.Quit();
         _host.Dispose();
-        report.FloorMilliseconds = FloorMeter.Measure(FloorFrames);
+        if (!_windowless)
+            report.FloorMilliseconds = FloorMeter.Measure(FloorFrames);
         return report;
     }
 

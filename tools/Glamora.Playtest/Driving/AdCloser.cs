@@ -28,6 +28,13 @@ public sealed class AdCloser : Component
 
     protected override void OnFrame()
     {
+        var began = Bench.OwnCost.Begin();
+        Step();
+        Bench.OwnCost.End(began);
+    }
+
+    private void Step()
+    {
         switch (_step)
         {
             case 0 when CloseButton() is { } close:
