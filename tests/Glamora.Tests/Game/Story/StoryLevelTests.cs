@@ -73,6 +73,10 @@ public class StoryLevelTests
         Assert.Contains(StoriesMenu.Cafe, Player.OpenedStories);
         var tickets = Player.TicketAmount;
 
+        // A story spends no tickets, so its round shows no ticket counter.
+        Assert.NotEmpty(World.FindAll<TicketElement>(includeInactive: true));
+        Assert.DoesNotContain(World.FindAll<TicketElement>(includeInactive: true), counter => counter.Node.ActiveInWorld);
+
         level.OnGameStepStarted(level.StoryPart.Steps.OfType<GameStepBehaviour>().Single());
         var player = level.PlayerBehaviour;
         TestWorld.Until(() => World.FindAll<StoryItemTrigger>().Count > 0, 10);
