@@ -1,11 +1,11 @@
 namespace Glamora.Game.Ads;
 
-/// <summary>What the ad object of the start-up scene sets up: application keys by bundle and environment, and the formats' options.</summary>
+/// <summary>What the ad object of the start-up scene sets up: application keys by bundle, platform and environment, and the formats' options.</summary>
 public sealed record AdSettings
 {
-    /// <summary>Bundle identifier → environment → the mediation network's application key.</summary>
-    public IReadOnlyDictionary<string, IReadOnlyDictionary<TroAd.AdEnvironment, string>> AdUnitKeys { get; init; } =
-        new Dictionary<string, IReadOnlyDictionary<TroAd.AdEnvironment, string>>();
+    public TroAd.AdUnitKeys AdUnitKeys { get; init; } = new(new Dictionary<string, TroAd.PlatformSettings>());
+
+    public TroAd.NetworkConfig NetworkConfig { get; init; } = new();
 
     public TroAd.AdEnvironment Environment { get; init; } = TroAd.AdEnvironment.Production;
 
@@ -13,10 +13,12 @@ public sealed record AdSettings
 
     public ConsentSettings Ccpa { get; init; } = new();
 
-    /// <summary>When set, the banner is never requested.</summary>
-    public bool DisableBannerInitialization { get; init; }
+    public TroAd.BannerAdSettings BannerAdSettings { get; init; }
 
-    public bool ExtendNextInterstitialDateByRewardedDuration { get; init; }
+    public TroAd.RewardedVideoAdSettings RewardedVideoAdSettings { get; init; }
+
+    /// <summary>The network keys as the build last wrote them.</summary>
+    public TroAd.NetworkConfig LastSavedConfig { get; init; } = new();
 
     public int RewardedVideoWaitTimeout { get; init; } = 5;
 }

@@ -12,6 +12,7 @@ public sealed partial class TroAd : SingletonBehaviour<TroAd>
 
     private bool _isInitialized;
     private string _appKey = "";
+    private AdUnit? _adUnit;
     private bool _isBannerEnabled;
     private bool _isInterstitialEnabled;
     private bool _isRewardedVideoEnabled;
@@ -67,6 +68,8 @@ public sealed partial class TroAd : SingletonBehaviour<TroAd>
     public required IMediationSdk Sdk { get; init; }
 
     public required AdSettings Settings { get; init; }
+
+    public RewardedVideoAdSettings RewardedVideoSettings => Settings.RewardedVideoAdSettings;
 
     public bool IsBannerVisible { get; private set; }
 
@@ -159,7 +162,7 @@ public sealed partial class TroAd : SingletonBehaviour<TroAd>
             _bannerInitialized = true;
             Sdk.BannerLoaded += OnBannerLoaded;
             Sdk.BannerLoadFailed += OnBannerFailed;
-            if (!Settings.DisableBannerInitialization)
+            if (!Settings.BannerAdSettings.DisableBannerInitialization)
                 Sdk.LoadBanner();
         }
 
@@ -231,19 +234,20 @@ public sealed partial class TroAd : SingletonBehaviour<TroAd>
         }
     }
 
-    /// <summary>This game ships one platform; its key comes from the bundle's entry for the configured environment.</summary>
+    /// <summary>This game ships the Android build; its key comes from the bundle's entry for the configured environment.</summary>
     private bool PopulateKeys()
     {
-        if (!Settings.AdUnitKeys.TryGetValue(BundleIdentifier, out var platform))
+        if (!Settings.AdUnitKeys.Bundles.TryGetValue(BundleIdentifier, out var platforms))
         {
             Log.Warning("Bundle id does NOT exist in Ad Settings! Skip Initialization...", nameof(PopulateKeys));
             return false;
         }
 
-        if (platform.TryGetValue(Settings.Environment, out var key))
-            _appKey = key;
+        if (platforms.Android.Units.TryGetValue(Settings.Environment, out var unit))
+            _adUnit = unit;
         else
             Log.Error($"{Settings.Environment} environment does NOT exist in Android for {BundleIdentifier} bundle! Check TrovakAd settings.");
+        _appKey = _adUnit?.GameId ?? "";
         return true;
     }
 

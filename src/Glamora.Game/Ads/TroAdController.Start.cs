@@ -54,7 +54,7 @@ public partial class TroAdController
 
         CurrentInterstitialCooldown = _initialInterstitialCooldown;
         NextInterstitalDate = Clock.UtcNow.AddSeconds(_initialInterstitialCooldown);
-        if (TroAd.Settings.ExtendNextInterstitialDateByRewardedDuration)
+        if (TroAd.RewardedVideoSettings.ExtendNextInterstitialDateByRewardedDuration)
         {
             Log.Debug("Allocating stopwatch to adjust next interstitial date...");
             _rewardedVideoStopwatch = new RealStopwatch();

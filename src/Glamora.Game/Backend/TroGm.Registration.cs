@@ -6,6 +6,9 @@ namespace Glamora.Game.Backend;
 /// <summary>The registration request and what its answer must hold.</summary>
 public sealed partial class TroGm
 {
+    private const int IosPlatformId = 1;
+    private const float AdvertisingIdWaitSeconds = 5f;
+
     public static void Initialize(TroGmConfig config)
     {
         if (PlayerId != 0)
@@ -40,6 +43,10 @@ public sealed partial class TroGm
             Log.Warning("Already initialized!", nameof(InitializeRoutine));
             yield break;
         }
+
+        // Only there does the advertising id arrive late, through the tracking prompt.
+        if (TroGmConfig.PlatformId == IosPlatformId)
+            yield return WaitUntilWithTimeout(AdvertisingIdWaitSeconds, () => Config.IsAdvertisingIdReceived);
 
         Log.Debug(new StringBuilder()
             .Append("GameId: ").Append(Config.GameId).Append('\n')

@@ -32,6 +32,7 @@ public sealed partial class TroGmSessionReporting
     private double _estimatedBannerRevenue;
     private double _estimatedInterstitialRevenue;
     private double _estimatedRewardedRevenue;
+    private IEnumerator<Wait>? _sendSessionDataInIntervalEnumerator;
 
     public TroGmSessionReporting()
     {
@@ -173,7 +174,7 @@ public sealed partial class TroGmSessionReporting
             .Add("playerId", TroGm.PlayerId.ToString(CultureInfo.InvariantCulture))
             .Add("sessionData", sessionData)
             .Add("mediation", "2");
-        var answer = await TroGm.Post("/updateSessionData", form, RetryInterval).AsTask();
+        var answer = await TroGm.Post("/updateSessionData", form, RetryInterval);
         if (answer.Status != 200)
         {
             _log.Warning($"ReportSessionForNewMarketing FAILED!\nresponseCode: {answer.Status}\nerror: {answer.Error}\ntext: {answer.Text}");
@@ -227,10 +228,15 @@ public sealed partial class TroGmSessionReporting
     private void StartInterval()
     {
         StopInterval();
-        CoroutineController.StartCoroutine(SendSessionDataInInterval(), IntervalKey);
+        _sendSessionDataInIntervalEnumerator = SendSessionDataInInterval();
+        CoroutineController.StartCoroutine(_sendSessionDataInIntervalEnumerator, IntervalKey);
     }
 
-    private static void StopInterval() => CoroutineController.StopIfRunning(IntervalKey);
+    private void StopInterval()
+    {
+        CoroutineController.StopIfRunning(IntervalKey);
+        _sendSessionDataInIntervalEnumerator = null;
+    }
 
     private IEnumerator<Wait> SendSessionDataInInterval()
     {

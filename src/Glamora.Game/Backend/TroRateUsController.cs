@@ -9,6 +9,7 @@ public static class TroRateUsController
     private const string TotalTryCountKey = "rateUsTotalTryCount";
     private const string InGameInitialShownKey = "rateUsInGameInitialShown";
     private const string SuccessfulShownCountKey = "rateUsSuccessfulShownCount";
+    private const string RateUsShownKey = "trovakRateUsShown";
 
     private static readonly TroLog Log = new(nameof(TroRateUsController), DebugLevels.Debug);
     private static RemoteInt? _rateUsInterval;
@@ -17,6 +18,12 @@ public static class TroRateUsController
     private static object? _reviewInfo;
 
     public static IReviewService? ReviewService { get; set; }
+
+    /// <summary>Kept for the store's own records: written once the review flow was started, never read by the game.</summary>
+    public static bool RateUsShown
+    {
+        set => Preferences.SetInt(RateUsShownKey, value ? 1 : 0);
+    }
 
     public static int RateUsSuccessfulShownCount
     {
@@ -75,7 +82,7 @@ public static class TroRateUsController
 
     public static void InitiateRateUs()
     {
-        Preferences.SetInt("trovakRateUsShown", 1);
+        RateUsShown = true;
         RateUsSuccessfulShownCount++;
         Log.Debug("Initiate Rate Us Android");
         CoroutineController.StartCoroutine(RequestReviewInfo(), onFinished: stopped =>

@@ -8,14 +8,16 @@ public static class SdkNodes
 {
     public static AdSettings AdSettings { get; } = new()
     {
-        AdUnitKeys = new Dictionary<string, IReadOnlyDictionary<TroAd.AdEnvironment, string>>
+        AdUnitKeys = new TroAd.AdUnitKeys(new Dictionary<string, TroAd.PlatformSettings>
         {
-            [TroGmConfig.ApplicationIdentifier] = new Dictionary<TroAd.AdEnvironment, string>
-            {
-                [TroAd.AdEnvironment.Test] = "house-test",
-                [TroAd.AdEnvironment.Production] = "house-production",
-            },
-        },
+            [TroGmConfig.ApplicationIdentifier] = new(
+                IOS: new TroAd.Platforms(new Dictionary<TroAd.AdEnvironment, TroAd.AdUnit>()),
+                Android: new TroAd.Platforms(new Dictionary<TroAd.AdEnvironment, TroAd.AdUnit>
+                {
+                    [TroAd.AdEnvironment.Test] = new("house-test"),
+                    [TroAd.AdEnvironment.Production] = new("house-production"),
+                })),
+        }),
         Gdpr = new ConsentSettings
         {
             AutoConsent = true,
@@ -23,7 +25,7 @@ public static class SdkNodes
                 "LT", "LU", "LV", "MT", "NL", "NO", "PL", "PT", "RO", "SE", "SI", "SK"],
         },
         Ccpa = new ConsentSettings { AutoConsent = true },
-        ExtendNextInterstitialDateByRewardedDuration = true,
+        RewardedVideoAdSettings = new(ExtendNextInterstitialDateByRewardedDuration: true),
     };
 
     public static Node Build(SdkServices services)

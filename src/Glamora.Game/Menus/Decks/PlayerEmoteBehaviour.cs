@@ -8,6 +8,7 @@ public sealed class PlayerEmoteBehaviour : CharacterEmoteBehaviour
 
     private readonly Action<Emoji> _onEmojiSelected;
     private readonly Action<DeckText> _onTextSelected;
+    private UiNode? _emojiContentTransform;
 
     public PlayerEmoteBehaviour()
     {
@@ -24,20 +25,22 @@ public sealed class PlayerEmoteBehaviour : CharacterEmoteBehaviour
     protected override void OnCreated()
     {
         ShowEmoteDuration = GameConfig.PlayerEmoteShowDuration;
+        _emojiContentTransform = EmojiContent;
         base.OnCreated();
     }
 
     protected override void SetEmojiUIElements(Emoji emoji)
     {
-        EmojiContent.KillTweens();
+        var content = _emojiContentTransform ?? EmojiContent;
+        content.KillTweens();
         if (CharacterInPodium)
         {
-            EmojiContent.AnchoredPosition = EmojiNonVipPosition.AnchoredPosition;
-            EmojiContent.TweenAnchoredY(PodiumRiseHeight, PodiumRiseSeconds);
+            content.AnchoredPosition = EmojiNonVipPosition.AnchoredPosition;
+            content.TweenAnchoredY(PodiumRiseHeight, PodiumRiseSeconds);
         }
         else
         {
-            EmojiContent.AnchoredPosition = EmojiVipPosition.AnchoredPosition;
+            content.AnchoredPosition = EmojiVipPosition.AnchoredPosition;
         }
 
         base.SetEmojiUIElements(emoji);

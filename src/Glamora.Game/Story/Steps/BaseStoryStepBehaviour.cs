@@ -17,7 +17,14 @@ public abstract class BaseStoryStepBehaviour : Component
     private string _returnAnimation = "";
     private TransformAnimator? _playerAnimator;
 
-    public StoryDialogueSO? StoryDialogue { get; init; }
+    private readonly StoryDialogueSO? _dialogueSo;
+    private string? _selectedDialogue;
+
+    public StoryDialogueSO? StoryDialogue
+    {
+        get => _dialogueSo;
+        init => _dialogueSo = value;
+    }
 
     public StoryPlayerOptionSO? PlayerOptions { get; init; }
 
@@ -40,7 +47,12 @@ public abstract class BaseStoryStepBehaviour : Component
     /// <summary>The step completes 2 s after the answer rather than at once.</summary>
     public bool WaitForAnimation { get; init; }
 
-    public string? Dialogue { get; protected set; }
+    /// <summary>The line to show, or none for a pure choice.</summary>
+    public string? Dialogue
+    {
+        get => _selectedDialogue;
+        protected set => _selectedDialogue = value;
+    }
 
     public StoryLevelBehaviour Level => StoryPart.Level;
 

@@ -9,10 +9,12 @@ public static class AdsHarness
 {
     public static readonly AdSettings Settings = new()
     {
-        AdUnitKeys = new Dictionary<string, IReadOnlyDictionary<TroAd.AdEnvironment, string>>
+        AdUnitKeys = new TroAd.AdUnitKeys(new Dictionary<string, TroAd.PlatformSettings>
         {
-            [TroGmConfig.ApplicationIdentifier] = new Dictionary<TroAd.AdEnvironment, string> { [TroAd.AdEnvironment.Production] = "house-key" },
-        },
+            [TroGmConfig.ApplicationIdentifier] = new(
+                IOS: new TroAd.Platforms(new Dictionary<TroAd.AdEnvironment, TroAd.AdUnit>()),
+                Android: new TroAd.Platforms(new Dictionary<TroAd.AdEnvironment, TroAd.AdUnit> { [TroAd.AdEnvironment.Production] = new("house-key") })),
+        }),
         Gdpr = new ConsentSettings { Locations = ["DE", "FR"], AutoConsent = true },
         Ccpa = new ConsentSettings { AutoConsent = true },
     };
