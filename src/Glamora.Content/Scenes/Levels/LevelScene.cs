@@ -31,6 +31,12 @@ public sealed class LevelScene
     /// <summary>The roulette's width: most of the window over the door.</summary>
     private const float RouletteWidth = 3f;
 
+    /// <summary>
+    /// The door camera, from the roulette's bottom: far enough from the door for the roulette's whole width, which puts it
+    /// behind the line-up, so it stands high enough to look over the girls' heads.
+    /// </summary>
+    private static readonly Vector2 DoorCameraOffset = new(4.6f, 0.6f);
+
     public required string Name { get; init; }
 
     public required StorePlan Plan { get; init; }
@@ -117,8 +123,8 @@ public sealed class LevelScene
         // The roulette turns in the window over the door, just in front of the window's dark back.
         List<TransformAnimation> idles = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))];
         var sign = SelectionParams is { } selection
-            ? new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, SelectionParams = selection }
-            : new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth };
+            ? new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, CameraOffset = DoorCameraOffset, SelectionParams = selection }
+            : new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, CameraOffset = DoorCameraOffset };
         var window = set.StartRoom.RouletteWindow;
         set.StartRoom.Root.AddChild(new Node("Roulette").At(window.LocalPosition + new Vector3(0f, -RouletteWidth * 0.3f, -0.15f))).AddChild(sign.Build());
 
