@@ -125,15 +125,14 @@ public sealed class OrdinaryPlayer
     }
 
     /// <summary>
-    /// Closes what the monkey left open over the menu, goes back to the themes page and scrolls its cards until Play shows,
-    /// or until the menu offers to continue.
+    /// Closes what the monkey left open over the menu, gives up an unfinished challenge, goes back to the themes page and
+    /// scrolls its cards until Play shows.
     /// </summary>
     private void ClearTheMenu()
     {
         for (var end = Host.Time + StallLimit; Covered || !Nav.Popup.IsQueueStackEmpty || MainMenuBlockerElement.InstanceOrNull is { IsShown: true };)
         {
-            if (Reachable("Confirm") is not null)
-                return;
+            // An unfinished challenge, a story part most of all, is given up, so that Play starts a stage of the store.
             if (Closer() is { } closer)
                 Tap(closer);
             else
