@@ -85,19 +85,32 @@ public sealed class OnwardPlayer
         }
         else
         {
-            _shopper.StandUntil(() => Shopper.StickWorks, "round running again", RoundLimit);
+            _shopper.StandUntil(() => Shopper.StickWorks || RoundOver, "round running again", RoundLimit);
             theme = PlayerData.Instance.StandardLevelInfo.Subcategory;
         }
 
-        foreach (var item in Shopper.ThemeItems(theme).Where(item => !Shopper.Outfit.HasItem(item)))
+        // A round may end on its clock while she is still on her way; the podium then follows, as for any player.
+        try
         {
-            var circle = Shopper.ItemBehaviourOf(item)?.Trigger ?? throw _driver.Stuck($"the store has no rack with {item} of {theme}");
-            _shopper.WalkTo(circle.Node.Position, $"{item}");
-            _shopper.StandUntil(() => Shopper.Outfit.HasItem(item), $"{item} worn", 4);
-        }
+            foreach (var item in Shopper.ThemeItems(theme).Where(item => !Shopper.Outfit.HasItem(item)))
+            {
+                if (RoundOver)
+                    return;
+                var circle = Shopper.ItemBehaviourOf(item)?.Trigger ?? throw _driver.Stuck($"the store has no rack with {item} of {theme}");
+                _shopper.WalkTo(circle.Node.Position, $"{item}");
+                _shopper.StandUntil(() => Shopper.Outfit.HasItem(item), $"{item} worn", 4);
+            }
 
-        _shopper.WalkThroughGate();
+            if (!RoundOver)
+                _shopper.WalkThroughGate();
+        }
+        catch (PlaytestFailure) when (RoundOver)
+        {
+            // The clock ran out under her feet.
+        }
     }
+
+    private static bool RoundOver => PlayerData.Instance.StandardLevelInfo.StagePhase != StagePhase.Wearing;
 
     /// <summary>Rates each rival whose card comes up, until the podium has handed on to the stairs.</summary>
     private void RateRivals(Func<bool> over)
