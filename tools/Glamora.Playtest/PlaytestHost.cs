@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Glamora.Desktop.Startup;
 using Glamora.Desktop.Windowing;
+using Glamora.Playtest.Bench;
 using SkiaSharp;
 
 namespace Glamora.Playtest;
@@ -20,6 +22,7 @@ public sealed class PlaytestHost : IDisposable
     private GameWindow? _window;
     private int _shots;
     private int _exceptions;
+    private long _drawTicks;
 
     /// <exception cref="HostFailure">A window was asked for and none can be opened, or the data folder cannot be used.</exception>
     public PlaytestHost(PlaytestOptions options)
@@ -39,7 +42,7 @@ public sealed class PlaytestHost : IDisposable
     public string DataFolder { get; }
 
     /// <summary>A window, or a real backend whose time-outs and answers keep to the wall clock, makes the frames keep to it too.</summary>
-    private bool RunsInRealTime => _options.Window || _options.Game.Backend is not null;
+    private bool RunsInRealTime => (_options.Window && !_options.Unpaced) || _options.Game.Backend is not null;
 
     /// <summary>True where the data folder is a fresh one of the playtest's, which a scenario may fill as it likes.</summary>
     public bool IsFreshFolder => _temporaryFolder is not null;
@@ -51,6 +54,15 @@ public sealed class PlaytestHost : IDisposable
     public double Time { get; private set; }
 
     public bool HasQuit { get; private set; }
+
+    /// <summary>What the last frame cost; its wait for the next frame is not counted.</summary>
+    public FrameCost LastFrame { get; private set; }
+
+    /// <summary>The renderer of the window, once pictures are drawn; its counts are the last frame's.</summary>
+    public GlRenderer? Renderer => _window?.Renderer;
+
+    /// <summary>Runs after every frame, once <see cref="LastFrame"/> holds its cost.</summary>
+    public event Action? Stepped;
 
     /// <param name="scene">The scene to open on, where the game's options name none.</param>
     /// <param name="prepare">Runs before the first scene loads, in a fresh data folder only.</param>
@@ -66,6 +78,9 @@ public sealed class PlaytestHost : IDisposable
     {
         if (HasQuit)
             throw new PlaytestFailure("the game has quit");
+        var began = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _drawTicks = 0;
         if (_window is not null && !_window.Pump(_events))
         {
             Quit();
@@ -75,7 +90,9 @@ public sealed class PlaytestHost : IDisposable
         if (_options.Window)
             Display.Resize(_window!.Frame.Size.X, _window.Frame.Size.Y);
         FrameLoop.Step(FrameSeconds, _draw);
+        LastFrame = new FrameCost(Stopwatch.GetTimestamp() - began, _drawTicks, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Time += FrameSeconds;
+        Stepped?.Invoke();
         if (RunsInRealTime)
             _pacer.WaitForNextFrame(App.TargetFrameRate);
         if (App.QuitRequested)
@@ -150,10 +167,12 @@ public sealed class PlaytestHost : IDisposable
 
     private void DrawOrPresent()
     {
+        var began = Stopwatch.GetTimestamp();
         if (_options.Window)
             _window!.Present();
         else
             _window!.Draw();
+        _drawTicks = Stopwatch.GetTimestamp() - began;
     }
 
     private void Watch(LogKind kind, string text)

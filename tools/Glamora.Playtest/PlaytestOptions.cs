@@ -10,6 +10,9 @@ public sealed record PlaytestOptions
     /// <summary>Shows the game in a window, at its real speed.</summary>
     public bool Window { get; init; }
 
+    /// <summary>Draws every frame in the window as soon as the last is done, on the playtest's clock, for the benchmark.</summary>
+    public bool Unpaced { get; init; }
+
     /// <summary>Where a picture is written after every step that acts or waits; null for none.</summary>
     public string? ShotsDir { get; init; }
 

@@ -53,9 +53,10 @@ public sealed partial class OpponentBehaviour
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused += OnRoundPaused;
         LevelBehaviour.Continued += OnRoundContinued;
-        PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
+        PodiumAnimationSequenceController.PodiumFinished += OnPodiumFinished;
         CabinetBehaviour.Falled += OnCabinetFalled;
         EndGameStairPlatformController.RunningFinished += WinPlatformControllerOnRunningFinished;
+        GameController.GameQuit += OnGameQuit;
         PlayerStats.Saving += SaveBasicInfo;
     }
 
@@ -66,9 +67,10 @@ public sealed partial class OpponentBehaviour
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused -= OnRoundPaused;
         LevelBehaviour.Continued -= OnRoundContinued;
-        PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
+        PodiumAnimationSequenceController.PodiumFinished -= OnPodiumFinished;
         CabinetBehaviour.Falled -= OnCabinetFalled;
         EndGameStairPlatformController.RunningFinished -= WinPlatformControllerOnRunningFinished;
+        GameController.GameQuit -= OnGameQuit;
         PlayerStats.Saving -= SaveBasicInfo;
         OutfitController.OutfitChanged -= OnOutfitChanged;
     }
