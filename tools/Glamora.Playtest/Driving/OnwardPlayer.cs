@@ -22,6 +22,9 @@ public sealed class OnwardPlayer
     /// <summary>Game seconds from the podium's end to the race's settlement, and from there to the menu or the next store.</summary>
     private const double StairsLimit = 90;
 
+    /// <summary>Presses in the menu before she counts as stuck there.</summary>
+    private const int MenuTries = 3;
+
     private readonly Driver _driver;
     private readonly Shopper _shopper;
 
@@ -69,10 +72,21 @@ public sealed class OnwardPlayer
     private static bool InMenu => SceneLoader.ActiveScene == MainMenuScene && GameController.InstanceOrNull?.CurrentLevel is null;
 
     /// <summary>From start-up, the menu or a level that has just loaded, to a level whose store is built.</summary>
+    /// <remarks>A saved level that cannot be played again sends her back to the menu, from which she presses once more.</remarks>
     private LevelBehaviour EnterLevel()
     {
-        if (!_built.IsAlive() || _built != GameController.InstanceOrNull?.CurrentLevel)
-            _shopper.WaitForStore();
+        for (var tries = 1; !_built.IsAlive() || _built != GameController.InstanceOrNull?.CurrentLevel; tries++)
+        {
+            try
+            {
+                _shopper.WaitForStore();
+            }
+            catch (PlaytestFailure) when (InMenu && tries < MenuTries)
+            {
+                // Back in the menu; the next press starts a stage.
+            }
+        }
+
         return GameController.Instance.CurrentLevel ?? throw _driver.Stuck("the store was built with no current level");
     }
 
@@ -85,19 +99,33 @@ public sealed class OnwardPlayer
         }
         else
         {
-            _shopper.StandUntil(() => Shopper.StickWorks, "round running again", RoundLimit);
+            _shopper.StandUntil(() => Shopper.StickWorks || RoundOver, "round running again", RoundLimit);
             theme = PlayerData.Instance.StandardLevelInfo.Subcategory;
         }
 
-        foreach (var item in Shopper.ThemeItems(theme).Where(item => !Shopper.Outfit.HasItem(item)))
+        // A round may end on its clock while she is still on her way; the podium then follows, as for any player.
+        try
         {
-            var circle = Shopper.ItemBehaviourOf(item)?.Trigger ?? throw _driver.Stuck($"the store has no rack with {item} of {theme}");
-            _shopper.WalkTo(circle.Node.Position, $"{item}");
-            _shopper.StandUntil(() => Shopper.Outfit.HasItem(item), $"{item} worn", 4);
-        }
+            foreach (var item in Shopper.ThemeItems(theme).Where(item => !Shopper.Outfit.HasItem(item)))
+            {
+                // Without tickets no rack gives her anything; she goes to the gate as she is.
+                if (RoundOver || PlayerData.Instance.TicketAmount <= 0)
+                    break;
+                var circle = Shopper.ItemBehaviourOf(item)?.Trigger ?? throw _driver.Stuck($"the store has no rack with {item} of {theme}");
+                _shopper.WalkTo(circle.Node.Position, $"{item}");
+                _shopper.StandUntil(() => Shopper.Outfit.HasItem(item), $"{item} worn", 4);
+            }
 
-        _shopper.WalkThroughGate();
+            if (!RoundOver)
+                _shopper.WalkThroughGate();
+        }
+        catch (PlaytestFailure) when (RoundOver)
+        {
+            // The clock ran out under her feet.
+        }
     }
+
+    private static bool RoundOver => PlayerData.Instance.StandardLevelInfo.StagePhase != StagePhase.Wearing;
 
     /// <summary>Rates each rival whose card comes up, until the podium has handed on to the stairs.</summary>
     private void RateRivals(Func<bool> over)

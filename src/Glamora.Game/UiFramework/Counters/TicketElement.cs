@@ -69,7 +69,7 @@ public sealed class TicketElement : Component
     private void SetTicketAmount()
     {
         var stored = PlayerData.Instance.TicketAmount;
-        if (Math.Abs(_ticketAmount - stored) <= 1)
+        if (Math.Abs((long)_ticketAmount - stored) <= 1)
         {
             // A count still running towards an older value would otherwise overwrite this one when it ends.
             _amountTween?.Kill();
