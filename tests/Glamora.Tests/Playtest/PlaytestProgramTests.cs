@@ -41,7 +41,7 @@ public sealed class PlaytestProgramTests : IDisposable
 
     private const string ScenarioSeed = "3";
 
-    public static TheoryData<string> Scenarios => [.. ScenarioList.All.Select(scenario => scenario.Name)];
+    public static TheoryData<string> Scenarios => [.. ScenarioList.All.Where(scenario => scenario.InSuite).Select(scenario => scenario.Name)];
 
     [IsolatedTheory]
     [MemberData(nameof(Scenarios))]

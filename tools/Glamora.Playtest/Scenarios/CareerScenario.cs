@@ -42,6 +42,9 @@ public sealed class CareerScenario : Scenario
 
     public override string Name => "career";
 
+    /// <summary>Two and a half minutes alone, and twice that beside the other tests.</summary>
+    public override bool InSuite => false;
+
     /// <summary>The league of the last row of the table, where every later tournament stays.</summary>
     private static int LastLeague => TournamentController.Instance.LeagueInfoDictionary.Keys.Max();
 

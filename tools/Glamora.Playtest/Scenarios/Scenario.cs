@@ -7,6 +7,9 @@ public abstract class Scenario
 {
     public abstract string Name { get; }
 
+    /// <summary>False for a scenario too long for the suite's run of every scenario; the test script plays it apart.</summary>
+    public virtual bool InSuite => true;
+
     /// <summary>The scene that the game opens on for this scenario; null for the game's own first scene.</summary>
     public virtual string? Scene => null;
 
