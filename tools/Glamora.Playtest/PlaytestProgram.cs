@@ -48,6 +48,8 @@ public static class PlaytestProgram
         root.Subcommands.Add(drive);
         root.Subcommands.Add(play);
         root.Subcommands.Add(gallery);
+        root.Subcommands.Add(Monkey.MonkeyCommand.Create(Read, output));
+        root.Subcommands.Add(Robustness.KillsCommand.Create(Read, (options, act) => Guarded(options, output, act), output));
         root.Subcommands.Add(Bench.BenchCommand.Create(Read, output));
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output });
     }

@@ -19,7 +19,7 @@ public static class SeeThrough
             {
                 if (Meets(collider, from, target))
                 {
-                    wall.OpaqueMeshFilter.Node.Active = false;
+                    wall.OpaqueMeshRenderer.Node.Active = false;
                     break;
                 }
             }

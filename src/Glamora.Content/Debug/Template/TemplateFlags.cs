@@ -11,8 +11,9 @@ public static class TemplateFlags
 
     public static CountryFlagsContainer Build()
     {
-        var banners = NamePool.Build().Keys.ToList();
-        var flags = banners.ToDictionary(flag => flag.Name.ToLowerInvariant(), flag => flag);
+        var flags = new CountryFlagsDictionary();
+        foreach (var flag in NamePool.Build().Keys)
+            flags.Add(flag.Name.ToLowerInvariant(), flag);
 
         // The player's own code ("row") is in no banner's name, so it finds the default: her star, which no rival draws.
         return new CountryFlagsContainer(PlayerFlag, flags);

@@ -29,6 +29,6 @@ public static class StoreItemPiece
         var (circle, fill, volume) = FloorCircle.Build("Circle", CircleRadius);
         circle.Attach(circleKind(fill, volume));
         node.AddChild(circle);
-        return node.Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainer = body });
+        return node.Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainerTransform = body });
     }
 }

@@ -55,6 +55,7 @@ public static class StoryScene
         var cameras = pieces.Root.FindInChildren<CameraController>(includeInactive: true)!;
         var storyCamera = new Node("StoryCam").Attach(new VirtualCamera { FieldOfView = 50f });
         var (photoCorner, spot, snapshot) = PhotoSpot();
+        photoCorner.Attach(new DefaultSnapShotController { SnapshotCamera = snapshot, CharacterTypes = [player.OutfitController], StoryCharacterSo = StoriesCast.Player });
 
         var parts = Parts.Select((part, i) => part(FirstRoom + (RoomStep * i), player, playerHead)).ToList();
         var stories = new Node("Stories").With(

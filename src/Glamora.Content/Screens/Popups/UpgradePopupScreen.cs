@@ -32,6 +32,7 @@ public static class UpgradePopupScreen
     private static UpgradeSlotElement Slot(UpgradeType type, UiNode icon, string name)
     {
         var buy = Widgets.GoButton("100", Icons.Coin, 150f);
+        buy.Node.Attach(new UpgradeButtonElement());
         var level = Widgets.Label("Level 1", 18f);
         var line = Widgets.Surface(Palette.Paper,
                 Widgets.Row(12f, icon, Widgets.Column(2f, Widgets.Label(name, 26f).Rect, level.Rect), Widgets.Gap(), buy.Rect)

@@ -12,9 +12,13 @@ public static class StoryTabScreen
     public const float CardHeight = 150f;
     private const float ButtonSize = 110f;
 
+    /// <summary>The card that the purchase hint points at: the second, the first that costs stars.</summary>
+    private const int HintedCard = 1;
+
     public static UiNode Build()
     {
         var stories = StoriesMenu.Build();
+        var made = 0;
         var blocker = new UiNode("CardBlocker").Having(new Image { Color = Color.Clear, TakesHits = true }).Filling();
         var comingSoon = ComingSoon();
         var column = Widgets.Column(14f, comingSoon);
@@ -23,7 +27,7 @@ public static class StoryTabScreen
         var cards = column.Attach(new StoryButtonElementController
         {
             StoryInfoSo = stories,
-            StoryButtonTemplate = Card,
+            StoryButtonTemplate = () => made++ == HintedCard ? WithPurchaseHint(Card()) : Card(),
             ButtonHeight = CardHeight,
             BonusButtonHeight = 20f,
             ComingSoonButton = comingSoon,
@@ -88,6 +92,21 @@ public static class StoryTabScreen
             StoryCharacterImages = faces,
             InfoText = info,
         });
+    }
+
+    /// <summary>A hand whose finger rests on the card's star price; it pulses about the finger's tip.</summary>
+    private static StoryButtonElement WithPurchaseHint(StoryButtonElement card)
+    {
+        const float handScale = 0.75f;
+        var hand = Tutorial.HandPicture.Node().Filling().Hidden();
+        var holder = new UiNode("PurchaseHint") { Size = Tutorial.HandPicture.Size * handScale }.With(hand);
+        holder.AnchorMin = holder.AnchorMax = new Vector2(1f, 0f);
+        holder.Pivot = new Vector2(Tutorial.HandPicture.Tip.X, 1f - Tutorial.HandPicture.Tip.Y);
+        holder.AnchoredPosition = new Vector2(-62f, 40f);
+        holder.IsLoose = true;
+        card.Node.AddChild(holder);
+        holder.Attach(new StoryPurchaseTutorial { StoryButtonElement = card, HandObject = hand });
+        return card;
     }
 
     private static UiNode Character(StoryInfoSO stories, int id, StoryCharacterSO who, StoryButtonElementController cards,

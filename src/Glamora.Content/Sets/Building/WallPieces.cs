@@ -38,7 +38,7 @@ public static class WallPieces
         var stretch = new Vector3(length, 1f, 1f);
         var wall = new Node("Wall").At(run.Middle - origin).Turned(run.AlongX ? 0f : 90f);
         return wall
-            .Having(new WallBehaviour { OpaqueMeshFilter = opaque, TransparentMeshRenderer = transparent })
+            .Having(new WallBehaviour { OpaqueMeshRenderer = opaque, TransparentMeshRenderer = transparent })
             .With(
                 new Node("Opaque") { LocalScale = stretch }.Having(opaque).With(cap.ToNode("Cap", Trim)),
                 new Node("Transparent") { LocalScale = stretch }.Having(transparent),
@@ -53,7 +53,7 @@ public static class WallPieces
     /// </summary>
     public static void Hang(Node wall, Node piece, Vector3 offset)
     {
-        var opaque = wall.Require<WallBehaviour>().OpaqueMeshFilter.Node;
+        var opaque = wall.Require<WallBehaviour>().OpaqueMeshRenderer.Node;
         var length = opaque.LocalScale.X;
         var holder = new Node(piece.Name) { LocalScale = new Vector3(1f / length, 1f, 1f) };
         holder.LocalPosition = offset with { X = offset.X / length };

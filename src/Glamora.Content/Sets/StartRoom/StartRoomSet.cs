@@ -84,7 +84,7 @@ public sealed class StartRoomSet
         var panelsRenderer = new MeshRenderer { Mesh = panels, Material = paper };
         var faded = new MeshRenderer { Mesh = panels, Material = paper with { Blending = Blending.Alpha } };
         return new Node("Front").At(0f, 0f, -0.3f)
-            .Having(new WallBehaviour { OpaqueMeshFilter = panelsRenderer, TransparentMeshRenderer = faded })
+            .Having(new WallBehaviour { OpaqueMeshRenderer = panelsRenderer, TransparentMeshRenderer = faded })
             .With(
                 new Node("Panels").Having(panelsRenderer).With(
                     (trim + doorFrame).LowPoly().ToNode("Trim", Material.Shiny),

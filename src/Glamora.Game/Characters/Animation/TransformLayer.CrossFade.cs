@@ -7,6 +7,7 @@ public sealed partial class TransformLayer
     private readonly Dictionary<Node, TranslateData> _transformCrossFadeEndPoseDictionary = [];
     private float _crossFadeStartTime;
     private float _crossFadeDuration;
+    private float _currentCrossFadeTime;
 
     public TransformAnimation? CrossFadingAnimation { get; private set; }
     public bool IsCrossFading => CrossFadingAnimation != null;
@@ -33,6 +34,7 @@ public sealed partial class TransformLayer
 
         CrossFadingAnimation = newAnimation;
         _crossFadeDuration = crossFadeDuration;
+        _currentCrossFadeTime = 0;
         _crossFadeStartTime = _currentTime;
     }
 
@@ -44,13 +46,15 @@ public sealed partial class TransformLayer
 
         SetNewAnimationData(target, resetValues: false);
         CrossFadingAnimation = null;
+        _currentCrossFadeTime = _crossFadeStartTime = _crossFadeDuration = 0;
         _transformCrossFadeStartPoseDictionary.Clear();
         _transformCrossFadeEndPoseDictionary.Clear();
     }
 
     private void CrossFadeTick()
     {
-        CurrentNormalizedTime = _crossFadeDuration > 0 ? (_currentTime - _crossFadeStartTime) / _crossFadeDuration : 1;
+        _currentCrossFadeTime = _currentTime - _crossFadeStartTime;
+        CurrentNormalizedTime = _crossFadeDuration > 0 ? _currentCrossFadeTime / _crossFadeDuration : 1;
         if (CurrentNormalizedTime >= 1)
             CompleteCrossFade();
         else

@@ -13,6 +13,10 @@ public sealed partial class TransformLayer
     private TranslateData _previousRootMotionFrameData;
 
     private float _currentTime;
+
+    /// <summary>Game time between the last two ticks.</summary>
+    private float _timeDiff;
+
     private float _lastFrameTime;
     private float _nextTickTime = -1;
     private float _tickRate;
@@ -20,6 +24,12 @@ public sealed partial class TransformLayer
     private int _currentFrame;
     private int _previousFrame = -1;
     private int _previousEventFrame = -1;
+
+    /// <summary>A loop wrapped during this tick.</summary>
+    private bool _currentAnimationFinished;
+
+    /// <summary>The ideal interval between ticks; the one used is never below <see cref="MinTickRate"/>.</summary>
+    private float _calculatedTick;
 
     private float _totalSpeed;
     private float _speed = 1;
@@ -81,7 +91,8 @@ public sealed partial class TransformLayer
         _totalSpeed = MathF.Abs((CurrentAnimation?.PlaybackSpeed ?? 1) * _speed);
 
         // A halted layer keeps ticking, so that it resumes as soon as it is given a speed again.
-        _tickRate = _totalSpeed > 0 ? MathF.Max(1f / _fps / _totalSpeed, MinTickRate) : MinTickRate;
+        _calculatedTick = _totalSpeed > 0 ? 1f / _fps / _totalSpeed : 0;
+        _tickRate = MathF.Max(_calculatedTick, MinTickRate);
     }
 
     public void SetNewAnimationData(TransformAnimation newAnimation, bool resetValues)
@@ -115,7 +126,7 @@ public sealed partial class TransformLayer
         if (_currentTime < _nextTickTime)
             return;
 
-        var elapsed = _currentTime - _lastFrameTime;
+        _timeDiff = _currentTime - _lastFrameTime;
         _lastFrameTime = _currentTime;
         if (CurrentAnimation == null)
             return;
@@ -125,7 +136,7 @@ public sealed partial class TransformLayer
         if (IsCrossFading)
             CrossFadeTick();
         else
-            CurrentAnimationTick(CurrentAnimation, elapsed);
+            CurrentAnimationTick(CurrentAnimation);
     }
 
     public void UpdateWithDeltaTime(float currentTime) => CurrentAnimationTickForPlayable(currentTime);
@@ -161,17 +172,17 @@ public sealed partial class TransformLayer
             _rootTransform = root;
     }
 
-    private void CurrentAnimationTick(TransformAnimation animation, float elapsed)
+    private void CurrentAnimationTick(TransformAnimation animation)
     {
         var duration = animation.AnimationDuration;
-        _currentAnimationTime += elapsed * (_speed * animation.PlaybackSpeed < 0 ? -_totalSpeed : _totalSpeed);
+        _currentAnimationTime += _timeDiff * (_speed * animation.PlaybackSpeed < 0 ? -_totalSpeed : _totalSpeed);
 
-        var wrapped = animation.Loop && (_currentAnimationTime < 0 || _currentAnimationTime > duration);
-        if (wrapped)
+        _currentAnimationFinished = animation.Loop && (_currentAnimationTime < 0 || _currentAnimationTime > duration);
+        if (_currentAnimationFinished)
             _currentAnimationTime = _currentAnimationTime < 0 ? duration : _currentAnimationTime - duration;
 
         if (ShowFrame(animation, _currentAnimationTime / duration))
-            FireAnimationEvents(animation, wrapped);
+            FireAnimationEvents(animation);
     }
 
     /// <summary>Writes the nearest baked frame, and tells whether it is a new one.</summary>
@@ -211,15 +222,15 @@ public sealed partial class TransformLayer
     private TranslateData RootSample(TransformAnimation animation) =>
         animation.RootMotionAnimationData[Math.Min(_currentFrame, animation.TotalFrameCount - 1)];
 
-    private void FireAnimationEvents(TransformAnimation animation, bool wrapped)
+    private void FireAnimationEvents(TransformAnimation animation)
     {
         if (animation.Events.Count == 0 || _eventReceiver == null || _currentFrame == _previousEventFrame)
             return;
 
-        var last = wrapped ? animation.TotalFrameCount : _currentFrame;
+        var last = _currentAnimationFinished ? animation.TotalFrameCount : _currentFrame;
         for (var frame = _previousEventFrame + 1; frame <= last; frame++)
             animation.FireEvents(_eventReceiver, frame);
 
-        _previousEventFrame = wrapped ? -1 : last;
+        _previousEventFrame = _currentAnimationFinished ? -1 : last;
     }
 }

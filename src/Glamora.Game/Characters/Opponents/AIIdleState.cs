@@ -6,11 +6,15 @@ public sealed class AIIdleState : AIStateBase<AICharacterBase>
     private AIIdleStateParams? _params;
     private float _delay;
 
+    /// <summary>True once nothing more is to be reported in this stay.</summary>
+    private bool _activeParam;
+
     public override void EnterState(StateParams? stateParams)
     {
         base.EnterState(stateParams);
         _params = stateParams as AIIdleStateParams;
         _delay = 0;
+        _activeParam = _params == null;
         if (_params == null)
             Character.Movement.StopMovement();
         FadeTo(CurrentAnimationName);
@@ -18,16 +22,16 @@ public sealed class AIIdleState : AIStateBase<AICharacterBase>
 
     public override void UpdateState()
     {
-        if (_params is not { } pending)
+        if (_activeParam)
             return;
 
-        if (_delay < pending.Delay)
+        if (_delay < _params!.Delay)
         {
             _delay += Clock.DeltaTime;
             return;
         }
 
-        _params = null;
-        pending.OnPositionReached?.Invoke();
+        _activeParam = true;
+        _params.OnPositionReached?.Invoke();
     }
 }

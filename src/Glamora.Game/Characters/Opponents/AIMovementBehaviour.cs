@@ -9,6 +9,9 @@ public sealed class AIMovementBehaviour : CharacterMovementBehaviour
     private readonly string _waitingForPathRoutineKey = $"_waitingForPathRoutineKey{Guid.NewGuid()}";
     private Node _targetTransform = null!;
 
+    /// <summary>The callback of her last arrival.</summary>
+    private Action? _movementCallBack;
+
     public required PathAgent PathAgent { get; init; }
     public required DestinationSetter AiDestinationSetter { get; init; }
 
@@ -109,7 +112,8 @@ public sealed class AIMovementBehaviour : CharacterMovementBehaviour
             yield return Wait.Frame;
 
         Debugger?.Log("reached end of path, invoking callback");
-        callback?.Invoke();
+        _movementCallBack = callback;
+        _movementCallBack?.Invoke();
     }
 
     private IEnumerator<Wait> WaitForPath(Action callback)

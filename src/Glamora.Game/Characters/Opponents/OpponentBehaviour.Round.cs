@@ -53,10 +53,10 @@ public sealed partial class OpponentBehaviour
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused += OnRoundPaused;
         LevelBehaviour.Continued += OnRoundContinued;
-        PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
+        PodiumAnimationSequenceController.PodiumFinished += OnPodiumFinished;
         CabinetBehaviour.Falled += OnCabinetFalled;
         EndGameStairPlatformController.RunningFinished += WinPlatformControllerOnRunningFinished;
-        GameController.GameQuit += SaveBasicInfo;
+        GameController.GameQuit += OnGameQuit;
     }
 
     protected override void UnregisterEvents()
@@ -66,10 +66,10 @@ public sealed partial class OpponentBehaviour
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused -= OnRoundPaused;
         LevelBehaviour.Continued -= OnRoundContinued;
-        PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
+        PodiumAnimationSequenceController.PodiumFinished -= OnPodiumFinished;
         CabinetBehaviour.Falled -= OnCabinetFalled;
         EndGameStairPlatformController.RunningFinished -= WinPlatformControllerOnRunningFinished;
-        GameController.GameQuit -= SaveBasicInfo;
+        GameController.GameQuit -= OnGameQuit;
         OutfitController.OutfitChanged -= OnOutfitChanged;
     }
 

@@ -15,6 +15,9 @@ public sealed partial class OpponentBehaviour
     private readonly Dictionary<OutfitSlotType, Item> _finalOutfitDict = [];
     private readonly List<Item> _finalOutfit = [];
     private ItemBehaviour? _lastTargetItem;
+
+    /// <summary>Where she stands to take <see cref="_lastTargetItem"/>: in front of its rack, on the floor.</summary>
+    private Vector3 _lastTargetPosition;
     private int _remainingOutfitChange;
     private bool _movingToHairDresser;
     private bool _movingToMakeUp;
@@ -40,7 +43,10 @@ public sealed partial class OpponentBehaviour
         _movingToMakeUp = false;
         _lastTargetItem = (_remainingOutfitChange == 0 ? TakePlannedItem() : null) ?? PickDecoy();
         if (_lastTargetItem != null)
+        {
+            _lastTargetPosition = (_lastTargetItem.Node.Position - Vector3.UnitZ * StandOffDistance).WithY(0);
             MoveToTargetItem();
+        }
         else
             ThenAfter(BrowseSeconds, GetOutfit);
     }
@@ -147,7 +153,7 @@ public sealed partial class OpponentBehaviour
         if (_lastTargetItem is not { } target)
             GetOutfit();
         else if (!_paused)
-            WalkTo((target.Node.Position - Vector3.UnitZ * StandOffDistance).WithY(0), () => TryOn(target), idleAfter: true);
+            WalkTo(_lastTargetPosition, () => TryOn(target), idleAfter: true);
     }
 
     private void TryOn(ItemBehaviour target)

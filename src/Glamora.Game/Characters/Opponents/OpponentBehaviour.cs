@@ -81,6 +81,10 @@ public sealed partial class OpponentBehaviour : AICharacterBase
             PlayerData.Instance.OpponentBasicInfos[_myPlayerDataInfoIndex] = _myInfo;
     }
 
+    private void OnPodiumFinished() => ApplyScore();
+
+    private void OnGameQuit() => SaveBasicInfo();
+
     private void SaveBasicInfo()
     {
         if (!IsWearingPhase || !PathAgent.Enabled)

@@ -76,9 +76,9 @@ public sealed partial class PlayerBehaviour
         TournamentController.RoundEnded += TournamentControllerOnRoundEnded;
         LevelBehaviour.Paused += OnRoundPaused;
         LevelBehaviour.Continued += OnRoundContinued;
-        PodiumAnimationSequenceController.PodiumFinished += ApplyScore;
+        PodiumAnimationSequenceController.PodiumFinished += OnPodiumFinished;
         TicketStat.Changed += OnTicketAmountChanged;
-        GameController.GameQuit += SaveInfo;
+        GameController.GameQuit += OnGameQuit;
     }
 
     protected override void UnregisterEvents()
@@ -86,9 +86,9 @@ public sealed partial class PlayerBehaviour
         TournamentController.RoundStarted -= TournamentControllerOnRoundStarted;
         TournamentController.RoundEnded -= TournamentControllerOnRoundEnded;
         UnregisterLevelEvents();
-        PodiumAnimationSequenceController.PodiumFinished -= ApplyScore;
+        PodiumAnimationSequenceController.PodiumFinished -= OnPodiumFinished;
         TicketStat.Changed -= OnTicketAmountChanged;
-        GameController.GameQuit -= SaveInfo;
+        GameController.GameQuit -= OnGameQuit;
         OutfitController.OutfitChanged -= OnOutfitChanged;
         StopAllRoutines();
     }
@@ -163,6 +163,10 @@ public sealed partial class PlayerBehaviour
         InputController.Instance.ToggleJoystick(false);
         PlayerData.Instance.PlayerBasicInfo.Position = Vector3.Zero;
     }
+
+    private void OnPodiumFinished() => ApplyScore();
+
+    private void OnGameQuit() => SaveInfo();
 
     private void SaveInfo()
     {

@@ -6,18 +6,21 @@ public sealed class PlayerCabinetState : PlayerStateBase
     private const float PoseFade = 0.5f;
     private const float PoseSeconds = 3;
 
+    private Routine? _stateRoutine;
+
     public string IdleAnimation => Character.StateController.GetState<PlayerIdleState>()!.CurrentAnimationName;
 
     public override void EnterState(StateParams? stateParams)
     {
         base.EnterState(stateParams);
-        StartRoutine(PoseRoutine());
+        _stateRoutine = StartRoutine(PoseRoutine());
     }
 
     public override void ExitState()
     {
         base.ExitState();
-        StopAllRoutines();
+        _stateRoutine?.Stop();
+        _stateRoutine = null;
     }
 
     private IEnumerator<Wait> PoseRoutine()

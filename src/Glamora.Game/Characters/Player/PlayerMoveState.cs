@@ -6,16 +6,18 @@ public sealed class PlayerMoveState : PlayerStateBase
     private const float SlowestAnimation = 0.25f;
     private const float AnimationSpeedRange = 1.25f;
 
-    private PlayerMoveStateParams? _params;
+    private PlayerMoveStateParams _params = new(null, null);
+    private bool _autoMove;
 
-    private bool ShouldStop => _params?.Target is { } target
-        ? Vector3.Distance(Character.Node.Position, target.Position) < ArrivalDistance
+    private bool ShouldStop => _autoMove
+        ? Vector3.Distance(Character.Node.Position, _params.Target!.Position) < ArrivalDistance
         : JoystickDirection.Length() < DeadZone;
 
     public override void EnterState(StateParams? stateParams)
     {
         base.EnterState(stateParams);
-        _params = stateParams as PlayerMoveStateParams;
+        _params = stateParams as PlayerMoveStateParams ?? new PlayerMoveStateParams(null, null);
+        _autoMove = _params.Target != null;
         FadeTo(CurrentAnimationName);
     }
 
@@ -23,19 +25,19 @@ public sealed class PlayerMoveState : PlayerStateBase
     {
         if (ShouldStop)
         {
-            _params?.OnReached?.Invoke();
+            _params.OnReached?.Invoke();
             SwitchTo<PlayerIdleState>();
             return;
         }
 
-        var deflection = _params?.Target != null ? 1 : MathF.Min(JoystickDirection.Length(), 1);
+        var deflection = _autoMove ? 1 : MathF.Min(JoystickDirection.Length(), 1);
         Character.TransformAnimator.Speed = SlowestAnimation + AnimationSpeedRange * deflection;
     }
 
     public override void FixedUpdateState()
     {
-        if (_params?.Target is { } target)
-            StepTowards(target);
+        if (_autoMove)
+            StepTowards(_params.Target!);
         else
             Character.Movement.Move(new Vector3(JoystickDirection.X, 0, JoystickDirection.Y));
     }

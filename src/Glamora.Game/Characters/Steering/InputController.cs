@@ -11,7 +11,12 @@ public sealed class InputController : SingletonBehaviour<InputController>,
 
     private bool _active = true;
     private bool _isGesture;
-    private bool _beginPending;
+    private Vector2 _dragStart;
+    private Vector2 _halfScreen;
+
+    /// <summary>A drag begin not yet announced: one that began while inactive, or a finger still down when switched on.</summary>
+    private PointerEvent? _cachedEvent;
+
     private PointerEvent? _lastBeginEvent;
 
     public static event Action<bool>? Pressed;
@@ -61,7 +66,7 @@ public sealed class InputController : SingletonBehaviour<InputController>,
         if (on && IsPressed && _lastBeginEvent is { } begin)
         {
             OnDrag(begin);
-            _beginPending = true;
+            _cachedEvent = new PointerEvent();
         }
 
         CoroutineController.StopIfRunning(WaitJoystickRoutineKey);
@@ -76,7 +81,7 @@ public sealed class InputController : SingletonBehaviour<InputController>,
     public Vector2 CalculateInputDirection(PointerEvent eventData) => InputType switch
     {
         InputType.LocalJoystick => eventData.Position - eventData.PressPosition,
-        InputType.ScreenSpace => eventData.Position - Display.Size * 0.5f,
+        InputType.ScreenSpace => eventData.Position - _halfScreen,
         InputType.ScaledScreenSpace => eventData.Position / Display.Size,
         _ => eventData.Position,
     };
@@ -88,8 +93,14 @@ public sealed class InputController : SingletonBehaviour<InputController>,
         SetPressed(true);
     }
 
-    public void OnBeginDrag(PointerEvent eventData) =>
+    public void OnBeginDrag(PointerEvent eventData)
+    {
+        _dragStart = eventData.Position;
+
+        // The window may have been resized since the last drag.
+        _halfScreen = Display.Size * 0.5f;
         CoroutineController.StartCoroutine(WaitForJoystickEnabled(eventData), WaitJoystickRoutineKey, overrideIfExists: true);
+    }
 
     public void OnDrag(PointerEvent eventData)
     {
@@ -104,9 +115,9 @@ public sealed class InputController : SingletonBehaviour<InputController>,
         if (!_active || (InputType == InputType.LocalJoystick && !_isGesture))
             return;
 
-        if (_beginPending)
+        if (_cachedEvent != null)
             DragBegin?.Invoke(new Vector3(eventData.PressPosition, 0));
-        _beginPending = false;
+        _cachedEvent = null;
 
         var heading = Rotations.Euler(0, MainCamera?.Node.Euler.Y ?? 0, 0);
         Dragging?.Invoke(eventData.Position, eventData.Delta);
@@ -120,7 +131,7 @@ public sealed class InputController : SingletonBehaviour<InputController>,
         if (_active)
             DragEnd?.Invoke(eventData);
         else
-            _beginPending = false;
+            _cachedEvent = null;
     }
 
     public void OnPointerUp(PointerEvent eventData)
@@ -129,12 +140,19 @@ public sealed class InputController : SingletonBehaviour<InputController>,
             PointerUp?.Invoke();
         CoroutineController.StopIfRunning(WaitJoystickRoutineKey);
         SetPressed(false);
-        _beginPending = false;
+        _cachedEvent = null;
     }
 
     // There is one pointer, so there is no multi-touch setting to apply.
     protected override void OnAwake()
     {
+    }
+
+    protected override void OnStarted()
+    {
+        _isGesture = false;
+        Idle = false;
+        _halfScreen = Display.Size * 0.5f;
     }
 
     protected override void OnDestroyed() => CoroutineController.StopIfRunning(WaitJoystickRoutineKey);
@@ -158,7 +176,7 @@ public sealed class InputController : SingletonBehaviour<InputController>,
         }
         else
         {
-            _beginPending = true;
+            _cachedEvent = begin;
         }
     }
 }

@@ -5,7 +5,8 @@ public sealed class InGamePanel : PanelView
 {
     private const int InterstitialFollowers = 15;
 
-    private Vector3? _initialFollowerElementScale;
+    private bool _followerElementScaleCached;
+    private Vector3 _initialFollowerElementScale = Vector3.One;
 
     public required Text LevelText { get; init; }
     public required Joystick Joystick { get; init; }
@@ -32,7 +33,11 @@ public sealed class InGamePanel : PanelView
     {
         LevelText.Value = $"LEVEL {PlayerData.Instance.PlayerLevel}";
         HideStartButton();
-        _initialFollowerElementScale ??= FollowerBadge.LocalScale;
+        if (!_followerElementScaleCached)
+        {
+            _initialFollowerElementScale = FollowerBadge.LocalScale;
+            _followerElementScaleCached = true;
+        }
 
         // A panel can be opened again without having been closed.
         Unsubscribe();
@@ -72,7 +77,7 @@ public sealed class InGamePanel : PanelView
     {
         FollowerElement.Node.Active = true;
         FollowerBadge.LocalScale = Vector3.Zero;
-        FollowerBadge.TweenScale(_initialFollowerElementScale ?? Vector3.One, 0.5f).InRealTime()
+        FollowerBadge.TweenScale(_initialFollowerElementScale, 0.5f).InRealTime()
             .Finally(() => PlayerData.Instance.PlayerSocialMediaProfile.FollowerCount += InterstitialFollowers);
         FollowerBadge.TweenScale(0f, 0.3f).After(2f).InRealTime().Finally(() => FollowerElement.Node.Active = false);
     }

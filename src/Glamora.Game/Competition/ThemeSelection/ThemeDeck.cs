@@ -6,12 +6,17 @@ public sealed class ThemeDeck
     private readonly List<Subcategory> _themeOrder;
     private readonly List<Subcategory> _shuffledThemes;
     private readonly List<Subcategory> _playedSubcategories;
+
+    /// <summary>How many themes were played when the deck was dealt.</summary>
+    private readonly int _playedSubcategoryCount;
+
     private int _categoryIndex;
 
     public ThemeDeck(IEnumerable<Subcategory> themes, IEnumerable<Subcategory> played)
     {
         _themeOrder = [.. themes];
         _playedSubcategories = [.. played];
+        _playedSubcategoryCount = _playedSubcategories.Count;
         _shuffledThemes = [.. _themeOrder];
         _shuffledThemes.Shuffle();
     }
@@ -20,9 +25,9 @@ public sealed class ThemeDeck
     public IReadOnlyList<Subcategory> Themes => _themeOrder;
 
     /// <summary>False when a single theme is left to play, so that a second spin could only repeat an old one.</summary>
-    public bool HasAlternative => _themeOrder.Count != _playedSubcategories.Count + 1 && _themeOrder.Count > 1;
+    public bool HasAlternative => _themeOrder.Count != _playedSubcategoryCount + 1 && _themeOrder.Count > 1;
 
-    private bool AllPlayed => _playedSubcategories.Count >= _themeOrder.Count;
+    private bool AllPlayed => _playedSubcategoryCount >= _themeOrder.Count;
 
     /// <summary>Themes are played in catalogue order; once all are played, or for a trial, any one comes.</summary>
     public Subcategory PickNext(bool trying)
@@ -37,7 +42,7 @@ public sealed class ThemeDeck
             return _themeOrder.GetRandomElement();
         }
 
-        Subcategory due = _themeOrder[_playedSubcategories.Count];
+        Subcategory due = _themeOrder[_playedSubcategoryCount];
         return _playedSubcategories.Contains(due) ? _themeOrder.First(theme => !_playedSubcategories.Contains(theme)) : due;
     }
 

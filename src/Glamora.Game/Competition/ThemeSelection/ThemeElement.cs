@@ -6,6 +6,7 @@ public sealed class ThemeElement : Component
     private float _initialT;
     private float _spacing;
     private bool _changeTheme = true;
+    private bool _firstIterationCompleted;
 
     public static event Action<ThemeElement>? CycleCompleted;
 
@@ -44,11 +45,16 @@ public sealed class ThemeElement : Component
 
     public void SetTheme(ThemeData themeData)
     {
+        if (!_firstIterationCompleted)
+        {
+            FirstIterationPlaceholder.Active = false;
+            ThemeName.Node.Active = true;
+            _firstIterationCompleted = true;
+        }
+
         ThemeData = themeData;
-        FirstIterationPlaceholder.Active = false;
         ThemeImage.Node.Active = themeData.Icon is not null;
         ThemeImage.Sprite = themeData.Icon;
-        ThemeName.Node.Active = true;
         ThemeName.Value = themeData.Title.Replace('i', 'ı');
     }
 }

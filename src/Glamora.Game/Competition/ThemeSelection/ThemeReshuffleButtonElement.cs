@@ -6,6 +6,7 @@ public sealed class ThemeReshuffleButtonElement : UiComponent, IRewardedSucceed,
     private const float SlideTime = 1f;
 
     private float _initialY;
+    private UiNode _rectTransform = null!;
 
     public required Button Button { get; init; }
     public required Curve ShakeCurve { get; init; }
@@ -14,9 +15,9 @@ public sealed class ThemeReshuffleButtonElement : UiComponent, IRewardedSucceed,
 
     public void Hide()
     {
-        Rect.KillTweens();
+        _rectTransform.KillTweens();
         Button.Interactable = false;
-        Rect.TweenAnchoredY(HiddenY, SlideTime);
+        _rectTransform.TweenAnchoredY(HiddenY, SlideTime);
     }
 
     public void OnRewardedClicked()
@@ -35,7 +36,8 @@ public sealed class ThemeReshuffleButtonElement : UiComponent, IRewardedSucceed,
 
     protected override void OnCreated()
     {
-        _initialY = Rect.AnchoredPosition.Y;
+        _rectTransform = Rect;
+        _initialY = _rectTransform.AnchoredPosition.Y;
         HideAtOnce();
         ThemeSelectionController.AnimationEnded += ThemeSelectionControllerOnAnimationEnded;
         ThemeSelectionController.Ended += Hide;
@@ -56,7 +58,7 @@ public sealed class ThemeReshuffleButtonElement : UiComponent, IRewardedSucceed,
     private void HideAtOnce()
     {
         Button.Interactable = false;
-        Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = HiddenY };
+        _rectTransform.AnchoredPosition = _rectTransform.AnchoredPosition with { Y = HiddenY };
     }
 
     private void ThemeSelectionControllerOnAnimationEnded(bool canReshuffle)
@@ -66,10 +68,10 @@ public sealed class ThemeReshuffleButtonElement : UiComponent, IRewardedSucceed,
             return;
         }
 
-        Rect.KillTweens();
+        _rectTransform.KillTweens();
         Button.Interactable = true;
-        Rect.AnchoredPosition = Rect.AnchoredPosition with { X = 0f };
-        Rect.TweenAnchoredY(_initialY, SlideTime).Then(() => Rect.TweenAnchoredX(10f, 1f).Eased(ShakeCurve).Forever());
+        _rectTransform.AnchoredPosition = _rectTransform.AnchoredPosition with { X = 0f };
+        _rectTransform.TweenAnchoredY(_initialY, SlideTime).Then(() => _rectTransform.TweenAnchoredX(10f, 1f).Eased(ShakeCurve).Forever());
     }
 
     private void CoroutineControllerOnCoroutineFinished(TroCoroutine routine, bool isStopped)

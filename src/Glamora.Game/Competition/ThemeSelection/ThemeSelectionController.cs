@@ -198,10 +198,23 @@ public sealed class ThemeSelectionController : SingletonBehaviour<ThemeSelection
     private void LevelBehaviourOnInitialized()
     {
         CameraController.Instance.RegisterCam(CameraType.ThemeDoor, Cam, false);
+        CategoryData? entry = GetSubcategories();
+        GetSelectionParams(entry);
+    }
+
+    /// <summary>Deals the level's category: its themes in catalogue order, and those the player has played.</summary>
+    private CategoryData? GetSubcategories()
+    {
         Category category = GameController.InstanceOrNull?.GetCurrentLevelInfo().CurrentCategory ?? Category.None;
         CategoryData? entry = ThemeController.Instance.CategoryData.CategoryData.Find(data => data.Category == category);
         CategorySaveData? saved = Player.CategorySaveData.FirstOrDefault(data => data.Category == category);
         _deck = new ThemeDeck(entry?.Subcategories ?? [], saved?.PlayedSubcategories ?? []);
+        return entry;
+    }
+
+    /// <summary>Outside the tutorial a category may bring a roulette of its own.</summary>
+    private void GetSelectionParams(CategoryData? entry)
+    {
         if (!IsTutorial && entry?.SelectionParamsOverride is { } own)
         {
             SelectionParams = own;

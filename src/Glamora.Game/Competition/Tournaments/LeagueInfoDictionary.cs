@@ -1,4 +1,4 @@
 namespace Glamora.Game.Competition.Tournaments;
 
 /// <summary>The leagues by tournament number, from 1 without a gap.</summary>
-public sealed class LeagueInfoDictionary : Dictionary<int, LeagueInfo>;
+public sealed class LeagueInfoDictionary : SerializableDictionary<int, LeagueInfo>;

@@ -1,7 +1,7 @@
 namespace Glamora.Game.Data.Player;
 
 /// <summary>Flag pictures by lower-case country code.</summary>
-public sealed class CountryFlagsContainer(Sprite defaultFlag, IReadOnlyDictionary<string, Sprite> flags)
+public sealed class CountryFlagsContainer(Sprite defaultFlag, CountryFlagsDictionary flags)
 {
     public string GetRandomCountryCode() => flags.Keys.ToList().GetRandomElement();
 

@@ -1,4 +1,4 @@
 namespace Glamora.Game.Data.Player;
 
 /// <summary>The opponents' names by flag.</summary>
-public sealed class NameFlagDictionary : Dictionary<Sprite, NameList>;
+public sealed class NameFlagDictionary : SerializableDictionary<Sprite, NameList>;

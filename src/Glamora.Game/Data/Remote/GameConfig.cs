@@ -25,9 +25,9 @@ public static class GameConfig
         new("followerGainsForNextCategory", "150-200-250-300-300");
     public static RemoteString ProfileFollowerGains { get; } = new("profileFollowerGains", "100-125-150");
     public static RemoteInt DefaultTicket { get; } = new("defaultTicket", 7);
-    public static RemoteString ThemeOrder { get; } = new("themeOrder",
-        "basketball,spiderGirl,japanese,batGirl,office,boxer,sleep,harley,indian,soccer," +
-        "beach,superGirl,tennis,school,americanFootball,mexico,wednesday,scottish,witch,christmas");
+    public static RemoteString ThemeOrder { get; } = new(
+        "themeOrder",
+        "basketball,spiderGirl,japanese,batGirl,office,boxer,sleep,harley,indian,soccer,beach,superGirl,tennis,school,americanFootball,mexico,wednesday,scottish,witch,christmas");
     public static RemoteString TutorialTheme { get; } = new("tutorialTheme", "christmas");
     public static RemoteInt MainMenuCategoryFollowerRewardedDailyCount { get; } =
         new("mainMenuCategoryFollowerRewardedDailyCount", 5);

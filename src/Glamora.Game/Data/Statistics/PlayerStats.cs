@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Glamora.Game.Data.Statistics;
@@ -89,6 +90,7 @@ public static class PlayerStats
                 continue;
             SaveToPreferences(key);
             stat.IsDirty = false;
+            StoreLog.Debug($" {key} stat saved as {stat.GetStatType().Name}");
         }
     }
 
@@ -106,6 +108,7 @@ public static class PlayerStats
         try
         {
             _stats[key] = _stats[key].Load(key);
+            StoreLog.Debug(string.Format(CultureInfo.InvariantCulture, "Value {0} with Key {1} Loaded", StoredEntry.Text(key), key));
         }
         catch (Exception error) when (error is JsonException or FormatException)
         {
@@ -118,7 +121,9 @@ public static class PlayerStats
     private static void SaveToPreferences(string key)
     {
         _stats[key].Save(key);
-        StoreLog.Debug($" {key} stat saved as {_stats[key].GetStatType().Name}");
+        // Lists, maps and records are written as their JSON text, without a line.
+        if (_stats[key] is not StringStat || _stats[key].GetStatType() == typeof(string))
+            StoreLog.Debug(string.Format(CultureInfo.InvariantCulture, "Value {0} with Key {1} Saved", StoredEntry.Text(key), key));
     }
 
     private static void ReportMisuse(string key) => StoreLog.Error(key + " does NOT exist in DefaultPlayerStats.");

@@ -11,6 +11,9 @@ public sealed class UpgradeSlotElement : Component
 
     public required Button UpgradeButton { get; init; }
 
+    /// <summary>A button that would raise the level for nothing; no slot offers one yet.</summary>
+    public Button? FreeUpgradeButton { get; init; }
+
     public required Text Cost { get; init; }
 
     public required Text LevelText { get; init; }

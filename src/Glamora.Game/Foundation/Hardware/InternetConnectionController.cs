@@ -10,6 +10,7 @@ public static class InternetConnectionController
     private static readonly TroLog Log = new(nameof(InternetConnectionController), DebugLevels.Info);
 
     private static bool _isInitialized;
+    private static NetworkReachability _internetReachability = NetworkReachability.NotReachable;
 
     public static event Action<bool>? StatusChanged;
 
@@ -46,9 +47,14 @@ public static class InternetConnectionController
     /// <summary>Reports whether a public host answers in time. Refused, without an answer, while a ping is under way.</summary>
     public static void PingGoogle(Action<bool> callback) => CoroutineController.StartCoroutine(Ping(callback), PingKey);
 
+    // A move between the carrier's network and a local one changes the reading but not the connection, and raises nothing.
     private static void ReadReachability()
     {
-        var hasConnection = Network.Reachability != NetworkReachability.NotReachable;
+        var reachability = Network.Reachability;
+        if (reachability == _internetReachability)
+            return;
+        _internetReachability = reachability;
+        var hasConnection = reachability != NetworkReachability.NotReachable;
         if (hasConnection == HasConnection)
             return;
         HasConnection = hasConnection;

@@ -11,6 +11,7 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
     private readonly Dictionary<LoopedSoundType, AudioSourceBehaviour> _loopedSoundsDictionary = [];
     private readonly Dictionary<OneShotSoundType, OneShotSounds> _oneShotSoundsDictionary = [];
     private readonly List<AudioSource> _oneShotSourcePool = [];
+    private AudioSourceBehaviour[] _loopedSoundsArray = [];
     private bool _isMusicOn;
     private LoopedSoundType _currentMusic = LoopedSoundType.None;
 
@@ -81,7 +82,8 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
     protected override void OnAwake()
     {
         World.Keep(Node);
-        foreach (var track in Node.FindAllInChildren<AudioSourceBehaviour>())
+        _loopedSoundsArray = [.. Node.FindAllInChildren<AudioSourceBehaviour>()];
+        foreach (var track in _loopedSoundsArray)
             _loopedSoundsDictionary.TryAdd(track.LoopedSoundType, track);
         foreach (var sound in OneShotSoundsArray)
             _oneShotSoundsDictionary.TryAdd(sound.OneShoutSoundType, sound);

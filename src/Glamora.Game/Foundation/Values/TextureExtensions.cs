@@ -6,6 +6,10 @@ public static class TextureExtensions
     /// <summary>A copy that stays as it is when the camera draws again.</summary>
     public static Texture ToTexture2D(this RenderTexture renderTexture) => renderTexture.Snapshot();
 
+    /// <summary>The picture at its own size, as a texture; one drawn to fit any rectangle comes out a pixel square.</summary>
+    public static Texture TextureFromSprite(this Sprite sprite) =>
+        sprite.ToTexture(Math.Max(1, (int)sprite.Size.X), Math.Max(1, (int)sprite.Size.Y));
+
     /// <exception cref="FormatException">The text is not base64.</exception>
     public static Sprite SpriteFromBase64(string base64String)
     {

@@ -16,7 +16,7 @@ public sealed class ItemBehaviour : Component
     public required LayerMask GroundLayer { get; init; }
 
     /// <summary>The mannequin body, turned for items worn on the back.</summary>
-    public required Node BodyContainer { get; init; }
+    public required Node BodyContainerTransform { get; init; }
 
     public ItemData? ItemData { get; private set; }
 
@@ -45,11 +45,11 @@ public sealed class ItemBehaviour : Component
 
         if (item.RequiredAccessorySlots.Contains(AccessorySlotType.Back))
         {
-            BodyContainer.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(-90f));
+            BodyContainerTransform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(-90f));
         }
 
         _mannequinController?.Initialize(item.Item, item.RequiredMannequinType);
-        OutfitController.PlayerOutfitChanged += OnPlayerOutfitChanged;
+        OutfitController.PlayerOutfitChanged += OutfitControllerOnPlayerOutfitChanged;
         _tickets = PlayerData.Stats[StatKeys.TicketAmount];
         _tickets.Changed += UpdateTriggerStatus;
         _triggerEnabled = !WornByPlayer(item.Item);
@@ -85,7 +85,7 @@ public sealed class ItemBehaviour : Component
             Trigger.TriggerProgressCompleted -= OnTaken;
         }
 
-        OutfitController.PlayerOutfitChanged -= OnPlayerOutfitChanged;
+        OutfitController.PlayerOutfitChanged -= OutfitControllerOnPlayerOutfitChanged;
         if (_tickets is not null)
         {
             _tickets.Changed -= UpdateTriggerStatus;
@@ -111,7 +111,7 @@ public sealed class ItemBehaviour : Component
     }
 
     // Wearing an item hides its own circle and shows again those of the slot's other items, the replaced one among them.
-    private void OnPlayerOutfitChanged(ItemData worn)
+    private void OutfitControllerOnPlayerOutfitChanged(ItemData worn)
     {
         if (worn.Item == Item.None || ItemData is null)
         {

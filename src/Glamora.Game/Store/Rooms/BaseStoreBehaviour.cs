@@ -83,6 +83,12 @@ public abstract class BaseStoreBehaviour : Component
         }
 
         yield return Wait.Until(() => _aisleControllers.TrueForAll(controller => controller.Initialized));
+        InitializeOver();
+    }
+
+    /// <summary>Every item stands on its rack: the display meshes combine per store, and the store reports.</summary>
+    private void InitializeOver()
+    {
         foreach (var controller in _aisleControllers)
         {
             foreach (var item in controller.GetAllItems())

@@ -10,7 +10,10 @@ public partial class WallBehaviour : Component
     private bool _drawnByDrawer;
 
     /// <summary>The wall as normally seen.</summary>
-    public required MeshRenderer OpaqueMeshFilter { get; init; }
+    public required MeshRenderer OpaqueMeshRenderer { get; init; }
+
+    /// <summary>What holds the opaque mesh, which the wall drawer compares with its own: here the renderer itself.</summary>
+    public MeshRenderer OpaqueMeshFilter => OpaqueMeshRenderer;
 
     /// <summary>A fadeable copy of the wall, hidden while the wall is opaque. Without it the wall never turns see-through.</summary>
     public MeshRenderer? TransparentMeshRenderer { get; init; }
@@ -43,11 +46,11 @@ public partial class WallBehaviour : Component
         if (WallDrawController.InstanceOrNull is { } drawer && drawer.Add(this))
         {
             _drawnByDrawer = true;
-            OpaqueMeshFilter.Enabled = false;
+            OpaqueMeshRenderer.Enabled = false;
         }
         else
         {
-            OpaqueMeshFilter.Color = color;
+            OpaqueMeshRenderer.Color = color;
         }
     }
 
@@ -67,7 +70,7 @@ public partial class WallBehaviour : Component
             }
             else
             {
-                OpaqueMeshFilter.Node.Active = false;
+                OpaqueMeshRenderer.Node.Active = false;
             }
 
             transparent.Node.Active = true;
@@ -87,7 +90,7 @@ public partial class WallBehaviour : Component
             }
             else
             {
-                OpaqueMeshFilter.Node.Active = true;
+                OpaqueMeshRenderer.Node.Active = true;
             }
 
             transparent.Node.Active = false;
@@ -122,12 +125,12 @@ public partial class WallBehaviour : Component
         }
 
         // The two looks must share their picture; only the blending may differ.
-        if (OpaqueMeshFilter.Material.Texture != transparent.Material.Texture)
+        if (OpaqueMeshRenderer.Material.Texture != transparent.Material.Texture)
         {
             Glamora.Engine.Hosting.Log.Info("not same material");
         }
 
-        if (OpaqueMeshFilter.Material.Color != transparent.Material.Color)
+        if (OpaqueMeshRenderer.Material.Color != transparent.Material.Color)
         {
             Glamora.Engine.Hosting.Log.Info("not same color");
         }

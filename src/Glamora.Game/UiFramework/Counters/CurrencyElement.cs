@@ -1,3 +1,5 @@
+using TemplateGameController = Glamora.Game.Debug.Template.Controllers.GameController;
+
 namespace Glamora.Game.UiFramework.Counters;
 
 /// <summary>The coin counter. It counts to each new amount, can shake, and can slide between two resting places.</summary>
@@ -45,10 +47,12 @@ public sealed class CurrencyElement : Component
         CurrencyText.Value = _currentCoin.KiloFormat();
         _stat = PlayerData.Stats[StatKeys.CurrencyAmount];
         _stat.Changed += OnCoinsChanged;
+        TemplateGameController.InsufficientFundOccured += ShakeElement;
     }
 
     protected override void OnDestroyed()
     {
+        TemplateGameController.InsufficientFundOccured -= ShakeElement;
         if (_stat is not null)
             _stat.Changed -= OnCoinsChanged;
     }

@@ -1,7 +1,7 @@
 namespace Glamora.Game.UiFramework.Navigation;
 
 /// <summary>Where the three managers are found, and what the device's back key means.</summary>
-public static class Nav
+public sealed class Nav : OrvNavigation
 {
     private const double QuitPressWindowMs = 1000;
 

@@ -147,7 +147,7 @@ public class StorePlanTests
         new StoreSet { Plan = StorePlans.All.Single(plan => plan.Name == name), ItemTemplate = NewItem }.Build();
 
     private static ItemBehaviour NewItem() =>
-        new Node("Item").Turned(90f).Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainer = new Node("Body") });
+        new Node("Item").Turned(90f).Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainerTransform = new Node("Body") });
 
     private static List<ItemData> Stock(int store) =>
         [.. Enumerable.Range(1 + (store * 20), 20).Select(i => new ItemData { Name = $"item {i}", Item = (Item)i })];

@@ -147,7 +147,7 @@ internal static class ShoppingFixture
         var node = new Node("Rack");
         return node.Attach(new OutfitAisleBehaviour
         {
-            ItemTemplate = () => new Node("Item").Attach(new ItemBehaviour { GroundLayer = LayerMask.Everything, BodyContainer = new Node("Body") }),
+            ItemTemplate = () => new Node("Item").Attach(new ItemBehaviour { GroundLayer = LayerMask.Everything, BodyContainerTransform = new Node("Body") }),
             AisleOffset = new Vector3(3.5f, 0, 4.5f),
             TriggerPos = node,
             LocalStartPos = Vector3.Zero,

@@ -53,7 +53,7 @@ public class StoreDrawingTests
     {
         var mesh = Shapes.Box(1, 3, 0.2f);
         var walls = TestWorld.Spawn(new WallDrawController { Mesh = mesh, Material = Material.Default });
-        WallBehaviour Wall(Mesh of, string color) => TestWorld.Spawn(new WallBehaviour { OpaqueMeshFilter = new MeshRenderer { Mesh = of }, Color = Color.Hex(color) });
+        WallBehaviour Wall(Mesh of, string color) => TestWorld.Spawn(new WallBehaviour { OpaqueMeshRenderer = new MeshRenderer { Mesh = of }, Color = Color.Hex(color) });
         var (red, green, blue) = (Wall(mesh, "#ff0000"), Wall(mesh, "#00ff00"), Wall(mesh, "#0000ff"));
 
         Assert.Equal((true, false, false), (walls.Add(red), walls.Add(red), walls.Add(Wall(Shapes.Box(1, 1, 1), "#ffffff"))));

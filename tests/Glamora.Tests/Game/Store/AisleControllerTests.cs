@@ -53,6 +53,6 @@ public class AisleControllerTests
         var collider = circle.Attach(new BoxCollider { Size = Vector3.One, IsTrigger = true, IsStatic = true });
         var ring = circle.AddChild(new Node("Ring")).Attach(new Image { FillAmount = 0f });
         circle.Attach(new ItemTrigger { FillImage = ring, FillDuration = 0.6f, Collider = collider });
-        return node.Attach(new ItemBehaviour { GroundLayer = LayerMask.Everything, BodyContainer = node });
+        return node.Attach(new ItemBehaviour { GroundLayer = LayerMask.Everything, BodyContainerTransform = node });
     }
 }

@@ -72,7 +72,7 @@ public class StoreControllerTests
         var node = new Node("Rack");
         return node.Attach(new OutfitAisleBehaviour
         {
-            ItemTemplate = () => new Node("Item").Attach(new ItemBehaviour { GroundLayer = LayerMask.Everything, BodyContainer = new Node("Body") }),
+            ItemTemplate = () => new Node("Item").Attach(new ItemBehaviour { GroundLayer = LayerMask.Everything, BodyContainerTransform = new Node("Body") }),
             AisleOffset = new Vector3(3, 0, 4),
             TriggerPos = node,
             LocalStartPos = Vector3.Zero,

@@ -47,6 +47,24 @@ public class StoryLevelTests
     }
 
     [IsolatedFact]
+    public void BuyingTheHintedPartWithStarsPutsThePurchaseHandAwayForGood()
+    {
+        IntoTheMenu();
+        Player.StarAmount = 5;
+        Player.PlayedStories.Add(StoriesMenu.Cafe);
+        World.Find<StoryTabPanel>(includeInactive: true)!.Node.Active = true;
+        TestWorld.Frames(3);
+        var hint = World.Find<StoryPurchaseTutorial>()!;
+        Assert.True(hint.HandObject.Active);
+
+        hint.StoryButtonElement.PlayStory();
+        Assert.True(Player.StoryPurchased);
+        Assert.False(hint.HandObject.Active);
+        Assert.Equal(0, Player.StarAmount);
+        TestWorld.Until(() => Level is { StoryPart.StoryPartId: StoriesMenu.PajamaParty }, 120);
+    }
+
+    [IsolatedFact]
     public void TheFirstCardOpensForFreeAndItsRoundsPicksCostNoTicketNorBonus()
     {
         Player.EarnedBonusTickets = 3;
@@ -54,6 +72,10 @@ public class StoryLevelTests
         Assert.Equal(StoriesMenu.Cafe, level.StoryPart!.StoryPartId);
         Assert.Contains(StoriesMenu.Cafe, Player.OpenedStories);
         var tickets = Player.TicketAmount;
+
+        // A story spends no tickets, so its round shows no ticket counter.
+        Assert.NotEmpty(World.FindAll<TicketElement>(includeInactive: true));
+        Assert.DoesNotContain(World.FindAll<TicketElement>(includeInactive: true), counter => counter.Node.ActiveInWorld);
 
         level.OnGameStepStarted(level.StoryPart.Steps.OfType<GameStepBehaviour>().Single());
         var player = level.PlayerBehaviour;

@@ -70,6 +70,45 @@ public class StoryMenuTests
         Assert.Equal(1, Player.OpenedStoryCharacters.Count(id => id == StoriesMenu.JohnStory));
     }
 
+    [IsolatedFact]
+    public void ThePurchaseHandShowsOnTheSecondCardOnlyWhileItCanBeBought()
+    {
+        var seen = new List<bool>();
+        void Heard(bool active) => seen.Add(active);
+        StoryPurchaseTutorial.TutorialStateChanged += Heard;
+        try
+        {
+            var cards = OpenTab();
+            var hint = World.Find<StoryPurchaseTutorial>(includeInactive: true)!;
+            Assert.Same(Card(cards, StoriesMenu.PajamaParty), hint.StoryButtonElement);
+            Assert.False(hint.HandObject.Active);
+
+            Player.StarAmount = 5;
+            Player.PlayedStories.Add(StoriesMenu.Cafe);
+            cards.OnStoryPurchased();
+            TestWorld.Frames(3);
+            Assert.True(hint.HandObject.Active);
+            Assert.True(seen[^1]);
+
+            Player.StarAmount = 4;
+            cards.OnStoryPurchased();
+            Assert.False(hint.HandObject.Active);
+
+            Assert.False(seen[^1]);
+
+            // Once a story has been bought the hand is done with, whatever the stars.
+            Player.StoryPurchased = true;
+            Player.StarAmount = 50;
+            cards.OnStoryPurchased();
+            TestWorld.Frames(3);
+            Assert.False(hint.HandObject.Active);
+        }
+        finally
+        {
+            StoryPurchaseTutorial.TutorialStateChanged -= Heard;
+        }
+    }
+
     [Theory]
     [InlineData(" Dinner Date ", 12, "DinnerDate_12")]
     [InlineData("Latte Mix-Up", 1, "LatteMix-Up_1")]

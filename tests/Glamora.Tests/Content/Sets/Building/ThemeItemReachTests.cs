@@ -95,7 +95,7 @@ public class ThemeItemReachTests
     }
 
     private static ItemBehaviour NewItem() =>
-        new Node("Item").Turned(90f).Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainer = new Node("Body") });
+        new Node("Item").Turned(90f).Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainerTransform = new Node("Body") });
 
     private sealed record BuiltStore(StoreSetParts Parts, StoreController Controller)
     {

@@ -67,7 +67,7 @@ public class PodiumStageTests
         var i = 0;
         foreach (var plan in StorePlans.All)
         {
-            var parts = new StoreSet { Plan = plan, ItemTemplate = static () => new Node("Item").Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainer = new Node("Body") }) }.Build();
+            var parts = new StoreSet { Plan = plan, ItemTemplate = static () => new Node("Item").Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainerTransform = new Node("Body") }) }.Build();
             World.Add(parts.Root);
             var stage = parts.Hall.Stage;
             var camera = parts.Root.AddChild(new Node("Camera")).Attach(new Camera());

@@ -1,0 +1,139 @@
+using Glamora.Game.Competition.Podium.Popups;
+using Glamora.Game.Menus.MainMenu;
+using Glamora.Game.Store.Stations;
+using Glamora.Playtest.Driving;
+
+namespace Glamora.Playtest.Monkey;
+
+/// <summary>
+/// Takes the game over from the monkey wherever she left it, as a player who knows it: she closes what is open, plays out
+/// a level that runs (Start, the gate, a star for each rival) until the game is back in the menu, and then plays a whole
+/// stage from the menu's Play. A stretch with no step forward at all is a dead end.
+/// </summary>
+public sealed class OrdinaryPlayer
+{
+    private const string MainMenuScene = "MainMenu";
+
+    /// <summary>Game seconds in which something must move on: the scene, the level, its phase or what is open on screen.</summary>
+    public const double StallLimit = 150;
+
+    /// <summary>What closes a card or a popup, most wanted first: a cross, then a refusal, then an assent.</summary>
+    private static readonly string[] Closers = ["Close", "Cancel", "Later", "No", "Just take it", "OK", "Okay", "Done", "Continue", "CLAIM"];
+
+    private readonly Driver _driver;
+    private readonly Shopper _shopper;
+    private object? _seen;
+    private double _movedAt;
+    private int _ended;
+
+    public OrdinaryPlayer(Driver driver)
+    {
+        _driver = driver;
+        _shopper = new Shopper(driver);
+        _shopper.Framed += Watch;
+    }
+
+    /// <summary>Stages that ended while she played.</summary>
+    public int Ended => _ended;
+
+    private PlaytestHost Host => _driver.Host;
+
+    private static LevelBehaviour? Level => GameController.InstanceOrNull?.CurrentLevel;
+
+    /// <summary>Reaches the menu, or the next level where the game skips the menu, and plays a stage to its end.</summary>
+    /// <exception cref="PlaytestFailure">A dead end, or a step of the stage failed.</exception>
+    public void Play()
+    {
+        AdCloser.Start();
+        GameController.GameEnded += OnEnded;
+        try
+        {
+            _movedAt = Host.Time;
+            PlayOut(() => InTheMenu || (_ended > 0 && Level is { } level && level.IsAlive()), "the menu");
+            var before = _ended;
+            var playedLevel = Level;
+            if (InTheMenu)
+            {
+                ClearTheMenu();
+                var theme = _shopper.StartRound();
+                _shopper.TakeThemeItems(theme);
+                _shopper.WalkThroughGate();
+                playedLevel = Level;
+            }
+
+            PlayOut(() => _ended > before && (InTheMenu || (Level is { } next && next != playedLevel)), "the end of a stage");
+            _driver.Wait(1);
+        }
+        finally
+        {
+            GameController.GameEnded -= OnEnded;
+        }
+    }
+
+    private void OnEnded(bool success) => _ended++;
+
+    private static bool InTheMenu =>
+        SceneLoader.ActiveScene == MainMenuScene && Level is null && Nav.Panel.ActiveView is MainMenuPanel
+        && LoadScreenController.InstanceOrNull is not { Container.Active: true };
+
+    /// <summary>Does what the screen asks until <paramref name="done"/> holds.</summary>
+    private void PlayOut(Func<bool> done, string what)
+    {
+        while (!done())
+        {
+            Watch();
+            if (Level is { } && Nav.Popup.ActivePopupView is ScoringPopup { Params.CharacterId: not null })
+                RivalRating.RateRival(_driver, RivalRating.ByOutfit, "the rival on the vote spot", 30);
+            else if (Level is { } && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && Shopper.StickWorks
+                && World.Find<PodiumGateTrigger>(includeInactive: true) is not null)
+                _shopper.WalkThroughGate();
+            else if (Reachable("Start") is { } start && Level is { })
+                _driver.TapPicture(start.Area.Center, "tap Start");
+            else if (Nav.Popup.ActiveView is not null && Closer() is { } closer)
+                Tap(closer);
+            else
+                _shopper.Frame();
+
+            if (Host.Time - _movedAt > StallLimit)
+                throw _driver.Stuck($"nothing moved on for {StallLimit} s on the way to {what}");
+        }
+    }
+
+    /// <summary>Closes what the monkey left open over the menu, until Play can be pressed.</summary>
+    private void ClearTheMenu()
+    {
+        for (var end = Host.Time + StallLimit; Nav.Popup.ActiveView is not null || !Nav.Popup.IsQueueStackEmpty || MainMenuBlockerElement.InstanceOrNull is { IsShown: true };)
+        {
+            if (Reachable("Confirm") is not null)
+                return;
+            if (Closer() is { } closer)
+                Tap(closer);
+            else
+                _shopper.Frame();
+            if (Host.Time >= end)
+                throw _driver.Stuck($"the menu stayed covered for {StallLimit} s");
+        }
+    }
+
+    private void Tap(UiItem item)
+    {
+        _driver.TapPicture(item.Area.Center, $"tap {item.Name}");
+        _driver.Host.Frames(0.5);
+    }
+
+    private static UiItem? Reachable(string name) =>
+        UiInspector.Visible().FindLast(item => item.IsControl && item.IsReachable && (item.Name == name || item.Text == name));
+
+    private static UiItem? Closer() => Closers.Select(Reachable).FirstOrDefault(found => found is not null);
+
+    /// <summary>Counts a change of scene, level, phase or of what is open as a step forward.</summary>
+    private void Watch()
+    {
+        object now = (SceneLoader.ActiveScene, Level, Level is null ? StagePhase.ChoosingTheme : PlayerData.Instance.StandardLevelInfo.StagePhase,
+            Nav.Popup.ActiveView, Nav.Panel.ActiveView, _ended);
+        if (Equals(now, _seen))
+            return;
+        _seen = now;
+        _movedAt = Host.Time;
+    }
+}
