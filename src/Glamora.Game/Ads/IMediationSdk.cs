@@ -31,8 +31,8 @@ public interface IMediationSdk
 
     void SetMetaData(string key, string value);
 
-    /// <summary>A standard banner at the bottom of the screen.</summary>
-    void LoadBanner();
+    /// <summary>A banner of the standard size at that edge of the screen.</summary>
+    void LoadBanner(BannerPosition position);
 
     void DisplayBanner();
 

@@ -94,7 +94,7 @@ public sealed partial class TroAd
         Log.Warning($"Warning! Description: {description}, Code: {code}, ErrorCode: {code}", nameof(OnBannerFailed));
         _isBannerLoaded = false;
         _bannerFailCount++;
-        CoroutineController.DoAfterGivenTime(BannerRequestDelay, Sdk.LoadBanner);
+        CoroutineController.DoAfterGivenTime(BannerRequestDelay, () => Sdk.LoadBanner(_bannerAdPosition));
         AdRequestResult?.Invoke(AdFormat.Banner, NoFillErrors.Contains(code) ? AdNetworkResult.NoFill : AdNetworkResult.Fail);
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class TroAd : SingletonBehaviour<TroAd>
     private bool _isInitialized;
     private string _appKey = "";
     private AdUnit? _adUnit;
+    private readonly BannerPosition _bannerAdPosition = BannerPosition.Bottom;
     private bool _isBannerEnabled;
     private bool _isInterstitialEnabled;
     private bool _isRewardedVideoEnabled;
@@ -163,7 +164,7 @@ public sealed partial class TroAd : SingletonBehaviour<TroAd>
             Sdk.BannerLoaded += OnBannerLoaded;
             Sdk.BannerLoadFailed += OnBannerFailed;
             if (!Settings.BannerAdSettings.DisableBannerInitialization)
-                Sdk.LoadBanner();
+                Sdk.LoadBanner(_bannerAdPosition);
         }
 
         if (!_interstitialInitialized && _isInterstitialEnabled)

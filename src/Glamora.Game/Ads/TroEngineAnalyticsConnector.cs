@@ -11,7 +11,15 @@ public sealed class TroEngineAnalyticsConnector(IEngineAnalytics service) : TroA
 
     public override void InitializeConnector()
     {
-        service.Initialize("production");
+        try
+        {
+            service.Initialize("production");
+        }
+        catch (ConsentCheckException refusal)
+        {
+            troLog.Warning($"Consent was not available, reason: {refusal.Reason}");
+        }
+
         _started = true;
         base.InitializeConnector();
     }
@@ -22,7 +30,16 @@ public sealed class TroEngineAnalyticsConnector(IEngineAnalytics service) : TroA
         if (!_started)
             troLog.Warning("Analytics services are not initialized yet.");
         troLog.Debug("Sending custom event: " + eventName);
-        service.CustomEvent(eventName, parameters is { Count: > 0 } ? parameters : null);
+        try
+        {
+            service.CustomEvent(eventName, parameters is { Count: > 0 } ? parameters : null);
+        }
+        catch (ConsentCheckException refusal)
+        {
+            troLog.Warning($"Consent was not available , reason: {refusal.Reason}");
+            return;
+        }
+
         troLog.Debug("Custom event sent: " + eventName);
     }
 

@@ -30,6 +30,17 @@ public sealed class TroGMAttributionController : SingletonBehaviour<TroGMAttribu
     /// <summary>The service's developer key; a setting, never logged.</summary>
     public required string DevToken { get; init; }
 
+    /// <summary>Seconds the tracking prompt may take; the service reads it from the build, the game does not.</summary>
+    public int AttTimeoutInterval { get; init; }
+
+    /// <summary>For the build: pretend that the session came from a link.</summary>
+    public bool SimulateDeeplink { get; init; }
+
+    public AttributionLinkingConfig UniversalLinkingConfig { get; init; } = new();
+
+    /// <summary>The links as the build last wrote them.</summary>
+    public AttributionLinkingConfig LastSavedConfig { get; init; } = new();
+
     public bool IsDeeplinkCheckCompleted
     {
         get;

@@ -5,8 +5,12 @@ public sealed partial class LocalAdNetwork
 {
     private const string RewardedPlacement = "DefaultRewardedVideo";
 
-    public void LoadBanner() => Later(Script.FillDelay, () =>
+    /// <summary>Where the last banner was asked for.</summary>
+    public BannerPosition BannerPosition { get; private set; } = BannerPosition.Bottom;
+
+    public void LoadBanner(BannerPosition position) => Later(Script.FillDelay, () =>
     {
+        BannerPosition = position;
         switch (Script.Banner)
         {
             case AdFill.Fill:

@@ -9,8 +9,24 @@ public sealed class RecordingEngineAnalytics : IEngineAnalytics
 
     public bool IsInitialized { get; private set; }
 
-    public void Initialize(string environmentName) => IsInitialized = true;
+    /// <summary>While set, the service refuses everything for this reason, as it does without the player's consent.</summary>
+    public string? ConsentRefusal { get; set; }
 
-    public void CustomEvent(string eventName, IReadOnlyDictionary<string, object>? parameters) =>
+    public void Initialize(string environmentName)
+    {
+        Refuse();
+        IsInitialized = true;
+    }
+
+    public void CustomEvent(string eventName, IReadOnlyDictionary<string, object>? parameters)
+    {
+        Refuse();
         Sent.Add(new SentEvent(eventName, parameters ?? new Dictionary<string, object>()));
+    }
+
+    private void Refuse()
+    {
+        if (ConsentRefusal is { } reason)
+            throw new ConsentCheckException(reason);
+    }
 }

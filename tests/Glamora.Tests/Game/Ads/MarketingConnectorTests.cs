@@ -42,6 +42,23 @@ public sealed class MarketingConnectorTests
     }
 
     [IsolatedFact]
+    public void An_analytics_service_that_refuses_for_lack_of_consent_only_loses_its_events()
+    {
+        var analytics = new RecordingEngineAnalytics { ConsentRefusal = "no consent" };
+        AdsHarness.Start();
+        World.Add(new Node("Analytics").Having(new TroAnalyticsController { EngineAnalytics = analytics }));
+        TestWorld.Seconds(1);
+
+        TroAnalyticsController.ReportFirstLevelCompleted();
+        analytics.ConsentRefusal = null;
+        TroAnalyticsController.Report("AfterConsent");
+
+        var names = analytics.Sent.ConvertAll(sent => sent.Name);
+        Assert.Contains("AfterConsent", names);
+        Assert.DoesNotContain("FirstLevelCompleted", names);
+    }
+
+    [IsolatedFact]
     public void Revenue_milestones_are_sent_once_each_as_the_revenue_adds_up()
     {
         var social = new RecordingSocial();
