@@ -86,7 +86,8 @@ public sealed class DecksScenario : Scenario
             if (Vector3.Distance(nearest.Node.Position, at) > 2.5f)
             {
                 var target = nearest.Node.Position with { Y = at.Y };
-                shopper.WalkTo(target + (Vector3.Normalize((at - target) with { Y = 0f }) * 1.2f), "a rival", 0.8f);
+                // The spot beside her may lie against a rack; within 1.2 m of it she stands near enough to be seen.
+                shopper.WalkTo(target + (Vector3.Normalize((at - target) with { Y = 0f }) * 1.2f), "a rival", 1.2f);
             }
             else
             {
