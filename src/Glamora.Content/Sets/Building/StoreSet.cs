@@ -19,6 +19,9 @@ public sealed class StoreSet
 
     private const float GraphCell = 0.5f;
 
+    /// <summary>About 15 m of hedge in one mesh.</summary>
+    private const int BushesAStretch = 5;
+
     public required StorePlan Plan { get; init; }
 
     /// <summary>One item on its mannequin, with its circle, on <see cref="SetLayers.Ground"/>; see <see cref="RackPieces.Controller"/> for its turn.</summary>
@@ -86,7 +89,7 @@ public sealed class StoreSet
     }
 
     // The lawn that every camera sees past the walls, the one floor collider, and round bushes along the building's edge,
-    // one mesh a side so that the sides out of view are culled.
+    // a mesh for every few bushes so that the stretches out of view are culled.
     private Node Garden()
     {
         var extent = Plan.Extent;
@@ -97,7 +100,7 @@ public sealed class StoreSet
             Hedge(extent.MinX, extent.MaxX, x => new Vector3(x, 0f, extent.MaxZ + 0.5f)),
             Hedge(extent.MinZ, extent.MaxZ, z => new Vector3(extent.MinX - 0.5f, 0f, z)),
             Hedge(extent.MinZ, extent.MaxZ, z => new Vector3(extent.MaxX + 0.5f, 0f, z)),
-        };
+        }.SelectMany(stretches => stretches);
         return new Node("Garden").With(
             Shapes.Plane(lawn.Width, lawn.Depth).Tiled(lawn.Width / 4f, lawn.Depth / 4f).At(lawn.Centre + new Vector3(0f, -0.02f, 0f))
                 .ToNode("Lawn", new Material { Texture = SetTextures.Lawn(Plan.Colours.Outside) }),
@@ -110,7 +113,7 @@ public sealed class StoreSet
             .With(sides.Select(side => side.ToNode("Hedge", Material.Shiny)));
     }
 
-    private static Mesh Hedge(float from, float to, Func<float, Vector3> at)
+    private static IEnumerable<Mesh> Hedge(float from, float to, Func<float, Vector3> at)
     {
         var bushes = new List<Mesh>();
         var seed = 0;
@@ -121,7 +124,7 @@ public sealed class StoreSet
             bushes.Add(Bush.Scaled(size).Paint(green).At(at(along)));
         }
 
-        return Mesh.Merge(bushes);
+        return bushes.Chunk(BushesAStretch).Select(stretch => Mesh.Merge(stretch));
     }
 
     // A round bush of few faces: the garden is seen only past the walls, from afar.

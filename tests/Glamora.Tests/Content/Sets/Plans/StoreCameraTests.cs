@@ -1,3 +1,4 @@
+using Glamora.Content.Doll;
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Plans;
 using Glamora.Game.Store.Items;
@@ -9,14 +10,16 @@ public class StoreCameraTests
     /// <summary>Metres from the floor to the top of the tallest item on a stand, a hat on its pole.</summary>
     private const float TallestItem = 2.3f;
 
-    /// <summary>Where points appear, from 0 at the bottom of the picture to 1 at its top, as she stands on a circle of a back row.</summary>
-    private static float Height(Vector3 point)
+    /// <summary>Where a point appears, from 0 at the bottom left of the picture to 1 at its top right, as she stands on a circle of a back row.</summary>
+    private static Vector3 Seen(Vector3 point)
     {
         var camera = new Node("Camera").Attach(new Camera { FieldOfView = StoreCamera.FieldOfView });
         camera.Node.Position = StoreCamera.FollowOffset;
         camera.Node.LookAt(StoreCamera.LookOffset);
-        return camera.WorldToViewport(point).Y;
+        return camera.WorldToViewport(point);
     }
+
+    private static float Height(Vector3 point) => Seen(point).Y;
 
     [Fact]
     public void FromABackRowCircleTheRowBehindHerStaysOutOfThePictureAndTheRackAheadIsInIt()
@@ -29,5 +32,13 @@ public class StoreCameraTests
         Assert.InRange(Height(Vector3.Zero), 0.05f, 0.3f);
         Assert.InRange(Height(new Vector3(0f, 1.4f, 0f)), 0.1f, 0.5f);
         Assert.InRange(Height(new Vector3(0f, TallestItem, ahead)), 0.3f, 0.9f);
+
+        // She is the picture's subject: about a fifth of its height, as tall as she stands.
+        Assert.True(Height(new Vector3(0f, DollSkeleton.Height, 0f)) - Height(Vector3.Zero) > 0.18f, "she is small in the picture");
+
+        // The rack that she faces, from its first item to its last, fits across the picture when she stands at its middle.
+        var end = (RackPieces.ItemsPerRack - 1) * RackPieces.ItemSpacing / 2f;
+        Assert.InRange(Seen(new Vector3(-end, 1f, ahead)).X, 0.02f, 0.2f);
+        Assert.InRange(Seen(new Vector3(end, 1f, ahead)).X, 0.8f, 0.98f);
     }
 }
