@@ -14,6 +14,7 @@ internal static class ShaderSources
         uniform mat4 viewProjection;
         uniform vec3 eye;
         uniform float inkWidth;
+        uniform float inkLimit;
         out vec4 color;
         #ifdef Textured
         out vec2 texel;
@@ -30,10 +31,12 @@ internal static class ShaderSources
             vec3 outward = normalize(axes * (normal / max(squaredScale, 1e-8)));
             color = paint * tint;
         #ifdef Ink
-            // Stepping away from the eye keeps the line off the creases where two parts meet.
-            float width = max(inkWidth * (viewProjection * vec4(point, 1.0)).w, 0.003);
-            point += (outward + 2.0 * normalize(point - eye)) * width;
-            color.rgb *= vec3(0.45, 0.32, 0.48);
+            // The line thins with distance, so far figures are not drawn in heavy strokes, and beside small parts.
+            float depth = (viewProjection * vec4(point, 1.0)).w;
+            float scale = sqrt(max(squaredScale.x, max(squaredScale.y, squaredScale.z)));
+            float width = min(inkWidth * depth * mix(1.0, 0.6, smoothstep(3.0, 12.0, depth)), inkLimit * scale);
+            // Stepping away from the eye keeps the line off the creases where two parts meet or one lies on another.
+            point += outward * width + normalize(point - eye) * (2.0 * width + 0.005 * scale);
         #endif
         #ifdef Textured
             vec2 tiled = uv * tile.xy + tile.zw;
@@ -74,6 +77,10 @@ internal static class ShaderSources
             sampled.rgb /= max(sampled.a, 0.004);
         #endif
             surface *= sampled;
+        #endif
+        #ifdef Ink
+            // A deep shade of the surface's own colour; black cloth and hair get a deep plum rather than black.
+            surface.rgb = max(surface.rgb * vec3(0.5, 0.38, 0.52), vec3(0.09, 0.05, 0.12));
         #endif
         #ifdef Lit
             vec3 n = facing * inversesqrt(dot(facing, facing)) * (gl_FrontFacing ? 1.0 : -1.0);
