@@ -17,6 +17,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, MeshData mesh)
     {
         (_gl, _indexCount) = (gl, (uint)mesh.Indices.Length);
+        var (min, max) = mesh.Extent();
+        var size = max - min;
+        Thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -37,6 +40,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
         }
     }
+
+    /// <summary>The smallest side of the box round the mesh, which an outline must stay thin beside.</summary>
+    public float Thinnest { get; }
 
     /// <summary>OpenGL 3.3 cannot start a draw at a given instance, so the attributes are pointed there instead.</summary>
     public void Bind(uint instanceBuffer, int firstInstance)

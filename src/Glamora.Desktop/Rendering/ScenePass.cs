@@ -6,8 +6,11 @@ namespace Glamora.Desktop.Rendering;
 /// <summary>Draws what a camera sees into the bound frame buffer: solids with their outlines, the sky, then what is blended.</summary>
 internal sealed class ScenePass : IDisposable
 {
-    /// <summary>The width of an outline as a share of the picture's height.</summary>
-    private const float InkShare = 3.2f / Display.DesignHeight;
+    /// <summary>The width of an outline near the camera as a share of the picture's height.</summary>
+    private const float InkShare = 1.9f / Display.DesignHeight;
+
+    /// <summary>An outline is at most this share of the thinnest side of what it rings, so a button keeps a hairline.</summary>
+    private const float InkOfThinnest = 0.03f;
 
     private readonly GL _gl;
     private readonly DrawList _list = new();
@@ -127,7 +130,7 @@ internal sealed class ScenePass : IDisposable
         if (!state.Outline)
             return;
         Cull(TriangleFace.Front);
-        Use(features | ShaderFeatures.Ink, camera);
+        Use(features | ShaderFeatures.Ink, camera).Set("inkLimit", mesh.Thinnest * InkOfThinnest);
         mesh.Draw(call.Count);
     }
 

@@ -14,6 +14,7 @@ internal static class ShaderSources
         uniform mat4 viewProjection;
         uniform vec3 eye;
         uniform float inkWidth;
+        uniform float inkLimit;
         out vec4 color;
         #ifdef Textured
         out vec2 texel;
@@ -30,10 +31,12 @@ internal static class ShaderSources
             vec3 outward = normalize(axes * (normal / max(squaredScale, 1e-8)));
             color = paint * tint;
         #ifdef Ink
-            // Stepping away from the eye keeps the line off the creases where two parts meet.
-            float width = max(inkWidth * (viewProjection * vec4(point, 1.0)).w, 0.003);
-            point += (outward + 2.0 * normalize(point - eye)) * width;
-            color.rgb *= vec3(0.45, 0.32, 0.48);
+            // The line thins with distance, so far figures are not drawn in heavy strokes, and beside small parts.
+            float depth = (viewProjection * vec4(point, 1.0)).w;
+            float scale = sqrt(max(squaredScale.x, max(squaredScale.y, squaredScale.z)));
+            float width = min(inkWidth * depth * mix(1.0, 0.6, smoothstep(3.0, 12.0, depth)), inkLimit * scale);
+            // Stepping away from the eye keeps the line off the creases where two parts meet or one lies on another.
+            point += outward * width + normalize(point - eye) * (2.0 * width + 0.005 * scale);
         #endif
         #ifdef Textured
             vec2 tiled = uv * tile.xy + tile.zw;
@@ -75,12 +78,21 @@ internal static class ShaderSources
         #endif
             surface *= sampled;
         #endif
+        #ifdef Ink
+            // A deep shade of the surface's own colour; black cloth and hair get a deep plum rather than black.
+            surface.rgb = max(surface.rgb * vec3(0.5, 0.38, 0.52), vec3(0.09, 0.05, 0.12));
+        #endif
         #ifdef Lit
             vec3 n = facing * inversesqrt(dot(facing, facing)) * (gl_FrontFacing ? 1.0 : -1.0);
             vec3 v = toEye * inversesqrt(dot(toEye, toEye));
             float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
-            surface.rgb *= mix(vec3(0.78, 0.68, 0.86), vec3(1.03, 1.01, 0.99) * lightColor, smoothstep(-0.15, 0.55, dot(n, light)));
-            surface.rgb += 0.2 * edge * edge * edge;
+            float toLight = dot(n, light);
+            // Lilac in the depth of the shade, warming to rose where it turns towards the light, as light through skin does.
+            vec3 shade = mix(vec3(0.78, 0.68, 0.86), vec3(0.9, 0.74, 0.8), smoothstep(-0.7, -0.05, toLight));
+            surface.rgb *= mix(shade, vec3(1.03, 1.01, 0.99) * lightColor, smoothstep(-0.2, 0.65, toLight));
+            // The rim takes some of the surface's own colour, so that it glows rather than chalks, and is fuller on the lit side.
+            float rim = 0.2 * edge * edge * edge * (0.6 + 0.4 * smoothstep(-0.4, 0.4, toLight));
+            surface.rgb += rim * mix(vec3(1.0), surface.rgb, 0.4);
         #ifdef Glossy
             float mirror = dot(n, normalize(light + v));
             surface.rgb *= 1.0 - 0.25 * gloss * (1.0 - smoothstep(0.45, 0.9, mirror));
