@@ -59,6 +59,7 @@ public sealed class OrdinaryPlayer
             {
                 ClearTheMenu();
                 var theme = _shopper.StartRound();
+                _shopper.UntilDoorOpen();
                 _shopper.TakeThemeItems(theme);
                 _shopper.WalkThroughGate();
                 playedLevel = Level;

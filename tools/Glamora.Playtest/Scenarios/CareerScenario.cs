@@ -187,6 +187,7 @@ public sealed class CareerScenario : Scenario
             throw driver.Stuck($"the card of {category} started a stage of {PlayerData.Instance.StandardLevelInfo.CurrentCategory}");
         var shopper = new Shopper(driver);
         var theme = shopper.StartBuiltRound();
+        shopper.UntilDoorOpen();
         if (ScoringManager.Instance.GetCategory(theme) != category && category is not (Category.Riddle or Category.FreeStyle))
             throw driver.Stuck($"the stage of {category} drew the theme {theme}");
         var set = Shopper.ThemeItems(theme).Count();
