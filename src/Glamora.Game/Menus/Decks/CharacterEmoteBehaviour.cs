@@ -110,13 +110,13 @@ public abstract class CharacterEmoteBehaviour : UiComponent
     {
         if (!PlayerData.Instance.IsTutorialCompleted)
             return;
-        if (GameConfig.DeckEnabled.IsUpdated)
+        if (GameConfig.DeckEnabled.IsUpdated && GameConfig.DeckEnabled)
         {
-            if (GameConfig.DeckEnabled)
-                RegisterEvents();
+            RegisterEvents();
             return;
         }
 
+        // Settings that come in again later may switch the decks on within the level.
         _waitsForDeckSwitch = true;
         GameConfig.DeckEnabled.ValueUpdated += _registerEvents;
     }
