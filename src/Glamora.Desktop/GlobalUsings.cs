@@ -72,3 +72,6 @@ global using Glamora.Game.UiFramework.Panels;
 global using Glamora.Game.UiFramework.Popups;
 global using Glamora.Game.UiFramework.SceneLoading;
 global using Glamora.Game.UiFramework.Shared;
+
+// The deck's phrase is also called Text; the label of the UI is the one meant where a file does not say.
+global using Text = Glamora.Engine.Ui.Texts.Text;

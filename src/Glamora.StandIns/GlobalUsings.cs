@@ -59,3 +59,6 @@ global using Glamora.Game.Outfits.Scoring.Legacy;
 global using Glamora.Game.Outfits.Scoring.Sheet;
 global using Glamora.Game.Outfits.Themes;
 global using Glamora.Game.Outfits.Wearing;
+
+// The deck's phrase is also called Text; the label of the UI is the one meant where a file does not say.
+global using Text = Glamora.Engine.Ui.Texts.Text;

@@ -46,7 +46,7 @@ public sealed class DecksScenario : Scenario
         driver.Host.StepShot("emoji shown");
 
         Unlock(driver, shopper, "Phrases");
-        if (player.Item is not DeckText text || !DeckController.Instance.IsTextOwned(text.ID) || !player.TextContent.ActiveInWorld)
+        if (player.Item is not Glamora.Game.Menus.Decks.Text text || !DeckController.Instance.IsTextOwned(text.ID) || !player.TextContent.ActiveInWorld)
             throw driver.Stuck("the unlocked phrase is not over her head");
         driver.Host.StepShot("phrase shown");
 

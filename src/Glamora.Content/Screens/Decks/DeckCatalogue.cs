@@ -54,6 +54,6 @@ public static class DeckCatalogue
 
     public static TextDeckSO Texts() => new()
     {
-        Texts = [.. Phrases.Select(static (phrase, i) => new DeckText { ID = i, Value = phrase.Phrase, DeckItemRating = phrase.Rating })],
+        Texts = [.. Phrases.Select(static (phrase, i) => new Glamora.Game.Menus.Decks.Text { ID = i, Value = phrase.Phrase, DeckItemRating = phrase.Rating })],
     };
 }

@@ -39,7 +39,7 @@ public abstract class CharacterEmoteBehaviour : UiComponent
     /// <summary>Where the emoji is made.</summary>
     public required UiNode EmojiParent { get; init; }
 
-    public required Text Text { get; init; }
+    public required Glamora.Engine.Ui.Texts.Text Text { get; init; }
 
     public bool IsVIP { get; private set; }
 
@@ -78,8 +78,8 @@ public abstract class CharacterEmoteBehaviour : UiComponent
     {
         ResetEmote();
         _item = item;
-        _isText = item is DeckText;
-        if (item is DeckText text)
+        _isText = item is Text;
+        if (item is Text text)
         {
             TextContent.Active = true;
             TextBubble.LocalScale = new Vector3(CharacterInPodium ? PodiumBubbleScale : 1f);
@@ -110,13 +110,13 @@ public abstract class CharacterEmoteBehaviour : UiComponent
     {
         if (!PlayerData.Instance.IsTutorialCompleted)
             return;
-        if (GameConfig.DeckEnabled.IsUpdated)
+        if (GameConfig.DeckEnabled.IsUpdated && GameConfig.DeckEnabled)
         {
-            if (GameConfig.DeckEnabled)
-                RegisterEvents();
+            RegisterEvents();
             return;
         }
 
+        // Settings that come in again later may switch the decks on within the level.
         _waitsForDeckSwitch = true;
         GameConfig.DeckEnabled.ValueUpdated += _registerEvents;
     }

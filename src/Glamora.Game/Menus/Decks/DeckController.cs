@@ -30,11 +30,11 @@ public sealed class DeckController : SingletonBehaviour<DeckController>
 
     public IReadOnlyList<Emoji> GetAllEmojis() => EmojiDeckSO.Emojis;
 
-    public IReadOnlyList<DeckText> GetAllTexts() => TextDeckSO.Texts;
+    public IReadOnlyList<Text> GetAllTexts() => TextDeckSO.Texts;
 
     public Emoji? GetEmoji(int id) => FirstWithId(EmojiDeckSO.Emojis, id);
 
-    public DeckText? GetText(int id) => FirstWithId(TextDeckSO.Texts, id);
+    public Text? GetText(int id) => FirstWithId(TextDeckSO.Texts, id);
 
     public bool IsEmojiOwned(int id) => HasClaim(Player.DeckData.EmojiData, id);
 
@@ -55,11 +55,11 @@ public sealed class DeckController : SingletonBehaviour<DeckController>
 
     public Emoji? GetRandomEmoji() => EmojiDeckSO.Emojis.Count > 0 ? Rng.Pick(EmojiDeckSO.Emojis) : null;
 
-    public DeckText? GetRandomText() => TextDeckSO.Texts.Count > 0 ? Rng.Pick(TextDeckSO.Texts) : null;
+    public Text? GetRandomText() => TextDeckSO.Texts.Count > 0 ? Rng.Pick(TextDeckSO.Texts) : null;
 
     public Emoji? GetRandomEmojiByRating(DeckItemRating rating) => RandomByRating(EmojiDeckSO.Emojis, rating);
 
-    public DeckText? GetRandomTextByRating(DeckItemRating rating) => RandomByRating(TextDeckSO.Texts, rating);
+    public Text? GetRandomTextByRating(DeckItemRating rating) => RandomByRating(TextDeckSO.Texts, rating);
 
     public bool DecksAvailable() =>
         GameConfig.DeckEnabled && Player.IsTutorialCompleted && Player.StandardLevelInfo.StagePhase == StagePhase.Wearing;

@@ -7,7 +7,7 @@ public sealed class PlayerEmoteBehaviour : CharacterEmoteBehaviour
     private const float PodiumRiseSeconds = 2.5f;
 
     private readonly Action<Emoji> _onEmojiSelected;
-    private readonly Action<DeckText> _onTextSelected;
+    private readonly Action<Text> _onTextSelected;
     private UiNode? _emojiContentTransform;
 
     public PlayerEmoteBehaviour()

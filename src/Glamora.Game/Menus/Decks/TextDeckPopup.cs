@@ -4,7 +4,7 @@ namespace Glamora.Game.Menus.Decks;
 public sealed class TextDeckPopup : DeckPopup
 {
     private readonly Dictionary<int, TextDeckPopupElement> _initializedTextElements = [];
-    private IReadOnlyList<DeckText> _texts = [];
+    private IReadOnlyList<Text> _texts = [];
 
     public required Func<TextDeckPopupElement> Element { get; init; }
 
@@ -38,7 +38,7 @@ public sealed class TextDeckPopup : DeckPopup
         }
     }
 
-    public static List<DeckText> SortedTexts(IEnumerable<TextDatum> owned)
+    public static List<Text> SortedTexts(IEnumerable<TextDatum> owned)
     {
         var controller = DeckController.Instance;
         return DeckOrder.Sort(owned, controller.GetText, controller.GetAllTexts());

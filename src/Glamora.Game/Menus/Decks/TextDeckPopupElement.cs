@@ -7,9 +7,9 @@ public sealed class TextDeckPopupElement : DeckPopupElement
     private int _id;
 
     /// <summary>She picked a phrase to say.</summary>
-    public static event Action<DeckText>? OnTextSelected;
+    public static event Action<Text>? OnTextSelected;
 
-    public required Text Text { get; init; }
+    public required Glamora.Engine.Ui.Texts.Text Text { get; init; }
 
     public required Button StandartButton { get; init; }
 
@@ -17,7 +17,7 @@ public sealed class TextDeckPopupElement : DeckPopupElement
 
     public int Id => _id;
 
-    public void Initialize(DeckText text, TextDeckPopup popup)
+    public void Initialize(Text text, TextDeckPopup popup)
     {
         TextDeckPopupContentButtonRewardedElement.Initialize(this);
         Text.Value = text.Value;

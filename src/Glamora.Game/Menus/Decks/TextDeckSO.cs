@@ -3,5 +3,5 @@ namespace Glamora.Game.Menus.Decks;
 /// <summary>The phrase catalogue, in deck order.</summary>
 public sealed class TextDeckSO
 {
-    public required IReadOnlyList<DeckText> Texts { get; init; }
+    public required IReadOnlyList<Text> Texts { get; init; }
 }

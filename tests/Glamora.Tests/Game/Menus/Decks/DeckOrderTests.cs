@@ -21,8 +21,8 @@ public class DeckOrderTests
         DeckFixture.Build();
         var deck = (TextDeckPopup)Nav.Popup.GetPopupView(GameContentTypes.TextDeckPopup);
         deck.InitializeItems();
-        DeckText? said = null;
-        void OnSaid(DeckText text) => said = text;
+        Glamora.Game.Menus.Decks.Text? said = null;
+        void OnSaid(Glamora.Game.Menus.Decks.Text text) => said = text;
         TextDeckPopupElement.OnTextSelected += OnSaid;
 
         deck.Rows[4].TextDeckPopupContentButtonRewardedElement.OnRewardedSucceed();

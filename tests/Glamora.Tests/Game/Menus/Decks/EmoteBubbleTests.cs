@@ -54,6 +54,23 @@ public class EmoteBubbleTests
     }
 
     [IsolatedFact]
+    public void ABubbleMadeWhileTheDecksAreOffListensOnceLaterSettingsSwitchThemOn()
+    {
+        DeckFixture.Build();
+        DeckFixture.Receive(deckEnabled: false);
+        PlayerData.Instance.IsTutorialCompleted = true;
+        var player = TestWorld.Spawn(EmoteBubbleScreen.BuildPlayer());
+        TestWorld.Frames();
+        Assert.False(player.IsRegistered);
+
+        DeckFixture.Receive(deckEnabled: true);
+        var emoji = DeckFixture.Controller.GetEmoji(7)!;
+        DeckFixture.Raise(typeof(EmojiDeckPopupElement), nameof(EmojiDeckPopupElement.OnEmojiSelected), emoji);
+
+        Assert.Same(emoji, player.Item);
+    }
+
+    [IsolatedFact]
     public void ARivalWithoutAnItemOfTheRatingShowsNothingAndAVipHidesHerSignForAnEmoji()
     {
         PlayerData.Instance.IsTutorialCompleted = true;

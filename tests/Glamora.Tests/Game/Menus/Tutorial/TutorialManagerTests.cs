@@ -1,9 +1,12 @@
-namespace Glamora.Tests.Game.Competition;
+namespace Glamora.Tests.Game.Menus.Tutorial;
 
 public class TutorialManagerTests
 {
     private static TutorialManager Manager(params TutorialStep[] steps) =>
         TestWorld.Spawn(new TutorialManager { ManagerID = "Store", TutorialSteps = steps });
+
+    private static TutorialManager SkippingManager(params TutorialStep[] steps) =>
+        TestWorld.Spawn(new TutorialManager { ManagerID = "Store", TutorialSteps = steps, CompleteSkippedTutorials = true });
 
     private static void AfterTheTutorial(int playedLevels)
     {
@@ -114,5 +117,59 @@ public class TutorialManagerTests
         next.SetStartCondition(TutorialStartCondition.OpponentWalkFinished, true);
         TestWorld.Seconds(0.2);
         Assert.True(step.IsPlaying);
+    }
+
+    [IsolatedFact]
+    public void AnAlwaysRunningStepBeforeTheCurrentOneStartsBesideItAndOneAfterItWaitsForIt()
+    {
+        AfterTheTutorial(playedLevels: 0);
+        var before = new TutorialStep { TutorialID = TutorialID.TournamentEnd, TrackAlways = true, ObjectiveCount = 1 };
+        var wear = new TutorialStep { TutorialID = TutorialID.WearClothesTutorial, ObjectiveCount = 1 };
+        var after = new TutorialStep { TutorialID = TutorialID.ProfileButton, TrackAlways = true, ObjectiveCount = 1 };
+        var manager = Manager(before, wear, after);
+        TestWorld.Seconds(0.5);
+        Assert.Equal((true, true, false), (before.IsPlaying, wear.IsPlaying, after.IsPlaying));
+
+        manager.TryProgressTutorial(TutorialID.WearClothesTutorial);
+        TestWorld.Seconds(0.2);
+
+        Assert.Equal((true, true), (before.IsPlaying, after.IsPlaying));
+    }
+
+    [IsolatedFact]
+    public void ASkipCompletesTheStepsOnTheWayAndPausesTheCurrentOne()
+    {
+        AfterTheTutorial(playedLevels: 0);
+        var wear = new TutorialStep { TutorialID = TutorialID.WearClothesTutorial, ObjectiveCount = 1 };
+        var cabinet = new TutorialStep { TutorialID = TutorialID.CabinetTutorial, ObjectiveCount = 1 };
+        var stage = new TutorialStep { TutorialID = TutorialID.StageTutorial, ObjectiveCount = 1 };
+        var manager = SkippingManager(wear, cabinet, stage);
+        TestWorld.Seconds(0.5);
+        Assert.Same(wear, manager.CurrentActiveTutorial);
+
+        manager.SkipToTutorial(TutorialID.StageTutorial);
+        TestWorld.Seconds(0.2);
+
+        Assert.Equal((true, true, false), (wear.IsComplete, cabinet.IsComplete, stage.IsComplete));
+        Assert.Same(stage, manager.CurrentActiveTutorial);
+        Assert.True(stage.IsPlaying);
+    }
+
+    [IsolatedFact]
+    public void AStepWithNothingToDoCompletesBeforeALongDelayRunsOutAndNeverShows()
+    {
+        AfterTheTutorial(playedLevels: 0);
+        var started = new List<TutorialID>();
+        TutorialManager.TutorialStarted += step => started.Add(step.TutorialID);
+        var ticket = new TutorialStep { TutorialID = TutorialID.TicketTutorial, StartDelay = 2f };
+        var shown = false;
+        ticket.OnStartedEvent += () => shown = true;
+        Manager(ticket);
+
+        TestWorld.Seconds(3);
+
+        Assert.Equal((true, false, false), (ticket.IsComplete, ticket.IsPlaying, shown));
+        Assert.Equal([TutorialID.TicketTutorial], started);
+        Assert.Contains(new TutorialStepData("Store", TutorialID.TicketTutorial, true), PlayerData.Instance.TutorialStepSaveData);
     }
 }
