@@ -21,6 +21,8 @@ public static class KeptUi
             Profile.ProfilePopupScreen.Build(), Profile.DoubleRewardPopupScreen.Build(), Decks.EmojiDeckPopupScreen.Build(), Decks.TextDeckPopupScreen.Build()]);
         var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build(), Ads.LoadingScreen.Build(new LoadingOverlay()).Inactive().Get<LoadingOverlay>()!,
             Profile.SnapshotOverlayScreen.Build()]);
+        popups.AddChild(Backend.UpdateRequiredScreen.Build());
+        overlays.AddChild(Backend.TrackingPromptScreen.Build());
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
 

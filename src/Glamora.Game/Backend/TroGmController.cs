@@ -6,7 +6,7 @@ public sealed class TroGmController : TroGmControllerBase
     protected override void OnFocusChanged(bool focused)
     {
         base.OnFocusChanged(focused);
-        var level = Preferences.GetInt("gmProgressLevel", 1);
+        var level = Preferences.GetInt(TroGmPlayerProgress.ProgressLevel, 1);
         if (focused)
             TroGm.PlayerProgress.ResumeProgress(level);
         else

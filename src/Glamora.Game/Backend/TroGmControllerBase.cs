@@ -188,16 +188,17 @@ public abstract class TroGmControllerBase : SingletonBehaviour<TroGmControllerBa
         if (_idfaAuthenticationOnInitialize?.Value ?? true)
             TroGmIDFAController.TryToInitiateAuthorization(true, true, null);
 
-        // A game that started offline learns the minimum version when a later retry registers.
-        if (!TroGm.IsInitialized)
-            TroGm.DoAfterInitialized((_, _) => AskForUpdateIfRequired());
+        // A game that started offline is told it is not registered yet, and learns the minimum version when a retry registers.
+        var required = IsUpdateRequired();
+        if (required is null)
+            TroGm.DoAfterInitialized((_, _) => AskForUpdateIfRequired(IsUpdateRequired()));
         else
-            AskForUpdateIfRequired();
+            AskForUpdateIfRequired(required);
     }
 
-    private void AskForUpdateIfRequired()
+    private void AskForUpdateIfRequired(bool? required)
     {
-        if (IsUpdateRequired() != true)
+        if (required != true)
             return;
         Log.Warning("Min Client Version requirement does NOT satisfied!");
         UpdateRequired?.Invoke();

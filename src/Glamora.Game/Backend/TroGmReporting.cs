@@ -9,6 +9,7 @@ namespace Glamora.Game.Backend;
 public sealed class TroGmReporting
 {
     private const float RetryInterval = 10f;
+    private const float TimeoutSeconds = 10f;
     private const string AttributionKey = "UpdatePlayerAttribution";
     private const string PushKey = "UpdatePushToken";
     private const string AbTestKey = "UpdateAbTestAttributes";
@@ -81,7 +82,7 @@ public sealed class TroGmReporting
         }
 
         Log.Debug("Sending updatePlayerAttributionAttributes request");
-        var post = TroGm.Post("/updatePlayerAttributionAttributes", PlayerRequest().Add("conversionData", TroGmConfig.ConversionData!), RetryInterval);
+        var post = TroGm.Post("/updatePlayerAttributionAttributes", PlayerRequest().Add("conversionData", TroGmConfig.ConversionData!), TimeoutSeconds);
         yield return post.Wait;
         if (TakenWithResult(post.Answer!, out var result))
         {
@@ -126,7 +127,7 @@ public sealed class TroGmReporting
             yield break;
         }
 
-        var post = TroGm.Post("/updatePlayerPushAttributes", PlayerRequest().Add("pushToken", pushToken), RetryInterval);
+        var post = TroGm.Post("/updatePlayerPushAttributes", PlayerRequest().Add("pushToken", pushToken), TimeoutSeconds);
         Log.Debug("Sending push token", nameof(UpdatePushTokenRoutine));
         yield return post.Wait;
         if (TakenWithResult(post.Answer!, out _))
@@ -152,7 +153,7 @@ public sealed class TroGmReporting
         var form = PlayerRequest()
             .Add("abTestId", abTestId.ToString(CultureInfo.InvariantCulture))
             .Add("abTestGroup", abTestGroup.ToString(CultureInfo.InvariantCulture));
-        var post = TroGm.Post("/updatePlayerAbTestAttributes", form, RetryInterval);
+        var post = TroGm.Post("/updatePlayerAbTestAttributes", form, TimeoutSeconds);
         Log.Debug("Sending updatePlayerAbTestAttributes request");
         yield return post.Wait;
         var taken = post.Answer!.Status == 200;
@@ -181,7 +182,7 @@ public sealed class TroGmReporting
             yield break;
         }
 
-        var post = TroGm.Post("/updatePlayerAdvertiserId", PlayerRequest().Add("advertiserId", id), RetryInterval);
+        var post = TroGm.Post("/updatePlayerAdvertiserId", PlayerRequest().Add("advertiserId", id), TimeoutSeconds);
         Log.Debug("Sending updatePlayerAdvertiserId request");
         yield return post.Wait;
         if (post.Answer!.Status == 200)

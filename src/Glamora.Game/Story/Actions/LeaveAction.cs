@@ -5,6 +5,9 @@ public sealed class LeaveAction : BaseStepActionBehaviour
 {
     public required Node LeaveTransform { get; init; }
 
+    /// <summary>Kept with the scene data; the walk does not use it.</summary>
+    public Vector3 Offset { get; init; } = new(0f, -0.4f, -0.4f);
+
     public override void Execute(int actionId)
     {
         PlayerAnimator?.CrossFade(AnimationNames.Idle, 0.5f, -1, true);

@@ -57,17 +57,21 @@ public sealed class HttpPostTests
     }
 
     [IsolatedFact]
-    public void A_game_that_started_offline_asks_for_an_update_once_a_retry_registers()
+    public void A_game_that_started_offline_is_told_it_is_not_registered_and_asks_for_an_update_once_a_retry_registers()
     {
         var registration = RegistrationWith("{\"minClientVersion\":9}");
         var posts = 0;
         using var server = new LoopbackServer { Answer = _ => Interlocked.Increment(ref posts) == 1 ? (500, "") : (200, registration) };
         var raised = 0;
         TroGmControllerBase.UpdateRequired += () => raised++;
+        var logged = new List<string>();
+        Log.Written += (_, text) => logged.Add(text);
         BackendHarness.Start(server.Address);
 
         BackendHarness.Paced(() => TroGmControllerBase.IsInitialized);
+        TestWorld.Frames();
         Assert.Equal((false, 0), (TroGm.IsInitialized, raised));
+        Assert.Contains(logged, line => line.Contains("Trovak GM is not initialized yet!", StringComparison.Ordinal));
         BackendHarness.Paced(() => TroGm.IsInitialized);
         TestWorld.Seconds(1);
 
