@@ -30,5 +30,6 @@ public sealed class ObjectDebugger : Component
 
     public void ClearLog() => _stringBuilder.Clear();
 
-    public void Print() => Engine.Hosting.Log.Info(LogString);
+    /// <summary>Writes the log, headed by the name of the node it belongs to.</summary>
+    public void Print() => Engine.Hosting.Log.Info(Node.Name + ":\n" + LogString);
 }
