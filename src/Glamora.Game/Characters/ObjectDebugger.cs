@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 
@@ -24,7 +25,8 @@ public sealed class ObjectDebugger : Component
         if (!Active)
             return;
 
-        _stringBuilder.Append($"{Clock.Time:F2} {Path.GetFileName(file.AsSpan())}:{line} {caller}: {log}\n");
+        // Written straight into the buffer, so that a line costs no text of its own.
+        _stringBuilder.Append(CultureInfo.InvariantCulture, $"{Clock.Time:F2} {Path.GetFileName(file.AsSpan())}:{line} {caller}: {log}\n");
         _stringBuilder.Remove(0, Math.Max(0, _stringBuilder.Length - MaxLogLength));
     }
 
