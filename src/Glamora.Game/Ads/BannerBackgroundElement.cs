@@ -2,7 +2,7 @@ namespace Glamora.Game.Ads;
 
 /// <summary>
 /// A strip behind the banner: its top edge on the safe area's bottom edge, reaching down by its designed height plus the
-/// screen's unsafe margin.
+/// screen's unsafe margin. Its anchors stay as the screen set them, so a strip stretched across the screen stays so.
 /// </summary>
 public sealed class BannerBackgroundElement : UiComponent
 {
@@ -17,9 +17,8 @@ public sealed class BannerBackgroundElement : UiComponent
         _designedHeight ??= rect.SizeDelta.Y;
         var safe = SafeArea();
         var toDesign = (float)Display.DesignHeight / Display.Height;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
         rect.Pivot = new Vector2(0.5f, 1f);
-        rect.AnchoredPosition = new Vector2((safe.X + safe.Width * 0.5f) * toDesign - Display.DesignWidth * 0.5f, safe.Y * toDesign);
+        rect.Position = new Vector3((safe.X + safe.Width) * 0.5f, safe.Y, 0f);
         rect.SizeDelta = rect.SizeDelta with { Y = (Display.Height - safe.Height) * toDesign + _designedHeight.Value };
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 
@@ -24,11 +25,13 @@ public sealed class ObjectDebugger : Component
         if (!Active)
             return;
 
-        _stringBuilder.Append($"{Clock.Time:F2} {Path.GetFileName(file.AsSpan())}:{line} {caller}: {log}\n");
+        // Written straight into the buffer, so that a line costs no text of its own.
+        _stringBuilder.Append(CultureInfo.InvariantCulture, $"{Clock.Time:F2} {Path.GetFileName(file.AsSpan())}:{line} {caller}: {log}\n");
         _stringBuilder.Remove(0, Math.Max(0, _stringBuilder.Length - MaxLogLength));
     }
 
     public void ClearLog() => _stringBuilder.Clear();
 
-    public void Print() => Engine.Hosting.Log.Info(LogString);
+    /// <summary>Writes the log, headed by the name of the node it belongs to.</summary>
+    public void Print() => Engine.Hosting.Log.Info(Node.Name + ":\n" + LogString);
 }

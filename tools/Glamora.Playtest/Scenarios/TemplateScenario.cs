@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glamora.Content.Debug.Template;
+using Glamora.Game.Debug.Template.Panels;
 using Glamora.Playtest.Driving;
 
 namespace Glamora.Playtest.Scenarios;
@@ -67,6 +68,12 @@ public sealed class TemplateScenario : Scenario
                 continue;
             driver.TapPicture(next.Area.Center, $"pop {next.Name}");
             balloons++;
+        }
+
+        for (var end = driver.Host.Time + PanelLimit; !UiInspector.Visible().Any(item => SuccessWordsElement.DefaultWords.Contains(item.Text)); driver.Host.Frame())
+        {
+            if (driver.Host.Time > end)
+                throw driver.Stuck($"no word of praise after winning level {level}");
         }
 
         driver.Until($"LEVEL {level} COMPLETED!", PanelLimit);

@@ -1,4 +1,5 @@
 using Glamora.Game.Debug.Template.Levels;
+using Glamora.Game.Debug.Template.Panels;
 using LevelBehaviour = Glamora.Game.Debug.Template.Levels.LevelBehaviour;
 
 namespace Glamora.Content.Debug.Template;
@@ -47,9 +48,11 @@ public static class TemplateLevels
         var barBack = new UiNode("Time").Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Pill) }).Sized(360f, 36f)
             .With(new UiNode("Left").Having(bar).Filling(5f));
         var prompt = Widgets.Caption("Pop every balloon!", Palette.Ink, 34f);
-        var screen = Widgets.Screen("Level screen", 5, field, barBack.Pinned(Place.Top, 0f, 150f), prompt.Pinned(Place.Top, 0f, 96f));
+        var word = Widgets.Caption("", Palette.Go, 64f);
+        var screen = Widgets.Screen("Level screen", 5, field, barBack.Pinned(Place.Top, 0f, 150f), prompt.Pinned(Place.Top, 0f, 96f), word.Pinned(Place.Centre));
         root.AddChild(screen);
-        root.Attach(new TapTargetsGoal { Level = level, Targets = balloons, TimeBar = bar, Seconds = seconds });
+        var praise = word.Node.Attach(new SuccessWordsElement { SuccessWord = word });
+        root.Attach(new TapTargetsGoal { Level = level, Targets = balloons, TimeBar = bar, Seconds = seconds, Praise = praise });
         return level;
     }
 

@@ -57,6 +57,7 @@ public sealed class OpponentPiece
             Reaction = PodiumCast.Bubble(node, piece.Index + 1),
             SignBehaviour = PodiumCast.Sign(node),
             OpponentEmoteBehaviour = emote,
+            Debugger = node.Attach(new ObjectDebugger()),
         });
     }
 }

@@ -60,6 +60,7 @@ public sealed class PlayerPiece
             Reaction = PodiumCast.Bubble(node, 0),
             TotalScoreElement = PodiumCast.Total(node),
             PlayerEmoteBehaviour = emote,
+            Debugger = node.Attach(new ObjectDebugger()),
         });
     }
 }

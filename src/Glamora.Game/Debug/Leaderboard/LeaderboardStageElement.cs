@@ -18,7 +18,7 @@ public sealed class LeaderboardStageElement : Component
 
     public required Text StageText { get; init; }
 
-    public required IReadOnlyDictionary<StageElementType, StageElementSprites> StageElementTypeSprites { get; init; }
+    public required StageElementTypeSpriteDictionary StageElementTypeSpriteDictionary { get; init; }
 
     public void Initialize(StageElementType type, int stage, int currentStage) =>
         Initialize(type, stage, currentStage, TournamentController.Instance.CurrentGameStageCount);
@@ -29,14 +29,14 @@ public sealed class LeaderboardStageElement : Component
         _stage = stage;
         _currentStageElementType = type;
         StageText.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "<size=34>{0}</size><br>Stage", stage);
-        CurrentImage.Sprite = StageElementTypeSprites.TryGetValue(type, out var sprites) ? sprites.Current : null;
+        CurrentImage.Sprite = StageElementTypeSpriteDictionary.TryGetValue(type, out var sprites) ? sprites.Current : null;
         CupIcon.Node.Active = stage == lastStage;
         UpdateElement(currentStage);
     }
 
     public void UpdateElement(int currentStage)
     {
-        var sprites = StageElementTypeSprites[_currentStageElementType];
+        var sprites = StageElementTypeSpriteDictionary[_currentStageElementType];
         BgImage.Sprite = _stage >= currentStage ? sprites.Default : sprites.Completed;
         CompletedIcon.Node.Active = _stage < currentStage;
         StageText.Node.Active = _stage >= currentStage;

@@ -23,6 +23,12 @@ public class CastPieceTests
         TestWorld.Seconds(1);
         Assert.True(player.Node.Position.X > 5.5f, $"{player.Node.Position}");
         Assert.InRange(player.Node.Position.Y, -0.02f, 0.05f);
+
+        // She keeps her own log of her states, printed on demand.
+        var printed = new List<string>();
+        Log.Written += (_, text) => printed.Add(text);
+        player.Debugger!.Print();
+        Assert.Contains(printed, text => text.Contains(nameof(PlayerMoveState), StringComparison.Ordinal));
     }
 
     [IsolatedFact]

@@ -37,6 +37,27 @@ public sealed class DeveloperAidTests
         Assert.False(pictures[2].Active);
     }
 
+    [IsolatedTheory]
+    [InlineData(true, 0f, true)]
+    [InlineData(true, 200f, false)]
+    [InlineData(false, 0f, false)]
+    public void A_press_on_a_girl_prints_her_log_while_object_debugging_is_on(bool on, float offset, bool printed)
+    {
+        var stick = Characters.WalkingFloor.Open();
+        var player = Characters.WalkingFloor.Player(stick, World.Add(new Node("Spawn")));
+        var camera = World.Add(new Node("Camera").At(0, 1.2f, -6)).Attach(new Camera());
+        TestWorld.Spawn(new ObjectDebugController { DebugActiveSwitch = on });
+        TestWorld.Frames();
+        var lines = new List<string>();
+        Log.Written += (_, text) => lines.Add(text);
+
+        var seen = camera.WorldToScreen(player.Node.Position + new Vector3(0f, 0.9f, 0f));
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, new Vector2(seen.X + offset, seen.Y)));
+        TestWorld.Frames();
+
+        Assert.Equal(printed, lines.Exists(line => line.StartsWith(player.Node.Name + ":", StringComparison.Ordinal)));
+    }
+
     private static void Press(params Key[] keys)
     {
         foreach (var key in keys)

@@ -27,7 +27,7 @@ public sealed class LeaderboardPieceTests
             CompletedIcon = new Image(),
             CupIcon = new Image(),
             StageText = new Text(),
-            StageElementTypeSprites = new Dictionary<StageElementType, StageElementSprites>
+            StageElementTypeSpriteDictionary = new StageElementTypeSpriteDictionary
             {
                 [StageElementType.Center] = new(pictures[0], pictures[1], pictures[2]),
             },

@@ -39,7 +39,8 @@ public sealed class LeaderboardCompetitorElement : Component
 
     public bool IsMoving => _isMoving;
 
-    private UiNode Rect => (UiNode)Node;
+    /// <summary>The row's own rectangle, which scrolls.</summary>
+    private UiNode SelfRectTransform => (UiNode)Node;
 
     public void SetData(string competitorName, int competitorPosition, Sprite competitorFlag)
     {
@@ -100,10 +101,10 @@ public sealed class LeaderboardCompetitorElement : Component
         _positionTween?.Kill();
         _isMoving = false;
         _totalMoveTime = 0f;
-        Rect.AnchoredPosition = _initialAnchorPosition;
+        SelfRectTransform.AnchoredPosition = _initialAnchorPosition;
     }
 
-    protected override void OnCreated() => _initialAnchorPosition = Rect.AnchoredPosition;
+    protected override void OnCreated() => _initialAnchorPosition = SelfRectTransform.AnchoredPosition;
 
     protected override void OnFrame()
     {
@@ -129,15 +130,15 @@ public sealed class LeaderboardCompetitorElement : Component
         var overshoot = _totalMoveTime - _targetedMoveTime;
         if (overshoot > 0f)
             step -= overshoot;
-        Rect.AnchoredPosition = new Vector2(0f, Rect.AnchoredPosition.Y - (step * _moveSpeed));
+        SelfRectTransform.AnchoredPosition = new Vector2(0f, SelfRectTransform.AnchoredPosition.Y - (step * _moveSpeed));
     }
 
     private void CheckLowerBound()
     {
-        var below = _lowerBoundYAxisPosition - Rect.AnchoredPosition.Y;
+        var below = _lowerBoundYAxisPosition - SelfRectTransform.AnchoredPosition.Y;
         if (below < 0f)
             return;
-        Rect.AnchoredPosition = new Vector2(0f, _upperBoundYAxisPosition - below);
+        SelfRectTransform.AnchoredPosition = new Vector2(0f, _upperBoundYAxisPosition - below);
         SentToTop?.Invoke(this);
     }
 

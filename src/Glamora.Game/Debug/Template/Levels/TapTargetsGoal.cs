@@ -1,3 +1,5 @@
+using Glamora.Game.Debug.Template.Panels;
+
 namespace Glamora.Game.Debug.Template.Levels;
 
 /// <summary>
@@ -21,6 +23,9 @@ public sealed class TapTargetsGoal : Component
     public Image? TimeBar { get; init; }
 
     public float Seconds { get; init; } = 12f;
+
+    /// <summary>Pops a word of praise when the last target goes.</summary>
+    public SuccessWordsElement? Praise { get; init; }
 
     public int TargetsLeft => _left;
 
@@ -75,6 +80,8 @@ public sealed class TapTargetsGoal : Component
     private void End(bool success)
     {
         _running = false;
+        if (success)
+            Praise?.ShootRandomWord(null, null);
         Level.Complete(success, EndDelay);
     }
 }

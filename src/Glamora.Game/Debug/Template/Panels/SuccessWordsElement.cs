@@ -10,7 +10,9 @@ public sealed class SuccessWordsElement : Component
 
     public required Text SuccessWord { get; init; }
 
-    public IReadOnlyList<string> SuccessWords { get; init; } = ["Great", "Excellent", "Perfect", "Amazing", "VeryGood"];
+    public static IReadOnlyList<string> DefaultWords { get; } = ["Great", "Excellent", "Perfect", "Amazing", "VeryGood"];
+
+    public IReadOnlyList<string> SuccessWords { get; init; } = DefaultWords;
 
     public void ShootRandomWord(Action? onStartAction, Action? onCompleteAction)
     {
