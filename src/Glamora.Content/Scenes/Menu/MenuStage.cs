@@ -32,8 +32,8 @@ public static class MenuStage
 
     /// <summary>
     /// What she wears in the menu: what she has on in an unfinished stage; else, since a finished stage keeps no outfit, the
-    /// whole set of the theme of her best photo (the later of two that earned as much), which is the look she was proudest
-    /// of; and the rainbow set before she has a photo.
+    /// whole set of the theme of her latest photo that has a theme look, so that she comes back from a stage in its theme;
+    /// and the rainbow set before she has a photo.
     /// </summary>
     public static IReadOnlyList<Item> MenuOutfit()
     {
@@ -42,13 +42,13 @@ public static class MenuStage
             return saved;
 
         var photos = PlayerData.Instance.PlayerSocialMediaImages;
-        var best = Enumerable.Range(0, photos.Count)
-            .Select(index => (Photo: photos[index], Index: index, Theme: ItemThemes.All.FirstOrDefault(theme => theme.Theme == photos[index].Subcategory)))
-            .Where(entry => entry.Theme is not null)
-            .OrderByDescending(entry => entry.Photo.FollowerCount).ThenByDescending(entry => entry.Index)
-            .Select(entry => entry.Theme)
-            .FirstOrDefault();
-        return best is null ? FirstOutfit : [.. Enumerable.Range(1, 5).Select(best.ItemAt)];
+        for (var index = photos.Count - 1; index >= 0; index--)
+        {
+            if (ItemThemes.All.FirstOrDefault(theme => theme.Theme == photos[index].Subcategory) is { } latest)
+                return [.. Enumerable.Range(1, 5).Select(latest.ItemAt)];
+        }
+
+        return FirstOutfit;
     }
 
     /// <summary>The items that the player wears in the running stage; none once it is over.</summary>

@@ -14,6 +14,9 @@ public sealed class RemainingTimeElement : SingletonBehaviour<RemainingTimeEleme
     public static event Action? LastSecondsStarted;
     public static event Action? TimerEnded;
 
+    /// <summary>Whether a countdown runs, paused or not.</summary>
+    public bool IsCounting => _timerRoutine is not null;
+
     public required UiNode Container { get; init; }
     public required Text Text { get; init; }
     public required UiNode ClosedTransform { get; init; }

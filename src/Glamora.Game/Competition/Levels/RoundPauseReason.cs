@@ -13,4 +13,7 @@ public enum RoundPauseReason
     CombineMakerPopup = 7,
     ExtraTicketPopup = 8,
     PleaseWaitOverlay = 11,
+
+    /// <summary>The profile, opened from the HUD while the round's clock runs.</summary>
+    ProfilePopup = 12,
 }

@@ -7,6 +7,7 @@ public sealed class ProfilePopup : PopupView
     private TutorialStep? _profileTutorialStep;
     private ProfilePopupParams? _params;
     private bool _open;
+    private LevelBehaviour? _heldLevel;
 
     /// <summary>The player closed the profile with its close button.</summary>
     public static new event Action CloseButtonClicked = static () => { };
@@ -20,6 +21,7 @@ public sealed class ProfilePopup : PopupView
         _params = popupParams as ProfilePopupParams;
         base.Open(popupParams);
         _open = true;
+        HoldTheRound();
         ProfilePopupController.Init();
 
         _profileTutorialStep = TutorialManager.InstanceOrNull?.GetTutorial(TutorialID.ProfileButton);
@@ -50,11 +52,22 @@ public sealed class ProfilePopup : PopupView
 
     protected override void OnCreated() => _profilePopupController = Node.FindInChildren<ProfilePopupController>(includeInactive: true);
 
+    /// <summary>The round's clock stands still while she looks at her profile, as it does for the round's own popups.</summary>
+    private void HoldTheRound()
+    {
+        if (RemainingTimeElement.InstanceOrNull is not { IsCounting: true } || GameController.InstanceOrNull?.CurrentLevel is not { } level)
+            return;
+        _heldLevel = level;
+        level.Pause(RoundPauseReason.ProfilePopup);
+    }
+
     private void CleanUp()
     {
         if (!_open)
             return;
         _open = false;
+        _heldLevel?.Continue(RoundPauseReason.ProfilePopup);
+        _heldLevel = null;
         _params?.OnClosed?.Invoke();
         ProfilePopupController.Dispose();
         if (_profileTutorialStep is not null)

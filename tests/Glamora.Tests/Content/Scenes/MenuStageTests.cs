@@ -9,14 +9,17 @@ public class MenuStageTests
     private static readonly Item[] Christmas = [Item.Christmas1, Item.Christmas2, Item.Christmas3, Item.Christmas4, Item.Christmas5];
     private static readonly Item[] Tennis = [Item.Tennis1, Item.Tennis2, Item.Tennis3, Item.Tennis4, Item.Tennis5];
 
-    /// <summary>Her photos in the order they were kept, each theme with the followers it earned; a free-style set has no theme look.</summary>
+    /// <summary>
+    /// Her photos in the order they were kept, each theme with the followers it earned; a free-style set has no theme look.
+    /// A first stage that earned more than the later ones used to keep her in its look for good.
+    /// </summary>
     [IsolatedTheory]
     [InlineData(new Subcategory[0], new int[0], Subcategory.Rainbow)]
     [InlineData(new[] { Subcategory.Christmas }, new[] { 120 }, Subcategory.Christmas)]
     [InlineData(new[] { Subcategory.Tennis, Subcategory.Christmas }, new[] { 50, 120 }, Subcategory.Christmas)]
-    [InlineData(new[] { Subcategory.Christmas, Subcategory.Tennis }, new[] { 80, 80 }, Subcategory.Tennis)]
-    [InlineData(new[] { Subcategory.FreestyleWedding, Subcategory.Tennis }, new[] { 300, 10 }, Subcategory.Tennis)]
-    public void AfterAFinishedStageTheMenuDressesHerInTheThemeOfHerBestPhoto(Subcategory[] themes, int[] followers, Subcategory worn)
+    [InlineData(new[] { Subcategory.Christmas, Subcategory.Tennis }, new[] { 300, 20 }, Subcategory.Tennis)]
+    [InlineData(new[] { Subcategory.Tennis, Subcategory.FreestyleWedding }, new[] { 10, 300 }, Subcategory.Tennis)]
+    public void AfterAFinishedStageTheMenuDressesHerInTheThemeOfHerLatestPhoto(Subcategory[] themes, int[] followers, Subcategory worn)
     {
         for (var i = 0; i < themes.Length; i++)
             PlayerData.Instance.PlayerSocialMediaImages.Add(new PlayerSnapshots { Subcategory = themes[i], FollowerCount = followers[i] });

@@ -94,6 +94,53 @@ public class InLevelTests
     }
 
     [IsolatedFact]
+    public void TheClockStaysStillWhileTheHomeQuestionIsOpenAndTheWindowLosesFocus()
+    {
+        var level = IntoALevel();
+        PlayerData.Instance.StoryLevelInfo.RemainingTime = 100;
+        RemainingTimeElement.Instance.StartTimer();
+        TestWorld.Seconds(2.5);
+        var before = Remaining;
+
+        World.Find<HomeButtonElement>()!.Button.Click();
+        TestWorld.Until(() => Nav.Popup.ActiveView is GenericInfoPopup { Node.Active: true });
+        App.SetFocused(false);
+        TestWorld.Seconds(3);
+        Assert.Equal(0f, Clock.TimeScale);
+        App.SetFocused(true);
+        TestWorld.Seconds(3);
+        Assert.True(level.IsPaused);
+        Assert.Equal(before, Remaining);
+
+        ((GenericInfoPopup)Nav.Popup.ActiveView!).NoButton.Click();
+        TestWorld.Seconds(2.1);
+        Assert.False(level.IsPaused);
+        Assert.True(Remaining < before, "the clock did not run again after the question");
+    }
+
+    [IsolatedFact]
+    public void TheClockStaysStillWhileTheProfileIsOpenInTheRound()
+    {
+        var level = IntoALevel();
+        PlayerData.Instance.StoryLevelInfo.RemainingTime = 100;
+        RemainingTimeElement.Instance.StartTimer();
+        TestWorld.Seconds(1.5);
+
+        Nav.Popup.Register(Glamora.Game.Menus.Profile.ProfilePopupParams.Plain());
+        TestWorld.Until(() => Nav.Popup.ActiveView is Glamora.Game.Menus.Profile.ProfilePopup { Node.Active: true });
+        var before = Remaining;
+        TestWorld.Seconds(3);
+        Assert.True(level.IsPaused);
+        Assert.Equal(before, Remaining);
+
+        Nav.Popup.Close();
+        TestWorld.Until(() => Nav.Popup.ActiveView is null);
+        Assert.False(level.IsPaused);
+        TestWorld.Seconds(1.5);
+        Assert.True(Remaining < before, "the clock did not run again after the profile");
+    }
+
+    [IsolatedFact]
     public void TheHudNamesTheThemeOnceTheRoundStarts()
     {
         IntoALevel();
