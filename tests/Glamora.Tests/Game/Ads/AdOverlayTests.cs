@@ -78,5 +78,23 @@ public sealed class AdOverlayTests
         Assert.Equal(AdContentTypes.AdsNotReadyOverlay, overlays.ActiveOverlayView?.ContentType);
     }
 
+    [IsolatedFact]
+    public void The_kept_screens_show_that_no_video_came()
+    {
+        World.Add(Glamora.Content.Screens.KeptUi.Build());
+        AdUiController.Initialize();
+        var network = AdsHarness.Start();
+        network.Script.Rewarded = AdFill.NoFill;
+        network.ShowRewardedVideo();
+        TestWorld.Until(() => network.Showing != null);
+        network.Showing!.Close();
+        TestWorld.Seconds(1);
+
+        TroAdController.Instance.StartRewarded("Test");
+        TestWorld.Seconds(7);
+
+        Assert.IsType<AdsNotReadyOverlay>(Nav.Overlay.ActiveOverlayView);
+    }
+
     private sealed class PlainOverlay : OverlayView;
 }

@@ -48,6 +48,30 @@ public sealed class ConsentTests
     }
 
     [IsolatedFact]
+    public void A_player_in_Europe_is_asked_on_the_kept_screens_and_OK_starts_the_ads()
+    {
+        World.Add(Glamora.Content.Screens.KeptUi.Build());
+        TestWorld.Spawn(new AdUiController());
+        using var server = new LoopbackServer { Answer = _ => (200, BackendHarness.Registration.Replace("\"CA\"", "\"FR\"")) };
+        BackendHarness.Start(server.Address);
+        var node = new Node("Ads");
+        node.Attach(new TroAd { Sdk = new LocalAdNetwork(), Settings = AdsHarness.Settings });
+        node.Attach(new TroAdController());
+        World.Add(node);
+        BackendHarness.Paced(() => Nav.Overlay.ActiveOverlayView is ConsentOverlay);
+        TestWorld.Seconds(1);
+
+        var overlay = (ConsentOverlay)Nav.Overlay.ActiveOverlayView!;
+        Assert.Contains("privacy policy", overlay.LinkText.Value, StringComparison.Ordinal);
+        overlay.Node.FindAllInChildren<Button>().Single(button => button.Node.FindInChildren<Text>()?.Value == "OK").Click();
+        TestWorld.Seconds(1);
+
+        Assert.True(TroAd.Instance.IsInitialized);
+        Assert.Equal(1, Preferences.GetInt("troAd_userConsent"));
+        Assert.Null(Nav.Overlay.ActiveOverlayView);
+    }
+
+    [IsolatedFact]
     public void Confirming_the_overlay_stores_consent_and_starts_the_ads()
     {
         using var server = new LoopbackServer { Answer = _ => (200, BackendHarness.Registration.Replace("\"CA\"", "\"FR\"")) };
