@@ -58,10 +58,18 @@ public sealed class AdOverlayTests
         Assert.Equal((true, false), (((IDFAAuthorizationOverlayParams)prompt.OverlayParams!).OpenedAtStart, ((IDFAAuthorizationOverlayParams)prompt.OverlayParams!).IsInitial));
     }
 
-    [IsolatedFact]
-    public void A_wait_for_a_video_shows_loading_and_then_no_video_when_none_comes()
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wait_for_a_video_shows_loading_and_then_no_video_when_none_comes(bool onTheKeptScreens)
     {
-        var overlays = Overlays();
+        if (onTheKeptScreens)
+        {
+            World.Add(Glamora.Content.Screens.KeptUi.Build());
+            TestWorld.Frames();
+        }
+
+        var overlays = onTheKeptScreens ? Nav.Overlay : Overlays();
         AdUiController.Initialize();
         var network = AdsHarness.Start();
         network.Script.Rewarded = AdFill.NoFill;
@@ -76,24 +84,6 @@ public sealed class AdOverlayTests
         TestWorld.Seconds(6);
 
         Assert.Equal(AdContentTypes.AdsNotReadyOverlay, overlays.ActiveOverlayView?.ContentType);
-    }
-
-    [IsolatedFact]
-    public void The_kept_screens_show_that_no_video_came()
-    {
-        World.Add(Glamora.Content.Screens.KeptUi.Build());
-        AdUiController.Initialize();
-        var network = AdsHarness.Start();
-        network.Script.Rewarded = AdFill.NoFill;
-        network.ShowRewardedVideo();
-        TestWorld.Until(() => network.Showing != null);
-        network.Showing!.Close();
-        TestWorld.Seconds(1);
-
-        TroAdController.Instance.StartRewarded("Test");
-        TestWorld.Seconds(7);
-
-        Assert.IsType<AdsNotReadyOverlay>(Nav.Overlay.ActiveOverlayView);
     }
 
     private sealed class PlainOverlay : OverlayView;
