@@ -62,7 +62,19 @@ public sealed class ConsentTests
         TestWorld.Seconds(1);
 
         var overlay = (ConsentOverlay)Nav.Overlay.ActiveOverlayView!;
-        Assert.Contains("privacy policy", overlay.LinkText.Value, StringComparison.Ordinal);
+        var opened = new List<Uri>();
+        Browser.Opener = new RecordingOpener(opened);
+        var text = overlay.LinkText;
+        var area = text.Rect.ScreenRect;
+        var points = Enumerable.Range(0, 40).SelectMany(row => Enumerable.Range(0, 100)
+            .Select(column => new Vector2(area.Min.X + (column * area.Width / 100f), area.Min.Y + (row * area.Height / 40f)))).ToList();
+        Glamora.Tests.Content.Kit.WidgetTests.Tap(points.First(point => text.LinkAt(point) is null));
+        TestWorld.Frames(2);
+        Assert.Empty(opened);
+        Glamora.Tests.Content.Kit.WidgetTests.Tap(points.First(point => text.LinkAt(point) is not null));
+        TestWorld.Frames(2);
+        Assert.Equal([new Uri(Glamora.Content.Screens.Ads.ConsentScreen.PrivacyPolicy)], opened);
+
         overlay.Node.FindAllInChildren<Button>().Single(button => button.Node.FindInChildren<Text>()?.Value == "OK").Click();
         TestWorld.Seconds(1);
 
@@ -102,5 +114,10 @@ public sealed class ConsentTests
         TestWorld.Frames(2);
 
         Assert.Equal(TroMobileAnalyticsController.DependencyStatus.Available, TroMobileAnalyticsController.Status);
+    }
+
+    private sealed class RecordingOpener(List<Uri> opened) : IAddressOpener
+    {
+        public void Open(Uri address) => opened.Add(address);
     }
 }
