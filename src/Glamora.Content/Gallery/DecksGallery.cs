@@ -23,9 +23,10 @@ public static class DecksGallery
         var deck = PlayerData.Instance.DeckData;
         deck.EmojiData.Clear();
         deck.TextData.Clear();
+        var ui = Screens.KeptUi.Build();
         return new Node("DeckPage").With(
             Widgets.Screen("Wall", -10, Screens.Backdrop.Fill()),
-            Screens.KeptUi.Build(),
+            ui,
             new Node("Pose").Having(new AfterStart(() =>
             {
                 var decks = DeckController.Instance;
@@ -40,7 +41,7 @@ public static class DecksGallery
                 Nav.Popup.Register(contentType == GameContentTypes.EmojiDeckPopup
                     ? new EmojiDeckPopupParams(contentType, deck.EmojiData, NavigationType.Queue, false, true)
                     : new TextDeckPopupParams(contentType, deck.TextData, NavigationType.Queue, false, true));
-            })));
+            }, ui)));
     }
 
     /// <summary>The nine, three a line: bad, so-so and good, each caught in its loop.</summary>
@@ -73,8 +74,16 @@ public static class DecksGallery
         })));
     }
 
-    private sealed class AfterStart(Action action) : Component
+    /// <param name="keptUi">Screens that the page built and that keep themselves across scenes: they go with the page,
+    /// so that the next page's own screens are the ones shown, not this page's popup with the next one waiting behind it.</param>
+    private sealed class AfterStart(Action action, Node? keptUi = null) : Component
     {
         protected override void OnStarted() => action();
+
+        protected override void OnDestroyed()
+        {
+            if (keptUi.IsAlive())
+                keptUi.Destroy();
+        }
     }
 }

@@ -27,16 +27,17 @@ public static class ProfileGallery
             RiddleThemeData = Tables.ThemeTable.BuildRiddles(),
             TutorialCategory = Subcategory.Christmas,
         };
+        var ui = Screens.KeptUi.Build();
         return new Node("ProfilePage").With(
             Tables.ScoringSetup.Build(),
             new Node("Themes").Having(themes),
             Widgets.Screen("Wall", -10, Screens.Backdrop.Fill()),
-            Screens.KeptUi.Build(),
+            ui,
             new Node("Pose").Having(new AfterStart(() =>
             {
                 ((ProfilePopup)Nav.Popup.GetPopupView(GameContentTypes.ProfilePopup)).ProfilePopupController.InitializeCategoryElements();
                 open();
-            })));
+            }, ui)));
     }
 
     /// <summary>Every sport theme photographed, three of the fantastic ones, a name, two cups and the blue tick.</summary>
@@ -112,8 +113,16 @@ public static class ProfileGallery
             })));
     }
 
-    private sealed class AfterStart(Action action) : Component
+    /// <param name="keptUi">Screens that the page built and that keep themselves across scenes: they go with the page,
+    /// so that the next page's own screens are the ones shown, not this page's popup with the next one waiting behind it.</param>
+    private sealed class AfterStart(Action action, Node? keptUi = null) : Component
     {
         protected override void OnStarted() => action();
+
+        protected override void OnDestroyed()
+        {
+            if (keptUi.IsAlive())
+                keptUi.Destroy();
+        }
     }
 }

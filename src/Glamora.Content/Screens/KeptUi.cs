@@ -25,6 +25,8 @@ public static class KeptUi
         overlays.AddChild(Backend.TrackingPromptScreen.Build());
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
+        overlays.AddChild(Ads.ConsentScreen.Build().Inactive());
+        overlays.AddChild(Ads.AdsNotReadyScreen.Build().Inactive());
 
         var panelManager = new PanelManager { Variations = Definitions(panels) };
         var popupManager = new PopupManager { Variations = Definitions(popups), PopupsWithTransparentBackground = [Podium.ScoringPopupScreen.ContentType] };

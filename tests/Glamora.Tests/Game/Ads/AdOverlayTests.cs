@@ -58,10 +58,18 @@ public sealed class AdOverlayTests
         Assert.Equal((true, false), (((IDFAAuthorizationOverlayParams)prompt.OverlayParams!).OpenedAtStart, ((IDFAAuthorizationOverlayParams)prompt.OverlayParams!).IsInitial));
     }
 
-    [IsolatedFact]
-    public void A_wait_for_a_video_shows_loading_and_then_no_video_when_none_comes()
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wait_for_a_video_shows_loading_and_then_no_video_when_none_comes(bool onTheKeptScreens)
     {
-        var overlays = Overlays();
+        if (onTheKeptScreens)
+        {
+            World.Add(Glamora.Content.Screens.KeptUi.Build());
+            TestWorld.Frames();
+        }
+
+        var overlays = onTheKeptScreens ? Nav.Overlay : Overlays();
         AdUiController.Initialize();
         var network = AdsHarness.Start();
         network.Script.Rewarded = AdFill.NoFill;

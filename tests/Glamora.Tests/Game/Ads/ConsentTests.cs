@@ -48,6 +48,42 @@ public sealed class ConsentTests
     }
 
     [IsolatedFact]
+    public void A_player_in_Europe_is_asked_on_the_kept_screens_and_OK_starts_the_ads()
+    {
+        World.Add(Glamora.Content.Screens.KeptUi.Build());
+        TestWorld.Spawn(new AdUiController());
+        using var server = new LoopbackServer { Answer = _ => (200, BackendHarness.Registration.Replace("\"CA\"", "\"FR\"")) };
+        BackendHarness.Start(server.Address);
+        var node = new Node("Ads");
+        node.Attach(new TroAd { Sdk = new LocalAdNetwork(), Settings = AdsHarness.Settings });
+        node.Attach(new TroAdController());
+        World.Add(node);
+        BackendHarness.Paced(() => Nav.Overlay.ActiveOverlayView is ConsentOverlay);
+        TestWorld.Seconds(1);
+
+        var overlay = (ConsentOverlay)Nav.Overlay.ActiveOverlayView!;
+        var opened = new List<Uri>();
+        Browser.Opener = new RecordingOpener(opened);
+        var text = overlay.LinkText;
+        var area = text.Rect.ScreenRect;
+        var points = Enumerable.Range(0, 40).SelectMany(row => Enumerable.Range(0, 100)
+            .Select(column => new Vector2(area.Min.X + (column * area.Width / 100f), area.Min.Y + (row * area.Height / 40f)))).ToList();
+        Glamora.Tests.Content.Kit.WidgetTests.Tap(points.First(point => text.LinkAt(point) is null));
+        TestWorld.Frames(2);
+        Assert.Empty(opened);
+        Glamora.Tests.Content.Kit.WidgetTests.Tap(points.First(point => text.LinkAt(point) is not null));
+        TestWorld.Frames(2);
+        Assert.Equal([new Uri(Glamora.Content.Screens.Ads.ConsentScreen.PrivacyPolicy)], opened);
+
+        overlay.Node.FindAllInChildren<Button>().Single(button => button.Node.FindInChildren<Text>()?.Value == "OK").Click();
+        TestWorld.Seconds(1);
+
+        Assert.True(TroAd.Instance.IsInitialized);
+        Assert.Equal(1, Preferences.GetInt("troAd_userConsent"));
+        Assert.Null(Nav.Overlay.ActiveOverlayView);
+    }
+
+    [IsolatedFact]
     public void Confirming_the_overlay_stores_consent_and_starts_the_ads()
     {
         using var server = new LoopbackServer { Answer = _ => (200, BackendHarness.Registration.Replace("\"CA\"", "\"FR\"")) };
@@ -78,5 +114,10 @@ public sealed class ConsentTests
         TestWorld.Frames(2);
 
         Assert.Equal(TroMobileAnalyticsController.DependencyStatus.Available, TroMobileAnalyticsController.Status);
+    }
+
+    private sealed class RecordingOpener(List<Uri> opened) : IAddressOpener
+    {
+        public void Open(Uri address) => opened.Add(address);
     }
 }
