@@ -21,8 +21,8 @@ public static class KeptUi
             Profile.ProfilePopupScreen.Build(), Profile.DoubleRewardPopupScreen.Build(), Decks.EmojiDeckPopupScreen.Build(), Decks.TextDeckPopupScreen.Build()]);
         var overlays = Layer("Overlays", OverlayOrder, [Overlays.NoConnectionScreen.Build(), Ads.LoadingScreen.Build(new LoadingOverlay()).Inactive().Get<LoadingOverlay>()!,
             Profile.SnapshotOverlayScreen.Build()]);
-        popups.AddChild(Backend.UpdateRequiredScreen.Build());
-        overlays.AddChild(Backend.TrackingPromptScreen.Build());
+        popups.AddChild(Backend.UpdateRequiredScreen.Build().Inactive());
+        overlays.AddChild(Backend.TrackingPromptScreen.Build().Inactive());
         var dim = new Image { Color = Palette.Dim, TakesHits = true };
         popups.AddChild(dim.Filling().Hidden());
         overlays.AddChild(Ads.ConsentScreen.Build().Inactive());

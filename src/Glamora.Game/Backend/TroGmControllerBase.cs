@@ -46,7 +46,7 @@ public abstract class TroGmControllerBase : SingletonBehaviour<TroGmControllerBa
     /// <summary>Handed to the backend client only; never logged.</summary>
     public required string SecretKey { get; init; }
 
-    public required GmGameSettings GameSettings { get; init; }
+    public required GameSettings GameSettings { get; init; }
 
     protected TroLog Log { get; private set; } = new(nameof(TroGmControllerBase), DebugLevels.Debug);
 

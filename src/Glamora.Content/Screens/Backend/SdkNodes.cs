@@ -38,7 +38,7 @@ public static class SdkNodes
             {
                 GameId = services.GameId,
                 SecretKey = services.SecretKey,
-                GameSettings = new GmGameSettings { PersistentProgressEnabled = true },
+                GameSettings = new GameSettings { PersistentProgressEnabled = true },
             }),
             ads,
             new Node("TroAnalyticsController").Having(new TroAnalyticsController { EngineAnalytics = services.Analytics }),

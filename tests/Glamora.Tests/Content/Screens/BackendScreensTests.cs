@@ -5,13 +5,16 @@ namespace Glamora.Tests.Content.Screens;
 public class BackendScreensTests
 {
     [IsolatedFact]
-    public void TheKeptScreensHoldTheUpdatePopupAndTheTrackingPrePrompt()
+    public void TheKeptScreensHoldTheUpdatePopupAndTheTrackingPrePromptHidden()
     {
         World.Add(KeptUi.Build());
         TestWorld.Frames();
 
-        Assert.IsType<UpdateRequiredPopup>(Nav.Popup.GetPopupView(CommonContentTypes.UpdateRequiredPopup));
-        Assert.IsType<IDFAAuthorizationOverlay>(Nav.Overlay.Definitions[CommonContentTypes.IDFAAuthorizationOverlay]);
+        var update = Assert.IsType<UpdateRequiredPopup>(Nav.Popup.GetPopupView(CommonContentTypes.UpdateRequiredPopup));
+        var prompt = Assert.IsType<IDFAAuthorizationOverlay>(Nav.Overlay.Definitions[CommonContentTypes.IDFAAuthorizationOverlay]);
+
+        // Until asked for they are hidden: either would otherwise cover the game and take its taps.
+        Assert.Equal((false, false), (update.Node.Active, prompt.Node.Active));
     }
 
     [IsolatedFact]

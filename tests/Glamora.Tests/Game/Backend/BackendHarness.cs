@@ -20,7 +20,7 @@ public static class BackendHarness
         TroGmConfig.AdvertisingIdSource = new LocalAdvertisingId("device-0001");
         Http.Transport = new PacedTransport(transport ?? new SystemHttpTransport());
         TroGm.TroGmTrackerUrl = trackerUrl;
-        return TestWorld.Spawn(new TroGmController { GameId = gameId, SecretKey = "test-secret", GameSettings = new GmGameSettings() });
+        return TestWorld.Spawn(new TroGmController { GameId = gameId, SecretKey = "test-secret", GameSettings = new GameSettings() });
     }
 
     /// <summary>

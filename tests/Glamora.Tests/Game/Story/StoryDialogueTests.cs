@@ -51,6 +51,20 @@ public class StoryDialogueTests
         Assert.Equal(TextSourcePosition.Left, story.Panel.CurrentPosition);
     }
 
+    [IsolatedFact]
+    public void TheHomeButtonDuringARevealStopsItAndLeavesNoTapHandling()
+    {
+        var line = string.Concat(Enumerable.Repeat("A very long line that takes its time to appear. ", 6));
+        var story = StoryFixture.Choice(line, "Yes", "No").Show(untilRead: false);
+        TestWorld.Seconds(2);
+
+        story.Panel.ResetPanel();
+        TestWorld.Seconds(6);
+
+        Assert.Equal((false, false, 0), (story.Panel.TapEnabled, story.Panel.TapText.Active, story.LiveOptions.Count));
+        Assert.Equal(0, story.Completions);
+    }
+
     [Theory]
     [InlineData("Marco", 110f)]
     [InlineData("Alexa!", 125f)]

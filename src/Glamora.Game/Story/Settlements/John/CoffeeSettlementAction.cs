@@ -7,7 +7,8 @@ public sealed class CoffeeSettlementAction : BaseSettlementAction
 
     public override void Settle(PlayerBehaviour player)
     {
+        TransformAnimator? animator = Place(player, PlayerTransform);
         Waiter.Play(AnimationNames.FemaleTalkStand, -1, true);
-        Place(player, PlayerTransform)?.Play(AnimationNames.MaleTalkStand, -1, true);
+        animator?.Play(AnimationNames.MaleTalkStand, -1, true);
     }
 }
