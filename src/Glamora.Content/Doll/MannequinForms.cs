@@ -25,6 +25,12 @@ public static class MannequinForms
         _ => null,
     };
 
+    /// <summary>
+    /// How much the whole form, its stand and what it wears are scaled. A doll's head is large for her body, so a head on
+    /// its own, with a hat or a hairstyle, is shown smaller, to stand among the tops and shoes of its rack.
+    /// </summary>
+    public static float Scale(MannequinType type) => type == MannequinType.Head ? 0.8f : 1f;
+
     /// <summary>The pole and foot that hold up a form without legs, from the floor to the height it needs.</summary>
     public static Node? Stand(MannequinType type)
     {

@@ -77,6 +77,7 @@ public static class DollDressing
             rig.Pose(MannequinPoses.For(type));
             if (MannequinForms.Stand(type) is { } stand)
                 rig.Root.AddChild(stand);
+            rig.Root.LocalScale = new Vector3(MannequinForms.Scale(type));
             feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false, shown));
             poses[type] = root.AddChild(rig.Root);
         }

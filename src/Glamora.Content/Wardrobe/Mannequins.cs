@@ -9,6 +9,7 @@ public static class Mannequins
         rig.Pose(MannequinPoses.For(type));
         if (MannequinForms.Stand(type) is { } stand)
             rig.Root.AddChild(stand);
+        rig.Root.LocalScale = new Vector3(MannequinForms.Scale(type));
         if (design is not null)
             rig.Wear(design);
         return rig;

@@ -70,11 +70,14 @@ public sealed partial class Shopper(Driver driver)
     /// <summary>Walks to each of the theme's five items and stands on its circle until she wears it.</summary>
     public void TakeThemeItems(Subcategory theme)
     {
-        foreach (var item in ThemeItems(theme))
+        var items = ThemeItems(theme).ToList();
+        foreach (var item in items)
         {
             if (ItemBehaviourOf(item) is not { Trigger: { } circle })
                 throw driver.Stuck($"the store has no rack with {item} of {theme}");
-            WalkTo(circle.Node.Position, $"{item}");
+
+            // On the way to the last, she walks the store dressed in the rest.
+            WalkTo(circle.Node.Position, $"{item}", shot: item == items[^1] ? "walking dressed" : null);
             StandUntil(() => Outfit.HasItem(item), $"{item} worn", 4);
         }
 
@@ -105,7 +108,8 @@ public sealed partial class Shopper(Driver driver)
     /// Steers her by the stick along the walking graph, corner by corner, until she stands on the spot; she keeps off the
     /// circles of the items that she is not going for, as a player who knows the way does, so that no ticket goes astray.
     /// </summary>
-    public void WalkTo(Vector3 target, string what, float near = 0.25f)
+    /// <param name="shot">The step name of a picture taken a second into the walk, when she is still on her way.</param>
+    public void WalkTo(Vector3 target, string what, float near = 0.25f, string? shot = null)
     {
         var host = driver.Host;
         var graph = GridGraph.Main ?? throw driver.Stuck("the store has no walking graph");
@@ -115,6 +119,7 @@ public sealed partial class Shopper(Driver driver)
         var finger = Driver.ToPicture(Stick.Centre.X, Stick.Centre.Y);
         var planned = double.NegativeInfinity;
         var next = 0;
+        var shotAt = shot is null ? double.MaxValue : host.Time + 1;
         driver.Press(finger);
         try
         {
@@ -124,6 +129,12 @@ public sealed partial class Shopper(Driver driver)
                 var left = (target - at) with { Y = 0f };
                 if (left.Length() < near)
                     return;
+                if (host.Time >= shotAt)
+                {
+                    shotAt = double.MaxValue;
+                    host.StepShot(shot!);
+                }
+
                 if (host.Time >= end)
                     throw Stuck($"she did not reach {what} in {WalkLimit} s; {left.Length():0.0} m were left");
 

@@ -4,8 +4,9 @@ namespace Glamora.Content.Screens.Hud;
 
 /// <summary>
 /// The HUD of a level: home and settings on the left, the theme (or, while it is being chosen, the tournament) at the top with
-/// the round's clock below it, the tickets and the level on the right, the Start button and, over the lower screen, the
-/// joystick. It is a panel of the kept UI, so that it outlives the level scenes that it serves.
+/// the round's clock below it, the tickets and the level on the right, the emoji and text buttons low on the right, the
+/// Start button and, over the lower screen, the joystick. It is a panel of the kept UI, so that it outlives the level
+/// scenes that it serves.
 /// </summary>
 public sealed class InGamePanelScreen
 {
@@ -21,6 +22,13 @@ public sealed class InGamePanelScreen
 
     /// <summary>How far down the profile button sits, under the tickets and the level; its copy for the photo sits there too.</summary>
     private const float ProfileTop = 150f;
+
+    /// <summary>
+    /// How far up the emoji and text buttons sit: low on the right, over the banner and beside the resting stick, where
+    /// they cover floor and not the racks that she walks towards.
+    /// </summary>
+    private const float DecksBottom = 96f;
+
     private static readonly Vector2 CaptionSize = new(250f, 66f);
 
     /// <summary>Buttons that the stations put on the left edge under home and settings, such as the cabinet's.</summary>
@@ -31,7 +39,7 @@ public sealed class InGamePanelScreen
 
     public InGamePanel Build()
     {
-        var joystick = Widgets.Joystick();
+        var joystick = Widgets.Joystick(showsAtRest: true);
         var start = Widgets.GoButton("Start", Icons.Play, 260f);
         var level = Widgets.Caption("LEVEL 1", Palette.Ink, 22f);
         var levelPill = Widgets.Surface(Palette.Ink, level.Rect, Shape.Pill).Padded(new Insets(18f, 6f, 18f, 10f));
@@ -60,7 +68,7 @@ public sealed class InGamePanelScreen
             levelPill.Pinned(Place.TopRight, Edge, 84f),
             profile.Rect.Pinned(Place.TopRight, Edge, ProfileTop).Hidden(),
             profileButton.Node.Pinned(Place.TopRight, Edge, ProfileTop),
-            Widgets.Column(14f, emojiDeck.Node, textDeck.Node).Pinned(Place.Right, Edge, 60f),
+            Widgets.Column(14f, emojiDeck.Node, textDeck.Node).Pinned(Place.BottomRight, Edge, DecksBottom),
             start.Rect.Pinned(Place.Bottom, 0f, 200f),
             followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden(),
             HudElements.PanelBlocker().Node.Inactive(),

@@ -132,19 +132,20 @@ public static partial class Widgets
             .With(Icon(icon, 24f).Pinned(Place.Centre, 0f, -1.5f));
 
     /// <summary>
-    /// The stick that appears under the finger: a soft white ring with a knob. It covers the area it is given (it fills its
-    /// parent by default) and lets presses through to what lies beneath.
+    /// The stick that appears under the finger: a soft white ring with a knob, which can rest low in the middle of the
+    /// screen while no one holds it. It covers the area it is given (it fills its parent by default) and lets presses
+    /// through to what lies beneath.
     /// </summary>
-    public static Joystick Joystick()
+    public static Joystick Joystick(bool showsAtRest = false)
     {
         var area = new UiNode("Joystick").Having(new Image { HiddenWithoutSprite = true, TakesHits = true });
-        var ring = new UiNode("Ring") { Size = new Vector2(170f) }.Having(new Image { Sprite = Rings.Base });
-        var knob = new UiNode("Knob") { Size = new Vector2(84f) }.Having(new Image { Sprite = Rings.Knob });
+        var ring = new UiNode("Ring") { Size = new Vector2(150f) }.Having(new Image { Sprite = Rings.Base });
+        var knob = new UiNode("Knob") { Size = new Vector2(74f) }.Having(new Image { Sprite = Rings.Knob });
         ring.IsLoose = true;
         ring.AddChild(knob);
         area.AddChild(ring);
         area.Filling();
-        return area.Attach(new Joystick { Base = ring, Handle = knob });
+        return area.Attach(new Joystick { Base = ring, Handle = knob, ShowsAtRest = showsAtRest });
     }
 
     private static (UiNode Node, Slider Slider) Bar(string name, float width, float height, Swatch fill, float value, bool knob)

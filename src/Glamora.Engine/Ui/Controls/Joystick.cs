@@ -6,7 +6,7 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
 {
     private const float DeadZone = 0.08f;
 
-    /// <summary>Where the stick shows for the keys, as a share of the screen.</summary>
+    /// <summary>Where the stick shows for the keys, and rests, as a share of the screen: low in the middle, under a thumb.</summary>
     private static readonly Vector2 KeyPlace = new(0.5f, 0.15f);
 
     private readonly Gesture _beneath = new();
@@ -17,10 +17,12 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
     /// <summary>The ring, a child that is shown while the stick is held. Half its width is a full push.</summary>
     public required UiNode Base { get; init; }
 
+    /// <summary>Whether the ring stays in sight while no one holds the stick, resting where the keys show it.</summary>
+    public bool ShowsAtRest { get; init; }
+
     /// <summary>A child of the ring.</summary>
     public required UiNode Handle { get; init; }
 
-    /// <summary>At most 1 long; y is up the screen.</summary>
     /// <summary>Right is +x and up the screen is +y, at most 1 long.</summary>
     public Vector2 Direction { get; private set; }
 
@@ -56,7 +58,8 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
         _heldByPointer = _heldByKeys = false;
         Direction = Vector2.Zero;
         Handle.AnchoredPosition = Vector2.Zero;
-        Base.Active = false;
+        Base.Position = new Vector3(KeyPlace * Display.Size, 0f);
+        Base.Active = ShowsAtRest;
         _beneath.Cancel();
     }
 
@@ -69,6 +72,12 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
         if (_heldByPointer)
         {
             return;
+        }
+
+        // The window may have changed its size since the stick came to rest.
+        if (!_heldByKeys)
+        {
+            Base.Position = new Vector3(KeyPlace * Display.Size, 0f);
         }
 
         var keys = new Vector2(Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left), Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down));
@@ -88,8 +97,8 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
             Grab(KeyPlace * Display.Size);
         }
 
-        // The picture's y runs down the screen; W and Up push the stick up it.
-        Push(_centre + (new Vector2(keys.X, -keys.Y) * ReachInPixels));
+        // Screen pixels run up from the bottom, as the stick's own y does: W and Up push it up the screen.
+        Push(_centre + (keys * ReachInPixels));
     }
 
     private static float Axis(Key letter, Key arrow) => Keyboard.IsDown(letter) || Keyboard.IsDown(arrow) ? 1f : 0f;
@@ -112,8 +121,8 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
         var pushed = length < DeadZone ? Vector2.Zero : push / MathF.Max(1f, length);
         Handle.AnchoredPosition = pushed * Base.Size.X / 2f;
 
-        // Up the screen is forward.
-        Direction = new Vector2(pushed.X, -pushed.Y);
+        // Screen pixels run up from the bottom, so a finger that goes up the screen pushes the stick forward.
+        Direction = pushed;
         _beneath.Move(position);
     }
 }

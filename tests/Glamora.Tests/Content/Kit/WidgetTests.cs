@@ -80,13 +80,36 @@ public class WidgetTests
         Assert.True(ring.Active);
         Assert.True(stick.Direction.X > 0.5f && MathF.Abs(stick.Direction.Y) < 0.05f, $"{stick.Direction}");
 
-        // Up the picture, whose y runs down, is forward.
-        InputQueue.Push(new InputEvent(InputEventKind.PointerMove, at - new Vector2(0f, 80f)));
+        // Up the screen, whose pixels run up from the bottom, is forward.
+        InputQueue.Push(new InputEvent(InputEventKind.PointerMove, at + new Vector2(0f, 80f)));
         TestWorld.Frames();
         Assert.True(stick.Direction.Y > 0.5f && MathF.Abs(stick.Direction.X) < 0.05f, $"{stick.Direction}");
         InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
         TestWorld.Frames();
         Assert.Equal(Vector2.Zero, stick.Direction);
+    }
+
+    [IsolatedFact]
+    public void AStickThatRestsInSightWaitsLowInTheMiddleAndComesBackThereWhenLetGo()
+    {
+        var stick = Widgets.Joystick(showsAtRest: true);
+        World.Add(Widgets.Screen("Play", stick));
+        TestWorld.Frames();
+        var ring = (UiNode)stick.Node.FindNode("Ring", includeInactive: true)!;
+        var rest = new Vector2(ring.Position.X, ring.Position.Y);
+        Assert.True(ring.Active);
+        Assert.InRange(rest.X, Display.Width * 0.45f, Display.Width * 0.55f);
+        Assert.InRange(rest.Y, Display.Height * 0.08f, Display.Height * 0.25f);
+
+        var at = new Vector2(150f, Display.Height - 300f);
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
+        TestWorld.Frames();
+        Assert.Equal(at, new Vector2(ring.Position.X, ring.Position.Y));
+
+        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
+        TestWorld.Frames();
+        Assert.True(ring.Active);
+        Assert.Equal(rest, new Vector2(ring.Position.X, ring.Position.Y));
     }
 
     internal static void Tap(Vector2 at)
