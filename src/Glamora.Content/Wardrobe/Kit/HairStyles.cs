@@ -20,19 +20,52 @@ public static class HairStyles
     /// <summary>Where the fringe parts, in degrees of yaw.</summary>
     private const float Parting = 18;
 
-    public static Mesh Cap(string color) => (DollHair.Cap(0.02f, Fringed) + Framing()).Paint(color);
+    public static Mesh Cap(string color) => (DollHair.Cap(0.02f, Fringed) + Framing() + Bangs()).Paint(color);
 
-    /// <summary>The cap alone, for hair whose own fall frames the face at the sides.</summary>
-    private static Mesh FringedCap(string color) => DollHair.Cap(0.02f, Fringed).Paint(color);
+    /// <summary>
+    /// Locks swept from the parting over the forehead, each ending in a point a little below the cap's edge, so that the
+    /// fringe reads as hair and not as the rim of a cap. Under the cap where it stands fuller, each shows only towards its
+    /// point, and lies close enough for every hat to fit over it.
+    /// </summary>
+    public static Mesh Bangs() => Shapes.Many(BangEnds.Length, i =>
+    {
+        var end = BangEnds[i];
+        var from = float.Lerp(Parting, end, 0.3f);
+        var tip = Fringed(end) - 13 + (i % 2) * 4;
+        return Strip(10, 0.011f, 0.009f,
+            v => (float.Lerp(from, end, MathF.Pow(v, 0.8f)), float.Lerp(48, tip, v), 1 - 0.4f * v));
+    });
 
-    /// <summary>A lock before each ear, so the hair frames the face.</summary>
+    /// <summary>
+    /// A lock lying on the head as a rounded strip that tapers to a point: cheaper than a tube, and as round from the front.
+    /// </summary>
+    /// <param name="width">Half its width at the root, in degrees of yaw.</param>
+    /// <param name="lift">How far its edges stand off the head.</param>
+    /// <param name="bulge">How far its middle stands out beyond its edges.</param>
+    /// <param name="along">For 0 at the root to 1 at the point: the yaw and elevation of its middle, and a share of the bulge.</param>
+    private static Mesh Strip(float width, float lift, float bulge, Func<float, (float Yaw, float Elevation, float Bulge)> along) =>
+        Shapes.Surface(3, 4, (u, v) =>
+        {
+            var (yaw, elevation, share) = along(v);
+            var half = width * (1 - 0.9f * MathF.Pow(v, 2.5f));
+            return DollHead.Point(yaw + half * (2 * u - 1), elevation, lift + bulge * share * float.SinPi(u));
+        });
+
+    /// <summary>Where the fringe's locks end, in degrees of yaw: fewer and longer on the side the fringe sweeps to.</summary>
+    private static readonly float[] BangEnds = [-50, -24, 2, 28, 50];
+
+    /// <summary>
+    /// The cap alone, for hair whose own fall frames the face at the sides. Behind, it stops above the fall's roots, so the
+    /// fall lies over it from the crown down and no edge of the cap shows across her back hair.
+    /// </summary>
+    private static Mesh FringedCap(string color) => DollHair.Cap(0.02f,
+        yaw => MathF.Max(Fringed(yaw), float.Lerp(-90, 16, Maths.SmoothStep(80, 125, MathF.Abs(yaw))))).Paint(color);
+
+    /// <summary>A lock before each ear that curves forward a little onto the cheek, so the hair frames the face.</summary>
     public static Mesh Framing() => Shapes.Many(2, i =>
     {
         var side = i == 0 ? -1 : 1;
-        return Pieces.Lock(0.03f,
-            Pieces.OnHead(side * 74, 22, 0.014f),
-            Pieces.OnHead(side * 76, -10, 0.024f),
-            Pieces.OnHead(side * 70, -48, 0.018f));
+        return Strip(10, 0.012f, 0.02f, v => (side * float.Lerp(76, 68, v * v), float.Lerp(24, -50, v), 1 - 0.3f * v));
     });
 
     /// <summary>
@@ -43,12 +76,18 @@ public static class HairStyles
     public static Mesh Long(string color, float length = 0.24f)
     {
         var ends = DollSkeleton.HeadCentre - length * 1.35f;
-        var fall = Shapes.Surface(30, 13, (u, v) => Fall(u, v, ends)).Paint(color);
+        var fall = Shapes.Surface(38, 12, (u, v) => Fall(u, v, ends)).Paint(color);
         return FringedCap(color) + fall;
     }
 
     /// <summary>The top of her shoulders in the space of her head, at its size, which hair must fall behind or in front of.</summary>
     private const float ShoulderTop = (DollSkeleton.ShoulderHeight - DollSkeleton.HeadHeight + 0.045f) / DollSkeleton.HeadScale;
+
+    /// <summary>How many locks long hair falls in, from cheek to cheek.</summary>
+    private const int FallLocks = 9;
+
+    /// <summary>How long each lock of long hair hangs, as a share of the longest, from her right cheek round to her left.</summary>
+    private static readonly float[] LockLengths = [0.6f, 0.85f, 0.7f, 1, 0.75f, 0.95f, 0.65f, 0.9f, 0.7f];
 
     /// <summary>
     /// A point of the fall of long hair: u runs round from her right cheek behind her to her left; v runs down the outside,
@@ -56,47 +95,57 @@ public static class HairStyles
     /// </summary>
     private static Vector3 Fall(float u, float v, float ends)
     {
-        const float thickness = 0.026f, locks = 8;
+        const float thickness = 0.026f;
         var yaw = float.Lerp(46, 314, u);
         var (sin, cos) = float.SinCosPi(yaw / 180);
-        // Locks swell and part smoothly, so that the fall reads as soft hair and not as boards.
-        var ridge = 0.5f - 0.5f * float.CosPi(2 * u * locks);
         var down = v < 0.5f ? v * 2 : 2 - v * 2;
+
+        // Locks of uneven width that drift a little as they fall, so the grooves between them curve and the hair does not
+        // read as a pleated curtain; each is round across, with a narrow groove to the next.
+        var across = u * FallLocks + 0.35f * MathF.Sin(u * 19) + 0.3f * down * down * MathF.Sin(u * 7 + 1);
+        var index = Math.Clamp((int)MathF.Floor(across), 0, FallLocks - 1);
+        var ridge = MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * (across - MathF.Floor(across)))));
         var inward = Maths.SmoothStep(0.42f, 0.58f, v) * thickness * Maths.SmoothStep(0, 0.1f, u) * Maths.SmoothStep(1, 0.9f, u);
 
-        // Each lock hangs a little lower than the hair between, so the hem is cut into points.
-        var bottom = ends - 0.04f * ridge - 0.02f * MathF.Abs(cos);
+        // Each lock tapers to a point of its own length, and the hem dips a little in the middle of her back.
+        var back = MathF.Max(0, -cos);
+        var bottom = ends - 0.075f * MathF.Pow(ridge, 3) * LockLengths[index] - 0.02f * MathF.Abs(cos) - 0.025f * back * back;
         var hangs = bottom < ShoulderTop;
 
-        // Off the head at the ears, then clear of the shoulders: behind them when the hair falls past them.
-        var root = DollHead.Point(yaw, 14, 0.006f);
-        var ears = DollHead.Point(yaw, -22, 0.03f + 0.012f * ridge);
-        var below = new Vector3(sin * 0.2f, MathF.Max(bottom, ShoulderTop), hangs ? MathF.Min(cos * 0.215f, -0.11f) : cos * 0.2f);
-        var tip = new Vector3(sin * 0.18f, bottom, below.Z + (hangs ? 0.015f : 0.02f * cos));
+        // Off the head at the ears, then clear of the shoulders: behind them when the hair falls past them. The fall is
+        // fullest at the shoulders and narrows towards its ends.
+        var root = DollHead.Point(yaw, 14 + 14 * back, 0.006f + 0.012f * back);
+        var ears = DollHead.Point(yaw, -22, 0.03f + 0.01f * back + 0.01f * ridge);
+        var below = new Vector3(sin * 0.205f, MathF.Max(bottom, ShoulderTop), hangs ? MathF.Min(cos * 0.22f, -0.11f) : cos * 0.2f);
+        var tip = new Vector3(sin * 0.165f, bottom, below.Z + (hangs ? 0.02f : 0.02f * cos));
         Vector3 point = down < 0.3f
             ? Vector3.Lerp(root, ears, Maths.SmoothStep(0, 0.3f, down))
             : down < 0.55f || !hangs
                 ? Vector3.Lerp(ears, hangs ? below : tip, Maths.SmoothStep(0.3f, hangs ? 0.55f : 1, down))
                 : Vector3.Lerp(below, tip, Maths.SmoothStep(0.55f, 1, down));
 
-        // Lock by lock the hair swells out, and the inside lies a thickness nearer the head and neck.
+        // Lock by lock the hair swells out, most where it hangs free, and pinches in again to its point; the inside lies
+        // a thickness nearer the head and neck.
         var outward = (point with { Y = 0 }).Normalized();
-        return point + outward * (0.016f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) - inward)
+        var swell = 0.014f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) * (1 - 0.6f * Maths.SmoothStep(0.8f, 1, down));
+        return point + outward * (swell - inward)
             + new Vector3(0, -0.012f * Maths.SmoothStep(0.45f, 0.5f, v) * Maths.SmoothStep(0.55f, 0.5f, v), 0);
     }
 
-    /// <summary>A high ponytail that swings out behind, tied with a band of another colour.</summary>
+    /// <summary>A high ponytail that lifts off the crown, then falls in an S and tapers, tied with a band of another colour.</summary>
     public static Mesh Ponytail(string color, string tie, float length = 0.3f)
     {
         var root = Pieces.OnHead(180, 30, 0.02f);
-        // Full through the middle and rounded at the end, so that from behind it reads as a tail and not as a blade.
+        // Full where it springs from the band, then narrowing to a point that swings to one side, so that from behind it
+        // reads as a tail and not as a blade.
         var tail = Shapes.Tube(
-            (root.X, root.Y, root.Z, 0.045f),
-            (0, root.Y + 0.01f, root.Z - 0.07f, 0.055f),
-            (0, root.Y - length * 0.3f, root.Z - 0.13f, 0.058f),
-            (0.01f, root.Y - length * 0.6f, root.Z - 0.12f, 0.046f),
-            (-0.005f, root.Y - length * 0.88f, root.Z - 0.09f, 0.024f),
-            (0.008f, root.Y - length, root.Z - 0.085f, 0.006f));
+            (root.X, root.Y, root.Z, 0.046f),
+            (0, root.Y + 0.025f, root.Z - 0.065f, 0.058f),
+            (0.008f, root.Y - length * 0.25f, root.Z - 0.12f, 0.06f),
+            (0.018f, root.Y - length * 0.55f, root.Z - 0.11f, 0.045f),
+            (-0.004f, root.Y - length * 0.82f, root.Z - 0.085f, 0.026f),
+            (0.02f, root.Y - length * 1.02f, root.Z - 0.1f, 0.004f));
+
         var band = Shapes.Torus(0.04f, 0.014f).Rotated(70, 0, 0).At(root + new Vector3(0, -0.01f, -0.02f));
         return Cap(color) + tail.Paint(color) + band.Paint(tie);
     }

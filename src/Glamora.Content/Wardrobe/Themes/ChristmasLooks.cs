@@ -55,9 +55,10 @@ public static class ChristmasLooks
     /// <summary>A lumpy sack over the back, its neck tied, with presents showing over the top.</summary>
     private static Mesh SackOfPresents(string cloth, string rope)
     {
-        var sack = Shapes.Sphere(0.11f).Scaled(1.05f, 1.2f, 0.72f)
+        // Flat enough to stay under long hair that falls over it.
+        var sack = Shapes.Sphere(0.11f).Scaled(1.05f, 1.2f, 0.6f)
             .Deformed(p => p * (1 + 0.06f * MathF.Sin(p.X * 60) * MathF.Cos(p.Y * 50)))
-            .Paint(cloth).At(0.03f, -0.04f, -0.1f);
+            .Paint(cloth).At(0.03f, -0.04f, -0.085f);
         var neck = Shapes.Torus(0.05f, 0.014f).Paint(rope).At(0.03f, 0.08f, -0.1f);
         var presents = Shapes.Box(0.07f, 0.07f, 0.07f, 0.008f).Paint("#36bf3c").Rotated(0, 20, 12).At(0.0f, 0.12f, -0.1f)
             + Shapes.Box(0.012f, 0.075f, 0.075f).Paint("#ffd23c").Rotated(0, 20, 12).At(0.0f, 0.12f, -0.1f)
