@@ -38,6 +38,10 @@ public sealed partial class GameController
 
         if (Player.IsTutorialCompleted)
         {
+            // The tutorial level counts as a played stage. Its podium marks the tutorial done before the level counts it, so
+            // a quit between the two, or a damaged save, leaves no game played: the first game's steps would wait again in a
+            // normal level, and the podium gate with them.
+            Player.PlayedStandardLevelCount = Math.Max(Player.PlayedStandardLevelCount, 1);
             LoadMainMenu(delay, clearData: false);
         }
         else

@@ -260,7 +260,8 @@ public sealed class TutorialManager : SingletonBehaviour<TutorialManager>
         _conditionWaits.Clear();
     }
 
-    private static int GameNumber => PlayerData.Instance.PlayedStandardLevelCount + 1;
+    /// <summary>The number of the game being played, from 1; the largest count stays the largest rather than wrapping below every step's game.</summary>
+    private static int GameNumber => (int)Math.Min(PlayerData.Instance.PlayedStandardLevelCount + 1L, int.MaxValue);
 
     private void OnStatsReady()
     {

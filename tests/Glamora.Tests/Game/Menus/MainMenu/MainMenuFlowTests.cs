@@ -43,6 +43,18 @@ public class MainMenuFlowTests
         Assert.IsType<InGamePanel>(Nav.Panel.ActiveView);
     }
 
+    /// <summary>A quit between the tutorial's podium and the end of its level, or a damaged save, leaves no game counted.</summary>
+    [IsolatedTheory]
+    [InlineData(0)]
+    [InlineData(int.MinValue)]
+    public void APlayerPastTheTutorialHasItCountedAsAPlayedStageWhateverHerSaveHolds(int saved)
+    {
+        Preferences.SetInt(StatKeys.PlayedStandardLevelCount, saved);
+        IntoTheMenu();
+
+        Assert.Equal(1, Player.PlayedStandardLevelCount);
+    }
+
     [IsolatedFact]
     public void AnUnfinishedStageIsOfferedOnTheNextVisitAndConfirmGoesOnWithIt()
     {

@@ -30,6 +30,21 @@ public class TutorialManagerTests
         Assert.Contains(new TutorialStepData("Store", TutorialID.WearClothesTutorial, true), PlayerData.Instance.TutorialStepSaveData);
     }
 
+    /// <summary>A damaged save's largest count is a later game, so the first game's steps complete rather than hang unplayed.</summary>
+    [IsolatedFact]
+    public void TheLargestSavedCountStillCompletesTheFirstGamesSteps()
+    {
+        Preferences.SetInt(StatKeys.PlayedStandardLevelCount, int.MaxValue);
+        PlayerStats.Initialize(PlayerData.Stats);
+        PlayerData.Instance.IsTutorialCompleted = true;
+        var wear = new TutorialStep { TutorialID = TutorialID.WearClothesTutorial, ObjectiveCount = 1 };
+        Manager(wear);
+
+        TestWorld.Seconds(0.5);
+
+        Assert.True(wear.IsComplete);
+    }
+
     [IsolatedFact]
     public void ASavedStepIsCompleteAtOnceAndNeverPlays()
     {
