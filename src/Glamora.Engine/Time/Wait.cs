@@ -1,7 +1,5 @@
 namespace Glamora.Engine.Time;
 
-internal enum WaitKind { Frame, Seconds, RealSeconds, EndOfFrame, FixedStep, Condition, Steps, Routine }
-
 /// <summary>What a routine yields. It holds no progress, so one value can be used again and again.</summary>
 public readonly struct Wait
 {

@@ -135,6 +135,7 @@ public sealed class LevelScene
             TutorialSteps = TutorialSteps(),
         }));
         root.AddChild(Cameras(player, cabinet, hair));
+        root.AddChild(cabinet.BoardScreen);
         root.AddChild(LevelLight.Build());
         if (OwnLevel is { } own)
         {

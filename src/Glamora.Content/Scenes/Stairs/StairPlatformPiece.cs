@@ -15,6 +15,9 @@ public sealed class StairPlatformPiece
 {
     private const float PlaceHeight = 2.2f;
 
+    /// <summary>Metres across a racer's name plate, before her scale: seen from the foot of the stairs, yet no wider than a flight.</summary>
+    private const float StairPlateWidth = 2f;
+
     /// <summary>The girls are a little smaller than in the store, so that the steps read as steps.</summary>
     private const float RacerScale = 0.8f;
 
@@ -96,7 +99,7 @@ public sealed class StairPlatformPiece
         node.AddChild(frame.Node);
         frame.Node.LocalEuler = new Vector3(0f, 180f, 0f);
         frame.Node.LocalScale = new Vector3(RacerScale);
-        var plate = NamePlateScreen.Build(SetLayers.WallMask);
+        var plate = NamePlateScreen.Build(SetLayers.WallMask, StairPlateWidth);
         frame.PlateAnchor.AddChild(plate.Node);
 
         var stars = set.Stars[flight].Attach(new StarsBehaviour { StarTemplate = set.Star, StarDistance = set.StarSpacing });

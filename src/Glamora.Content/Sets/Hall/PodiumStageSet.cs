@@ -19,6 +19,9 @@ public sealed class PodiumStageSet
     /// <summary>From the gate to the middle of the catwalk's round end, where each figure is judged.</summary>
     public const float VoteDistance = 4.6f;
 
+    /// <summary>Metres from the deck to the middle of the theme's board.</summary>
+    private const float BoardHeight = 4.6f;
+
     private const float CatwalkWidth = 2.4f;
     private const float TipRadius = 1.5f;
     private const float ChairSpacing = 1.8f;
@@ -73,8 +76,9 @@ public sealed class PodiumStageSet
             PodiumPieces.Barrier(3.6f).ToNode("Rope", Material.Shiny),
             DecorPieces.Blocker(3.6f, 1f, 0.3f));
 
+        // High enough to stay above the close view of the vote spot, where it would peek out behind the HUD's own theme.
         var board = PodiumPieces.TitleBoard(5.8f, 1.3f, out var title);
-        layout.AddChild(board.At(0f, DeckHeight + 3.3f, Length - 0.85f));
+        layout.AddChild(board.At(0f, DeckHeight + BoardHeight, Length - 0.85f));
 
         var decorations = PodiumDecorations.Categories.ToDictionary(category => category, category =>
             layout.AddChild(PodiumDecorations.Build(category).At(0f, 0f, stageFront).Inactive()));

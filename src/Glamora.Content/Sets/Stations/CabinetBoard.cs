@@ -4,7 +4,9 @@ namespace Glamora.Content.Sets.Stations;
 
 /// <summary>
 /// The card over the cabinet view that rates each main piece of the outfit against the theme: a verdict in words and in
-/// stars, from a grey cross for nothing of the theme to a gold heart for a perfect fit.
+/// stars, from a grey cross for nothing of the theme to a gold heart for a perfect fit. The rating sits on a node under
+/// the player, where it finds her; the card's screen canvas hangs apart from her, since a screen canvas under her would
+/// take her turn and scale and be drawn skewed.
 /// </summary>
 internal static class CabinetBoard
 {
@@ -21,7 +23,8 @@ internal static class CabinetBoard
         Sprite.FromSvg(static () => Svg("""<circle cx="48" cy="48" r="34" fill="#e6def2" stroke="#8f82a8" stroke-width="5"/><path d="M34 34 L62 62 M62 34 L34 62" stroke="#8f82a8" stroke-width="9" stroke-linecap="round"/>"""), "Off"),
     ];
 
-    public static Canvas Build(out CabinetScoreEvaluationBehaviour board)
+    /// <summary>Builds the card on a screen canvas of its own, and the rating on <paramref name="rater"/>, which goes under the player.</summary>
+    public static Canvas Build(Node rater, out CabinetScoreEvaluationBehaviour board)
     {
         var canvas = Canvas.OnScreen("Cabinet board", SortingOrder);
         var (head, headRow) = Row("Head");
@@ -31,7 +34,7 @@ internal static class CabinetBoard
         var card = Widgets.Card(Widgets.Column(8f, Widgets.Caption("Your look", Palette.Brand, 28f).Rect, headRow, topRow, bottomRow, shoesRow))
             .Pinned(Place.Bottom, 0f, 150f);
         canvas.Node.With(card, Stylist().Pinned(Place.Bottom, 0f, 470f));
-        board = canvas.Node.Attach(new CabinetScoreEvaluationBehaviour
+        board = rater.Attach(new CabinetScoreEvaluationBehaviour
         {
             Container = card,
             Head = head,
@@ -56,10 +59,19 @@ internal static class CabinetBoard
 
     private static (EvalutaionInfo Info, UiNode Row) Row(string slot)
     {
-        var verdict = Widgets.Label("", 22f);
+        var verdict = Cell("", TextAlign.Left);
         var mark = new Image { Sprite = Marks[4] };
-        var row = Widgets.Row(12f, Widgets.Label(slot, 22f).Rect.Sized(96f, 34f), mark.Sized(70f, 34f), verdict.Rect.Sized(170f, 34f));
+        var row = Widgets.Row(12f, Cell(slot, TextAlign.Right).Rect.Sized(96f, 34f), mark.Sized(70f, 34f), verdict.Rect.Sized(170f, 34f));
         return (new EvalutaionInfo(verdict, mark), row);
+    }
+
+    /// <summary>Words that keep their cell's width, so that the marks of all four rows stand in one column.</summary>
+    private static Text Cell(string words, TextAlign align)
+    {
+        var text = Widgets.Label(words, 22f);
+        text.SizesItself = false;
+        text.Align = align;
+        return text;
     }
 
     private static Sprite Stars(int count) => Sprite.FromSvg(() =>

@@ -6,6 +6,7 @@ namespace Glamora.Content.Sets.Stations;
 /// The changing cabinet, to be hung under the player's character: the shell with its door, the mirror that shows what
 /// the cabinet's own camera sees, the empty-slot marks beside her reflection, the rating board and the view of type
 /// <c>Cabinet</c> that looks at the mirror. Add its root under the player's node; it finds her and her outfit there. It waits out of sight, <see cref="UpHeight"/> above her, until it falls.
+/// The rating board's screen goes anywhere but under her.
 /// </summary>
 public static class CabinetSet
 {
@@ -63,8 +64,9 @@ public static class CabinetSet
         var view = new Node("Cabinet view").At(0.55f, 1.95f, -CabinetProps.Depth / 2f - ViewBehindDoor);
         var cabinetCam = view.Attach(new VirtualCamera { LookAt = look, FieldOfView = ViewFieldOfView });
         var rayTarget = new Node("Camera ray target").At(0f, 1.2f, 0f);
-        var board = CabinetBoard.Build(out var rows);
-        var root = new Node("Cabinet").At(0f, UpHeight, 0f).With(model, view, rayTarget, board.Node);
+        var rater = new Node("Cabinet board");
+        var board = CabinetBoard.Build(rater, out var rows);
+        var root = new Node("Cabinet").At(0f, UpHeight, 0f).With(model, view, rayTarget, rater);
         var cabinet = root.Attach(new CabinetBehaviour
         {
             CamRayTarget = rayTarget,
@@ -74,6 +76,6 @@ public static class CabinetSet
             CabinetCamera = cabinetCamera,
             Door = door,
         });
-        return new CabinetParts(root, cabinet, cabinetCam, rows);
+        return new CabinetParts(root, cabinet, cabinetCam, rows, board.Node);
     }
 }

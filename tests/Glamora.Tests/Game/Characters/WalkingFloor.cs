@@ -19,10 +19,10 @@ internal static class WalkingFloor
     }
 
     /// <summary>The player's piece on a spawn point of the floor, initialised and taking the stick.</summary>
-    public static Glamora.Game.Characters.Player.PlayerBehaviour Player(Joystick stick, Node spawn)
+    public static Glamora.Game.Characters.Player.PlayerBehaviour Player(Joystick stick, Node spawn, Glamora.Content.Sets.Stations.CabinetParts? cabinet = null)
     {
         var player = Glamora.Content.Scenes.Cast.PlayerPiece.Build(
-            new Glamora.Content.Scenes.Cast.PlayerPiece { SpawnPoint = spawn, Cabinet = Glamora.Content.Sets.Stations.CabinetSet.Build().Cabinet });
+            new Glamora.Content.Scenes.Cast.PlayerPiece { SpawnPoint = spawn, Cabinet = (cabinet ?? Glamora.Content.Sets.Stations.CabinetSet.Build()).Cabinet });
         player.Joystick = stick;
         World.Add(player.Node);
         TestWorld.Frames();

@@ -31,6 +31,16 @@ public class InLevelTests
         return GameController.Instance.CurrentLevel!;
     }
 
+    /// <summary>A level whose round's clock has counted for a moment from 100 s.</summary>
+    private static LevelBehaviour WithTheClockRunning()
+    {
+        var level = IntoALevel();
+        PlayerData.Instance.StoryLevelInfo.RemainingTime = 100;
+        RemainingTimeElement.Instance.StartTimer();
+        TestWorld.Seconds(1.5);
+        return level;
+    }
+
     [IsolatedFact]
     public void TheClockCountsDownEverySecondButNotWhileARoundPopupHoldsTheLevel()
     {
@@ -96,10 +106,7 @@ public class InLevelTests
     [IsolatedFact]
     public void TheClockStaysStillWhileTheHomeQuestionIsOpenAndTheWindowLosesFocus()
     {
-        var level = IntoALevel();
-        PlayerData.Instance.StoryLevelInfo.RemainingTime = 100;
-        RemainingTimeElement.Instance.StartTimer();
-        TestWorld.Seconds(2.5);
+        var level = WithTheClockRunning();
         var before = Remaining;
 
         World.Find<HomeButtonElement>()!.Button.Click();
@@ -121,10 +128,7 @@ public class InLevelTests
     [IsolatedFact]
     public void TheClockStaysStillWhileTheProfileIsOpenInTheRound()
     {
-        var level = IntoALevel();
-        PlayerData.Instance.StoryLevelInfo.RemainingTime = 100;
-        RemainingTimeElement.Instance.StartTimer();
-        TestWorld.Seconds(1.5);
+        var level = WithTheClockRunning();
 
         Nav.Popup.Register(Glamora.Game.Menus.Profile.ProfilePopupParams.Plain());
         TestWorld.Until(() => Nav.Popup.ActiveView is Glamora.Game.Menus.Profile.ProfilePopup { Node.Active: true });

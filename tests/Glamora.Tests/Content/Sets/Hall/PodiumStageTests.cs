@@ -61,6 +61,35 @@ public class PodiumStageTests
         TestWorld.Frames();
     }
 
+    /// <summary>The HUD names the theme at the top; the board peeking out behind it in the close view read as a second title.</summary>
+    [IsolatedFact]
+    public void TheThemesBoardStaysAboveTheCloseViewAndInTheOverview()
+    {
+        foreach (var plan in StorePlans.All)
+        {
+            var hall = new PodiumHallSet { Plan = plan }.Build();
+            World.Add(hall.Root);
+            var stage = hall.Stage;
+            var camera = hall.Root.AddChild(new Node("Camera")).Attach(new Camera());
+            var board = stage.Title.Node.Parent!;
+            TestWorld.Frames();
+
+            float Seen(PodiumCameraPose pose, float up)
+            {
+                camera.FieldOfView = pose.FieldOfView;
+                camera.Node.Position = stage.Focus.ToWorldPoint(pose.FollowOffset);
+                camera.Node.LookAt(stage.Focus.ToWorldPoint(pose.LookOffset));
+                return camera.WorldToViewport(board.Position + new Vector3(0f, up, 0f)).Y;
+            }
+
+            // The board is 1.3 m tall; the HUD's top row takes the upper eighth of the picture.
+            Assert.True(Seen(stage.ZoomView, -0.65f) > 1f, $"{plan.Name}: the board's foot at {Seen(stage.ZoomView, -0.65f)} of the close view's height");
+            Assert.InRange(Seen(stage.OverviewView, 0.65f), 0.5f, 0.87f);
+            hall.Root.Destroy();
+            TestWorld.Frames();
+        }
+    }
+
     [IsolatedFact]
     public void ThePodiumLeavesMostOfItsCamerasBudgetToTheCast()
     {
