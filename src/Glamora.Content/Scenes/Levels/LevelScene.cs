@@ -32,10 +32,13 @@ public sealed class LevelScene
     private const float RouletteWidth = 3f;
 
     /// <summary>
-    /// The door camera, from the roulette's bottom: far enough from the door for the roulette's whole width, which puts it
-    /// behind the line-up, so it stands high enough to look over the girls' heads.
+    /// The door camera, from the roulette's bottom: well behind the line-up and over the girls' heads, so that the picture
+    /// holds the roulette whole under the HUD and the girls below it, with the door between.
     /// </summary>
-    private static readonly Vector2 DoorCameraOffset = new(4.6f, 0.6f);
+    private static readonly Vector2 DoorCameraOffset = new(8f, 2f);
+
+    /// <summary>From the roulette to the middle of the door camera's picture, which is the door's top.</summary>
+    private static readonly Vector3 DoorCameraLook = new(0f, -1.4f, 0f);
 
     public required string Name { get; init; }
 
@@ -123,10 +126,13 @@ public sealed class LevelScene
         // The roulette turns in the window over the door, just in front of the window's dark back.
         List<TransformAnimation> idles = [.. StartIdleClips.All.Select(clip => DollClips.Animation(clip.Name))];
         var sign = SelectionParams is { } selection
-            ? new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, CameraOffset = DoorCameraOffset, SelectionParams = selection }
-            : new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, CameraOffset = DoorCameraOffset };
+            ? new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, CameraOffset = DoorCameraOffset, CameraLookOffset = DoorCameraLook, SelectionParams = selection }
+            : new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, CameraOffset = DoorCameraOffset, CameraLookOffset = DoorCameraLook };
         var window = set.StartRoom.RouletteWindow;
-        set.StartRoom.Root.AddChild(new Node("Roulette").At(window.LocalPosition + new Vector3(0f, -RouletteWidth * 0.3f, -0.15f))).AddChild(sign.Build());
+        var roulette = set.StartRoom.Root.AddChild(new Node("Roulette").At(window.LocalPosition + new Vector3(0f, -RouletteWidth * 0.3f, -0.15f))).AddChild(sign.Build());
+
+        // Its sign goes with the front when the camera looks through it, as she walks out into the store below it.
+        roulette.FindNode(ThemeRoulette.NodeName)!.SetParent(set.StartRoom.Front);
 
         root.AddChild(StrollPaths(Plan.StartRoom));
         root.AddChild(new Node("Tutorial").Having(new TutorialManager

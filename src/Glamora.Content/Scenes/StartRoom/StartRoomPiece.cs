@@ -22,6 +22,9 @@ public sealed class StartRoomPiece
     /// <summary>How far in front of the door the camera stands, and how high above the door's top.</summary>
     public Vector2 CameraOffset { get; init; } = new(4.6f, -0.6f);
 
+    /// <summary>From the sign to the point in the middle of the camera's picture.</summary>
+    public Vector3 CameraLookOffset { get; init; }
+
     /// <summary>The selection's pace; by default it offers one rewarded second spin.</summary>
     public ThemeSelectionParamsSO SelectionParams { get; init; } = new() { CanReshuffle = true, EndDelay = 0.3f };
 
@@ -31,7 +34,7 @@ public sealed class StartRoomPiece
         sign.LocalPosition = new Vector3(0f, SignWidth * 0.3f, -0.05f);
 
         var cam = new Node("ThemeDoorCam").At(0f, CameraOffset.Y, -CameraOffset.X)
-            .Attach(new VirtualCamera { LookAt = sign, FieldOfView = DoorFieldOfView });
+            .Attach(new VirtualCamera { LookAt = sign, LookOffset = CameraLookOffset, FieldOfView = DoorFieldOfView });
         var sparkle = new Node("ThemeSparkle").At(0f, SignWidth * 0.3f, -0.3f).Attach(new ParticleEmitter { Look = ParticleLook.Confetti });
 
         var selection = new Node("ThemeSelection").Attach(new ThemeSelectionController

@@ -9,6 +9,9 @@ public static class ThemeRoulette
     /// <summary>Design units of the sign to one unit of the cards' loop, whose half height is the selection's spacing.</summary>
     private const float LoopScale = 50f;
 
+    /// <summary>The name of the sign's own node, the root of what <see cref="Build"/> makes.</summary>
+    public const string NodeName = "ThemeRoulette";
+
     private const int CardCount = 4;
     private static readonly Vector2 SignSize = new(340f, 150f);
     private static readonly Vector2 CardSize = new(280f, 76f);
@@ -39,7 +42,7 @@ public static class ThemeRoulette
         sign.AddChild(window.Pinned(Place.Centre, 0f, 14f));
 
         // Drawn finer than one pixel a unit: the door camera looks at the sign from close by.
-        var canvas = new UiNode("ThemeRoulette") { Size = SignSize, LocalScale = new Vector3(worldWidth / SignSize.X) }
+        var canvas = new UiNode(NodeName) { Size = SignSize, LocalScale = new Vector3(worldWidth / SignSize.X) }
             .Having(new Canvas { Space = CanvasSpace.InScene, PixelsPerUnit = 3f });
         canvas.AddChild(sign.Filling());
         return (canvas, cards);

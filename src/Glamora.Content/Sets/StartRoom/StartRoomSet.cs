@@ -45,7 +45,8 @@ public sealed class StartRoomSet
         var view = new Node("Door view").At(0f, 3.4f, -8.5f);
         view.LookAt(new Vector3(0f, 2.6f, 0f));
         var spots = Plan.StartSpots.Select((spot, i) => new Node($"Spot {i}").At(spot.Position - Plan.Door.Position).Turned(spot.Yaw)).ToList();
-        root.With(floor, Front(colours), door, window, view,
+        var front = Front(colours);
+        root.With(floor, front, door, window, view,
             DecorPieces.Rug(area.Width - 3f, 4.2f, colours.Departments[0].Lighter(0.35f)).At(0f, 0f, Plan.StartSpots[0].Z - Plan.Door.Z),
             DecorPieces.Plant(colours.Departments[3], 1).At(-area.Width / 2f + 0.8f, 0f, -area.Depth + 0.8f),
             DecorPieces.Plant(colours.Departments[1], 2).At(area.Width / 2f - 0.8f, 0f, -area.Depth + 0.8f));
@@ -58,7 +59,7 @@ public sealed class StartRoomSet
         var paths = spots.Skip(1).Select((spot, i) => WayOut(spot.LocalPosition, i)).ToList();
         foreach (var path in paths)
             root.AddChild(path.Node);
-        return new StartRoomParts(root, door, window, view, spots, paths);
+        return new StartRoomParts(root, door, window, view, spots, paths, front.Require<WallBehaviour>().OpaqueMeshRenderer.Node);
     }
 
     // The front stands a little south of the bays' back walls, so the two never share a plane.
