@@ -12,6 +12,15 @@ public static class IdleClip
     public const string Name = "Idle";
     private const float Duration = 3.2f;
 
+    /// <summary>Degrees each leg stands out from under the hip, so the feet are a little apart.</summary>
+    private const float Apart = 1.5f;
+
+    /// <summary>Degrees the free thigh comes forward, and half the bend of its knee.</summary>
+    private const float SoftKnee = 3;
+
+    /// <summary>Degrees the free leg turns out.</summary>
+    private const float TurnOut = 8;
+
     public static ClipRecipe Recipe { get; } = new(Name, Duration, true,
     [
         // The head turns a beat before the hips shift its way, and the arms swing a beat after.
@@ -43,11 +52,12 @@ public static class IdleClip
             (RightArm, 8 - 0.6f * sway, 0, 42 + 1.5f * breath),
             (RightForeArm, -92 - 1.5f * breath, -70, 0),
             (RightHand, 0, 0, 0),
-            (LeftUpLeg, shift < 0 ? 0 : -2.5f * shift / 0.013f, 0, -roll + lean),
-            (LeftLeg, shift < 0 ? 0 : 5 * shift / 0.013f, 0, 0),
-            (LeftFoot, shift < 0 ? 0 : -2.5f * shift / 0.013f, 0, -lean),
-            (RightUpLeg, shift > 0 ? 0 : 2.5f * shift / 0.013f, 0, -roll + lean),
-            (RightLeg, shift > 0 ? 0 : -5 * shift / 0.013f, 0, 0),
-            (RightFoot, shift > 0 ? 0 : 2.5f * shift / 0.013f, 0, -lean));
+            // The feet stand a little apart and the free leg keeps a soft knee, its foot turned out, whatever the shift.
+            (LeftUpLeg, shift < 0 ? 0 : -2.5f * shift / 0.013f - SoftKnee, shift < 0 ? 0 : -TurnOut, -roll + lean - Apart),
+            (LeftLeg, shift < 0 ? 0 : 5 * shift / 0.013f + 2 * SoftKnee, 0, 0),
+            (LeftFoot, shift < 0 ? 0 : -2.5f * shift / 0.013f - SoftKnee, 0, -lean + Apart),
+            (RightUpLeg, shift > 0 ? 0 : 2.5f * shift / 0.013f - SoftKnee, shift > 0 ? 0 : TurnOut, -roll + lean + Apart),
+            (RightLeg, shift > 0 ? 0 : -5 * shift / 0.013f + 2 * SoftKnee, 0, 0),
+            (RightFoot, shift > 0 ? 0 : 2.5f * shift / 0.013f - SoftKnee, 0, -lean - Apart));
     }
 }

@@ -83,12 +83,24 @@ public static class DollGallery
         new("doll-man-face", static () => Row([Man(0)], 1, 1.76f, 2.3f, 1.7f)),
     ];
 
+    /// <summary>The resting arms and head over the idle's legs: her weight on one, the other knee soft, the feet apart.</summary>
+    /// <param name="shift">How far her hips stand towards her right, in metres; less than 0 puts her weight on her left.</param>
+    private static DollPose Stance(float shift)
+    {
+        var legs = IdleClip.Stand(shift, 0.5f, 0, 0);
+        var angles = new Dictionary<DollJoint, Vector3>(DollPose.Rest.Angles);
+        foreach (var joint in (DollJoint[])[DollJoint.Hips, DollJoint.LeftUpLeg, DollJoint.LeftLeg, DollJoint.LeftFoot,
+            DollJoint.RightUpLeg, DollJoint.RightLeg, DollJoint.RightFoot])
+            angles[joint] = legs.Angle(joint);
+        return new DollPose(angles, legs.HipsOffset);
+    }
+
     /// <summary>Her right hand on her hip, the elbow out, and her weight on that side.</summary>
-    private static DollPose HandOnHip => DollPose.Rest
+    private static DollPose HandOnHip => Stance(0.02f)
         .With(DollJoint.RightArm, 8, 0, 42).With(DollJoint.RightForeArm, -20, 0, -92).With(DollJoint.RightHand, 0, 0, -20)
         .With(DollJoint.Hips, 0, 0, 3).With(DollJoint.Spine, 0, 0, -4).With(DollJoint.Head, -2, 6, 6);
 
-    private static DollPose LeftHandOnHip => DollPose.Rest
+    private static DollPose LeftHandOnHip => Stance(-0.02f)
         .With(DollJoint.LeftArm, 8, 0, -42).With(DollJoint.LeftForeArm, -20, 0, 92).With(DollJoint.LeftHand, 0, 0, 20)
         .With(DollJoint.RightForeArm, -40, 0, 0).With(DollJoint.Hips, 0, 0, -3).With(DollJoint.Spine, 0, 0, 4).With(DollJoint.Head, -2, -6, -6);
 
@@ -102,7 +114,7 @@ public static class DollGallery
         .With(DollJoint.Head, -4, -8, -7);
 
     /// <summary>Both arms a little away from her sides, as if to show her wings.</summary>
-    private static DollPose ArmsOut => DollPose.Rest
+    private static DollPose ArmsOut => Stance(0.015f)
         .With(DollJoint.LeftArm, -6, 0, -30).With(DollJoint.RightArm, -4, 0, 26)
         .With(DollJoint.LeftForeArm, -30, 0, 0).With(DollJoint.RightForeArm, -22, 0, 0).With(DollJoint.Head, -3, 5, 5);
 
