@@ -5,6 +5,9 @@ public sealed class LeagueInfo
 {
     private const int LastRewardIndex = 3;
 
+    /// <summary>The longest stairs that the stored override may ask for.</summary>
+    private const int MostDebugSteps = 100;
+
     public required string Name { get; init; }
     public required Sprite Sprite { get; init; }
 
@@ -14,7 +17,11 @@ public sealed class LeagueInfo
     /// <summary>The tickets paid for a finished tournament.</summary>
     public required int Ticket { get; init; }
 
-    public int GetStepCount() => PlayerData.Instance.StepCountForDebug > 0 ? PlayerData.Instance.StepCountForDebug : StepCount;
+    /// <summary>
+    /// The stored override where there is one. No league climbs more than a few dozen steps; a damaged save's larger
+    /// override would build stairs without end, so it is taken as none.
+    /// </summary>
+    public int GetStepCount() => PlayerData.Instance.StepCountForDebug is > 0 and <= MostDebugSteps ? PlayerData.Instance.StepCountForDebug : StepCount;
 
     /// <summary>The followers paid for the current tournament, whichever row is asked.</summary>
     public int GetFollower() =>

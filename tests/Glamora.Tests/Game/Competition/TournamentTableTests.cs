@@ -17,6 +17,19 @@ public class TournamentTableTests
         Assert.Equal(followers, League("Any").GetFollower());
     }
 
+    /// <summary>The stored override of the stairs counts where it is sane; a damaged save's huge one would build stairs without end.</summary>
+    [IsolatedTheory]
+    [InlineData(0, 10)]
+    [InlineData(4, 4)]
+    [InlineData(100, 100)]
+    [InlineData(int.MaxValue, 10)]
+    public void TheStoredStepOverrideCountsOnlyWithinReason(int stored, int steps)
+    {
+        Preferences.SetInt(StatKeys.StepCountForDebug, stored);
+        PlayerStats.Initialize(PlayerData.Stats);
+        Assert.Equal(steps, League("Any").GetStepCount());
+    }
+
     [IsolatedTheory]
     [InlineData(1, "Rookie")]
     [InlineData(3, "Star")]
