@@ -32,6 +32,7 @@ public sealed class BenchRun : IDisposable
     private readonly FrameSamples _loading = new(Capacity);
     private readonly bool _windowless;
     private BenchPhase _phase;
+    private double _processorBefore;
     private bool _timing;
     private bool _timingMenu;
 
@@ -108,11 +109,14 @@ public sealed class BenchRun : IDisposable
     {
         var phase = _phase = _phases.Classify();
         var cost = _host.LastFrame;
+        var processor = ProcessorClock.Milliseconds();
+        var processorSpent = processor - _processorBefore;
+        _processorBefore = processor;
         if (phase == BenchPhase.Loading)
             _loading.Add(cost, 0, 0);
         if (phase == BenchPhase.Menu ? !_timingMenu : !_timing)
             return;
         var renderer = _host.Renderer;
-        _samples[phase].Add(cost, renderer?.Draws ?? 0, renderer?.Triangles ?? 0);
+        _samples[phase].Add(cost, renderer?.Draws ?? 0, renderer?.Triangles ?? 0, processorSpent);
     }
 }
