@@ -74,7 +74,7 @@ public sealed class GlRenderer : IDisposable
     }
 
     /// <summary>
-    /// In the first frame of a scene, while its loading screen is still up, builds every mesh it shows, so that walking
+    /// In the first frame of a scene, builds every mesh that its main camera could show, so that walking
     /// about it later builds nothing and allocates nothing.
     /// </summary>
     private void PrepareNewScene()
