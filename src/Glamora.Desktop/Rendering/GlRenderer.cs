@@ -16,6 +16,7 @@ public sealed class GlRenderer : IDisposable
     private readonly ScreenPass _screens;
     private readonly CameraOutput _main;
     private readonly GpuCache<RenderTexture, CameraOutput> _targets;
+    private bool _sceneToPrepare = true;
 
     /// <summary>The context must be current, now and in every later call.</summary>
     public GlRenderer(Func<string, nint> getProcAddress)
@@ -27,6 +28,7 @@ public sealed class GlRenderer : IDisposable
         _screens = new ScreenPass(getProcAddress);
         _main = new CameraOutput(_gl);
         _targets = new(_ => new CameraOutput(_gl));
+        SceneLoader.Activated += OnSceneActivated;
     }
 
     public bool IsSoftware { get; }
@@ -41,6 +43,7 @@ public sealed class GlRenderer : IDisposable
     {
         _scene.BeginFrame();
         _targets.EndFrame();
+        PrepareNewScene();
         for (var i = 0; i < Camera.Live.Count; i++)
         {
             if (Camera.Live[i].Target is { } target)
@@ -62,12 +65,27 @@ public sealed class GlRenderer : IDisposable
 
     public void Dispose()
     {
+        SceneLoader.Activated -= OnSceneActivated;
         _screens.Dispose();
         _targets.Dispose();
         _main.Dispose();
         _scene.Dispose();
         _gl.Dispose();
     }
+
+    /// <summary>
+    /// In the first frame of a scene, builds every mesh that its main camera could show, so that walking
+    /// about it later builds nothing and allocates nothing.
+    /// </summary>
+    private void PrepareNewScene()
+    {
+        if (!_sceneToPrepare || Camera.Main is not { } camera)
+            return;
+        _sceneToPrepare = false;
+        _scene.Prepare(camera);
+    }
+
+    private void OnSceneActivated(string scene) => _sceneToPrepare = true;
 
     private void DrawToTexture(Camera camera, RenderTexture target)
     {

@@ -42,6 +42,9 @@ internal sealed class ScenePass : IDisposable
         _textures.EndFrame();
     }
 
+    /// <summary>Builds the meshes of all that the camera could see, so that none is built while the scene is played.</summary>
+    public void Prepare(Camera camera) => _list.Prepare(camera);
+
     public void Draw(Camera? camera)
     {
         ResetState();

@@ -1,8 +1,8 @@
 namespace Glamora.Engine.Storage;
 
 /// <summary>
-/// Keeps <see cref="Preferences"/> in <c>preferences.json</c>. Nobody asks it to save: a change reaches the disk within a
-/// second, and at <see cref="Dispose"/>, from a thread of its own. Each commit writes a new file, flushes it to the disk and
+/// Keeps <see cref="Preferences"/> in <c>preferences.json</c>. Nobody needs to ask it to save: a change reaches the disk
+/// within a second, at once after <see cref="Preferences.Commit"/>, and at <see cref="Dispose"/>, from a thread of its own. Each commit writes a new file, flushes it to the disk and
 /// renames it over the old one, which becomes the backup; so a run killed at any moment leaves the old or the new state
 /// whole. A damaged file is moved aside, never overwritten, and the backup is loaded instead.
 /// </summary>
@@ -22,12 +22,15 @@ public sealed class PreferenceFile : IDisposable
 
     private readonly object _gate = new();
     private readonly Thread _writer;
+    private readonly int _gatherMilliseconds;
     private bool _dirty;
+    private bool _hurried;
     private bool _closing;
 
-    private PreferenceFile(string folder)
+    private PreferenceFile(string folder, int gatherMilliseconds)
     {
         Folder = folder;
+        _gatherMilliseconds = gatherMilliseconds;
         _writer = new Thread(Commit) { Name = "Preferences", IsBackground = true };
     }
 
@@ -43,13 +46,16 @@ public sealed class PreferenceFile : IDisposable
     private string TemporaryPath => Path.Combine(Folder, TemporaryName);
 
     /// <summary>Loads the file into <see cref="Preferences"/> and keeps it up to date from now on.</summary>
+    /// <param name="folder">The data folder.</param>
+    /// <param name="gatherMilliseconds">How long a change waits for others to join its write.</param>
     /// <exception cref="IOException">A file is there but cannot be read; nothing was changed.</exception>
     /// <exception cref="UnauthorizedAccessException">A file is there but cannot be read; nothing was changed.</exception>
-    public static PreferenceFile Open(string folder)
+    public static PreferenceFile Open(string folder, int gatherMilliseconds = GatherMilliseconds)
     {
-        var file = new PreferenceFile(folder);
+        var file = new PreferenceFile(folder, gatherMilliseconds);
         Preferences.Replace(file.Load());
         Preferences.Changed += file.Touch;
+        Preferences.CommitAsked += file.Hurry;
         file._writer.Start();
         return file;
     }
@@ -58,6 +64,7 @@ public sealed class PreferenceFile : IDisposable
     public void Dispose()
     {
         Preferences.Changed -= Touch;
+        Preferences.CommitAsked -= Hurry;
         lock (_gate)
         {
             _closing = true;
@@ -118,6 +125,18 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
+    /// <summary>Ends the gathering of a change that waits; with nothing changed there is nothing to write.</summary>
+    private void Hurry()
+    {
+        lock (_gate)
+        {
+            if (!_dirty)
+                return;
+            _hurried = true;
+            Monitor.Pulse(_gate);
+        }
+    }
+
     private void Commit()
     {
         var failures = 0;
@@ -129,8 +148,8 @@ public sealed class PreferenceFile : IDisposable
                     Monitor.Wait(_gate);
                 if (!_dirty)
                     return;
-                WaitUnlessClosing(GatherMilliseconds);
-                _dirty = false;
+                WaitUnlessClosing(_gatherMilliseconds, orHurried: true);
+                (_dirty, _hurried) = (false, false);
             }
 
             if (TryWrite(Preferences.Snapshot(), failures))
@@ -151,10 +170,11 @@ public sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>Call with the gate held.</summary>
-    private void WaitUnlessClosing(int milliseconds)
+    /// <param name="orHurried">Ends the wait as well when a commit is asked for.</param>
+    private void WaitUnlessClosing(int milliseconds, bool orHurried = false)
     {
         var until = Environment.TickCount64 + milliseconds;
-        for (var left = milliseconds; left > 0 && !_closing; left = (int)(until - Environment.TickCount64))
+        for (var left = milliseconds; left > 0 && !_closing && !(orHurried && _hurried); left = (int)(until - Environment.TickCount64))
             Monitor.Wait(_gate, left);
     }
 

@@ -10,6 +10,8 @@ public static class Preferences
 
     internal static event Action? Changed;
 
+    internal static event Action? CommitAsked;
+
     public static IReadOnlyList<string> Keys => [.. Values.Keys];
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -37,6 +39,12 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Set(key, double.Parse(value.ToString("R")));
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    /// <summary>
+    /// Sends what has changed to the disk at once, without the short wait in which a burst of changes is gathered: for a
+    /// save that the game makes at a moment of its own, which a kill should not find still waiting.
+    /// </summary>
+    public static void Commit() => CommitAsked?.Invoke();
 
     public static void Delete(string key) => Change(() => Values.Remove(key));
 

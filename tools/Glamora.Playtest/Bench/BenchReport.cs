@@ -33,6 +33,7 @@ public sealed class BenchReport
                 ["median_ms"] = Round(samples.MedianMilliseconds),
                 ["p99_ms"] = Round(samples.P99Milliseconds),
                 ["update_ms"] = Round(samples.UpdateMilliseconds),
+                ["cpu_ms"] = Round(samples.ProcessorMilliseconds),
                 ["draws"] = samples.MeanDraws,
                 ["triangles"] = samples.MeanTriangles,
                 ["alloc_bytes"] = samples.MeanAllocatedBytes,

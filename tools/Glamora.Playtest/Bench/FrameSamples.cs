@@ -5,6 +5,7 @@ public sealed class FrameSamples(int capacity)
 {
     private readonly double[] _frames = new double[capacity];
     private readonly double[] _updates = new double[capacity];
+    private readonly double[] _processor = new double[capacity];
     private long _allocated;
     private long _draws;
     private long _triangles;
@@ -14,12 +15,14 @@ public sealed class FrameSamples(int capacity)
 
     private int Kept => Math.Min(Count, _frames.Length);
 
-    public void Add(FrameCost cost, int draws, int triangles)
+    /// <param name="processorMilliseconds">The processor time of the frame over all the process's threads.</param>
+    public void Add(FrameCost cost, int draws, int triangles, double processorMilliseconds = 0)
     {
         if (Count < _frames.Length)
         {
             _frames[Count] = cost.Milliseconds;
             _updates[Count] = cost.UpdateMilliseconds;
+            _processor[Count] = processorMilliseconds;
         }
 
         Count++;
@@ -35,6 +38,9 @@ public sealed class FrameSamples(int capacity)
     public double MaxMilliseconds => Kept == 0 ? 0 : _frames.AsSpan(0, Kept).ToArray().Max();
 
     public double UpdateMilliseconds => Percentile(_updates, 0.5);
+
+    /// <summary>The median frame's processor time, over all threads.</summary>
+    public double ProcessorMilliseconds => Percentile(_processor, 0.5);
 
     public long MeanAllocatedBytes => Count == 0 ? 0 : _allocated / Count;
 

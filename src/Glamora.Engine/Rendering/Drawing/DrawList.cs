@@ -25,6 +25,7 @@ public sealed class DrawList
     private float _zoom;
     private bool _hasPerspective;
     private Texture? _target;
+    private bool _preparing;
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
 
@@ -65,8 +66,40 @@ public sealed class DrawList
         Arrange();
     }
 
+    /// <summary>
+    /// Builds both levels of every mesh that the camera would draw, in view or not, and adds nothing: a scene that is
+    /// prepared builds no mesh while it is played, however near the camera comes.
+    /// </summary>
+    public void Prepare(Camera camera)
+    {
+        _preparing = true;
+        try
+        {
+            var renderers = Renderer.All;
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                if (camera.Sees(renderers[i].Node.Layer))
+                {
+                    renderers[i].Submit(this);
+                }
+            }
+
+            Instancing.Submit(this, camera);
+        }
+        finally
+        {
+            _preparing = false;
+        }
+    }
+
     public void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint, Vector4? tile = null, Texture? texture = null)
     {
+        if (_preparing)
+        {
+            _ = (mesh.Fine, mesh.Coarse, mesh.Bounds);
+            return;
+        }
+
         var color = material.Color * tint;
         var bounds = mesh.Bounds.Transformed(world);
         var (centre, extents) = (bounds.Center, bounds.Extents + new Vector3(Detail.Coarse.Tolerance));

@@ -99,6 +99,9 @@ public static class PlayerStats
             stat.IsDirty = false;
             StoreLog.Debug($" {key} stat saved as {stat.GetStatType().Name}");
         }
+
+        // A save is a moment of the game's choosing: the file is written now rather than after its wait for more changes.
+        Preferences.Commit();
     }
 
     public static void OnAppQuit() => SaveDirtyStats();

@@ -49,4 +49,29 @@ public class DrawListTests
         Assert.Equal(colors.ToHashSet(), instances.Select(copy => copy.Color).ToHashSet());
         Assert.Equal(tiles.ToHashSet(), instances.Select(copy => copy.Tile).ToHashSet());
     }
+
+    [IsolatedFact]
+    public void APreparedSceneHasBuiltBothLevelsOfWhatIsOutOfViewAndDrawsNothingForIt()
+    {
+        var built = new List<Detail>();
+        var behind = new Mesh(detail =>
+        {
+            built.Add(detail);
+            return Ball.Build(detail);
+        });
+        World.Add(new Node("Eye").Having(new Camera()));
+        World.Add(behind.ToNode("Behind", Material.Outlined).At(0f, 0f, -4f));
+        TestWorld.Frames();
+
+        var list = new DrawList();
+        list.Prepare(Camera.Main!);
+        Assert.Equal([Detail.Fine, Detail.Coarse], built);
+
+        // Turned round and walked up to, it is drawn fine from what was built.
+        Camera.Main!.Node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        Camera.Main.Node.Position = new Vector3(0f, 0f, -1.5f);
+        list.Collect(Camera.Main);
+        Assert.Equal(2, built.Count);
+        Assert.Same(behind.Fine, Assert.Single(list.Calls.ToArray()).State.Mesh);
+    }
 }

@@ -66,6 +66,23 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Contains("20", File.ReadAllText(BackupFile));
     }
 
+    [IsolatedFact]
+    public void AskingForACommitWritesAtOnceInsteadOfWaitingForMoreChanges()
+    {
+        // A gather far longer than the test, so that only the request can have written the file.
+        using var file = PreferenceFile.Open(_folder, gatherMilliseconds: 600_000);
+        Preferences.SetInt("coins", 20);
+        Preferences.Commit();
+        var watch = Stopwatch.StartNew();
+        while (file.Commits < 1)
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "The change still waited for others to join it");
+            Thread.Sleep(10);
+        }
+
+        Assert.Contains("20", File.ReadAllText(MainFile));
+    }
+
     [IsolatedTheory]
     [InlineData("{ \"coins\": ")]
     [InlineData("")]
