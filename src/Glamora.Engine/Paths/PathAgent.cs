@@ -70,14 +70,6 @@ public sealed class PathAgent : Component
     /// <summary>Raised just before each search, so that a destination can be brought up to date.</summary>
     public event Action? Searching;
 
-    /// <summary>Forgets the path; the agent stands until it is given a destination.</summary>
-    public void ClearPath()
-    {
-        _corners.Clear();
-        HasPath = PathPending = _hasDestination = false;
-        Velocity = Vector3.Zero;
-    }
-
     protected override void OnEnabled()
     {
         Walking.Add(this);
