@@ -1,7 +1,5 @@
 namespace Glamora.Engine.Hosting;
 
-public enum LogKind { Info, Warning, Error, Exception }
-
 /// <summary>The engine's log. The host decides where lines go; tests and playtests fail on <see cref="LogKind.Exception"/>.</summary>
 public static class Log
 {

@@ -1,7 +1,5 @@
 namespace Glamora.Engine.Input;
 
-public enum InputEventKind { PointerDown, PointerMove, PointerUp, Wheel, KeyDown, KeyUp, Text }
-
 /// <summary>One thing that the player did. A held key repeats its <see cref="InputEventKind.KeyDown"/>.</summary>
 /// <param name="Position">In pixels of the picture, from its lower left corner.</param>
 /// <param name="Wheel">Notches; positive is away from the player.</param>

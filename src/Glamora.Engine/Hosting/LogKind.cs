@@ -1,0 +1,3 @@
+namespace Glamora.Engine.Hosting;
+
+public enum LogKind { Info, Warning, Error, Exception }
