@@ -22,8 +22,6 @@ public sealed class TapTargetsGoal : Component
 
     public float Seconds { get; init; } = 12f;
 
-    public int TargetsLeft => _left;
-
     public bool IsRunning => _running;
 
     protected override void OnCreated()
