@@ -25,8 +25,6 @@ public static class Icons
     /// <summary>Sound.</summary>
     public static Sprite Speaker { get; } = Load("speaker");
 
-    public static Sprite SpeakerOff { get; } = Load("speaker-off");
-
     /// <summary>Music.</summary>
     public static Sprite Note { get; } = Load("note");
 

@@ -39,18 +39,7 @@ public static class StairsGallery
         if (TournamentController.InstanceOrNull is null)
             page.AddChild(new Node("Tournament").Having(new TournamentController { LeagueInfoDictionary = Tables.LeagueTable.Build(), GameStageCountDictionary = Tables.LeagueTable.StageCounts() }));
         if (ItemManager.InstanceOrNull is null)
-        {
-            var items = page.AddChild(new Node("Items")).Attach(new ItemManager
-            {
-                SkinTypeDictionary = [],
-                DefaultTexture = Texture.Solid(Color.White),
-                ItemDatas = Scenes.Levels.Catalogue.Main,
-                LegendaryItemDatas = Scenes.Levels.Catalogue.Legendary,
-                FreeStyleItemDatas = Scenes.Levels.Catalogue.FreeStyle,
-                MainCategoryDataSo = Tables.CatalogueTable.Build(),
-            });
-            items.Initialize(Category.None, LevelBehaviour.RandomProvider);
-        }
+            page.AddChild(new Node("Items")).Attach(Scenes.Levels.Catalogue.Manager()).Initialize(Category.None, LevelBehaviour.RandomProvider);
 
         return page.With(parts.Root, camera, new Node("Pose").Having(new AfterStart(() => parts.Race.Initialize(records, 0f))));
     }

@@ -74,17 +74,7 @@ public static class StoryGallery
     {
         var node = new Node("Items");
         if (ItemManager.InstanceOrNull is null)
-        {
-            node.Attach(new ItemManager
-            {
-                SkinTypeDictionary = [],
-                DefaultTexture = Texture.Solid(Color.White),
-                ItemDatas = Scenes.Levels.Catalogue.Main,
-                LegendaryItemDatas = Scenes.Levels.Catalogue.Legendary,
-                FreeStyleItemDatas = Scenes.Levels.Catalogue.FreeStyle,
-                MainCategoryDataSo = Tables.CatalogueTable.Build(),
-            }).Initialize(Category.None, LevelBehaviour.RandomProvider);
-        }
+            node.Attach(Scenes.Levels.Catalogue.Manager()).Initialize(Category.None, LevelBehaviour.RandomProvider);
 
         return node;
     }

@@ -42,9 +42,6 @@ public static class Maths
         return delta > 180f ? delta - 360f : delta;
     }
 
-    /// <summary>Rounds half to even.</summary>
-    public static int RoundToInt(float value) => (int)MathF.Round(value);
-
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);

@@ -64,19 +64,8 @@ public sealed class PathAgent : Component
 
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>The corners of the path, its start and end included.</summary>
-    public IReadOnlyList<Vector3> Corners => _corners;
-
     /// <summary>Raised just before each search, so that a destination can be brought up to date.</summary>
     public event Action? Searching;
-
-    /// <summary>Forgets the path; the agent stands until it is given a destination.</summary>
-    public void ClearPath()
-    {
-        _corners.Clear();
-        HasPath = PathPending = _hasDestination = false;
-        Velocity = Vector3.Zero;
-    }
 
     protected override void OnEnabled()
     {

@@ -6,12 +6,6 @@ public static class SceneLoader
     private static readonly OrderedDictionary<string, Func<Node>> Catalogue = [];
     private static readonly List<SceneLoad> Pending = [];
 
-    /// <summary>Raised with the scene's name, between its enabled hooks and its start hooks.</summary>
-    public static event Action<string>? Activated;
-
-    /// <summary>Raised with the name of the scene whose nodes have just been destroyed.</summary>
-    public static event Action<string>? Unloaded;
-
     /// <summary>In order of registration; a scene's place here is its build index.</summary>
     public static IReadOnlyList<string> Names => Catalogue.Keys;
 
@@ -46,11 +40,8 @@ public static class SceneLoader
     private static void Activate(string name)
     {
         World.Unload(includingKept: false);
-        if (ActiveScene != "")
-            Unloaded?.Invoke(ActiveScene);
         ActiveScene = name;
         World.Add(Catalogue[name]());
-        Activated?.Invoke(name);
         HookSchedule.RunStartHooks();
     }
 }

@@ -8,10 +8,6 @@ public static class JoltTweens
     public static Tween TweenPunchScale(this Node node, Vector3 amount, float seconds, int frequency = 10, float rebound = 1f) =>
         Jolt(node, () => node.LocalScale, value => node.LocalScale = value, seconds, Punch(amount, frequency * seconds, rebound));
 
-    /// <inheritdoc cref="TweenPunchScale"/>
-    public static Tween TweenPunchPosition(this Node node, Vector3 amount, float seconds, int frequency = 10, float rebound = 1f) =>
-        Jolt(node, () => node.LocalPosition, v => node.LocalPosition = v, seconds, Punch(amount, frequency * seconds, rebound));
-
     public static Tween TweenShakePosition(this Node node, float strength, float seconds, int frequency = 10) =>
         node.TweenShakePosition(new Vector3(strength), seconds, frequency);
 

@@ -21,9 +21,6 @@ public static class NodeTweens
     public static Tween TweenY(this Node node, float to, float seconds) =>
         Tween.To(() => node.Position.Y, to, seconds, y => node.Position = node.Position with { Y = y }).For(node);
 
-    public static Tween TweenZ(this Node node, float to, float seconds) =>
-        Tween.To(() => node.Position.Z, to, seconds, z => node.Position = node.Position with { Z = z }).For(node);
-
     public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
         Tween.To(() => node.LocalPosition, to, seconds, value => node.LocalPosition = value).For(node);
 
@@ -33,22 +30,10 @@ public static class NodeTweens
     public static Tween TweenLocalY(this Node node, float to, float seconds) =>
         Tween.To(() => node.LocalPosition.Y, to, seconds, y => node.LocalPosition = node.LocalPosition with { Y = y }).For(node);
 
-    public static Tween TweenLocalZ(this Node node, float to, float seconds) =>
-        Tween.To(() => node.LocalPosition.Z, to, seconds, z => node.LocalPosition = node.LocalPosition with { Z = z }).For(node);
-
     public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
         Tween.To(() => node.LocalScale, to, seconds, value => node.LocalScale = value).For(node);
 
     public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
-
-    public static Tween TweenScaleX(this Node node, float to, float seconds) =>
-        Tween.To(() => node.LocalScale.X, to, seconds, x => node.LocalScale = node.LocalScale with { X = x }).For(node);
-
-    public static Tween TweenScaleY(this Node node, float to, float seconds) =>
-        Tween.To(() => node.LocalScale.Y, to, seconds, y => node.LocalScale = node.LocalScale with { Y = y }).For(node);
-
-    public static Tween TweenScaleZ(this Node node, float to, float seconds) =>
-        Tween.To(() => node.LocalScale.Z, to, seconds, z => node.LocalScale = node.LocalScale with { Z = z }).For(node);
 
     public static Tween TweenRotation(this Node node, Quaternion to, float seconds) =>
         Tween.To(() => node.Rotation, to, seconds, value => node.Rotation = value).For(node);

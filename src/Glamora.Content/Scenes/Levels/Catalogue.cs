@@ -10,4 +10,15 @@ internal static class Catalogue
     public static IReadOnlyList<ItemData> Legendary => Table.Value.Legendary;
 
     public static IReadOnlyList<ItemData> FreeStyle => Table.Value.FreeStyle;
+
+    /// <summary>The store's item manager over this table, not yet initialised.</summary>
+    public static ItemManager Manager() => new()
+    {
+        SkinTypeDictionary = [],
+        DefaultTexture = Texture.Solid(Color.White),
+        ItemDatas = Main,
+        LegendaryItemDatas = Legendary,
+        FreeStyleItemDatas = FreeStyle,
+        MainCategoryDataSo = Tables.CatalogueTable.Build(),
+    };
 }

@@ -74,15 +74,7 @@ public sealed class LevelScene
         var set = new StoreSet { Plan = Plan, ItemTemplate = ItemTemplate }.Build();
         root.With(new Node("Updates").Having(new UpdateController()), Tables.ScoringSetup.Build(), new Node("Drawing").Having(Tables.DollDressing.Drawing()), set.Root);
 
-        var items = new Node("Items").Attach(new ItemManager
-        {
-            SkinTypeDictionary = [],
-            DefaultTexture = Texture.Solid(Color.White),
-            ItemDatas = Catalogue.Main,
-            LegendaryItemDatas = Catalogue.Legendary,
-            FreeStyleItemDatas = Catalogue.FreeStyle,
-            MainCategoryDataSo = Tables.CatalogueTable.Build(),
-        });
+        var items = new Node("Items").Attach(Catalogue.Manager());
         root.AddChild(items.Node);
 
         // Stations stand on the places that the plan keeps for them.

@@ -39,9 +39,6 @@ public static class MeshOperations
     /// <summary>Copies spread evenly about the y axis.</summary>
     public static Mesh Around(this Mesh mesh, int count) => Shapes.Many(count, i => mesh.Rotated(0, 360f * i / count, 0));
 
-    /// <summary>Copies in a row, the first one in place.</summary>
-    public static Mesh Repeated(this Mesh mesh, int count, Vector3 step) => Shapes.Many(count, i => mesh.At(step * i));
-
     public static Mesh Paint(this Mesh mesh, Color color) => mesh.Map(v => v with { Color = color });
 
     public static Mesh Paint(this Mesh mesh, string hex) => mesh.Paint(Color.Hex(hex));
@@ -53,9 +50,6 @@ public static class MeshOperations
     /// <summary>Paints a gradient from the lowest point to the highest.</summary>
     public static Mesh Paint(this Mesh mesh, Color bottom, Color top) =>
         mesh.MapByHeight((v, height) => v with { Color = Color.Lerp(bottom, top, height) });
-
-    /// <summary>Multiplies the vertex colours.</summary>
-    public static Mesh Tinted(this Mesh mesh, Color tint) => mesh.Map(v => v with { Color = v.Color * tint });
 
     public static Mesh MapUv(this Mesh mesh, Func<Vector2, Vector2> change) => mesh.Map(v => v with { Uv = change(v.Uv) });
 
@@ -103,9 +97,6 @@ public static class MeshOperations
 
     /// <summary>Uses the coarse level at any distance: for scenery and small trim.</summary>
     public static Mesh LowPoly(this Mesh mesh) => new(detail => mesh.Build(detail.AsCoarse()));
-
-    /// <summary>Leaves the mesh out of the coarse level: for what is too small to see from afar.</summary>
-    public static Mesh OnlyUpClose(this Mesh mesh) => new(detail => (detail.IsFine ? mesh : Mesh.Empty).Build(detail));
 
     public static Mesh Map(this Mesh mesh, Func<Vertex, Vertex> change) => new(detail => mesh.Build(detail).Map(change));
 

@@ -61,8 +61,6 @@ public sealed class Text : Graphic
 
     public char CharacterAt(int index) => Layout.Characters[index].Value;
 
-    public float GetCharacterAlpha(int index) => index < CharacterCount ? _alphas[index] : 0f;
-
     /// <summary>Holds until the value changes. An index outside the text is ignored.</summary>
     public void SetCharacterAlpha(int index, float alpha)
     {

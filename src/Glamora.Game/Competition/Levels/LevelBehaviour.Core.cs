@@ -29,13 +29,9 @@ public partial class LevelBehaviour : Component, IRandomProvider
 
     public virtual void InitState(uint seed) => _generator = new XorShift(seed);
 
-    protected static void RaiseLoaded(LevelBehaviour level) => Loaded(level);
-
     protected static void RaiseDisposed() => Disposed();
 
     protected static void RaiseInitialized() => Initialized();
-
-    protected static void RaiseLoadingProgression(float share) => LoadingProgression(share);
 
     protected override void OnStarted() => Loaded(this);
 

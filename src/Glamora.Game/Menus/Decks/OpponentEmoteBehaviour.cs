@@ -28,8 +28,6 @@ public sealed class OpponentEmoteBehaviour : CharacterEmoteBehaviour
 
     public bool IsEmoteShowing => _isEmoteShowing;
 
-    public bool IsCheckingDistance => _playerDistanceCheckActive;
-
     /// <summary>The rating of an outfit score from 1 to 5.</summary>
     public static DeckItemRating RatingFor(int score) => score switch
     {

@@ -17,9 +17,6 @@ public sealed class MainMenuController : Component
     /// <summary>The player answered the offer to continue: true to continue, false to give the level up.</summary>
     public static event Action<bool> UnfinishedLevelPopupResponse = static _ => { };
 
-    /// <summary>Whether the offer to continue was made in this visit.</summary>
-    public bool ShowsContinuePopup => _showContinuePopup;
-
     private static PlayerData Player => PlayerData.Instance;
 
     /// <summary>A stage or a story part was left unfinished.</summary>

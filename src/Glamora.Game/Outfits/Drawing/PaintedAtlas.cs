@@ -21,8 +21,6 @@ public sealed class PaintedAtlas : Texture
         Painted = Task.Run(PaintAll);
     }
 
-    public int TileCount => _tiles.Count;
-
     public int TilesPainted => Volatile.Read(ref _painted);
 
     /// <summary>Ends when every tile is painted; it faults if a tile is not a picture.</summary>

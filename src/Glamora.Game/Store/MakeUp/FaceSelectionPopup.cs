@@ -20,8 +20,6 @@ public sealed class FaceSelectionPopup : PopupView
     /// <summary>Makes one face button.</summary>
     public required Func<FaceSelectionPopupElement> Element { get; init; }
 
-    public int ElementCount => _initializedFaceSelectionPopupElements.Count;
-
     public void InitializeItems(FaceSelectionPopupParams popupParams)
     {
         _faces = MakeUpController.Instance.GetAllFaces();

@@ -30,8 +30,6 @@ public partial class WallBehaviour : Component
     /// <summary>The wall's paint, read by the wall drawer.</summary>
     public Color Color { get; set; } = Color.White;
 
-    private bool HasRenderers => TransparentMeshRenderer is not null;
-
     /// <summary>Paints the wall and hands it to the wall drawer when the drawer takes its mesh.</summary>
     public void Initialize(Color color)
     {

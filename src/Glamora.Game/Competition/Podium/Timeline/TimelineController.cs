@@ -20,14 +20,6 @@ public sealed class TimelineController : Component
     /// <summary>The votes that the timeline has taken so far.</summary>
     public IReadOnlyList<PlayerPoints> PlayerPoints => _playerPoints;
 
-    /// <summary>The rivals whose signs the timeline may raise, by character id.</summary>
-    public void SetOpponents(IEnumerable<OpponentBehaviour> opponents)
-    {
-        _opponentDict.Clear();
-        foreach (var opponent in opponents)
-            _opponentDict[opponent.CharacterId] = opponent;
-    }
-
     public void Play() => _playableDirector?.Play();
 
     public void Pause() => _playableDirector?.Pause();
