@@ -6,6 +6,9 @@ public static class SceneLoader
     private static readonly OrderedDictionary<string, Func<Node>> Catalogue = [];
     private static readonly List<SceneLoad> Pending = [];
 
+    /// <summary>Raised with the scene's name, between its enabled hooks and its start hooks.</summary>
+    public static event Action<string>? Activated;
+
     /// <summary>In order of registration; a scene's place here is its build index.</summary>
     public static IReadOnlyList<string> Names => Catalogue.Keys;
 
@@ -42,6 +45,7 @@ public static class SceneLoader
         World.Unload(includingKept: false);
         ActiveScene = name;
         World.Add(Catalogue[name]());
+        Activated?.Invoke(name);
         HookSchedule.RunStartHooks();
     }
 }
