@@ -64,8 +64,9 @@ public sealed class HttpPostTests
         using var server = new LoopbackServer { Answer = _ => Interlocked.Increment(ref posts) == 1 ? (500, "") : (200, registration) };
         var raised = 0;
         TroGmControllerBase.UpdateRequired += () => raised++;
-        var logged = new List<string>();
-        Log.Written += (_, text) => logged.Add(text);
+        // The log is written from the post's thread too.
+        var logged = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        Log.Written += (_, text) => logged.Enqueue(text);
         BackendHarness.Start(server.Address);
 
         BackendHarness.Paced(() => TroGmControllerBase.IsInitialized);
