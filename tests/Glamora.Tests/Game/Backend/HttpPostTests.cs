@@ -2,6 +2,7 @@ using Glamora.Tests.Support;
 
 namespace Glamora.Tests.Game.Backend;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class HttpPostTests
 {
     [IsolatedFact]
@@ -64,7 +65,6 @@ public sealed class HttpPostTests
         using var server = new LoopbackServer { Answer = _ => Interlocked.Increment(ref posts) == 1 ? (500, "") : (200, registration) };
         var raised = 0;
         TroGmControllerBase.UpdateRequired += () => raised++;
-        // The log is written from the post's thread too.
         var logged = new System.Collections.Concurrent.ConcurrentQueue<string>();
         Log.Written += (_, text) => logged.Enqueue(text);
         BackendHarness.Start(server.Address);
