@@ -51,7 +51,7 @@ public static class DollGallery
             Posed(2, HandsOnHips, [.. WitchLooks.All.Take(5)]),
             Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
             Posed(1, ArmsOut, [.. BeeLooks.All.Take(5)]),
-            Posed(3, IdleClip.Stand(0.021f, 0.5f, 5, 0), [.. JapaneseLooks.All.Take(3), JapaneseLooks.Bun]),
+            Posed(3, IdleClip.Stand(0.021f, 0.5f, 5, 0), [.. JapaneseLooks.All.Take(5)]),
         ], 0.8f, 1.6f, 5.1f, 0.86f))
         {
             Width = 1500,

@@ -23,7 +23,7 @@ public static class DollSkeleton
     /// The size at which the head and all it carries are drawn: the head's own measures, and every hat and hairstyle made
     /// to them, are those of a head of radius <see cref="HeadRadius"/>, and the doll wears a larger one for a toy's appeal.
     /// </summary>
-    public const float HeadScale = 1.2f;
+    public const float HeadScale = 1.05f;
 
     /// <summary>From the head joint up to the middle of the head.</summary>
     public const float HeadCentre = 0.19f;

@@ -25,7 +25,7 @@ internal static class ItemThemes
         new("Harley", Subcategory.Clown, Category.Fantastic, [Right], Raising, [3, 10, 1, 3, 5, 2, 6, 7]),
         new("Witch", Subcategory.Witch, Category.Fantastic, [Right], Holding, [3, 10, 2, 4, 4, 3, 4, 5]) { Skirt = true },
         new("Christmas", Subcategory.Christmas, Category.Fantastic, [Back], Full, [2, 10, 5, 4, 6, 3, 4, 5]) { Skirt = true },
-        new("Japanese", Subcategory.JapaneseOutfit, Category.Traditional, [Right], Holding, [2, 4, 10, 3, 3, 2, 4, 4]) { Hat = false },
+        new("Japanese", Subcategory.JapaneseOutfit, Category.Traditional, [Right], Holding, [2, 4, 10, 3, 3, 2, 4, 4]) { Skirt = true, Hat = false },
         new("Scotish", Subcategory.ScottishOutfit, Category.Traditional, [AccessorySlotType.Waist], Stick, [3, 3, 10, 4, 3, 2, 3, 3]) { Skirt = true },
         new("Mexican", Subcategory.MexicoOutfit, Category.Traditional, [Left, Right], Holding, [2, 4, 10, 4, 4, 2, 5, 3]) { Skirt = true },
         new("Indian", Subcategory.IndianOutfit, Category.Traditional, [AccessorySlotType.Neck], Stick, [2, 5, 10, 3, 3, 2, 4, 4]) { Hat = false },

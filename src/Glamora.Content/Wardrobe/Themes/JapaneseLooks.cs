@@ -2,15 +2,20 @@ using Glamora.Content.Wardrobe.Kit;
 
 namespace Glamora.Content.Wardrobe.Themes;
 
-/// <summary>Japanese: a blossom-printed robe with a crossed collar and a wide sash, pleated plum trousers, sandals, a fan and a bun with pins.</summary>
+/// <summary>Japanese: a blossom-printed robe with a crossed collar and a wide sash, a long wrapped skirt of the same print, sandals, a fan and a bun with pins.</summary>
 public static class JapaneseLooks
 {
-    private const string Red = "#d83a4e", Blossom = "#ffc4d6", White = "#fffaf4", Gold = "#f2c14a", Navy = "#2a3570", Plum = "#6a2c64", Pleat = "#4a1a46";
+    private const string Red = "#d83a4e", Blossom = "#ffc4d6", White = "#fffaf4", Gold = "#f2c14a", Navy = "#2a3570";
 
     /// <summary>A small five-petalled blossom, scattered over the robe.</summary>
     private static readonly string Blossoms =
         $"""<pattern id="blossom" width="34" height="34" patternUnits="userSpaceOnUse"><rect width="34" height="34" fill="{Red}"/>"""
         + Flower(9, 9) + Flower(26, 26) + "</pattern>";
+
+    /// <summary>The blossom print as a picture wrapped round the skirt, which has too few vertices to carry it in paint.</summary>
+    private static readonly Texture BlossomCloth = Texture.FromSvg(
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 204 204"><defs>{Blossoms}</defs><rect width="204" height="204" fill="url(#blossom)"/></svg>""",
+        204, 204);
 
     public static ItemDesign Robe { get; } = ItemDesign.Of(
         Item.Japanese1,
@@ -27,17 +32,22 @@ public static class JapaneseLooks
             .Layer(() => Cloth.Patterned(BodyRegion.ForeArm, "blossom"))
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, White, 0, 0.08f)));
 
-    public static ItemDesign Trousers { get; } = ItemDesign.Of(
+    /// <summary>
+    /// The robe's long skirt, wrapped from the waist to below the knees in the same blossom print, with the print carried
+    /// down her legs to the ankles, so that top and skirt read as one robe.
+    /// </summary>
+    public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Japanese2,
         new Fabric()
-            .Define($"""<pattern id="pleats" width="14" height="14" patternUnits="userSpaceOnUse"><rect width="14" height="14" fill="{Plum}"/><rect width="2.4" height="14" fill="{Pleat}"/></pattern>""")
-            .Layer(() => Cloth.Patterned(BodyRegion.Pelvis, "pleats"))
-            .Layer(() => Cloth.Patterned(BodyRegion.Thigh, "pleats"))
-            .Layer(() => Cloth.Patterned(BodyRegion.Shin, "pleats", 0.12f))
-            .Layer(() => Cloth.Band(BodyRegion.Pelvis, White, 0.88f, 0.95f))
-            .Layer(() => Cloth.Motif(BodyRegion.Pelvis, 0.5f, 0.82f, 0.2f,
-                $"""<path d="M0 -10 L-30 -26 L-26 0 Z M0 -10 L30 -26 L26 0Z M-4 -10 L-12 40 M4 -10 L12 40" fill="{White}" stroke="{White}" stroke-width="6"/>"""))
-            .Layer(() => Cloth.Band(BodyRegion.Shin, Pleat, 0.1f, 0.14f)));
+            .Define(Blossoms)
+            .Layer(() => Cloth.Patterned(BodyRegion.Pelvis, "blossom"))
+            .Layer(() => Cloth.Patterned(BodyRegion.Thigh, "blossom"))
+            .Layer(() => Cloth.Patterned(BodyRegion.Shin, "blossom", 0.1f))
+            .Layer(() => Cloth.Band(BodyRegion.Shin, Gold, 0.1f, 0.14f)),
+        new ItemShape(AccessorySlotType.Hips, WrapSkirt(), Finish.Satin with { Texture = BlossomCloth })
+        {
+            Parts = [(WrapEdges(), Finish.Satin)],
+        });
 
     public static ItemDesign Sandals { get; } = ItemDesign.Of(
         Item.Japanese3,
@@ -58,7 +68,21 @@ public static class JapaneseLooks
 
     public static ItemDesign GoldenFan { get; } = Premium.Gilded(Item.VIPJapanese, Fan, 71);
 
-    public static IReadOnlyList<ItemDesign> All { get; } = [Robe, Trousers, Sandals, Fan, Bun, GoldenFan];
+    public static IReadOnlyList<ItemDesign> All { get; } = [Robe, Skirt, Sandals, Fan, Bun, GoldenFan];
+
+    private const float SkirtLength = 0.46f, SkirtHem = 0.2f;
+
+    /// <summary>A long, barely flared skirt, white so that the print shows in its own colours.</summary>
+    private static Mesh WrapSkirt() => Pieces.Skirt(SkirtLength, SkirtHem, White);
+
+    /// <summary>A gold hem round the skirt and the front edge of the wrap, running down from the sash.</summary>
+    private static Mesh WrapEdges()
+    {
+        const float bottom = 0.1f - SkirtLength;
+        var hem = Shapes.Torus(SkirtHem + 0.004f, 0.012f).Scaled(1, 1, 0.86f).At(0, bottom + 0.01f, 0);
+        var edge = Shapes.Tube(0.008f, (IEnumerable<Vector3>)[new(0.03f, 0.07f, 0.142f * 0.86f + 0.004f), new(0.07f, bottom + 0.012f, SkirtHem * 0.86f * 0.96f + 0.004f)]);
+        return (hem + edge).Paint(Gold);
+    }
 
     private static string Flower(float x, float y) => string.Concat(Enumerable.Range(0, 5).Select(i =>
     {
