@@ -48,7 +48,7 @@ public static class DollGallery
         new("doll-lineup", static () => Row(
         [
             Posed(6, LeftHandOnHip, [.. BasketballLooks.All.Take(4)]),
-            Posed(2, HandsOnHips, [.. WitchLooks.All.Take(5)]),
+            Posed(2, HoldingUpright, [.. WitchLooks.All.Take(5)]),
             Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
             Posed(1, ArmsOut, [.. BeeLooks.All.Take(5)]),
             Posed(3, IdleClip.Stand(0.021f, 0.5f, 5, 0), [.. JapaneseLooks.All.Take(5)]),
@@ -107,6 +107,11 @@ public static class DollGallery
     private static DollPose HandsOnHips => HandOnHip
         .With(DollJoint.LeftArm, 8, 0, -42).With(DollJoint.LeftForeArm, -20, 0, 92).With(DollJoint.LeftHand, 0, 0, 20)
         .With(DollJoint.Head, -3, -5, -5);
+
+    /// <summary>Her left hand on her hip and her right a little out from her side, holding something upright beside her.</summary>
+    private static DollPose HoldingUpright => LeftHandOnHip
+        .With(DollJoint.RightArm, 0, 0, 16).With(DollJoint.RightForeArm, -16, 0, -6).With(DollJoint.RightHand, 0, 0, -8)
+        .With(DollJoint.Head, -3, -4, 4);
 
     /// <summary>Her left hand raised to wave, her right on her hip.</summary>
     private static DollPose Waving => HandOnHip

@@ -2,10 +2,11 @@ using Glamora.Content.Wardrobe.Kit;
 
 namespace Glamora.Content.Wardrobe.Themes;
 
-/// <summary>Bee: a yellow and black striped top, black shorts with a honey trim, striped socks, see-through wings and bobbing antennae.</summary>
+/// <summary>Bee: a yellow and black striped top, striped shorts with a honey trim, striped socks, see-through wings and bobbing antennae.</summary>
 public static class BeeLooks
 {
-    private const string Yellow = "#ffcc1e", Black = "#26222e", Honey = "#f59a1a", Wing = "#d8f0ff";
+    // Her black is a soft charcoal with a touch of plum, so that the stripes and shorts keep their edges in the shade.
+    private const string Yellow = "#ffcc1e", Black = "#3a3042", Honey = "#f59a1a", Wing = "#d8f0ff";
 
     public static ItemDesign Top { get; } = ItemDesign.Of(
         Item.Bee1,
@@ -13,16 +14,17 @@ public static class BeeLooks
             .Layer(() => Cloth.Bodice(Yellow, neckDepth: 0.12f, neckWidth: 0.24f))
             .Layer(() => Cloth.Stripes(BodyRegion.Torso, Black, 0.02f, 0.78f, 3, 0.45f))
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.5f, 0.88f, 0.16f, """<path d="M0 -26 L22 -13 L22 13 L0 26 L-22 13 L-22 -13Z" fill="#f59a1a" stroke="#ffffff" stroke-width="4"/>"""))
-            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Black, 0.55f)));
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Black, 0.55f))
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Honey, 0.55f, 0.62f)));
 
     public static ItemDesign Shorts { get; } = ItemDesign.Of(
         Item.Bee2,
         new Fabric()
-            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Black))
+            .Layer(() => Cloth.Band(BodyRegion.Pelvis, Yellow))
+            .Layer(() => Cloth.Stripes(BodyRegion.Pelvis, Black, 0, 1, 2, 0.5f))
             .Layer(() => Cloth.Band(BodyRegion.Thigh, Black, 0.62f))
-            .Layer(() => Cloth.Band(BodyRegion.Thigh, Honey, 0.62f, 0.7f))
-            .Layer(() => Cloth.Motif(BodyRegion.Thigh, 0.25f, 0.8f, 0.3f, """<path d="M0 -26 L22 -13 L22 13 L0 26 L-22 13 L-22 -13Z" fill="#ffcc1e"/>"""))
-            .Layer(() => Cloth.Motif(BodyRegion.Thigh, 0.75f, 0.8f, 0.3f, """<path d="M0 -26 L22 -13 L22 13 L0 26 L-22 13 L-22 -13Z" fill="#ffcc1e"/>""")));
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, Yellow, 0.74f, 0.86f))
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, Honey, 0.62f, 0.68f)));
 
     public static ItemDesign Shoes { get; } = ItemDesign.Of(
         Item.Bee3,
@@ -54,8 +56,8 @@ public static class BeeLooks
         var wings = Mesh.Empty;
         foreach (var side in new[] { -1f, 1f })
         {
-            var upper = Shapes.Extrude(Outlines.Ellipse(0.13f, 0.075f), 0.006f).Rotated(0, 0, side * 28).At(side * 0.13f, 0.06f, -0.03f);
-            var lower = Shapes.Extrude(Outlines.Ellipse(0.09f, 0.05f), 0.006f).Rotated(0, 0, -side * 30).At(side * 0.1f, -0.07f, -0.03f);
+            var upper = Shapes.Extrude(Outlines.Ellipse(0.16f, 0.09f), 0.006f).Rotated(0, 0, side * 28).At(side * 0.15f, 0.07f, -0.03f);
+            var lower = Shapes.Extrude(Outlines.Ellipse(0.11f, 0.062f), 0.006f).Rotated(0, 0, -side * 30).At(side * 0.11f, -0.08f, -0.03f);
             wings += (upper + lower).Paint(p => MathF.Abs(p.Z + 0.03f) < 0.001f ? Color.Hex("#ffffff") : Color.Hex(Wing));
         }
 

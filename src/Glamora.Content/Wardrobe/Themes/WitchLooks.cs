@@ -2,10 +2,11 @@ using Glamora.Content.Wardrobe.Kit;
 
 namespace Glamora.Content.Wardrobe.Themes;
 
-/// <summary>Witch: a laced purple bodice, a long ragged skirt, buckled boots over striped stockings, a broom and the pointed hat.</summary>
+/// <summary>Witch: a laced purple bodice, a long ragged skirt strewn with gold stars, buckled boots over striped stockings, a straw broom and the pointed hat.</summary>
 public static class WitchLooks
 {
-    private const string Purple = "#6a2c9a", Night = "#241a36", Green = "#5fcf4a", Buckle = "#ffd23c";
+    // Her dark cloth is a midnight violet rather than black, so that folds, sleeves and skirt keep their shapes against one another.
+    private const string Purple = "#7a36b0", Night = "#3a2a6e", Sleeve = "#54309a", Green = "#5fcf4a", Buckle = "#ffd23c", Straw = "#f2c25a", Orange = "#ff8a2a";
 
     public static ItemDesign Bodice { get; } = ItemDesign.Of(
         Item.Witch1,
@@ -15,10 +16,10 @@ public static class WitchLooks
             .Layer(() => Cloth.Motif(BodyRegion.Torso, 0.5f, 0.5f, 0.5f,
                 $"""<path d="M-10 -30 L10 -20 M10 -30 L-10 -20 M-10 -14 L10 -4 M10 -14 L-10 -4 M-10 2 L10 12 M10 2 L-10 12 M-10 18 L10 28 M10 18 L-10 28" stroke="{Green}" stroke-width="3.5" stroke-linecap="round"/>"""))
             .Layer(() => Cloth.Band(BodyRegion.Torso, Green, 0, 0.05f))
-            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Night))
-            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Night))
+            .Layer(() => Cloth.Band(BodyRegion.UpperArm, Sleeve))
+            .Layer(() => Cloth.Band(BodyRegion.ForeArm, Sleeve))
             .Layer(() => Cloth.Motif(BodyRegion.ForeArm, 0.5f, 0.06f, 1f,
-                $"""<path d="M-50 -6 L-40 6 L-30 -6 L-20 6 L-10 -6 L0 6 L10 -6 L20 6 L30 -6 L40 6 L50 -6 L50 -14 L-50 -14Z" fill="{Purple}"/>""")));
+                $"""<path d="M-50 -6 L-40 6 L-30 -6 L-20 6 L-10 -6 L0 6 L10 -6 L20 6 L30 -6 L40 6 L50 -6 L50 -14 L-50 -14Z" fill="{Green}"/>""")));
 
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Witch2,
@@ -60,7 +61,18 @@ public static class WitchLooks
             return p with { Y = p.Y + 0.07f * down * down * MathF.Abs(MathF.Sin(angle * 4.5f)) };
         });
         var under = Pieces.Skirt(length - 0.03f, 0.25f, Purple, Green, trimHeight: 0.04f).Scaled(0.94f, 1, 0.94f);
-        return over + under;
+
+        // Stars in two staggered rows, set on the skirt's surface and facing out from it.
+        var stars = Shapes.Many(14, i =>
+        {
+            var (row, angle) = (i % 2, (i * 360f / 14 + 8) * MathF.PI / 180);
+            var (down, size) = row == 0 ? (0.2f, 0.022f) : (0.31f, 0.026f);
+            var radius = float.Lerp(0.142f, 0.25f, down / length) + 0.003f;
+            return Shapes.Extrude(Outlines.Star(size, 5, 0.45f), 0.004f)
+                .Rotated(-8, angle * 180 / MathF.PI, 0)
+                .At(radius * MathF.Sin(angle), top - down, radius * 0.86f * MathF.Cos(angle));
+        }).Paint(Buckle);
+        return over + under + stars;
     }
 
     /// <summary>A boot whose toe runs out to a curled point, with a buckle on the front.</summary>
@@ -71,15 +83,20 @@ public static class WitchLooks
         return Pieces.Shoe(Night, "#120c1a", soleHeight: 0.014f, collar: 0.012f) + toe + buckle;
     }
 
-    /// <summary>A broom held by its handle, leaning forward so that it clears the arm, the bristles bound near the floor.</summary>
+    /// <summary>
+    /// A straw broom held upright by its handle beside her, the bristles a wide, bound brush just above the floor, big enough
+    /// to read as a broom from the store's camera.
+    /// </summary>
     private static Mesh BroomShape()
     {
-        var handle = Shapes.Tube(0.013f, (0, 0.3f, 0), (0.004f, 0, 0.002f), (0, -0.42f, 0)).Paint("#8a5a2c");
-        var bristles = Shapes.Lathe((0, -0.205f), (0.06f, -0.2f), (0.075f, -0.16f), (0.05f, -0.06f), (0.02f, 0))
-            .Deformed(p => p * new Vector3(1 + 0.08f * MathF.Sin(p.Y * 200 + p.X * 90), 1, 0.7f))
-            .Paint("#d9a74a").At(0, -0.42f, 0);
-        var binding = Shapes.Torus(0.028f, 0.008f).Paint(Purple).At(0, -0.43f, 0);
-        return (handle + bristles + binding).Rotated(22, 0, 0).At(0, -0.02f, 0.01f);
+        var handle = Shapes.Tube(0.016f, (0, 0.34f, 0), (0.004f, 0, 0.002f), (0, -0.4f, 0)).Paint("#9a5e2a");
+        var knob = Shapes.Sphere(0.022f).Paint("#9a5e2a").At(0, 0.34f, 0);
+        var bristles = Shapes.Lathe((0, -0.27f), (0.07f, -0.265f), (0.1f, -0.2f), (0.06f, -0.06f), (0.024f, 0))
+            .Deformed(p => p * new Vector3(1 + 0.1f * MathF.Sin(p.Y * 200 + p.X * 90), 1, 0.62f))
+            .Paint(p => Color.Hex(p.Y < -0.25f ? "#c98a2e" : Straw)).At(0, -0.4f, 0);
+        var bindings = Shapes.Torus(0.032f, 0.01f).Paint(Orange).At(0, -0.41f, 0)
+            + Shapes.Torus(0.05f, 0.009f).Scaled(1, 1, 0.7f).Paint(Purple).At(0, -0.47f, 0);
+        return (handle + knob + bristles + bindings).Rotated(18, 0, 0).At(0, -0.02f, 0.01f);
     }
 
     /// <summary>A wide brim with a tall crooked crown, a purple band and a gold buckle.</summary>
