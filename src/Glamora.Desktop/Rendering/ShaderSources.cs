@@ -88,14 +88,14 @@ internal static class ShaderSources
             float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
             float toLight = dot(n, light);
             // Lilac in the depth of the shade, warming to rose where it turns towards the light, as light through skin does.
-            vec3 shade = mix(vec3(0.78, 0.68, 0.86), vec3(0.9, 0.74, 0.8), smoothstep(-0.7, -0.05, toLight));
-            surface.rgb *= mix(shade, vec3(1.03, 1.01, 0.99) * lightColor, smoothstep(-0.2, 0.65, toLight));
+            vec3 shade = mix(vec3(0.8, 0.72, 0.88), vec3(0.93, 0.82, 0.86), smoothstep(-0.7, -0.05, toLight));
+            surface.rgb *= mix(shade, vec3(1.03, 1.01, 0.99) * lightColor, smoothstep(-0.3, 0.6, toLight));
             // The rim takes some of the surface's own colour, so that it glows rather than chalks, and is fuller on the lit side.
             float rim = 0.2 * edge * edge * edge * (0.6 + 0.4 * smoothstep(-0.4, 0.4, toLight));
             surface.rgb += rim * mix(vec3(1.0), surface.rgb, 0.4);
         #ifdef Glossy
             float mirror = dot(n, normalize(light + v));
-            surface.rgb *= 1.0 - 0.25 * gloss * (1.0 - smoothstep(0.45, 0.9, mirror));
+            surface.rgb *= 1.0 - 0.12 * gloss * (1.0 - smoothstep(0.45, 0.9, mirror));
             surface.rgb += 0.6 * gloss * lightColor * smoothstep(0.945, 0.985, mirror);
         #endif
         #endif

@@ -61,11 +61,14 @@ public static class HairStyles
     private static Mesh FringedCap(string color) => DollHair.Cap(0.02f,
         yaw => MathF.Max(Fringed(yaw), float.Lerp(-90, 16, Maths.SmoothStep(80, 125, MathF.Abs(yaw))))).Paint(color);
 
-    /// <summary>A lock before each ear that curves forward a little onto the cheek, so the hair frames the face.</summary>
+    /// <summary>
+    /// A lock before each ear that curves forward a little towards the cheek, so the hair frames the face; it stays behind
+    /// the cheek, so that her face still shows when she is seen from the side.
+    /// </summary>
     public static Mesh Framing() => Shapes.Many(2, i =>
     {
         var side = i == 0 ? -1 : 1;
-        return Strip(10, 0.012f, 0.02f, v => (side * float.Lerp(76, 68, v * v), float.Lerp(24, -50, v), 1 - 0.3f * v));
+        return Strip(9, 0.012f, 0.016f, v => (side * float.Lerp(84, 78, v * v), float.Lerp(24, -44, v), 1 - 0.3f * v));
     });
 
     /// <summary>
@@ -90,13 +93,13 @@ public static class HairStyles
     private static readonly float[] LockLengths = [0.6f, 0.85f, 0.7f, 1, 0.75f, 0.95f, 0.65f, 0.9f, 0.7f];
 
     /// <summary>
-    /// A point of the fall of long hair: u runs round from her right cheek behind her to her left; v runs down the outside,
+    /// A point of the fall of long hair: u runs round from beside her right cheek behind her to her left, leaving the cheeks clear so that her face shows in profile; v runs down the outside,
     /// round the hem and up the inside, so that the hair has thickness and the hem is rounded.
     /// </summary>
     private static Vector3 Fall(float u, float v, float ends)
     {
         const float thickness = 0.026f;
-        var yaw = float.Lerp(46, 314, u);
+        var yaw = float.Lerp(56, 304, u);
         var (sin, cos) = float.SinCosPi(yaw / 180);
         var down = v < 0.5f ? v * 2 : 2 - v * 2;
 
