@@ -4,7 +4,7 @@ namespace Glamora.Content.Animations;
 
 /// <summary>
 /// Running on the spot, two strides a loop: the body leans in, hips and shoulders twist against each other, the arms
-/// pump opposite the legs a little behind them, and the head stays level and leads. The hips rise wherever a foot
+/// pump opposite the legs a little behind them, and the head lifts to stay level and leads. The hips rise wherever a foot
 /// would sink.
 /// </summary>
 public static class RunClip
@@ -14,10 +14,10 @@ public static class RunClip
 
     /// <summary>The right foot reaching the floor in front.</summary>
     private static readonly DollPose RightContact = PoseMaking.Pose(new Vector3(0.004f, -0.035f, 0),
-        (Hips, 3, -8, 2),
-        (Spine, 9, 13, -2),
-        (Neck, -2, -2, 0),
-        (Head, -4, -3, 1),
+        (Hips, 6, -6, 2),
+        (Spine, 8, 9, -2),
+        (Neck, -3, -2, 0),
+        (Head, -8, -2, 1),
         (LeftArm, -34, 0, -12),
         (LeftForeArm, -70, 0, 0),
         (RightArm, 32, 0, 14),
@@ -31,10 +31,10 @@ public static class RunClip
 
     /// <summary>The right leg passing under her, the left tucked up and swinging through.</summary>
     private static readonly DollPose RightPassing = PoseMaking.Pose(new Vector3(0.006f, 0.012f, 0),
-        (Hips, 4, -2, 3),
-        (Spine, 8, 5, -3),
-        (Neck, -2, -1, 0),
-        (Head, -3, -1, 1),
+        (Hips, 7, -2, 3),
+        (Spine, 7, 4, -3),
+        (Neck, -3, -1, 0),
+        (Head, -7, -1, 1),
         (LeftArm, -22, 0, -11),
         (LeftForeArm, -82, 0, 0),
         (RightArm, 18, 0, 13),
@@ -43,7 +43,7 @@ public static class RunClip
         (RightLeg, 24, 0, 0),
         (RightFoot, 10, 0, 0),
         (LeftUpLeg, -24, -2, 0),
-        (LeftLeg, 98, 0, 0),
+        (LeftLeg, 88, 0, 0),
         (LeftFoot, 28, 0, 0));
 
     public static ClipRecipe Recipe { get; } = new(Name, Duration, true,

@@ -79,7 +79,8 @@ public static class OwnHair
         var low = bob
             ? -58 - 6 * behind + 7 * MathF.Pow(0.5f + 0.5f * float.CosPi(yaw / 15), 3)
             : float.Lerp(-26, -46, Maths.SmoothStep(0.5f, 1, behind));
-        var edge = bob ? Maths.SmoothStep(56, 70, across) : Maths.SmoothStep(52, 84, across);
+        // The bob's sides start behind the cheeks, so that from the side and from behind her face still shows.
+        var edge = bob ? Maths.SmoothStep(64, 80, across) : Maths.SmoothStep(52, 84, across);
         return float.Lerp(fringe, low, edge) - scallop;
     }
 
