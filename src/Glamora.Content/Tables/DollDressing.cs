@@ -72,12 +72,8 @@ public static class DollDressing
         var feet = new List<BodyPart>();
         foreach (var type in Enum.GetValues<MannequinType>())
         {
-            var shown = MannequinForms.Parts(type);
-            var rig = DollModel.Build(DollLook.Mannequin, type.ToString(), shown);
-            rig.Pose(MannequinPoses.For(type));
-            if (MannequinForms.Stand(type) is { } stand)
-                rig.Root.AddChild(stand);
-            rig.Root.LocalScale = new Vector3(MannequinForms.Scale(type));
+            var shown = Wardrobe.Mannequins.Parts(type);
+            var rig = Wardrobe.Mannequins.Form(type, type.ToString());
             feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false, shown));
             poses[type] = root.AddChild(rig.Root);
         }

@@ -1,17 +1,98 @@
 namespace Glamora.Content.Wardrobe;
 
-/// <summary>Store mannequins: a form of the item's kind, posed for it, on its stand, wearing the item.</summary>
+/// <summary>
+/// Store mannequins: a form of the item's kind, posed for it, on its stand, wearing the item. A hat or a hairstyle sits on
+/// a milliner's bust, a head with shoulders on a short gilt stand, as a shop shows one; an accessory on a half figure, arms
+/// and body without head or legs, so that a small piece stands out on a small form.
+/// </summary>
 public static class Mannequins
 {
+    private static readonly Material Brass = new() { Outline = true, Gloss = 0.6f };
+
+    private static readonly Material Satin = new() { Outline = true, Gloss = 0.35f };
+
+    private static readonly HashSet<DollJoint> Legs =
+        [DollJoint.LeftUpLeg, DollJoint.RightUpLeg, DollJoint.LeftLeg, DollJoint.RightLeg, DollJoint.LeftFoot, DollJoint.RightFoot];
+
+    /// <summary>The joints whose parts a form of this kind shows; null for all of them.</summary>
+    public static IReadOnlySet<DollJoint>? Parts(MannequinType type) => type switch
+    {
+        MannequinType.Head => new HashSet<DollJoint> { DollJoint.Head, DollJoint.Neck },
+        _ when IsHalfFigure(type) => new HashSet<DollJoint>(Enum.GetValues<DollJoint>().Where(joint => joint != DollJoint.Head && !Legs.Contains(joint))),
+        _ => MannequinForms.Parts(type),
+    };
+
+    /// <summary>How much the whole form, its stand and what it wears are scaled.</summary>
+    public static float Scale(MannequinType type) => type == MannequinType.Head ? 0.9f : MannequinForms.Scale(type);
+
+    /// <summary>A form of the kind, posed, on its stand and scaled, dressed in nothing yet.</summary>
+    public static DollRig Form(MannequinType type, string name)
+    {
+        var rig = DollModel.Build(DollLook.Mannequin, name, Parts(type));
+        rig.Pose(MannequinPoses.For(type));
+        if (Stand(type) is { } stand)
+            rig.Root.AddChild(stand);
+        rig.Root.LocalScale = new Vector3(Scale(type));
+        rig.Root.LocalRotation = Rotations.Euler(0f, Turn(type), 0f);
+        return rig;
+    }
+
     public static DollRig Build(MannequinType type, ItemDesign? design = null)
     {
-        var rig = DollModel.Build(DollLook.Mannequin, "Mannequin", MannequinForms.Parts(type));
-        rig.Pose(MannequinPoses.For(type));
-        if (MannequinForms.Stand(type) is { } stand)
-            rig.Root.AddChild(stand);
-        rig.Root.LocalScale = new Vector3(MannequinForms.Scale(type));
+        var rig = Form(type, "Mannequin");
         if (design is not null)
             rig.Wear(design);
         return rig;
+    }
+
+    /// <summary>
+    /// Degrees about y that a form stands turned on its rack: the parasol, held out to one side, would reach into the next
+    /// form, so its form turns that side away, and the open canopy leans back behind it.
+    /// </summary>
+    private static float Turn(MannequinType type) => type == MannequinType.WednesdayAccessoryMannequin ? -50f : 0f;
+
+    /// <summary>Full figures that show an accessory: on the racks they stand as half figures on a pole.</summary>
+    private static bool IsHalfFigure(MannequinType type) => type is MannequinType.FullBody or MannequinType.FullBodyHoldingItem
+        or MannequinType.FullBodyRaisingOneArm or MannequinType.WednesdayAccessoryMannequin;
+
+    private static Node? Stand(MannequinType type)
+    {
+        if (type == MannequinType.Head)
+            return Bust();
+        var stand = IsHalfFigure(type) ? Pole(DollSkeleton.HipsHeight - 0.08f).ToNode("Stand", Brass) : MannequinForms.Stand(type);
+        if (stand is not null && Parts(type) is { } parts && parts.Contains(DollJoint.Neck) && !parts.Contains(DollJoint.Head))
+            stand.AddChild(NeckCap.ToNode("Neck cap", Brass));
+        return stand;
+    }
+
+    /// <summary>The gilt knob that closes the neck of a form without a head, as on a tailor's dummy.</summary>
+    private static readonly Mesh NeckCap =
+        (Shapes.Cylinder(0.05f, 0.025f, 0.008f) + Shapes.Sphere(0.022f).At(0, 0.035f, 0)).Paint("#ffd23c").At(0, DollSkeleton.NeckHeight + 0.015f, 0);
+
+    /// <summary>A gilt pole on a round foot, up to <paramref name="height"/>, with a knob at its top.</summary>
+    private static Mesh Pole(float height) =>
+        (Shapes.Cylinder(0.016f, height, 0.004f) + Shapes.Cylinder(0.13f, 0.03f, 0.012f) + Shapes.Sphere(0.03f).At(0, height, 0))
+        .Paint("#ffd23c");
+
+    /// <summary>
+    /// The milliner's bust under a head: satin shoulders that the neck rises from, trimmed in gold where they are cut off,
+    /// on a short gilt stem and a round foot. The shoulders stay inside a doll's own, so that long hair falls over them.
+    /// </summary>
+    private static Node Bust()
+    {
+        const float top = DollSkeleton.NeckHeight - 0.02f;
+        const float shoulder = DollSkeleton.ShoulderHeight - 0.04f;
+        const float cut = DollSkeleton.ShoulderHeight - 0.22f;
+        var shoulders = Shapes.Lathe(
+            (0f, cut), (0.14f, cut), (0.14f, cut), (0.17f, cut + 0.07f), (0.19f, shoulder - 0.05f), (0.165f, shoulder),
+            (0.07f, top - 0.03f), (0.04f, top), (0f, top + 0.004f))
+            .Scaled(1f, 1f, 0.55f).Paint("#ffc4e1");
+        var trim = Shapes.Torus(0.14f, 0.014f).Scaled(1f, 1f, 0.55f).At(0, cut, 0);
+        var stem = Shapes.Cylinder(0.02f, cut, 0.004f) + Shapes.Cone(0.05f, 0.08f, 0.02f).At(0, cut - 0.08f, 0)
+            + Shapes.Cylinder(0.15f, 0.03f, 0.012f);
+        var bust = new Node("Stand");
+        bust.AddChild(shoulders.ToNode("Bust", Satin));
+        bust.AddChild((trim + stem).Paint("#ffd23c").ToNode("Stem", Brass));
+        return bust;
     }
 }

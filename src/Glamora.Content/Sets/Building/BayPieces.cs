@@ -22,6 +22,9 @@ public static class BayPieces
     /// <summary>From the bay's side out into the walkway, to the floor sign's centre.</summary>
     private const float FloorSignInset = 1.6f;
 
+    /// <summary>The wall shelves over a back rack, a little narrower than its plinth.</summary>
+    private const float ShelfWidth = 4.2f;
+
     /// <summary>Over the walkway's floor and its runners, so the two never share a plane.</summary>
     private const float FloorSignLift = 0.03f;
 
@@ -67,7 +70,10 @@ public static class BayPieces
         ground.AddChild(new Node("Floor").Having(floor));
         var paint = premium ? colours with { Wall = (Color.Hex("#fffaf0"), Palette.Gold.Light.Lighter(0.35f)) } : colours;
         var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, paint, ledger)));
-        var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, Palette.Ink.Light.Lighter(0.35f)).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
+        var runner = premium ? Palette.Brand.Light.Lighter(0.3f) : Palette.Ink.Light.Lighter(0.35f);
+        var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, runner).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
+        // The back row's shoppers stand on a runner like the front row's, so that neither lane is bare floor.
+        room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, runner).At(0f, 0f, RackPieces.FirstRack.Z - 2.25f));
         var sign = room.AddChild(Sign(bay));
         room.With(Volume(area), Dressing(area, colours, premium, sides[Wall.Forward]));
         return room.Attach(new StoreRoomBehaviour
@@ -146,15 +152,23 @@ public static class BayPieces
             DecorPieces.Spotlight().At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
         var mirror = DecorPieces.Mirror();
         var bunting = DecorPieces.Bunting(area.Width - 1.2f, 17, flags);
+
+        // Above each back rack, shelves of hat boxes and folded clothes fill the wall that shows over the forms.
+        Color[] stock = premium ? [Palette.Gold.Light, Color.White, colours.Premium] : [.. colours.Departments];
+        var shelves = new[] { -1f, 1f }.Select(side => (Piece: DecorPieces.WallShelves(ShelfWidth, stock), X: side * RackPieces.Spacing.X / 2f)).ToList();
+        var face = halfDepth - (WallPieces.Thickness / 2f);
         if (backSide.Children.FirstOrDefault(child => child.Get<WallBehaviour>() is not null) is { } wall)
         {
             var middle = wall.LocalPosition;
             WallPieces.Hang(wall, mirror, new Vector3(-middle.X, 0f, back - middle.Z));
             WallPieces.Hang(wall, bunting, new Vector3(-middle.X, WallPieces.Height - 0.1f, back + 0.12f - middle.Z));
+            foreach (var (piece, x) in shelves)
+                WallPieces.Hang(wall, piece, new Vector3(x - middle.X, 0f, face - middle.Z));
         }
         else
         {
             dressing.With(mirror.At(0f, 0f, back), bunting.At(0f, WallPieces.Height - 0.1f, back + 0.12f));
+            dressing.With(shelves.Select(shelf => shelf.Piece.At(shelf.X, 0f, face)));
         }
 
         return dressing;

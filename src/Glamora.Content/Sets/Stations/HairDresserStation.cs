@@ -20,6 +20,12 @@ public sealed class HairDresserStation
     /// </summary>
     public static readonly Vector3 CameraPlace = new(0f, 2.1f, -4.4f);
 
+    /// <summary>
+    /// Where a rival stands until a chair is free: beside the right chair's circle, out of the hair camera's picture, which
+    /// from its place is under a metre wide at this depth, so that no girl waits large between it and the chairs.
+    /// </summary>
+    public static readonly Vector3 WaitingPlace = new(1.5f, 0f, -0.9f);
+
     /// <summary>The layer of furniture that figures walk round.</summary>
     public required int FixturesLayer { get; init; }
 
@@ -51,7 +57,7 @@ public sealed class HairDresserStation
             root.AddChild(seat);
         }
 
-        var waiting = new Node("Opponents wait").At(0f, 0f, -1.25f);
+        var waiting = new Node("Opponents wait").At(WaitingPlace);
         var station = new Node("Station").Having(FloorCircle.Volume(2.8f, 2.8f));
         var behaviour = station.Attach(new HairDresserTriggerBehaviour { HairdresserControllers = seats, AITargetPosition = waiting });
         var areaVolume = FloorCircle.Volume(3f, 3f);

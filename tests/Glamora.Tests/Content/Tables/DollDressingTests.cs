@@ -43,7 +43,9 @@ public class DollDressingTests
         Assert.Equal([pose], mannequin.MannequinTypes.Where(entry => entry.Value.Active).Select(entry => entry.Key));
         var back = mannequin.MannequinTypes[pose].FindAllInChildren<AccessorySlot>().Single(slot => slot.AccessorySlotType == AccessorySlotType.Back);
         Assert.NotNull(back.EquippedItem);
-        Assert.Equal(16, drawing.SkinBatchProperties.Batches.Sum(batch => batch.Count));
+        // Only the chosen form's parts are drawn, and all of them.
+        var shown = Glamora.Content.Wardrobe.Mannequins.Parts(pose);
+        Assert.Equal(DollSkin.Parts.Count(part => shown is null || shown.Contains(DollSkin.Joint(part))), drawing.SkinBatchProperties.Batches.Sum(batch => batch.Count));
         Assert.Empty(PlayerData.Instance.OutfitSaveData);
     }
 }
