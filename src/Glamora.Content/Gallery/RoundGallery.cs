@@ -4,7 +4,7 @@ using Glamora.Content.Screens.RoundPopups;
 
 namespace Glamora.Content.Gallery;
 
-/// <summary>The gallery's pages of a round: the HUD while the theme is chosen and while the clock runs, the roulette, the round's popups and the name plates.</summary>
+/// <summary>The gallery's pages of a round: the HUD with all its buttons while the theme is chosen and while the clock runs, the roulette, the round's popups and the name plates.</summary>
 public static class RoundGallery
 {
     public static IEnumerable<GallerySheet> Sheets { get; } =
@@ -21,9 +21,9 @@ public static class RoundGallery
     private static Node Hud(bool wearing)
     {
         PlayerData.Instance.TicketAmount = 7;
-        var panel = new InGamePanelScreen().Build();
+        var panel = new InGamePanelScreen { LeftButtons = [CabinetButtons.Build()] }.Build();
         var page = Widgets.Screen("Page", Screens.Backdrop.Fill(), panel.Node);
-        return page.With(new Node("Pose").Having(new AfterStart(() =>
+        return new Node("HudPage").With(page, Screens.Ads.HouseAdScreens.Banner()).With(new Node("Pose").Having(new AfterStart(() =>
         {
             panel.Node.Active = true;
             panel.LevelText.Value = "LEVEL 3";
@@ -38,6 +38,10 @@ public static class RoundGallery
             clock.FindInChildren<Text>(includeInactive: true)!.Value = "148";
             panel.StartButton.Node.Active = !wearing;
             panel.Joystick.Node.Active = wearing;
+            panel.Node.FindInChildren<ProfileButtonElement>(includeInactive: true)!.Node.Active = true;
+            panel.EmojiDeckButtonElement.Node.Active = wearing;
+            panel.TextDeckButtonElement.Node.Active = wearing;
+            panel.Node.FindNode("Cabinet", includeInactive: true)!.Active = wearing;
         })));
     }
 

@@ -5,17 +5,17 @@ public static class DeckButtons
 {
     private const float Size = 76f;
 
-    public static EmojiDeckButtonElement Emoji()
+    public static EmojiDeckButtonElement Emoji(float size = Size)
     {
-        var button = Widgets.IconButton(DeckEmojiArt.Okay, "Emojis", Palette.Paper, Size, Shape.Circle);
+        var button = Widgets.IconButton(DeckEmojiArt.Okay, "Emojis", Palette.Paper, size, Shape.Circle);
         var element = button.Node.Attach(new EmojiDeckButtonElement { Button = button });
         button.Node.Active = false;
         return element;
     }
 
-    public static TextDeckButtonElement Text()
+    public static TextDeckButtonElement Text(float size = Size)
     {
-        var button = Widgets.IconButton(Balloon, "Phrases", Palette.Paper, Size, Shape.Circle);
+        var button = Widgets.IconButton(Balloon, "Phrases", Palette.Paper, size, Shape.Circle);
         var element = button.Node.Attach(new TextDeckButtonElement { Button = button });
         button.Node.Active = false;
         return element;

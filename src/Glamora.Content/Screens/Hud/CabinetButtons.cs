@@ -7,7 +7,7 @@ namespace Glamora.Content.Screens.Hud;
 /// </summary>
 public static class CabinetButtons
 {
-    private const float Size = 68f;
+    private const float Size = InGamePanelScreen.ButtonSize;
 
     private static readonly Sprite CabinetIcon = Sprite.FromSvg(static () => """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" width="64" height="64">
@@ -33,7 +33,7 @@ public static class CabinetButtons
     {
         var open = Widgets.IconButton(CabinetIcon, "Cabinet", Palette.Brand, Size);
         var close = Widgets.IconButton(Icons.Tick, "CabinetClose", Palette.Go, Size);
-        var video = Widgets.Icon(Icons.Video, 28f).Pinned(Place.BottomRight, -6f, -6f);
+        var video = Widgets.Icon(Icons.Video, 24f).Pinned(Place.BottomRight, -5f, -5f);
         open.Node.AddChild(video);
         var target = new UiNode("HandTarget").Pinned(Place.Centre, 34f, -30f);
         var hand = Widgets.Icon(HandArt, 56f).Pinned(Place.Centre, 34f, -30f);

@@ -3,33 +3,42 @@ using Glamora.Content.Screens.Podium;
 namespace Glamora.Content.Screens.Hud;
 
 /// <summary>
-/// The HUD of a level: home and settings on the left, the theme (or, while it is being chosen, the tournament) at the top with
-/// the round's clock below it, the tickets and the level on the right, the emoji and text buttons low on the right, the
-/// Start button and, over the lower screen, the joystick. It is a panel of the kept UI, so that it outlives the level
-/// scenes that it serves.
+/// The HUD of a level, kept to the edges so that the store between them stays in sight. Along the top runs a grid of three
+/// rows: home, settings and the stations' buttons down the left; the theme with the round's clock under it in the middle;
+/// the tickets, the level and the profile down the right. While the theme is chosen the roulette's sign fills the top, and
+/// the tournament's caption sits under it. The emoji and text buttons sit low on the right, level with the resting stick and clear of the banner; the
+/// Start button and, over the lower screen, the joystick come and go with the round. It is a panel of the kept UI, so that
+/// it outlives the level scenes that it serves.
 /// </summary>
 public sealed class InGamePanelScreen
 {
-    private const float Edge = 16f;
-    private const float ClockShown = 100f;
+    /// <summary>Design pixels from each side of the screen to the HUD's outer buttons.</summary>
+    public const float Edge = 14f;
+
+    /// <summary>The side of every round or square HUD button, so that the two columns line up.</summary>
+    public const float ButtonSize = 56f;
+
+    /// <summary>From the top of one row of the grid to the top of the next.</summary>
+    public const float RowStep = ButtonSize + 10f;
+
+    private const float ClockShown = Edge + RowStep + 2f;
     private const float ClockHidden = -90f;
 
     /// <summary>
-    /// How far down the tournament's caption sits: under the top row, where the clock comes later, so that it leaves the
-    /// roulette's window over the door in sight while the theme is chosen.
+    /// How far down the tournament's caption sits while the theme is chosen: under the roulette's sign, which fills the
+    /// top of the picture then, and over the door's lintel.
     /// </summary>
-    private const float TournamentTop = 140f;
+    private const float TournamentTop = 238f;
 
-    /// <summary>How far down the profile button sits, under the tickets and the level; its copy for the photo sits there too.</summary>
-    private const float ProfileTop = 150f;
+    /// <summary>The third row on the right, under the tickets and the level; the photo's copy of the button sits there too.</summary>
+    private const float ProfileTop = Edge + (2f * RowStep);
 
-    /// <summary>
-    /// How far up the emoji and text buttons sit: low on the right, over the banner and beside the resting stick, where
-    /// they cover floor and not the racks that she walks towards.
-    /// </summary>
-    private const float DecksBottom = 96f;
+    /// <summary>How far up the deck buttons sit: their pair is centred on the resting stick, above the banner.</summary>
+    private const float DecksBottom = 74f;
 
-    private static readonly Vector2 CaptionSize = new(250f, 66f);
+    private const float DeckGap = 10f;
+
+    private static readonly Vector2 CaptionSize = new(228f, ButtonSize);
 
     /// <summary>Buttons that the stations put on the left edge under home and settings, such as the cabinet's.</summary>
     public IReadOnlyList<Node> LeftButtons { get; init; } = [];
@@ -41,19 +50,19 @@ public sealed class InGamePanelScreen
     {
         var joystick = Widgets.Joystick(showsAtRest: true);
         var start = Widgets.GoButton("Start", Icons.Play, 260f);
-        var level = Widgets.Caption("LEVEL 1", Palette.Ink, 22f);
-        var levelPill = Widgets.Surface(Palette.Ink, level.Rect, Shape.Pill).Padded(new Insets(18f, 6f, 18f, 10f));
+        var level = Widgets.Caption("LEVEL 1", Palette.Ink, 18f);
+        var levelPill = Widgets.Surface(Palette.Ink, level.Rect, Shape.Pill).Padded(new Insets(14f, 5f, 14f, 8f));
         var followers = FollowerBadge();
-        var profile = Widgets.IconButton(Icons.Heart, "Profile", Palette.Brand, 60f, Shape.Circle);
-        var profileButton = Profile.ProfileButtonScreen.Build();
-        var emojiDeck = Decks.DeckButtons.Emoji();
-        var textDeck = Decks.DeckButtons.Text();
+        var profile = Widgets.IconButton(Icons.Heart, "Profile", Palette.Brand, ButtonSize, Shape.Circle);
+        var profileButton = Profile.ProfileButtonScreen.Build(ButtonSize);
+        var emojiDeck = Decks.DeckButtons.Emoji(ButtonSize);
+        var textDeck = Decks.DeckButtons.Text(ButtonSize);
 
-        var home = Widgets.IconButton(Icons.Home, "Home");
+        var home = Widgets.IconButton(Icons.Home, "Home", size: ButtonSize);
         home.Node.Attach(new HomeButtonElement { Button = home });
-        var settings = Widgets.IconButton(Icons.Gear, "Settings");
+        var settings = Widgets.IconButton(Icons.Gear, "Settings", size: ButtonSize);
         settings.Node.Attach(new SettingsButtonElement { Button = settings });
-        var left = Widgets.Column(14f, [home.Rect, settings.Rect, .. LeftButtons]);
+        var left = Widgets.Column(RowStep - ButtonSize, [home.Rect, settings.Rect, .. LeftButtons]);
         var story = Story.StoryDialogueScreen.Build();
 
         var scores = OpponentScoresScreen.Build();
@@ -61,14 +70,14 @@ public sealed class InGamePanelScreen
             joystick.Filling(new Insets(0f, 240f, 0f, 0f)),
             (UiNode)scores.Node,
             left.Pinned(Place.TopLeft, Edge, Edge),
-            ThemeCaption().Pinned(Place.Top, -14f, Edge + 2f),
+            ThemeCaption().Pinned(Place.Top, 0f, Edge),
             TournamentCaption(TournamentTexts).Pinned(Place.Top, 0f, TournamentTop),
             Clock(),
-            Tickets().Pinned(Place.TopRight, Edge, Edge + 6f),
-            levelPill.Pinned(Place.TopRight, Edge, 84f),
+            Tickets().Pinned(Place.TopRight, Edge, Edge + 1f),
+            levelPill.Pinned(Place.TopRight, Edge, Edge + RowStep + 8f),
             profile.Rect.Pinned(Place.TopRight, Edge, ProfileTop).Hidden(),
             profileButton.Node.Pinned(Place.TopRight, Edge, ProfileTop),
-            Widgets.Column(14f, emojiDeck.Node, textDeck.Node).Pinned(Place.BottomRight, Edge, DecksBottom),
+            Widgets.Column(DeckGap, emojiDeck.Node, textDeck.Node).Pinned(Place.BottomRight, Edge, DecksBottom),
             start.Rect.Pinned(Place.Bottom, 0f, 200f),
             followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden(),
             HudElements.PanelBlocker().Node.Inactive(),
@@ -94,7 +103,7 @@ public sealed class InGamePanelScreen
     private static UiNode Tickets()
     {
         var counter = (UiNode)HudCounters.Tickets().Node;
-        counter.Size = counter.Size with { X = 118f };
+        counter.Size = counter.Size with { X = 104f };
         return counter;
     }
 
@@ -129,12 +138,12 @@ public sealed class InGamePanelScreen
     private static (UiNode Place, UiNode Holder, UiNode Icon, Text Text, FadeGroup Fade) Caption(string name, Swatch swatch, Sprite icon, string text)
     {
         var lip = Surfaces.LipFor(CaptionSize.Y);
-        var picture = Widgets.Icon(icon, 40f);
-        var words = Widgets.Caption(text, swatch, 30f);
+        var picture = Widgets.Icon(icon, 34f);
+        var words = Widgets.Caption(text, swatch, 26f);
         words.SizesItself = false;
         var pill = new UiNode("Pill") { Size = CaptionSize }.Having(new Image { Sprite = Surfaces.Of(swatch, Shape.Pill) }).With(
-            picture.Pinned(Place.Left, 20f, -lip / 2f),
-            words.Filling(new Insets(66f, 4f, 20f, lip + 4f)));
+            picture.Pinned(Place.Left, 16f, -lip / 2f),
+            words.Filling(new Insets(56f, 3f, 18f, lip + 3f)));
         var fade = pill.Attach(new FadeGroup());
         var holder = new UiNode("Holder") { Size = CaptionSize }.With(pill.Filling()).Hidden();
         return (new UiNode(name) { Size = CaptionSize }.With(holder.Filling()), holder, picture, words, fade);
@@ -143,8 +152,8 @@ public sealed class InGamePanelScreen
     /// <summary>The round's clock: it slides down from above the screen when the round starts, and back up when it ends.</summary>
     private static UiNode Clock()
     {
-        var digits = Widgets.Caption("200", Palette.Ink, 30f);
-        var box = Widgets.Surface(Palette.Ink, digits.Rect, Shape.Pill).Padded(new Insets(30f, 6f, 30f, 12f));
+        var digits = Widgets.Caption("200", Palette.Ink, 24f);
+        var box = Widgets.Surface(Palette.Ink, digits.Rect, Shape.Pill).Padded(new Insets(24f, 5f, 24f, 9f));
         box.Name = "Clock";
         var opened = new UiNode("ClockShown").Pinned(Place.Top, 0f, ClockShown);
         var closed = new UiNode("ClockHidden").Pinned(Place.Top, 0f, ClockHidden);

@@ -2,6 +2,11 @@ namespace Glamora.Content.Screens.Kit;
 
 public static partial class Widgets
 {
+    /// <summary>Design pixels across the stick's ring; half of it is a full push.</summary>
+    private const float StickRing = 124f;
+
+    private const float StickRestAlpha = 0.85f;
+
     /// <summary>The player's coins.</summary>
     public static Counter CoinCounter(long value = 0) => Counter(Icons.Coin, "Coins", value);
 
@@ -132,20 +137,20 @@ public static partial class Widgets
             .With(Icon(icon, 24f).Pinned(Place.Centre, 0f, -1.5f));
 
     /// <summary>
-    /// The stick that appears under the finger: a soft white ring with a knob, which can rest low in the middle of the
-    /// screen while no one holds it. It covers the area it is given (it fills its parent by default) and lets presses
-    /// through to what lies beneath.
+    /// The stick that appears under the finger: a dim disc with a white knob, which can rest, faded, low in
+    /// the middle of the screen while no one holds it. It covers the area it is given (it fills its parent by default) and
+    /// lets presses through to what lies beneath.
     /// </summary>
     public static Joystick Joystick(bool showsAtRest = false)
     {
         var area = new UiNode("Joystick").Having(new Image { HiddenWithoutSprite = true, TakesHits = true });
-        var ring = new UiNode("Ring") { Size = new Vector2(150f) }.Having(new Image { Sprite = Rings.Base });
-        var knob = new UiNode("Knob") { Size = new Vector2(74f) }.Having(new Image { Sprite = Rings.Knob });
+        var ring = new UiNode("Ring") { Size = new Vector2(StickRing) }.Having(new Image { Sprite = Rings.Base }, new FadeGroup());
+        var knob = new UiNode("Knob") { Size = new Vector2(StickRing * 0.47f) }.Having(new Image { Sprite = Rings.Knob });
         ring.IsLoose = true;
         ring.AddChild(knob);
         area.AddChild(ring);
         area.Filling();
-        return area.Attach(new Joystick { Base = ring, Handle = knob, ShowsAtRest = showsAtRest });
+        return area.Attach(new Joystick { Base = ring, Handle = knob, ShowsAtRest = showsAtRest, RestAlpha = StickRestAlpha });
     }
 
     private static (UiNode Node, Slider Slider) Bar(string name, float width, float height, Swatch fill, float value, bool knob)

@@ -13,27 +13,38 @@ internal static class FloorCircle
 
     private const float CanvasSize = 256f;
 
+    /// <summary>
+    /// The ring's middle line as a share of the circle's radius: the ring lies over the edge of the volume, which is
+    /// three quarters of the radius across each way, and neighbours a metre apart keep a clear gap of floor between them.
+    /// </summary>
+    private const float RingAt = 0.74f;
+
     private static readonly Sprite Ring = Sprite.Drawn(static (canvas, size) =>
     {
         var centre = new SKPoint(size.Width / 2f, size.Height / 2f);
         var radius = MathF.Min(size.Width, size.Height) / 2f;
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, 60) };
-        canvas.DrawCircle(centre, radius * 0.86f, paint);
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, 56) };
+        canvas.DrawCircle(centre, radius * RingAt, paint);
+
+        // A faint lilac line under the white one keeps the ring in sight on pale tiles.
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = radius * 0.11f;
+        paint.StrokeWidth = radius * 0.13f;
+        paint.Color = Palette.Ink.Edge.WithAlpha(0.18f).ToSkia();
+        canvas.DrawCircle(centre, radius * RingAt, paint);
+        paint.StrokeWidth = radius * 0.085f;
         paint.Color = SKColors.White;
-        canvas.DrawCircle(centre, radius * 0.86f, paint);
+        canvas.DrawCircle(centre, radius * RingAt, paint);
     }, "FloorRing");
 
     private static readonly Sprite Fill = Sprite.Drawn(static (canvas, size) =>
     {
         var centre = new SKPoint(size.Width / 2f, size.Height / 2f);
         var radius = MathF.Min(size.Width, size.Height) / 2f;
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.2f, Color = Palette.Go.Main.ToSkia() };
-        canvas.DrawCircle(centre, radius * 0.86f, paint);
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.14f, Color = Palette.Go.Main.ToSkia() };
+        canvas.DrawCircle(centre, radius * RingAt, paint);
         paint.Style = SKPaintStyle.Fill;
         paint.Color = Palette.Go.Light.WithAlpha(0.45f).ToSkia();
-        canvas.DrawCircle(centre, radius * 0.76f, paint);
+        canvas.DrawCircle(centre, radius * (RingAt - 0.07f), paint);
     }, "FloorRingFill");
 
     /// <summary>The circle's node with its volume, and the filling part of the ring.</summary>

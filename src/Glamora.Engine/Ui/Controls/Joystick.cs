@@ -6,8 +6,11 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
 {
     private const float DeadZone = 0.08f;
 
-    /// <summary>Where the stick shows for the keys, and rests, as a share of the screen: low in the middle, under a thumb.</summary>
-    private static readonly Vector2 KeyPlace = new(0.5f, 0.15f);
+    /// <summary>
+    /// Where the stick shows for the keys, and rests, as a share of the screen from its lower left: low in the middle,
+    /// under a thumb.
+    /// </summary>
+    public static Vector2 RestPlace { get; } = new(0.5f, 0.14f);
 
     private readonly Gesture _beneath = new();
     private Vector2 _centre;
@@ -19,6 +22,12 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
 
     /// <summary>Whether the ring stays in sight while no one holds the stick, resting where the keys show it.</summary>
     public bool ShowsAtRest { get; init; }
+
+    /// <summary>
+    /// How opaque the resting ring is, through a fade group on the ring: a stick that waits stays quiet, and is drawn in full
+    /// once it is held.
+    /// </summary>
+    public float RestAlpha { get; init; } = 1f;
 
     /// <summary>A child of the ring.</summary>
     public required UiNode Handle { get; init; }
@@ -58,8 +67,9 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
         _heldByPointer = _heldByKeys = false;
         Direction = Vector2.Zero;
         Handle.AnchoredPosition = Vector2.Zero;
-        Base.Position = new Vector3(KeyPlace * Display.Size, 0f);
+        Base.Position = new Vector3(RestPlace * Display.Size, 0f);
         Base.Active = ShowsAtRest;
+        Fade(RestAlpha);
         _beneath.Cancel();
     }
 
@@ -77,7 +87,7 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
         // The window may have changed its size since the stick came to rest.
         if (!_heldByKeys)
         {
-            Base.Position = new Vector3(KeyPlace * Display.Size, 0f);
+            Base.Position = new Vector3(RestPlace * Display.Size, 0f);
         }
 
         var keys = new Vector2(Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left), Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down));
@@ -94,7 +104,7 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
         if (!_heldByKeys)
         {
             _heldByKeys = true;
-            Grab(KeyPlace * Display.Size);
+            Grab(RestPlace * Display.Size);
         }
 
         // Screen pixels run up from the bottom, as the stick's own y does: W and Up push it up the screen.
@@ -104,14 +114,23 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
     private static float Axis(Key letter, Key arrow) => Keyboard.IsDown(letter) || Keyboard.IsDown(arrow) ? 1f : 0f;
 
     // What keeps a finger from the stick, such as a popup, keeps the keys from it too.
-    private bool IsUncovered() => HitTest.At(Display.Size / 2f) == Node || HitTest.At(KeyPlace * Display.Size) == Node;
+    private bool IsUncovered() => HitTest.At(Display.Size / 2f) == Node || HitTest.At(RestPlace * Display.Size) == Node;
 
     private void Grab(Vector2 position)
     {
         _centre = position;
         Base.Position = new Vector3(position, 0f);
         Base.Active = true;
+        Fade(1f);
         _beneath.Press(HitTest.At(position, except: Node), position);
+    }
+
+    private void Fade(float alpha)
+    {
+        if (Base.Get<FadeGroup>() is { } fade)
+        {
+            fade.Alpha = alpha;
+        }
     }
 
     private void Push(Vector2 position)

@@ -1,22 +1,99 @@
+using Glamora.Content.Screens.Ads;
 using Glamora.Content.Screens.Hud;
+using Glamora.Game.Competition.Hud;
 using Glamora.Game.UiFramework.Counters;
 
 namespace Glamora.Tests.Content.Screens;
 
 public class InGamePanelLayoutTests
 {
+    private static readonly Vector2 Design = new(540f, 960f);
+
     [Fact]
     public void ThePhotosProfileButtonStandsOnTheProfileButtonAndClearOfTheTickets()
     {
-        var panel = new InGamePanelScreen().Build();
-        var screen = new UiNode("Screen") { Size = new Vector2(540f, 960f), Pivot = Vector2.Zero };
-        screen.AddChild(panel.Node);
-        Arrangement.LayOut(screen);
+        var panel = LaidOut();
 
         var copy = ((UiNode)panel.FakeProfileButton).ScreenRect;
         var button = ((UiNode)panel.Node.FindInChildren<ProfileButtonElement>(includeInactive: true)!.Node).ScreenRect;
         var tickets = ((UiNode)panel.Node.FindInChildren<TicketElement>(includeInactive: true)!.Node).ScreenRect;
         Assert.Equal(button.Center, copy.Center);
         Assert.False(copy.Overlaps(tickets), $"the photo's profile button {copy} lies over the tickets {tickets}");
+    }
+
+    /// <summary>
+    /// Every button and caption of the store's HUD, each where it shows during the round, lies on the screen, clear of the
+    /// others, of the banner and of the resting stick.
+    /// </summary>
+    [Fact]
+    public void TheRoundsButtonsAndCaptionsLieOnTheScreenApartAndClearOfTheBannerAndTheStick()
+    {
+        var panel = LaidOut();
+        var clock = (UiNode)panel.Node.FindNode("Clock", includeInactive: true)!;
+        clock.AnchoredPosition = ((UiNode)panel.Node.FindNode("ClockShown", includeInactive: true)!).AnchoredPosition;
+        // The banner's own canvas is scaled to the display; its pill is measured on the design screen.
+        var banner = new UiNode("BannerScreen") { Size = Design, Pivot = Vector2.Zero };
+        banner.AddChild(HouseAdScreens.Banner().Children[0]);
+        Arrangement.LayOut(banner);
+
+        (string Name, Rect Area)[] parts =
+        [
+            .. new[] { "Home", "Settings", "Cabinet", "ProfileButton", "Tickets", "Emojis", "Phrases", "Clock", "ThemeCaption", "TournamentCaption" }
+                .Select(name => (name, ((UiNode)panel.Node.FindNode(name, includeInactive: true)!).ScreenRect)),
+            ("level", ((UiNode)panel.LevelText.Node.Parent!).ScreenRect),
+            ("Start", ((UiNode)panel.StartButton.Node).ScreenRect),
+            ("banner", ((UiNode)banner.Children[0]).ScreenRect),
+            ("resting stick", RestingStick(panel)),
+        ];
+
+        var screen = new Rect(0f, 0f, Design.X, Design.Y);
+        foreach (var (name, area) in parts)
+        {
+            Assert.True(area.Width > 0f && area.Height > 0f, $"{name} has no size");
+            Assert.True(area.X >= 0f && area.Y >= 0f && area.Max.X <= screen.Max.X && area.Max.Y <= screen.Max.Y, $"{name} {area} runs off the screen");
+        }
+
+        for (var i = 0; i < parts.Length; i++)
+        {
+            for (var j = i + 1; j < parts.Length; j++)
+                Assert.False(parts[i].Area.Overlaps(parts[j].Area), $"{parts[i].Name} {parts[i].Area} lies over {parts[j].Name} {parts[j].Area}");
+        }
+    }
+
+    /// <summary>The two columns of buttons down the sides line up: the same size, the same edge, the same rows.</summary>
+    [Fact]
+    public void TheSideButtonsShareOneSizeAndOneEdgeAndTheRowsMatchAcrossTheScreen()
+    {
+        var panel = LaidOut();
+        Rect Of(string name) => ((UiNode)panel.Node.FindNode(name, includeInactive: true)!).ScreenRect;
+        Rect[] left = [Of("Home"), Of("Settings"), Of("Cabinet")];
+        var profile = Of("ProfileButton");
+        foreach (var button in (Rect[])[.. left, profile, Of("Emojis"), Of("Phrases")])
+            Assert.Equal(new Vector2(InGamePanelScreen.ButtonSize), new Vector2(button.Width, button.Height));
+        foreach (var button in left)
+            Assert.Equal(left[0].X, button.X);
+        Assert.Equal(Design.X - left[0].X, profile.Max.X);
+        Assert.Equal(left[2].Center.Y, profile.Center.Y);
+        Assert.Equal(Of("ThemeCaption").Center.Y, left[0].Center.Y);
+    }
+
+    /// <summary>The HUD as it stands in the round, each of its parts shown, laid out on the design screen.</summary>
+    private static InGamePanel LaidOut()
+    {
+        var panel = new InGamePanelScreen { LeftButtons = [CabinetButtons.Build()] }.Build();
+        var screen = new UiNode("Screen") { Size = Design, Pivot = Vector2.Zero };
+        screen.AddChild(panel.Node);
+        foreach (var part in (Node[])[panel.Node, panel.EmojiDeckButtonElement.Node, panel.TextDeckButtonElement.Node, panel.Node.FindInChildren<ProfileButtonElement>(includeInactive: true)!.Node])
+            part.Active = true;
+        Arrangement.LayOut(screen);
+        return panel;
+    }
+
+    /// <summary>Where the stick's ring rests, at the share of the screen at which the stick puts it, on this design screen.</summary>
+    private static Rect RestingStick(InGamePanel panel)
+    {
+        var ring = (UiNode)panel.Joystick.Base;
+        var centre = Joystick.RestPlace * Design;
+        return new Rect(centre.X - (ring.Size.X / 2f), centre.Y - (ring.Size.Y / 2f), ring.Size.X, ring.Size.Y);
     }
 }
