@@ -33,6 +33,7 @@ public sealed class MonkeyTests
 
     /// <summary>A few short runs, each of which quits and starts the game again at least once.</summary>
     [Theory]
+    [InlineData(14)]
     [InlineData(15)]
     [InlineData(16)]
     public void TheOrdinaryPlayerFinishesAStageAfterTheMonkey(int seed)

@@ -38,7 +38,7 @@ public sealed class AdCloser : Component
         switch (_step)
         {
             case 0 when CloseButton() is { } close:
-                _heldStick = Pointer.IsDown;
+                _heldStick = HoldsTheStick();
                 if (_heldStick)
                     InputQueue.Push(new InputEvent(InputEventKind.PointerUp, Pointer.Position));
                 _close = close;
@@ -65,6 +65,14 @@ public sealed class AdCloser : Component
                 break;
         }
     }
+
+    /// <summary>
+    /// Whether the finger that is down walks by the stick, to be put back after the card. One that went down in this very
+    /// frame anywhere but on the stick's centre is a tap on its way, which lets go by itself: put back on the stick's centre,
+    /// it would stay down on whatever is there, a menu card's button as like as not, and drag the next tap's screen with it.
+    /// </summary>
+    private static bool HoldsTheStick() =>
+        Pointer.IsDown && (!Pointer.WentDown || Pointer.Position == Driver.ToPicture(Stick.Centre.X, Stick.Centre.Y));
 
     /// <summary>The middle of an interstitial's cross, once the card says that it may be closed and nothing covers it.</summary>
     private static Vector2? CloseButton()

@@ -29,7 +29,7 @@ public static class MonkeyRun
         var ownFolder = options.Game.DataDir is null ? Directory.CreateTempSubdirectory("glamora-monkey-") : null;
         try
         {
-            var dataFolder = options.Game.DataDir ?? Directory.CreateDirectory(Path.Combine(ownFolder!.FullName, "data")).FullName;
+            var dataFolder = Directory.CreateDirectory(options.Game.DataDir ?? Path.Combine(ownFolder!.FullName, "data")).FullName;
             var settingsFile = options.Game.SettingsFile;
             if (settingsFile is null)
             {
