@@ -18,23 +18,57 @@ public static class RubbishCommand
         var keys = new Option<string?>("--keys") { Description = "Only these keys, such as 'CurrentTournament,roundDurationAndroid'", HelpName = "LIST" };
         var kinds = new Option<string?>("--kinds") { Description = "Only these kinds of rubbish, such as 'negative,huge'", HelpName = "LIST" };
         var together = new Option<int>("--together") { Description = "How many games to run side by side", DefaultValueFactory = _ => 2, HelpName = "N" };
+        var slice = new Option<string?>("--slice")
+        {
+            Description = "Only the Kth of N slices of the cases, such as '3/8', so that several runs share them out; every Nth case from the Kth",
+            HelpName = "K/N",
+        };
         var command = new Command(
             "rubbish",
             "Set each stored key, then each remote setting, in turn to rubbish (negative, huge, empty, cut or of another type) and "
             + "play a stage from each start.")
         {
-            keys, kinds, together,
+            keys, kinds, together, slice,
         };
         command.SetAction(parsed =>
         {
             var onlyKeys = List(parsed.GetValue(keys));
             var onlyKinds = List(parsed.GetValue(kinds));
+            if (!Slice.TryParse(parsed.GetValue(slice), out var part))
+            {
+                Console.Error.WriteLine("--slice takes K/N, with 1 <= K <= N");
+                return 2;
+            }
+
             var cases = RubbishCase.Stored().Concat(RubbishCase.Settings())
                 .Where(rubbish => (onlyKeys is null || onlyKeys.Contains(rubbish.Key)) && (onlyKinds is null || onlyKinds.Contains(rubbish.Kind)))
+                .Where((_, index) => part.Holds(index))
                 .ToList();
             return Run(read(parsed), cases, Math.Max(1, parsed.GetValue(together)), output);
         });
         return command;
+    }
+
+    /// <summary>The Kth of N slices of a list: the items at K - 1, K - 1 + N, K - 1 + 2N and so on.</summary>
+    public readonly record struct Slice(int K, int N)
+    {
+        public static readonly Slice Whole = new(1, 1);
+
+        /// <summary>Reads "K/N"; no text gives the whole list.</summary>
+        public static bool TryParse(string? text, out Slice slice)
+        {
+            slice = Whole;
+            if (text is null)
+                return true;
+            var parts = text.Split('/');
+            if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var k)
+                || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) || k < 1 || k > n)
+                return false;
+            slice = new(k, n);
+            return true;
+        }
+
+        public bool Holds(int index) => index % N == K - 1;
     }
 
     private static string[]? List(string? text) => text?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
