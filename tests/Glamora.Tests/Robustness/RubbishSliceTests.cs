@@ -29,4 +29,16 @@ public class RubbishSliceTests
     [InlineData("-1/3")]
     [InlineData("a/b")]
     public void ASliceOutsideItsCountIsRefused(string text) => Assert.False(RubbishCommand.Slice.TryParse(text, out _));
+
+    /// <summary>A case counts as done only where an earlier run told its outcome; a longer key of the same start is another case.</summary>
+    [Fact]
+    public void ACaseIsDoneWhereItsOutcomeWasTold()
+    {
+        string[] told = ["stored LevelSeed negative (-2147483648): a stage was finished", "3 starts with rubbish, 0 faults; replay with --seed 7"];
+
+        Assert.True(RubbishCommand.Told(told, new RubbishCase(false, "LevelSeed", "negative", int.MinValue)));
+        Assert.False(RubbishCommand.Told(told, new RubbishCase(false, "LevelSeed", "huge", int.MaxValue)));
+        Assert.False(RubbishCommand.Told(told, new RubbishCase(false, "Level", "negative", int.MinValue)));
+        Assert.False(RubbishCommand.Told(told, new RubbishCase(true, "LevelSeed", "negative", int.MinValue)));
+    }
 }

@@ -23,12 +23,18 @@ public static class RubbishCommand
             Description = "Only the Kth of N slices of the cases, such as '3/8', so that several runs share them out; every Nth case from the Kth",
             HelpName = "K/N",
         };
+        var done = new Option<FileInfo?>("--done")
+        {
+            Description = "Leave out the cases that this output of earlier runs tells the end of, before the slices are cut",
+            HelpName = "FILE",
+        };
+        var list = new Option<bool>("--list") { Description = "Only tell the cases, one a line, and run none" };
         var command = new Command(
             "rubbish",
             "Set each stored key, then each remote setting, in turn to rubbish (negative, huge, empty, cut or of another type) and "
             + "play a stage from each start.")
         {
-            keys, kinds, together, slice,
+            keys, kinds, together, slice, done, list,
         };
         command.SetAction(parsed =>
         {
@@ -40,10 +46,20 @@ public static class RubbishCommand
                 return 2;
             }
 
+            var told = parsed.GetValue(done) is { } file ? File.ReadAllLines(file.FullName) : [];
             var cases = RubbishCase.Stored().Concat(RubbishCase.Settings())
                 .Where(rubbish => (onlyKeys is null || onlyKeys.Contains(rubbish.Key)) && (onlyKinds is null || onlyKinds.Contains(rubbish.Kind)))
+                .Where(rubbish => !Told(told, rubbish))
                 .Where((_, index) => part.Holds(index))
                 .ToList();
+            if (parsed.GetValue(list))
+            {
+                foreach (var rubbish in cases)
+                    output.WriteLine(rubbish);
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{cases.Count} cases"));
+                return 0;
+            }
+
             return Run(read(parsed), cases, Math.Max(1, parsed.GetValue(together)), output);
         });
         return command;
@@ -69,6 +85,13 @@ public static class RubbishCommand
         }
 
         public bool Holds(int index) => index % N == K - 1;
+    }
+
+    /// <summary>Whether an earlier run's output tells how the case went: a line of the case, a colon and its outcome.</summary>
+    public static bool Told(IEnumerable<string> lines, RubbishCase rubbish)
+    {
+        var start = $"{rubbish}: ";
+        return lines.Any(line => line.StartsWith(start, StringComparison.Ordinal));
     }
 
     private static string[]? List(string? text) => text?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
