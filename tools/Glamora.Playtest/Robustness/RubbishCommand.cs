@@ -18,23 +18,80 @@ public static class RubbishCommand
         var keys = new Option<string?>("--keys") { Description = "Only these keys, such as 'CurrentTournament,roundDurationAndroid'", HelpName = "LIST" };
         var kinds = new Option<string?>("--kinds") { Description = "Only these kinds of rubbish, such as 'negative,huge'", HelpName = "LIST" };
         var together = new Option<int>("--together") { Description = "How many games to run side by side", DefaultValueFactory = _ => 2, HelpName = "N" };
+        var slice = new Option<string?>("--slice")
+        {
+            Description = "Only the Kth of N slices of the cases, such as '3/8', so that several runs share them out; every Nth case from the Kth",
+            HelpName = "K/N",
+        };
+        var done = new Option<FileInfo?>("--done")
+        {
+            Description = "Leave out the cases that this output of earlier runs tells the end of, before the slices are cut",
+            HelpName = "FILE",
+        };
+        var list = new Option<bool>("--list") { Description = "Only tell the cases, one a line, and run none" };
         var command = new Command(
             "rubbish",
             "Set each stored key, then each remote setting, in turn to rubbish (negative, huge, empty, cut or of another type) and "
             + "play a stage from each start.")
         {
-            keys, kinds, together,
+            keys, kinds, together, slice, done, list,
         };
         command.SetAction(parsed =>
         {
             var onlyKeys = List(parsed.GetValue(keys));
             var onlyKinds = List(parsed.GetValue(kinds));
+            if (!Slice.TryParse(parsed.GetValue(slice), out var part))
+            {
+                Console.Error.WriteLine("--slice takes K/N, with 1 <= K <= N");
+                return 2;
+            }
+
+            var told = parsed.GetValue(done) is { } file ? File.ReadAllLines(file.FullName) : [];
             var cases = RubbishCase.Stored().Concat(RubbishCase.Settings())
                 .Where(rubbish => (onlyKeys is null || onlyKeys.Contains(rubbish.Key)) && (onlyKinds is null || onlyKinds.Contains(rubbish.Kind)))
+                .Where(rubbish => !Told(told, rubbish))
+                .Where((_, index) => part.Holds(index))
                 .ToList();
+            if (parsed.GetValue(list))
+            {
+                foreach (var rubbish in cases)
+                    output.WriteLine(rubbish);
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{cases.Count} cases"));
+                return 0;
+            }
+
             return Run(read(parsed), cases, Math.Max(1, parsed.GetValue(together)), output);
         });
         return command;
+    }
+
+    /// <summary>The Kth of N slices of a list: the items at K - 1, K - 1 + N, K - 1 + 2N and so on.</summary>
+    public readonly record struct Slice(int K, int N)
+    {
+        public static readonly Slice Whole = new(1, 1);
+
+        /// <summary>Reads "K/N"; no text gives the whole list.</summary>
+        public static bool TryParse(string? text, out Slice slice)
+        {
+            slice = Whole;
+            if (text is null)
+                return true;
+            var parts = text.Split('/');
+            if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var k)
+                || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) || k < 1 || k > n)
+                return false;
+            slice = new(k, n);
+            return true;
+        }
+
+        public bool Holds(int index) => index % N == K - 1;
+    }
+
+    /// <summary>Whether an earlier run's output tells how the case went: a line of the case, a colon and its outcome.</summary>
+    public static bool Told(IEnumerable<string> lines, RubbishCase rubbish)
+    {
+        var start = $"{rubbish}: ";
+        return lines.Any(line => line.StartsWith(start, StringComparison.Ordinal));
     }
 
     private static string[]? List(string? text) => text?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
