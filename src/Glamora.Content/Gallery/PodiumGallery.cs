@@ -82,10 +82,10 @@ public static class PodiumGallery
             var doll = GalleryDolls.Dressed(i + 1, []);
             var bubble = ReactionBubbleScreen.Build(i + 1);
             bubble.BubbleText.Value = Tables.ReactionPhrases.For(mood, i + 1)[0];
-            bubble.Node.LocalPosition = new Vector3(0f, 2.05f, 0f);
+            bubble.Node.LocalPosition = new Vector3(0f, Scenes.Podium.PodiumCast.FaceHeight, 0f);
             return doll.With(bubble.Node);
         }).ToArray();
-        return DollGallery.Row(dolls, 1.25f, 1.35f, 6.2f, 1.3f);
+        return DollGallery.Row(dolls, 1.9f, 1.35f, 7.4f, 1.3f);
     }
 
     /// <summary>A rival holding up her vote.</summary>

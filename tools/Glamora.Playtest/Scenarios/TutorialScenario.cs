@@ -8,7 +8,7 @@ namespace Glamora.Playtest.Scenarios;
 /// <summary>
 /// A new player's first game: from an empty data folder the game opens the tutorial level, and she does only what its
 /// hints say. She taps away each card, follows the floor arrow to the clothes and later to the stage, presses the cabinet
-/// when asked and gives her rival stars on the podium. Each step must complete in the order the level lists them, and the
+/// when asked and gives her rival stars on the podium, whose answer she must be able to read. Each step must complete in the order the level lists them, and the
 /// game must then open the main menu.
 /// </summary>
 public sealed class TutorialScenario : Scenario
@@ -74,9 +74,15 @@ public sealed class TutorialScenario : Scenario
         driver.Host.StepShot($"{step.TutorialID} shows");
         if (driver.Find(TutorialOverlaysScreen.TapText) is not null)
         {
+            if (step.TutorialID == TutorialID.ThemeTimerTutorial)
+                TutorialPointing.CheckTheme(driver);
             driver.Tap(TutorialOverlaysScreen.TapText);
             if (step.TutorialID == TutorialID.ScoringTutorial)
+            {
                 RateTheRival(driver);
+                ReactionInView.Check(driver);
+            }
+
             return;
         }
 

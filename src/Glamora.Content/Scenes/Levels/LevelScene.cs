@@ -54,6 +54,9 @@ public sealed class LevelScene
 
     public ThemeSelectionParamsSO? SelectionParams { get; init; }
 
+    /// <summary>How the player's camera frames her in the store.</summary>
+    public StoreFraming Framing { get; init; } = StoreFraming.Store;
+
     public string TutorialManagerID { get; init; } = StandardLevelTutorial.ManagerID;
 
     public Func<List<TutorialStep>> TutorialSteps { get; init; } = StandardLevelTutorial.Steps;
@@ -132,7 +135,7 @@ public sealed class LevelScene
             ManagerID = TutorialManagerID,
             TutorialSteps = TutorialSteps(),
         }));
-        root.AddChild(Cameras(player, cabinet, hair));
+        root.AddChild(Cameras(player, cabinet, hair, Framing));
         root.AddChild(cabinet.BoardScreen);
         root.AddChild(LevelLight.Build());
         if (OwnLevel is { } own)
@@ -192,15 +195,15 @@ public sealed class LevelScene
         return node;
     }
 
-    private static Node Cameras(PlayerBehaviour player, CabinetParts cabinet, HairDresserParts hair)
+    private static Node Cameras(PlayerBehaviour player, CabinetParts cabinet, HairDresserParts hair, StoreFraming framing)
     {
         var follow = new Node("PlayerCam").Attach(new VirtualCamera
         {
             Follow = player.Node,
-            FollowOffset = StoreCamera.FollowOffset,
+            FollowOffset = framing.FollowOffset,
             LookAt = player.Node,
-            LookOffset = StoreCamera.LookOffset,
-            FieldOfView = StoreCamera.FieldOfView,
+            LookOffset = framing.LookOffset,
+            FieldOfView = framing.FieldOfView,
         });
         // The wall probe runs from the camera itself to her, so it sits on the camera that draws the level.
         var main = new Node("Main camera").Having(

@@ -10,11 +10,14 @@ public static class PodiumCast
     /// <summary>Over the tallest hat.</summary>
     private const float OverHead = 2.15f;
 
-    /// <summary>Her bubble over her head; her character starts it.</summary>
+    /// <summary>Her eyes' height: the bubble's middle, with its tail at her mouth.</summary>
+    public const float FaceHeight = 1.62f;
+
+    /// <summary>Her bubble beside her face; her character starts it.</summary>
     public static CharacterReactionBehaviour Bubble(Node character, int castIndex)
     {
         var bubble = ReactionBubbleScreen.Build(castIndex);
-        character.AddChild(bubble.Node.At(0f, OverHead, 0f));
+        character.AddChild(bubble.Node.At(0f, FaceHeight, 0f));
         return bubble;
     }
 
@@ -27,7 +30,7 @@ public static class PodiumCast
         return sign;
     }
 
-    /// <summary>The player's podium score, over her bubble.</summary>
+    /// <summary>The player's podium score, over her head.</summary>
     public static TotalScoreElement Total(Node character)
     {
         var total = TotalScoreLook.Build();

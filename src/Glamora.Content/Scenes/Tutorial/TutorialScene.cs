@@ -15,10 +15,17 @@ public static class TutorialScene
     /// <summary>The slot of the tutorial's one store: what the player shops for, and what the first hint points her to.</summary>
     public const OutfitSlotType Slot = OutfitSlotType.UpperBody;
 
+    /// <summary>
+    /// Higher and further back than a tournament's store, so that she stands in the lower part of the picture and a new
+    /// player sees the walkway and the floor arrow ahead of her, not her hat in the middle of the screen.
+    /// </summary>
+    private static readonly StoreFraming Framing = new(new Vector3(0f, 6.2f, -4.2f), new Vector3(0f, 0f, 3f), 60f);
+
     public static Node Build() => new LevelScene
     {
         Name = Name,
         Plan = TutorialPlan.Plan,
+        Framing = Framing,
         OpponentCount = 1,
         TutorialSlot = Slot,
         SelectionParams = new ThemeSelectionParamsSO { FillOutfits = true, EndDelay = 0.3f },

@@ -2,15 +2,25 @@ using Glamora.Game.Competition.Podium.Scoring;
 
 namespace Glamora.Content.Screens.Podium;
 
-/// <summary>The speech bubble over a rated girl's head, on a small canvas in the world that faces the camera.</summary>
+/// <summary>
+/// The speech bubble beside a rated girl's head, on a small canvas in the world that faces the camera. The podium's close
+/// view frames her from the knees to just over her hat, with the HUD's theme caption over that, so a bubble above her head
+/// would be hidden behind the caption: it stands at her cheek, to the right of the picture, and its tail points at her.
+/// </summary>
 public static class ReactionBubbleScreen
 {
-    /// <summary>Metres across; a little wider than her shoulders, so a phrase of four words fits on two lines.</summary>
-    private const float WorldWidth = 1.1f;
+    /// <summary>Metres a design unit; a phrase of four words fits on two lines, and the bubble keeps clear of her hair.</summary>
+    private const float MetresPerUnit = 0.0022f;
 
-    private static readonly Vector2 DesignSize = new(280f, 150f);
+    private static readonly Vector2 BubbleSize = new(260f, 130f);
 
-    /// <summary>Hang the result's node over her head; her character initialises it.</summary>
+    /// <summary>Design units from the middle of her head to the bubble's near edge: past her hair.</summary>
+    private const float Gap = 120f;
+
+    /// <summary>Centred on her, so that the bubble keeps to the camera's right of her whichever way she turns.</summary>
+    private static readonly Vector2 DesignSize = new(2f * (Gap + BubbleSize.X), BubbleSize.Y + 20f);
+
+    /// <summary>Hang the result's node level with her face; her character initialises it.</summary>
     public static CharacterReactionBehaviour Build(int castIndex)
     {
         var words = Widgets.Label("", 28f);
@@ -19,13 +29,14 @@ public static class ReactionBubbleScreen
         words.Rect.Size = new Vector2(220f, 80f);
         var balloon = Widgets.Surface(Palette.Paper, words.Rect, Shape.Card).Padded(new Insets(18f, 12f, 18f, 16f));
         var tail = new UiNode("Tail") { Size = new Vector2(34f, 26f) }.Having(new Image { Sprite = Tail });
-        var bubble = new UiNode("Bubble") { Size = new Vector2(260f, 130f), Pivot = new Vector2(0.5f, 0f) }.With(
-            tail.Pinned(Place.Bottom, -40f, 2f),
+        var bubble = new UiNode("Bubble") { Size = BubbleSize }.With(
+            tail.Pinned(Place.BottomLeft, 6f, 2f),
             balloon.Pinned(Place.Top));
 
-        var canvas = Canvas.InWorld("ReactionBubble", DesignSize, WorldWidth);
+        var canvas = Canvas.InWorld("ReactionBubble", DesignSize, DesignSize.X * MetresPerUnit);
         canvas.FacesCamera = true;
-        canvas.Rect.AddChild(bubble.Pinned(Place.Bottom));
+        // Pinned by its near corner, so that it grows out from her mouth.
+        canvas.Rect.AddChild(bubble.Pinned(Place.BottomLeft, (DesignSize.X / 2f) + Gap));
         return canvas.Node.Attach(new CharacterReactionBehaviour
         {
             BubbleText = words,
@@ -34,7 +45,7 @@ public static class ReactionBubbleScreen
         });
     }
 
-    /// <summary>The point of the bubble, aimed down at her.</summary>
+    /// <summary>The point of the bubble, aimed down and back at her mouth.</summary>
     private static Sprite Tail { get; } = Sprite.FromSvg(static () =>
         "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 34 26'>"
         + "<path d='M2 0 L32 0 L8 24 Z' fill='#c9b3f2'/><path d='M3 0 L30 0 L9 20 Z' fill='#ffffff'/></svg>", "bubble-tail");

@@ -14,17 +14,20 @@ public static class TutorialOverlaysScreen
     /// <summary>Design pixels from the top of the screen to the card, below the theme and the clock.</summary>
     private const float CardDrop = 262f;
 
+    /// <summary>Design pixels of the theme caption's left end that the hand points at.</summary>
+    private const float ThemeMarkWidth = 68f;
+
     public static UiNode Build()
     {
         var hud = World.Find<InGamePanel>(includeInactive: true)?.Node;
-        var clock = World.Find<RemainingTimeElement>(includeInactive: true)?.Container;
+        var theme = ThemeMark(hud?.FindInChildren<ThemeTextElement>(includeInactive: true)?.Container);
         var tickets = hud?.FindInChildren<TicketElement>(includeInactive: true)?.Node;
         var picture = HandPicture.Node("Picture").Filling().Hidden();
         var hand = new UiNode("PointingHand") { Size = HandPicture.Size }.With(picture).Pinned(Place.Centre);
         var pointing = hand.Attach(new PointingHand { HandObject = picture });
 
         var themeTimer = Overlay(TutorialID.ThemeTimerTutorial, HintBubble.Titled("Your theme",
-            "Dress for the theme at the top. Pick clothes that fit it before the clock runs out!"), clock, pause: true);
+            "Dress for the theme at the top. Pick clothes that fit it before the clock under it runs out!"), theme, pause: true);
         var tickets3 = Overlay(TutorialID.TicketTutorial, HintBubble.Titled("Tickets",
             "That piece cost a ticket: every piece you take costs one, so choose well!"), tickets, pause: true);
         var tryMore = Overlay(TutorialID.TryDifferentClothes, HintBubble.Titled("Try more!",
@@ -42,6 +45,20 @@ public static class TutorialOverlaysScreen
         var screen = Widgets.Screen("TutorialOverlays", SortingOrder, [.. overlays.Values.Select(overlay => overlay.Node), hand]);
         screen.Attach(new UITutorialController { UITutorialSteps = overlays, Hand = pointing });
         return screen;
+    }
+
+    /// <summary>
+    /// A spot on the theme caption's left end, by its icon, for the hand to point at: under the caption's middle the
+    /// hand would cover the clock that the card speaks of too.
+    /// </summary>
+    private static UiNode? ThemeMark(Node? caption)
+    {
+        if (caption is not UiNode holder)
+            return null;
+
+        var mark = new UiNode("TutorialThemeMark") { Size = new Vector2(ThemeMarkWidth, holder.Size.Y) };
+        holder.AddChild(mark.Pinned(Place.Left));
+        return mark;
     }
 
     private static UITutorialStepBehaviour Overlay(TutorialID step, UiNode card, Node? handTarget, bool pause)

@@ -1,0 +1,13 @@
+using Glamora.Content.Sets.Plans;
+
+namespace Glamora.Content.Scenes.Levels;
+
+/// <summary>How the player's camera follows her in a level's store.</summary>
+/// <param name="FollowOffset">From her feet to the camera, in metres.</param>
+/// <param name="LookOffset">From her feet to the point in the middle of the picture.</param>
+/// <param name="FieldOfView">Vertical, in degrees.</param>
+public sealed record StoreFraming(Vector3 FollowOffset, Vector3 LookOffset, float FieldOfView)
+{
+    /// <summary>A tournament's store, where the racks stand in rows close ahead of her.</summary>
+    public static StoreFraming Store { get; } = new(StoreCamera.FollowOffset, StoreCamera.LookOffset, StoreCamera.FieldOfView);
+}
