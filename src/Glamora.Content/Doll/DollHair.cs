@@ -25,7 +25,7 @@ public static class DollHair
         // The edge tucks onto the skin, but over the brow it stands off a little as a fringe does; the hair stands fullest
         // at the back of the crown.
         var fringe = Maths.SmoothStep(60, 20, MathF.Abs(yaw)) * Maths.SmoothStep(0.3f, 0, v);
-        var lift = 0.003f + 0.006f * fringe + fullness * Maths.SmoothStep(0, 0.14f, v) + 0.006f * v * back + 0.014f * ridge * falls * Maths.SmoothStep(0, 0.2f, v);
+        var lift = 0.003f + 0.006f * fringe + fullness * Maths.SmoothStep(0, 0.14f, v) + 0.006f * v * back + 0.01f * ridge * falls * Maths.SmoothStep(0, 0.2f, v);
         return DollHead.Point(yaw, elevation, lift);
     });
 

@@ -18,10 +18,16 @@ public static class DollParts
             (0.134f, 0.236f), (0.124f, 0.262f), (0.084f, 0.289f), (0.048f, 0.305f), (0, 0.312f))
         .UvByHeight().Scaled(1, 1, TorsoDepth).Lighter(3.5f);
 
+    /// <summary>
+    /// Round behind, and flatter in front above the legs, so that the tummy does not swell out below the waist; wide enough
+    /// at the hip to run smoothly into the tops of the thighs.
+    /// </summary>
     public static Mesh Hips { get; } = Shapes.Lathe(
-            (0, -0.072f), (0.05f, -0.068f), (0.096f, -0.046f), (0.117f, -0.012f), (0.115f, 0.035f), (0.098f, 0.088f),
+            (0, -0.072f), (0.05f, -0.068f), (0.1f, -0.048f), (0.123f, -0.016f), (0.119f, 0.03f), (0.099f, 0.086f),
             (0.088f, 0.12f), (0, 0.132f))
-        .UvByHeight().Scaled(1, 1, HipsDepth).Lighter(3.5f);
+        .UvByHeight().Scaled(1, 1, HipsDepth)
+        .Deformed(p => p.Z > 0 ? p with { Z = p.Z * (1 - 0.16f * Maths.SmoothStep(-0.04f, 0.07f, p.Y)) } : p)
+        .Lighter(3.5f);
 
     public static Mesh Neck { get; } = Shapes.Lathe((0, -0.05f), (0.056f, -0.04f), (0.051f, 0.03f), (0.049f, 0.1f), (0, 0.115f))
         .UvByHeight().Lighter(4);

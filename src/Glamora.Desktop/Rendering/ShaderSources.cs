@@ -80,7 +80,10 @@ internal static class ShaderSources
         #endif
         #ifdef Ink
             // A deep shade of the surface's own colour; black cloth and hair get a deep plum rather than black.
+            float deep = dot(surface.rgb, vec3(0.3, 0.59, 0.11));
             surface.rgb = max(surface.rgb * vec3(0.5, 0.38, 0.52), vec3(0.09, 0.05, 0.12));
+            // Round dark cloth a line darker still would vanish: there it is a muted violet, a little lighter than the cloth.
+            surface.rgb = mix(surface.rgb, vec3(0.3, 0.24, 0.42), 1.0 - smoothstep(0.05, 0.2, deep));
         #endif
         #ifdef Lit
             vec3 n = facing * inversesqrt(dot(facing, facing)) * (gl_FrontFacing ? 1.0 : -1.0);

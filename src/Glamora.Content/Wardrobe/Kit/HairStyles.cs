@@ -20,7 +20,10 @@ public static class HairStyles
     /// <summary>Where the fringe parts, in degrees of yaw.</summary>
     private const float Parting = 18;
 
-    public static Mesh Cap(string color) => (DollHair.Cap(0.02f, Fringed) + Framing() + Bangs()).Paint(color);
+    /// <summary>How far a head item's hair stands off the head at the crown: close, so that heads look alike in size whatever their hair.</summary>
+    private const float Fullness = 0.015f;
+
+    public static Mesh Cap(string color) => (DollHair.Cap(Fullness, Fringed) + Framing() + Bangs()).Paint(color);
 
     /// <summary>
     /// Locks swept from the parting over the forehead, each ending in a point a little below the cap's edge, so that the
@@ -32,7 +35,7 @@ public static class HairStyles
         var end = BangEnds[i];
         var from = float.Lerp(Parting, end, 0.3f);
         var tip = Fringed(end) - 13 + (i % 2) * 4;
-        return Strip(10, 0.011f, 0.009f,
+        return Strip(10, 0.008f, 0.007f,
             v => (float.Lerp(from, end, MathF.Pow(v, 0.8f)), float.Lerp(48, tip, v), 1 - 0.4f * v));
     });
 
@@ -58,7 +61,7 @@ public static class HairStyles
     /// The cap alone, for hair whose own fall frames the face at the sides. Behind, it stops above the fall's roots, so the
     /// fall lies over it from the crown down and no edge of the cap shows across her back hair.
     /// </summary>
-    private static Mesh FringedCap(string color) => DollHair.Cap(0.02f,
+    private static Mesh FringedCap(string color) => DollHair.Cap(Fullness,
         yaw => MathF.Max(Fringed(yaw), float.Lerp(-90, 16, Maths.SmoothStep(80, 125, MathF.Abs(yaw))))).Paint(color);
 
     /// <summary>

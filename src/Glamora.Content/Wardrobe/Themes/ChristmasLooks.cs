@@ -60,10 +60,11 @@ public static class ChristmasLooks
             .Deformed(p => p * (1 + 0.06f * MathF.Sin(p.X * 60) * MathF.Cos(p.Y * 50)))
             .Paint(cloth).At(0.03f, -0.04f, -0.085f);
         var neck = Shapes.Torus(0.05f, 0.014f).Paint(rope).At(0.03f, 0.08f, -0.1f);
-        var presents = Shapes.Box(0.07f, 0.07f, 0.07f, 0.008f).Paint("#36bf3c").Rotated(0, 20, 12).At(0.0f, 0.12f, -0.1f)
-            + Shapes.Box(0.012f, 0.075f, 0.075f).Paint("#ffd23c").Rotated(0, 20, 12).At(0.0f, 0.12f, -0.1f)
-            + Shapes.Box(0.06f, 0.06f, 0.06f, 0.008f).Paint("#2b93f0").Rotated(0, -25, -15).At(0.07f, 0.11f, -0.09f)
-            + Shapes.Box(0.065f, 0.012f, 0.065f).Paint("#ff7cc0").Rotated(0, -25, -15).At(0.07f, 0.11f, -0.09f);
+        // The presents sit low in the sack's neck and behind her, so that none peeps over her shoulder from the front.
+        var presents = Shapes.Box(0.07f, 0.07f, 0.07f, 0.008f).Paint("#36bf3c").Rotated(0, 20, 12).At(-0.015f, 0.08f, -0.13f)
+            + Shapes.Box(0.012f, 0.075f, 0.075f).Paint("#ffd23c").Rotated(0, 20, 12).At(-0.015f, 0.08f, -0.13f)
+            + Shapes.Box(0.06f, 0.06f, 0.06f, 0.008f).Paint("#2b93f0").Rotated(0, -25, -15).At(0.035f, 0.07f, -0.125f)
+            + Shapes.Box(0.065f, 0.012f, 0.065f).Paint("#ff7cc0").Rotated(0, -25, -15).At(0.035f, 0.07f, -0.125f);
         return sack + neck + presents;
     }
 }
