@@ -63,5 +63,25 @@ public static class Hats
     }
 
     /// <summary>A stretchy band round the forehead.</summary>
-    public static Mesh Headband(string color) => Pieces.HeadBand(28, 0.022f, 0.03f).Paint(color);
+    /// <summary>
+    /// A flat sweatband hugging the forehead and round the back, its edges in an optional trim. Flat rather than round
+    /// in section, so that from above it reads as a band on her head and not as a hoop about it.
+    /// </summary>
+    public static Mesh Headband(string color, string? trim = null)
+    {
+        const float middle = 24, halfHeight = 9, inner = 0.026f, thickness = 0.014f;
+        static float Squared(float x) => MathF.CopySign(MathF.Pow(MathF.Abs(x), 0.35f), x);
+        var band = Shapes.Surface(36, 12, (u, v) =>
+        {
+            var (sin, cos) = float.SinCosPi(2 * v);
+            return DollHead.Point(float.Lerp(180, -180, u), middle + halfHeight * Squared(sin), inner + thickness * 0.5f * (1 + Squared(cos)));
+        });
+        if (trim is null)
+        {
+            return band.Paint(color);
+        }
+
+        float low = DollHead.Point(0, middle - 0.55f * halfHeight).Y, high = DollHead.Point(0, middle + 0.55f * halfHeight).Y;
+        return band.Paint(p => Color.Hex(p.Y < low || p.Y > high ? trim : color));
+    }
 }

@@ -54,7 +54,7 @@ public static class BasketballLooks
     public static ItemDesign Headband { get; } = ItemDesign.Of(
         Item.Basketball5,
         null,
-        new ItemShape(AccessorySlotType.Hat, Hats.Headband(White) + Hats.Headband(Orange).Scaled(1.003f), Finish.Matte),
+        new ItemShape(AccessorySlotType.Hat, Hats.Headband(Orange, White), Finish.Matte),
         new ItemShape(AccessorySlotType.Hair, HairStyles.Ponytail(White, White), DollHair.Material("#2b1a12")));
 
     public static ItemDesign GoldenBall { get; } = Premium.Gilded(Item.VIPBasketball, Ball, 4);
