@@ -149,11 +149,23 @@ public sealed class InGamePanelScreen
         return (new UiNode(name) { Size = CaptionSize }.With(holder.Filling()), holder, picture, words, fade);
     }
 
+    /// <summary>A white stopwatch with a gold crown, so that the clock's number reads as the seconds left.</summary>
+    private static readonly Sprite Stopwatch = Sprite.FromSvg(static () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" width="64" height="64">
+          <rect x="26" y="3" width="12" height="8" rx="3" fill="#ffd23c" stroke="#e8891c" stroke-width="2"/>
+          <rect x="46" y="12" width="8" height="6" rx="2" transform="rotate(40 50 15)" fill="#ffd23c" stroke="#e8891c" stroke-width="2"/>
+          <circle cx="32" cy="37" r="23" fill="#ffffff" stroke="#33186f" stroke-width="3"/>
+          <path d="M32 37 L32 22" stroke="#f0388f" stroke-width="5" stroke-linecap="round"/>
+          <path d="M32 37 L42 43" stroke="#4b2aa0" stroke-width="4" stroke-linecap="round"/>
+          <circle cx="32" cy="37" r="3.5" fill="#4b2aa0"/>
+        </svg>
+        """, "Stopwatch");
+
     /// <summary>The round's clock: it slides down from above the screen when the round starts, and back up when it ends.</summary>
     private static UiNode Clock()
     {
         var digits = Widgets.Caption("200", Palette.Ink, 24f);
-        var box = Widgets.Surface(Palette.Ink, digits.Rect, Shape.Pill).Padded(new Insets(24f, 5f, 24f, 9f));
+        var box = Widgets.Surface(Palette.Ink, Widgets.Row(6f, Widgets.Icon(Stopwatch, 26f), digits.Rect), Shape.Pill).Padded(new Insets(12f, 5f, 20f, 9f));
         box.Name = "Clock";
         var opened = new UiNode("ClockShown").Pinned(Place.Top, 0f, ClockShown);
         var closed = new UiNode("ClockHidden").Pinned(Place.Top, 0f, ClockHidden);
