@@ -8,6 +8,7 @@ public static class DeckButtons
     public static EmojiDeckButtonElement Emoji(float size = Size)
     {
         var button = Widgets.IconButton(DeckEmojiArt.Okay, "Emojis", Palette.Paper, size, Shape.Circle);
+        FillFace(button, size);
         var element = button.Node.Attach(new EmojiDeckButtonElement { Button = button });
         button.Node.Active = false;
         return element;
@@ -16,9 +17,17 @@ public static class DeckButtons
     public static TextDeckButtonElement Text(float size = Size)
     {
         var button = Widgets.IconButton(Balloon, "Phrases", Palette.Paper, size, Shape.Circle);
+        FillFace(button, size);
         var element = button.Node.Attach(new TextDeckButtonElement { Button = button });
         button.Node.Active = false;
         return element;
+    }
+
+    /// <summary>The smile and the balloon have round outlines with air around them: they take more of the white face than a kit icon.</summary>
+    private static void FillFace(Button button, float size)
+    {
+        var icon = (UiNode)button.Node.FindNode("Face")!.Children[0];
+        icon.Size = new Vector2((size - Surfaces.LipFor(size)) * 0.74f);
     }
 
     /// <summary>A pink speech balloon with three dots.</summary>

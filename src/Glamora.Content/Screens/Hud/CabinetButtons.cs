@@ -8,6 +8,10 @@ namespace Glamora.Content.Screens.Hud;
 public static class CabinetButtons
 {
     private const float Size = InGamePanelScreen.ButtonSize;
+    private const float HandSize = 52f;
+
+    /// <summary>From the button's centre to the hand's, right and down: the fingertip, near the top of the picture, lands a little right of and below the centre.</summary>
+    private static readonly Vector2 HandBelow = new(12f, 32f);
 
     private static readonly Sprite CabinetIcon = Sprite.FromSvg(static () => """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" width="64" height="64">
@@ -35,8 +39,9 @@ public static class CabinetButtons
         var close = Widgets.IconButton(Icons.Tick, "CabinetClose", Palette.Go, Size);
         var video = Widgets.Icon(Icons.Video, 24f).Pinned(Place.BottomRight, -5f, -5f);
         open.Node.AddChild(video);
-        var target = new UiNode("HandTarget").Pinned(Place.Centre, 34f, -30f);
-        var hand = Widgets.Icon(HandArt, 56f).Pinned(Place.Centre, 34f, -30f);
+        // The hand hangs below the button, so that its raised finger ends on the button's face and not on the one above.
+        var target = new UiNode("HandTarget").Pinned(Place.Centre, HandBelow.X, HandBelow.Y);
+        var hand = Widgets.Icon(HandArt, HandSize).Pinned(Place.Centre, HandBelow.X, HandBelow.Y);
         hand.Name = "CabinetHand";
         var rewarded = new RewardedButtonBehaviour { RewardedButton = open, InitializeMethod = RewardedInitializeMethod.Custom };
         var holder = new UiNode("CabinetButtons") { Size = new Vector2(Size) }

@@ -6,9 +6,9 @@ namespace Glamora.Content.Screens.Hud;
 /// The HUD of a level, kept to the edges so that the store between them stays in sight. Along the top runs a grid of three
 /// rows: home, settings and the stations' buttons down the left; the theme with the round's clock under it in the middle;
 /// the tickets, the level and the profile down the right. While the theme is chosen the roulette's sign fills the top, and
-/// the tournament's caption sits under it. The emoji and text buttons sit low on the right, level with the resting stick and clear of the banner; the
-/// Start button and, over the lower screen, the joystick come and go with the round. It is a panel of the kept UI, so that
-/// it outlives the level scenes that it serves.
+/// the tournament's caption sits under it. The emoji and text buttons sit low on the right, level with the resting stick
+/// and clear of the banner; the Start button, in the stick's place, and, over the lower screen, the joystick come and go
+/// with the round. It is a panel of the kept UI, so that it outlives the level scenes that it serves.
 /// </summary>
 public sealed class InGamePanelScreen
 {
@@ -38,6 +38,12 @@ public sealed class InGamePanelScreen
 
     private const float DeckGap = 10f;
 
+    /// <summary>
+    /// The Start button stands where the stick rests, centred on it, low and clear of the girls in the start room; the
+    /// resting ring gives way to it while it shows.
+    /// </summary>
+    private const float StartBottom = 94f;
+
     private static readonly Vector2 CaptionSize = new(228f, ButtonSize);
 
     /// <summary>Buttons that the stations put on the left edge under home and settings, such as the cabinet's.</summary>
@@ -50,6 +56,7 @@ public sealed class InGamePanelScreen
     {
         var joystick = Widgets.Joystick(showsAtRest: true);
         var start = Widgets.GoButton("Start", Icons.Play, 260f);
+        start.Node.Attach(new StickGivesWayToStart { Stick = joystick });
         var level = Widgets.Caption("LEVEL 1", Palette.Ink, 18f);
         var levelPill = Widgets.Surface(Palette.Ink, level.Rect, Shape.Pill).Padded(new Insets(14f, 5f, 14f, 8f));
         var followers = FollowerBadge();
@@ -78,7 +85,7 @@ public sealed class InGamePanelScreen
             profile.Rect.Pinned(Place.TopRight, Edge, ProfileTop).Hidden(),
             profileButton.Node.Pinned(Place.TopRight, Edge, ProfileTop),
             Widgets.Column(DeckGap, emojiDeck.Node, textDeck.Node).Pinned(Place.BottomRight, Edge, DecksBottom),
-            start.Rect.Pinned(Place.Bottom, 0f, 200f),
+            start.Rect.Pinned(Place.Bottom, 0f, StartBottom),
             followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden(),
             HudElements.PanelBlocker().Node.Inactive(),
             story.Node.Hidden());
@@ -149,11 +156,23 @@ public sealed class InGamePanelScreen
         return (new UiNode(name) { Size = CaptionSize }.With(holder.Filling()), holder, picture, words, fade);
     }
 
+    /// <summary>A white stopwatch with a gold crown, so that the clock's number reads as the seconds left.</summary>
+    private static readonly Sprite Stopwatch = Sprite.FromSvg(static () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" width="64" height="64">
+          <rect x="26" y="3" width="12" height="8" rx="3" fill="#ffd23c" stroke="#e8891c" stroke-width="2"/>
+          <rect x="46" y="12" width="8" height="6" rx="2" transform="rotate(40 50 15)" fill="#ffd23c" stroke="#e8891c" stroke-width="2"/>
+          <circle cx="32" cy="37" r="23" fill="#ffffff" stroke="#33186f" stroke-width="3"/>
+          <path d="M32 37 L32 22" stroke="#f0388f" stroke-width="5" stroke-linecap="round"/>
+          <path d="M32 37 L42 43" stroke="#4b2aa0" stroke-width="4" stroke-linecap="round"/>
+          <circle cx="32" cy="37" r="3.5" fill="#4b2aa0"/>
+        </svg>
+        """, "Stopwatch");
+
     /// <summary>The round's clock: it slides down from above the screen when the round starts, and back up when it ends.</summary>
     private static UiNode Clock()
     {
         var digits = Widgets.Caption("200", Palette.Ink, 24f);
-        var box = Widgets.Surface(Palette.Ink, digits.Rect, Shape.Pill).Padded(new Insets(24f, 5f, 24f, 9f));
+        var box = Widgets.Surface(Palette.Ink, Widgets.Row(6f, Widgets.Icon(Stopwatch, 26f), digits.Rect), Shape.Pill).Padded(new Insets(12f, 5f, 20f, 9f));
         box.Name = "Clock";
         var opened = new UiNode("ClockShown").Pinned(Place.Top, 0f, ClockShown);
         var closed = new UiNode("ClockHidden").Pinned(Place.Top, 0f, ClockHidden);

@@ -25,6 +25,9 @@ internal static class Rings
         var radius = MathF.Min(size.Width, size.Height) / 2f - 3f;
         var centre = new SKPoint(size.Width / 2f, size.Height / 2f);
         canvas.DrawCircle(centre.X, centre.Y + 3f, radius, paint);
+
+        // A shader is drawn at the paint's own alpha, so the shadow's must not carry over.
+        paint.Color = SKColors.White;
         paint.Shader = SKShader.CreateLinearGradient(
             new SKPoint(centre.X, centre.Y - radius), new SKPoint(centre.X, centre.Y + radius),
             [SKColors.White, Palette.Paper.Main.ToSkia()], SKShaderTileMode.Clamp);

@@ -10,12 +10,15 @@ public static class FaceSelectionPopupScreen
 {
     private const float FaceSize = 104f;
 
+    /// <summary>The card stands on the banner's strip, so that the banner never covers its lower edge.</summary>
+    private const float Lift = Ads.BannerStrip.Height + 8f;
+
     public static FaceSelectionPopup Build()
     {
         var close = Widgets.CloseButton();
         var faces = Widgets.Grid(4, 12f);
         var card = Widgets.Card("Make-up", close, faces);
-        return ViewFrame.Around(GameContentTypes.FaceSelectionPopup, card.Pinned(Place.Bottom, 0f, 40f))
+        return ViewFrame.Around(GameContentTypes.FaceSelectionPopup, card.Pinned(Place.Bottom, 0f, Lift))
             .Attach(new FaceSelectionPopup { Content = faces, Element = Element, CloseButton = close });
     }
 

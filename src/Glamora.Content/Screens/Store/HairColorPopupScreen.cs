@@ -10,6 +10,9 @@ public static class HairColorPopupScreen
 {
     private const float SwatchSize = 62f;
 
+    /// <summary>The card stands on the banner's strip, so that the banner never covers its lower edge.</summary>
+    private const float Lift = Ads.BannerStrip.Height + 8f;
+
     private static readonly Sprite Lock = Sprite.FromSvg(static () => """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" width="64" height="64">
           <path d="M32 6 C18 20 16 34 22 46 C26 54 38 56 42 48 C46 40 40 34 34 36 C30 38 30 44 34 44" fill="none" stroke="#ffffff" stroke-width="7" stroke-linecap="round"/>
@@ -22,7 +25,7 @@ public static class HairColorPopupScreen
         var done = Widgets.GoButton("Done", Icons.Tick, 220f);
         var swatches = Widgets.Grid(6, 12f);
         var card = Widgets.Card("Hair colour", null, Widgets.Column(22f, swatches, done.Node));
-        return ViewFrame.Around(GameContentTypes.HairColorPopup, card.Pinned(Place.Bottom, 0f, 40f))
+        return ViewFrame.Around(GameContentTypes.HairColorPopup, card.Pinned(Place.Bottom, 0f, Lift))
             .Attach(new HairColorPopup { HairElement = Swatch, ColorsParent = swatches, ColorData = colors, Exit = done });
     }
 

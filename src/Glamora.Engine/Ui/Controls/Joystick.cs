@@ -16,12 +16,27 @@ public sealed class Joystick : UiComponent, IPointerDownHandler, IPointerUpHandl
     private Vector2 _centre;
     private bool _heldByPointer;
     private bool _heldByKeys;
+    private bool _showsAtRest;
 
     /// <summary>The ring, a child that is shown while the stick is held. Half its width is a full push.</summary>
     public required UiNode Base { get; init; }
 
-    /// <summary>Whether the ring stays in sight while no one holds the stick, resting where the keys show it.</summary>
-    public bool ShowsAtRest { get; init; }
+    /// <summary>
+    /// Whether the ring stays in sight while no one holds the stick, resting where the keys show it. A change shows or
+    /// hides the resting ring at once; a held ring stays until it is let go.
+    /// </summary>
+    public bool ShowsAtRest
+    {
+        get => _showsAtRest;
+        set
+        {
+            _showsAtRest = value;
+            if (Base is not null && !_heldByPointer && !_heldByKeys)
+            {
+                Base.Active = value;
+            }
+        }
+    }
 
     /// <summary>
     /// How opaque the resting ring is, through a fade group on the ring: a stick that waits stays quiet, and is drawn in full

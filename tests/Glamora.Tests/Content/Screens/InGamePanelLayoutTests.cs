@@ -1,5 +1,6 @@
 using Glamora.Content.Screens.Ads;
 using Glamora.Content.Screens.Hud;
+using Glamora.Content.Screens.Kit;
 using Glamora.Game.Competition.Hud;
 using Glamora.Game.UiFramework.Counters;
 
@@ -23,7 +24,7 @@ public class InGamePanelLayoutTests
 
     /// <summary>
     /// Every button and caption of the store's HUD, each where it shows during the round, lies on the screen, clear of the
-    /// others, of the banner and of the resting stick.
+    /// others, of the banner and of the resting stick; only Start takes the stick's place, which the stick gives up to it.
     /// </summary>
     [Fact]
     public void TheRoundsButtonsAndCaptionsLieOnTheScreenApartAndClearOfTheBannerAndTheStick()
@@ -56,8 +57,42 @@ public class InGamePanelLayoutTests
         for (var i = 0; i < parts.Length; i++)
         {
             for (var j = i + 1; j < parts.Length; j++)
+            {
+                if (parts[i].Name == "Start" && parts[j].Name == "resting stick")
+                    continue;
                 Assert.False(parts[i].Area.Overlaps(parts[j].Area), $"{parts[i].Name} {parts[i].Area} lies over {parts[j].Name} {parts[j].Area}");
+            }
         }
+    }
+
+    [IsolatedFact]
+    public void TheRestingStickGivesWayWhileStartShowsAndComesBackAfterIt()
+    {
+        var panel = new InGamePanelScreen().Build();
+        World.Add(Widgets.Screen("Hud", panel.Node));
+        panel.Node.Active = true;
+        panel.Joystick.Node.Active = true;
+        panel.ToggleStartButton(false);
+        TestWorld.Frames();
+        var ring = (UiNode)panel.Joystick.Base;
+        Assert.True(ring.Active);
+
+        panel.ToggleStartButton(true);
+        TestWorld.Frames();
+        Assert.False(ring.Active);
+
+        // A finger elsewhere still brings the stick up while Start shows.
+        var at = new Vector2(120f, 300f);
+        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
+        TestWorld.Frames();
+        Assert.True(ring.Active);
+        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
+        TestWorld.Frames();
+        Assert.False(ring.Active);
+
+        panel.ToggleStartButton(false);
+        TestWorld.Frames();
+        Assert.True(ring.Active);
     }
 
     /// <summary>The two columns of buttons down the sides line up: the same size, the same edge, the same rows.</summary>
