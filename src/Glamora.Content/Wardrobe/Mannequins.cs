@@ -2,8 +2,8 @@ namespace Glamora.Content.Wardrobe;
 
 /// <summary>
 /// Store mannequins: a form of the item's kind, posed for it, on its stand, wearing the item. A hat or a hairstyle sits on
-/// a milliner's bust, a head with shoulders on a short gilt stand, as a shop shows one; an accessory on a half figure, arms
-/// and body without head or legs, so that a small piece stands out on a small form.
+/// a milliner's bust, a head with satin shoulders on a gilt stand, as a shop shows one; an accessory on a half figure, a
+/// satin dress form with the doll's arms and no head or legs, so that a small piece stands out on a small, finished form.
 /// </summary>
 public static class Mannequins
 {
@@ -18,9 +18,12 @@ public static class Mannequins
     public static IReadOnlySet<DollJoint>? Parts(MannequinType type) => type switch
     {
         MannequinType.Head => new HashSet<DollJoint> { DollJoint.Head, DollJoint.Neck },
-        _ when IsHalfFigure(type) => new HashSet<DollJoint>(Enum.GetValues<DollJoint>().Where(joint => joint != DollJoint.Head && !Legs.Contains(joint))),
+        _ when IsHalfFigure(type) => new HashSet<DollJoint>(Enum.GetValues<DollJoint>().Where(joint => !Covered.Contains(joint) && joint != DollJoint.Head && !Legs.Contains(joint))),
         _ => MannequinForms.Parts(type),
     };
+
+    /// <summary>The joints whose bare parts a half figure's satin body stands in for.</summary>
+    private static readonly HashSet<DollJoint> Covered = [DollJoint.Hips, DollJoint.Spine];
 
     /// <summary>How much the whole form, its stand and what it wears are scaled.</summary>
     public static float Scale(MannequinType type) => type == MannequinType.Head ? 0.9f : MannequinForms.Scale(type);
@@ -30,6 +33,14 @@ public static class Mannequins
     {
         var rig = DollModel.Build(DollLook.Mannequin, name, Parts(type));
         rig.Pose(MannequinPoses.For(type));
+
+        // The satin body keeps the points of the parts that it stands in for: a belt, a bag on the back, a tail.
+        foreach (var slot in DollAttachPoints.All)
+        {
+            if (IsHalfFigure(type) && Covered.Contains(DollAttachPoints.Joint(slot)))
+                rig.AttachPoint(slot).Active = true;
+        }
+
         if (Stand(type) is { } stand)
             rig.Root.AddChild(stand);
         rig.Root.LocalScale = new Vector3(Scale(type));
@@ -59,7 +70,7 @@ public static class Mannequins
     {
         if (type == MannequinType.Head)
             return Bust();
-        var stand = IsHalfFigure(type) ? Pole(DollSkeleton.HipsHeight - 0.08f).ToNode("Stand", Brass) : MannequinForms.Stand(type);
+        var stand = IsHalfFigure(type) ? HalfFigure() : MannequinForms.Stand(type);
         if (stand is not null && Parts(type) is { } parts && parts.Contains(DollJoint.Neck) && !parts.Contains(DollJoint.Head))
             stand.AddChild(NeckCap.ToNode("Neck cap", Brass));
         return stand;
@@ -68,6 +79,26 @@ public static class Mannequins
     /// <summary>The gilt knob that closes the neck of a form without a head, as on a tailor's dummy.</summary>
     private static readonly Mesh NeckCap =
         (Shapes.Cylinder(0.05f, 0.025f, 0.008f) + Shapes.Sphere(0.022f).At(0, 0.035f, 0)).Paint("#ffd23c").At(0, DollSkeleton.NeckHeight + 0.015f, 0);
+
+    /// <summary>
+    /// The pole and body of a half figure: a dress form in pink satin from the hips to the neck, a little inside a doll's
+    /// own waist and chest, so that a belt or a bag strap made for her sits on it, trimmed in gold where it is cut off.
+    /// </summary>
+    private static Node HalfFigure()
+    {
+        const float cut = DollSkeleton.HipsHeight - 0.1f;
+        var body = Shapes.Lathe(
+            (0f, cut), (0.1f, cut), (0.1f, cut), (0.122f, cut + 0.07f), (0.115f, DollSkeleton.HipsHeight + 0.04f),
+            (0.088f, DollSkeleton.WaistHeight), (0.104f, DollSkeleton.WaistHeight + 0.08f), (0.122f, DollSkeleton.WaistHeight + 0.15f),
+            (0.12f, DollSkeleton.ShoulderHeight - 0.04f), (0.085f, DollSkeleton.ShoulderHeight + 0.005f), (0.04f, DollSkeleton.NeckHeight - 0.01f),
+            (0f, DollSkeleton.NeckHeight - 0.005f))
+            .Scaled(1f, 1f, 0.72f).Paint("#ffc4e1");
+        var trim = Shapes.Torus(0.1f, 0.012f).Scaled(1f, 1f, 0.72f).At(0, cut, 0).Paint("#ffd23c");
+        var stand = Pole(cut).ToNode("Stand", Brass);
+        stand.AddChild(body.ToNode("Body", Satin));
+        stand.AddChild(trim.ToNode("Trim", Brass));
+        return stand;
+    }
 
     /// <summary>A gilt pole on a round foot, up to <paramref name="height"/>, with a knob at its top.</summary>
     private static Mesh Pole(float height) =>
