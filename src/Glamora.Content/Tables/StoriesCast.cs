@@ -49,5 +49,21 @@ public static class StoriesCast
 
     private static StoryCharacterSO Man(string name) => new() { CharacterName = name, DefaultImage = Face(DollMan.Look, name) };
 
-    private static Sprite Face(DollLook look, string name) => Sprite.FromSvg(() => DollFace.Svg(look.Face), name + " face");
+    /// <summary>Her portrait: the face on her own skin under a cap of her own hair, so that a line can be told apart by who says it.</summary>
+    private static Sprite Face(DollLook look, string name) => Sprite.FromSvg(() => Portrait(look), name + " face");
+
+    private static string Portrait(DollLook look)
+    {
+        // The face's own picture, its outer element swapped for a group set low in the disc.
+        var face = DollFace.Svg(look.Face);
+        var features = face[(face.IndexOf('>') + 1)..face.LastIndexOf("</svg>", StringComparison.Ordinal)];
+        var hair = string.IsNullOrEmpty(look.Hair) ? "none" : look.Hair;
+        return FormattableString.Invariant($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 130 130">
+            <circle cx="65" cy="65" r="64" fill="{look.Skin.Skin}"/>
+            <path d="M3 62 C3 14 34 1 65 1 C96 1 127 14 127 62 C112 44 88 34 65 36 C42 34 18 44 3 62 Z" fill="{hair}"/>
+            <g transform="translate(0 30)">{features}</g>
+            </svg>
+            """);
+    }
 }

@@ -2,8 +2,8 @@ namespace Glamora.Content.Wardrobe;
 
 /// <summary>
 /// Store mannequins: a form of the item's kind, posed for it, on its stand, wearing the item. A hat or a hairstyle sits on
-/// a milliner's bust, a head with shoulders on a short gilt stand, as a shop shows one; an accessory on a half figure, arms
-/// and body without head or legs, so that a small piece stands out on a small form.
+/// a milliner's bust, a head with satin shoulders on a gilt stand, as a shop shows one; an accessory on a half figure, a
+/// satin dress form with the doll's arms and no head or legs, so that a small piece stands out on a small, finished form.
 /// </summary>
 public static class Mannequins
 {
@@ -18,9 +18,12 @@ public static class Mannequins
     public static IReadOnlySet<DollJoint>? Parts(MannequinType type) => type switch
     {
         MannequinType.Head => new HashSet<DollJoint> { DollJoint.Head, DollJoint.Neck },
-        _ when IsHalfFigure(type) => new HashSet<DollJoint>(Enum.GetValues<DollJoint>().Where(joint => joint != DollJoint.Head && !Legs.Contains(joint))),
+        _ when IsHalfFigure(type) => new HashSet<DollJoint>(Enum.GetValues<DollJoint>().Where(joint => !Covered.Contains(joint) && joint != DollJoint.Head && !Legs.Contains(joint))),
         _ => MannequinForms.Parts(type),
     };
+
+    /// <summary>The joints whose bare parts a half figure's satin body stands in for.</summary>
+    private static readonly HashSet<DollJoint> Covered = [DollJoint.Hips, DollJoint.Spine];
 
     /// <summary>How much the whole form, its stand and what it wears are scaled.</summary>
     public static float Scale(MannequinType type) => type == MannequinType.Head ? 0.9f : MannequinForms.Scale(type);
@@ -30,6 +33,14 @@ public static class Mannequins
     {
         var rig = DollModel.Build(DollLook.Mannequin, name, Parts(type));
         rig.Pose(MannequinPoses.For(type));
+
+        // The satin body keeps the points of the parts that it stands in for: a belt, a bag on the back, a tail.
+        foreach (var slot in DollAttachPoints.All)
+        {
+            if (IsHalfFigure(type) && Covered.Contains(DollAttachPoints.Joint(slot)))
+                rig.AttachPoint(slot).Active = true;
+        }
+
         if (Stand(type) is { } stand)
             rig.Root.AddChild(stand);
         rig.Root.LocalScale = new Vector3(Scale(type));
@@ -59,7 +70,7 @@ public static class Mannequins
     {
         if (type == MannequinType.Head)
             return Bust();
-        var stand = IsHalfFigure(type) ? Pole(DollSkeleton.HipsHeight - 0.08f).ToNode("Stand", Brass) : MannequinForms.Stand(type);
+        var stand = IsHalfFigure(type) ? HalfFigure() : MannequinForms.Stand(type);
         if (stand is not null && Parts(type) is { } parts && parts.Contains(DollJoint.Neck) && !parts.Contains(DollJoint.Head))
             stand.AddChild(NeckCap.ToNode("Neck cap", Brass));
         return stand;
@@ -69,30 +80,44 @@ public static class Mannequins
     private static readonly Mesh NeckCap =
         (Shapes.Cylinder(0.05f, 0.025f, 0.008f) + Shapes.Sphere(0.022f).At(0, 0.035f, 0)).Paint("#ffd23c").At(0, DollSkeleton.NeckHeight + 0.015f, 0);
 
+    /// <summary>Where a half figure's satin body is cut off over its pole, and a bust's shoulders over their stem.</summary>
+    private const float FigureCut = DollSkeleton.HipsHeight - 0.1f, BustCut = DollSkeleton.ShoulderHeight - 0.22f;
+
+    /// <summary>
+    /// The body of a half figure: a dress form in pink satin from the hips to the neck, a little inside a doll's own waist
+    /// and chest, so that a belt or a bag strap made for her sits on it.
+    /// </summary>
+    private static readonly Mesh DressForm = Shapes.Lathe(
+            (0f, FigureCut), (0.1f, FigureCut), (0.1f, FigureCut), (0.122f, FigureCut + 0.07f), (0.115f, DollSkeleton.HipsHeight + 0.04f),
+            (0.088f, DollSkeleton.WaistHeight), (0.104f, DollSkeleton.WaistHeight + 0.08f), (0.122f, DollSkeleton.WaistHeight + 0.15f),
+            (0.12f, DollSkeleton.ShoulderHeight - 0.04f), (0.085f, DollSkeleton.ShoulderHeight + 0.005f), (0.04f, DollSkeleton.NeckHeight - 0.01f),
+            (0f, DollSkeleton.NeckHeight - 0.005f))
+        .Scaled(1f, 1f, 0.72f).Paint("#ffc4e1");
+
+    /// <summary>The half figure's pole, and the gold trim where its body is cut off.</summary>
+    private static readonly Mesh DressFormGilt = Pole(FigureCut) + Shapes.Torus(0.1f, 0.012f).Scaled(1f, 1f, 0.72f).At(0, FigureCut, 0).Paint("#ffd23c");
+
+    /// <summary>
+    /// A milliner's bust under a head: satin shoulders that the neck rises from. They stay inside a doll's own, so that long
+    /// hair falls over them.
+    /// </summary>
+    private static readonly Mesh BustShoulders = Shapes.Lathe(
+            (0f, BustCut), (0.14f, BustCut), (0.14f, BustCut), (0.17f, BustCut + 0.07f), (0.19f, DollSkeleton.ShoulderHeight - 0.09f),
+            (0.165f, DollSkeleton.ShoulderHeight - 0.04f), (0.07f, DollSkeleton.NeckHeight - 0.05f), (0.04f, DollSkeleton.NeckHeight - 0.02f),
+            (0f, DollSkeleton.NeckHeight - 0.016f))
+        .Scaled(1f, 1f, 0.55f).Paint("#ffc4e1");
+
+    /// <summary>The bust's gold trim where it is cut off, on a short gilt stem and a round foot.</summary>
+    private static readonly Mesh BustGilt = (Shapes.Torus(0.14f, 0.014f).Scaled(1f, 1f, 0.55f).At(0, BustCut, 0)
+        + Shapes.Cylinder(0.02f, BustCut, 0.004f) + Shapes.Cone(0.05f, 0.08f, 0.02f).At(0, BustCut - 0.08f, 0)
+        + Shapes.Cylinder(0.15f, 0.03f, 0.012f)).Paint("#ffd23c");
+
+    private static Node HalfFigure() => new Node("Stand").With(DressForm.ToNode("Body", Satin), DressFormGilt.ToNode("Pole", Brass));
+
+    private static Node Bust() => new Node("Stand").With(BustShoulders.ToNode("Bust", Satin), BustGilt.ToNode("Stem", Brass));
+
     /// <summary>A gilt pole on a round foot, up to <paramref name="height"/>, with a knob at its top.</summary>
     private static Mesh Pole(float height) =>
         (Shapes.Cylinder(0.016f, height, 0.004f) + Shapes.Cylinder(0.13f, 0.03f, 0.012f) + Shapes.Sphere(0.03f).At(0, height, 0))
         .Paint("#ffd23c");
-
-    /// <summary>
-    /// The milliner's bust under a head: satin shoulders that the neck rises from, trimmed in gold where they are cut off,
-    /// on a short gilt stem and a round foot. The shoulders stay inside a doll's own, so that long hair falls over them.
-    /// </summary>
-    private static Node Bust()
-    {
-        const float top = DollSkeleton.NeckHeight - 0.02f;
-        const float shoulder = DollSkeleton.ShoulderHeight - 0.04f;
-        const float cut = DollSkeleton.ShoulderHeight - 0.22f;
-        var shoulders = Shapes.Lathe(
-            (0f, cut), (0.14f, cut), (0.14f, cut), (0.17f, cut + 0.07f), (0.19f, shoulder - 0.05f), (0.165f, shoulder),
-            (0.07f, top - 0.03f), (0.04f, top), (0f, top + 0.004f))
-            .Scaled(1f, 1f, 0.55f).Paint("#ffc4e1");
-        var trim = Shapes.Torus(0.14f, 0.014f).Scaled(1f, 1f, 0.55f).At(0, cut, 0);
-        var stem = Shapes.Cylinder(0.02f, cut, 0.004f) + Shapes.Cone(0.05f, 0.08f, 0.02f).At(0, cut - 0.08f, 0)
-            + Shapes.Cylinder(0.15f, 0.03f, 0.012f);
-        var bust = new Node("Stand");
-        bust.AddChild(shoulders.ToNode("Bust", Satin));
-        bust.AddChild((trim + stem).Paint("#ffd23c").ToNode("Stem", Brass));
-        return bust;
-    }
 }

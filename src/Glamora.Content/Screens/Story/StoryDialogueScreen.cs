@@ -71,7 +71,8 @@ public static class StoryDialogueScreen
             bubble.Pinned(Place.Centre, BubbleX + Away, BubbleY),
             tap.Pinned(Place.Centre, BubbleX + 60f, TapY).Hidden());
         content.Pinned(Place.Bottom, 0f, -ContentHeight - 40f).Hidden();
-        var open = new UiNode("Open").Pinned(Place.Bottom, 0f, 30f);
+        // Over the banner ad, which would otherwise hide "Tap to continue".
+        var open = new UiNode("Open").Pinned(Place.Bottom, 0f, Ads.BannerStrip.Height + 14f);
 
         var fade = new Image { Color = Color.Black, Alpha = 0f };
         var root = new UiNode("StoryDialogue").Filling().With(fullBackground, open, content, new UiNode("Fade").Having(fade).Filling());

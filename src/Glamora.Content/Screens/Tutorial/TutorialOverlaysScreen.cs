@@ -14,8 +14,11 @@ public static class TutorialOverlaysScreen
     /// <summary>Design pixels from the top of the screen to the card, below the theme and the clock.</summary>
     private const float CardDrop = 262f;
 
-    /// <summary>Design pixels of the theme caption's left end that the hand points at.</summary>
-    private const float ThemeMarkWidth = 68f;
+    /// <summary>
+    /// Design pixels of the theme caption's left end that the hand points at: narrow enough that the hand, at the top of
+    /// its pulse, still keeps off the clock.
+    /// </summary>
+    private const float ThemeMarkWidth = 30f;
 
     public static UiNode Build()
     {
@@ -48,7 +51,7 @@ public static class TutorialOverlaysScreen
     }
 
     /// <summary>
-    /// A spot on the theme caption's left end, by its icon, for the hand to point at: under the caption's middle the
+    /// A spot on the theme caption's left end, beside its icon, for the hand to point at: under the caption's middle the
     /// hand would cover the clock that the card speaks of too.
     /// </summary>
     private static UiNode? ThemeMark(Node? caption)

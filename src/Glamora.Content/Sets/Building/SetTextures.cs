@@ -30,11 +30,16 @@ public static class SetTextures
         </svg>
         """, 128, 128).Wrapping());
 
-    /// <summary>A department's floor: its colour with white polka dots.</summary>
+    /// <summary>
+    /// A department's floor: two-metre tiles of its colour with white grout, a deeper diamond in each, and white polka
+    /// dots, so that a stretch of open floor still reads as a shop's tiles.
+    /// </summary>
     public static Texture DottedFloor(Color color) => Kept($"dots{color}", () => Texture.FromSvg(
         $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
           <rect width="128" height="128" fill="{color.Lighter(0.18f)}"/>
+          <path d="M64 18 L110 64 L64 110 L18 64 Z" fill="{color.Darker(0.04f)}" fill-opacity="0.55"/>
+          <rect x="1.5" y="1.5" width="125" height="125" fill="none" stroke="#ffffff" stroke-opacity="0.7" stroke-width="3"/>
           <circle cx="32" cy="32" r="9" fill="#ffffff" fill-opacity="0.75"/>
           <circle cx="96" cy="96" r="9" fill="#ffffff" fill-opacity="0.75"/>
           <circle cx="96" cy="32" r="4" fill="#ffffff" fill-opacity="0.45"/>

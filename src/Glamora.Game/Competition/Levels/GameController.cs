@@ -17,7 +17,16 @@ public sealed partial class GameController : SingletonBehaviour<GameController>
 
         // Loading replaces the statistics that others subscribe to, so a second controller must not load again.
         if (!PlayerStats.IsInitialized)
+        {
             PlayerStats.Initialize(PlayerData.Stats);
+
+            // The first level's end marks the tutorial done with it, so a save that holds the one without the other has lost
+            // the tutorial's mark: without it she would be sent through the tutorial on every start, and every level after
+            // it would play as the tutorial, with no stair race at its end.
+            if (Player.FirstLevelCompleted)
+                Player.IsTutorialCompleted = true;
+        }
+
         TroMobileAnalyticsController.Initialize();
         SnapshotMigration.Run();
         TroGm.RemoteSettings.DoAfterInitialized(OnRemoteSettingsInitialized);

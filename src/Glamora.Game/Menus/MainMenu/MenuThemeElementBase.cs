@@ -89,7 +89,8 @@ public abstract class MenuThemeElementBase : UiComponent
         _disabledSprite = categoryData.DisabledSprite is { } locked ? Sprite.FromTexture(locked) : _sprite;
         SetupUI(categoryData, index);
         TryThemeButton?.Initialize(categoryData.Category);
-        MaxCategoryFollowerDailyUsage = GameConfig.MainMenuCategoryFollowerRewardedDailyCount;
+        // A negative remote count gives no uses, as none does.
+        MaxCategoryFollowerDailyUsage = Math.Max(0, GameConfig.MainMenuCategoryFollowerRewardedDailyCount.Value);
         ShowTryButton(false);
         ToggleLockElements(IsUnlocked);
         CheckUnlockData();

@@ -65,7 +65,8 @@ public sealed class ProfileFollowerRewardedButtonElement : UiComponent, IRewarde
 
     protected override void OnEnabled()
     {
-        _maxUsage = GameConfig.ProfileFollowerRewardedDailyCount;
+        // A negative remote count gives no uses, as none does.
+        _maxUsage = Math.Max(0, GameConfig.ProfileFollowerRewardedDailyCount.Value);
         HandleUsage();
     }
 }

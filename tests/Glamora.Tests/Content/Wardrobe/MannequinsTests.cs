@@ -9,18 +9,17 @@ public class MannequinsTests
     /// A form that lacks the part an item hangs from shows the item floating in the air: a hat over a headless figure, a
     /// bag beside a torso without its hand. Every item of the catalogue is checked on the form that the store puts it on.
     /// </summary>
-    [Fact]
+    [IsolatedFact]
     public void EveryItemsFormShowsThePartsThatItsShapesHangFrom()
     {
         var missing = new List<string>();
+        var forms = Enum.GetValues<MannequinType>().ToDictionary(type => type, type => Mannequins.Form(type, type.ToString()));
         foreach (var item in ItemTable.Build().All)
         {
-            var shown = Mannequins.Parts(item.RequiredMannequinType);
             foreach (var slot in item.RequiredAccessorySlots)
             {
-                var joint = DollAttachPoints.Joint(slot);
-                if (shown is not null && !shown.Contains(joint))
-                    missing.Add($"{item.Item} on {item.RequiredMannequinType} lacks the {joint} for its {slot}");
+                if (!forms[item.RequiredMannequinType].AttachPoint(slot).Active)
+                    missing.Add($"{item.Item} on {item.RequiredMannequinType} has no {slot}");
             }
         }
 

@@ -76,6 +76,19 @@ public class ThemeCardTests
         Assert.Equal(usesLeft.ToString(System.Globalization.CultureInfo.InvariantCulture), button.RemainingRewardedText.Value);
     }
 
+    /// <summary>A remote daily count below zero gives the button no uses, where it threw as the cards were built.</summary>
+    [IsolatedFact]
+    public void ANegativeDailyCountGivesTheFollowerButtonNoUses()
+    {
+        GameConfig.MainMenuCategoryFollowerRewardedDailyCount.Value = -1;
+
+        var button = FollowerButton(OpenThemes(followers: 0));
+        TestWorld.Frames(2);
+
+        Assert.Empty(TestWorld.TakeExceptions());
+        Assert.Equal((0, "0", false), (Player.CategoryFollowerRewardedButtonUsage, button.RemainingRewardedText.Value, button.RewardedButton.Interactable));
+    }
+
     [IsolatedFact]
     public void WithNoUsesLeftTheFollowerButtonShowsZeroWithoutItsVideoAndTakesNoPress()
     {

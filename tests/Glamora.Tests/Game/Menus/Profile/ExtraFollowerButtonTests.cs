@@ -38,4 +38,17 @@ public class ExtraFollowerButtonTests
 
         Assert.Equal(label, Button.Text.Value);
     }
+
+    /// <summary>A remote daily count below zero gives the button no uses, where it threw as the profile opened.</summary>
+    [IsolatedFact]
+    public void ANegativeDailyCountGivesTheButtonNoUses()
+    {
+        GameConfig.ProfileFollowerRewardedDailyCount.Value = -1;
+        ProfileFixture.Build();
+        ProfileFixture.Open();
+        TestWorld.Frames(2);
+
+        Assert.Empty(TestWorld.TakeExceptions());
+        Assert.Equal(("0", false), (Button.RemainingText.Value, Button.Button.Interactable));
+    }
 }
