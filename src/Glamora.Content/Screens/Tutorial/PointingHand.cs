@@ -42,7 +42,8 @@ public sealed class PointingHand : TutorialHandElement
 
         // Both canvases are screens, so their world units are the screen's pixels.
         var area = target.ScreenRect;
-        var scale = Display.Height / Display.DesignHeight;
+        // In floats: the sizes are whole pixels, and a window under 960 high would give the finger no reach at all.
+        var scale = (float)Display.Height / Display.DesignHeight;
         hand.Position = new Vector3(area.Center.X, area.Min.Y + (Overlap * scale), hand.Position.Z);
     }
 }
