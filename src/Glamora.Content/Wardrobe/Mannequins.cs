@@ -70,7 +70,13 @@ public static class Mannequins
     {
         if (type == MannequinType.Head)
             return Bust();
-        var stand = IsHalfFigure(type) ? HalfFigure() : MannequinForms.Stand(type);
+        var stand = type switch
+        {
+            _ when IsHalfFigure(type) => HalfFigure(),
+            MannequinType.UpperBody => PoleStand(DollSkeleton.HipsHeight - 0.08f),
+            MannequinType.UpperBodyOnAStick => PoleStand(DollSkeleton.WaistHeight - 0.05f),
+            _ => null,
+        };
         if (stand is not null && Parts(type) is { } parts && parts.Contains(DollJoint.Neck) && !parts.Contains(DollJoint.Head))
             stand.AddChild(NeckCap.ToNode("Neck cap", Brass));
         return stand;
@@ -115,6 +121,16 @@ public static class Mannequins
     private static Node HalfFigure() => new Node("Stand").With(DressForm.ToNode("Body", Satin), DressFormGilt.ToNode("Pole", Brass));
 
     private static Node Bust() => new Node("Stand").With(BustShoulders.ToNode("Bust", Satin), BustGilt.ToNode("Stem", Brass));
+
+    /// <summary>The poles made so far, by height: every form of a kind stands on the same mesh, and a rack's poles draw together.</summary>
+    private static readonly Dictionary<float, Mesh> Poles = [];
+
+    private static Node PoleStand(float height)
+    {
+        if (!Poles.TryGetValue(height, out var pole))
+            Poles[height] = pole = Pole(height);
+        return pole.ToNode("Stand", Brass);
+    }
 
     /// <summary>A gilt pole on a round foot, up to <paramref name="height"/>, with a knob at its top.</summary>
     private static Mesh Pole(float height) =>
