@@ -121,8 +121,8 @@ public static class DollGallery
 
     /// <summary>Her hands clasped before her waist, elbows out, her head tipped as if pleased with her outfit.</summary>
     private static DollPose HandsTogether => Stance(-0.018f)
-        .With(DollJoint.LeftArm, -22, 0, -18).With(DollJoint.LeftForeArm, -62, 34, 6).With(DollJoint.LeftHand, 0, 0, 10)
-        .With(DollJoint.RightArm, -22, 0, 18).With(DollJoint.RightForeArm, -62, -34, -6).With(DollJoint.RightHand, 0, 0, -10)
+        .With(DollJoint.LeftArm, -26, 0, -20).With(DollJoint.LeftForeArm, -88, 50, 10).With(DollJoint.LeftHand, 0, 0, 10)
+        .With(DollJoint.RightArm, -26, 0, 20).With(DollJoint.RightForeArm, -88, -50, -10).With(DollJoint.RightHand, 0, 0, -10)
         .With(DollJoint.Spine, 0, 0, 3).With(DollJoint.Head, -4, -6, -9);
 
     /// <summary>Her left hand raised to wave, her right on her hip.</summary>

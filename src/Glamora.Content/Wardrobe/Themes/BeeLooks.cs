@@ -45,7 +45,7 @@ public static class BeeLooks
         Item.Bee5,
         null,
         new ItemShape(AccessorySlotType.Hat, AntennaBand(), Finish.Shiny),
-        new ItemShape(AccessorySlotType.Hair, HairStyles.Bun("#ffffff", "#ffffff"), DollHair.Material("#f0c040")));
+        new ItemShape(AccessorySlotType.Hair, HairStyles.SideBuns("#4a2e22", Yellow), DollHair.Material("#ffffff")));
 
     public static ItemDesign GoldenWings { get; } = Premium.Gilded(Item.VIPBee, Wings, 92);
 
