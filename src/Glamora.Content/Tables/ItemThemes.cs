@@ -41,7 +41,7 @@ internal static class ItemThemes
         new("Cat", Subcategory.Cat, Category.Animal, [AccessorySlotType.Hips], Full, [2, 5, 2, 4, 6, 10, 5, 5]),
         new("Dog", Subcategory.Dog, Category.Animal, [AccessorySlotType.Hips], Full, [3, 4, 3, 2, 4, 10, 4, 3]),
         new("Elephant", Subcategory.Elephant, Category.Animal, [AccessorySlotType.Neck], Stick, [2, 4, 4, 3, 6, 10, 3, 4]),
-        new("Bee", Subcategory.Bee, Category.Animal, [Back], Full, [3, 5, 2, 3, 6, 10, 4, 5]),
+        new("Bee", Subcategory.Bee, Category.Animal, [Back], Full, [3, 5, 2, 3, 6, 10, 4, 5]) { Skirt = true },
         new("Monkey", Subcategory.Monkey, Category.Animal, [AccessorySlotType.Hips], Full, [3, 4, 2, 3, 6, 10, 3, 4]),
         new("HarryPotter", Subcategory.HarryPotter, Category.Popular, [Right], Raising, [3, 7, 3, 3, 4, 3, 5, 10]) { Hat = false },
         new("Mummy", Subcategory.Mummy, Category.Legendary, [AccessorySlotType.UpperArmLeft, AccessorySlotType.UpperArmRight], Full, [1, 6, 4, 1, 3, 2, 10, 4]),

@@ -173,11 +173,41 @@ public static class HairStyles
         return Cap(color) + braids;
     }
 
-    /// <summary>A round bun high at the back.</summary>
+    /// <summary>A round bun high at the back, with a loose tendril left hanging before each ear.</summary>
     public static Mesh Bun(string color, string tie)
     {
         var at = Pieces.OnHead(180, 45, 0.05f);
         return Cap(color) + Shapes.Sphere(0.075f).Paint(color).At(at)
-            + Shapes.Torus(0.06f, 0.012f).Rotated(-45, 0, 0).Paint(tie).At(Pieces.OnHead(180, 40, 0.02f));
+            + Shapes.Torus(0.06f, 0.012f).Rotated(-45, 0, 0).Paint(tie).At(Pieces.OnHead(180, 40, 0.02f))
+            + Tendrils().Paint(color);
     }
+
+    /// <summary>Two buns high on either side of the crown, each tied with a band and with a short curl falling from under it.</summary>
+    public static Mesh SideBuns(string color, string tie)
+    {
+        var buns = Mesh.Empty;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var at = Pieces.OnHead(side * 108, 46, 0.05f);
+            var root = Pieces.OnHead(side * 116, 24, 0.03f);
+            buns += Shapes.Sphere(0.074f).Paint(color).At(at)
+                + Shapes.Torus(0.052f, 0.012f).Rotated(0, 0, side * 50).Paint(tie).At(Pieces.OnHead(side * 110, 32, 0.024f))
+                + Pieces.Lock(0.026f, root, root + new Vector3(side * 0.045f, -0.06f, -0.01f), root + new Vector3(side * 0.03f, -0.13f, 0.004f),
+                    root + new Vector3(side * 0.055f, -0.19f, 0)).Paint(color);
+        }
+
+        return Cap(color) + buns + Tendrils().Paint(color);
+    }
+
+    /// <summary>
+    /// A thin wisp from each temple that falls free of the cap in a soft S to below the ear, so that the edge of the hair
+    /// breaks into a lock of its own instead of ending in a clean rim.
+    /// </summary>
+    private static Mesh Tendrils() => Shapes.Many(2, i =>
+    {
+        var side = i == 0 ? -1f : 1f;
+        var root = Pieces.OnHead(side * 74, 14, 0.02f);
+        return Pieces.Lock(0.013f, root, root + new Vector3(side * 0.022f, -0.05f, 0.006f),
+            root + new Vector3(side * 0.012f, -0.1f, 0.012f), root + new Vector3(side * 0.028f, -0.15f, 0.006f));
+    });
 }

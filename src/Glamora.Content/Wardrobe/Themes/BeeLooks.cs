@@ -2,7 +2,7 @@ using Glamora.Content.Wardrobe.Kit;
 
 namespace Glamora.Content.Wardrobe.Themes;
 
-/// <summary>Bee: a yellow and black striped top, striped shorts with a honey trim, striped socks, see-through wings and bobbing antennae.</summary>
+/// <summary>Bee: a yellow and black striped top, a striped bell skirt over a frilled petticoat, striped socks, see-through wings and bobbing antennae.</summary>
 public static class BeeLooks
 {
     // Her black is a soft charcoal with a touch of plum, so that the stripes and shorts keep their edges in the shade.
@@ -24,7 +24,8 @@ public static class BeeLooks
             .Layer(() => Cloth.Stripes(BodyRegion.Pelvis, Black, 0, 1, 2, 0.5f))
             .Layer(() => Cloth.Band(BodyRegion.Thigh, Black, 0.62f))
             .Layer(() => Cloth.Band(BodyRegion.Thigh, Yellow, 0.74f, 0.86f))
-            .Layer(() => Cloth.Band(BodyRegion.Thigh, Honey, 0.62f, 0.68f)));
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, Honey, 0.62f, 0.68f)),
+        new ItemShape(AccessorySlotType.Hips, BellSkirt(), Finish.Satin));
 
     public static ItemDesign Shoes { get; } = ItemDesign.Of(
         Item.Bee3,
@@ -44,11 +45,32 @@ public static class BeeLooks
         Item.Bee5,
         null,
         new ItemShape(AccessorySlotType.Hat, AntennaBand(), Finish.Shiny),
-        new ItemShape(AccessorySlotType.Hair, HairStyles.Bun("#ffffff", "#ffffff"), DollHair.Material("#f0c040")));
+        new ItemShape(AccessorySlotType.Hair, HairStyles.SideBuns("#4a2e22", Yellow), DollHair.Material("#ffffff")));
 
     public static ItemDesign GoldenWings { get; } = Premium.Gilded(Item.VIPBee, Wings, 92);
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Top, Shorts, Shoes, Wings, Antennae, GoldenWings];
+
+    private const float SkirtLength = 0.25f, SkirtHem = 0.235f;
+
+    /// <summary>
+    /// A short bell skirt in broad yellow and black stripes, its hem rounded in under a white frill of petticoat that
+    /// flares a little beyond it.
+    /// </summary>
+    private static Mesh BellSkirt()
+    {
+        const float top = 0.1f, bottom = top - SkirtLength;
+        var bell = Skirts.Banded(SkirtLength, SkirtHem, Yellow, (0, 0.038f, Black), (0.076f, 0.114f, Black))
+            .Deformed(p =>
+            {
+                // Swell the middle of the skirt out, so that it hangs like a bell rather than a cone.
+                var down = Math.Clamp((top - p.Y) / SkirtLength, 0, 1);
+                var swell = 1 + 0.05f * MathF.Sin(down * MathF.PI * 0.85f);
+                return new Vector3(p.X * swell, p.Y, p.Z * swell);
+            });
+        var petticoat = Pieces.Skirt(SkirtLength + 0.028f, SkirtHem + 0.03f, "#ffffff", pleats: 14);
+        return bell + petticoat.Where(p => p.Y < bottom + 0.03f);
+    }
 
     /// <summary>Two pairs of pale wings spread from between her shoulders, each edged in white.</summary>
     private static Mesh BeeWings()

@@ -2,7 +2,7 @@ using Glamora.Content.Wardrobe.Kit;
 
 namespace Glamora.Content.Wardrobe.Themes;
 
-/// <summary>Japanese: a blossom-printed robe with a crossed collar and a wide sash, a long wrapped skirt of the same print, sandals, a fan and a bun with pins.</summary>
+/// <summary>Japanese: a blossom-printed robe with a crossed collar and a wide sash, a long wrapped skirt of the same print over bare legs, sandals, a fan and a bun with pins.</summary>
 public static class JapaneseLooks
 {
     private const string Red = "#d83a4e", Blossom = "#ffc4d6", White = "#fffaf4", Gold = "#f2c14a", Navy = "#2a3570";
@@ -33,17 +33,15 @@ public static class JapaneseLooks
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, White, 0, 0.08f)));
 
     /// <summary>
-    /// The robe's long skirt, wrapped from the waist to below the knees in the same blossom print, with the print carried
-    /// down her legs to the ankles, so that top and skirt read as one robe.
+    /// The robe's long skirt, wrapped from the waist to above the knees in the same blossom print. Under it her legs are
+    /// left bare to the sandals' white socks, so that the print ends with the robe and never reads as trousers.
     /// </summary>
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Japanese2,
         new Fabric()
             .Define(Blossoms)
             .Layer(() => Cloth.Patterned(BodyRegion.Pelvis, "blossom"))
-            .Layer(() => Cloth.Patterned(BodyRegion.Thigh, "blossom"))
-            .Layer(() => Cloth.Patterned(BodyRegion.Shin, "blossom", 0.1f))
-            .Layer(() => Cloth.Band(BodyRegion.Shin, Gold, 0.1f, 0.14f)),
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, Red, 0.7f)),
         new ItemShape(AccessorySlotType.Hips, WrapSkirt(), Finish.Satin with { Texture = BlossomCloth })
         {
             Parts = [(WrapEdges(), Finish.Satin)],
