@@ -25,7 +25,7 @@ public static class SceneLoader
     /// <param name="prepare">
     /// Work off the main thread that building the scene would otherwise wait for, such as sounds or pictures made ahead.
     /// A load starts it and activates the scene only once it has ended, failed or not, as a load reads from disk while
-    /// the old scene goes on; the build then finds it done and its frame stays short.
+    /// the old scene goes on; the build then finds it done and its frame stays short. It must not need the main thread.
     /// </param>
     public static void Register(string name, Func<Node> build, Func<Task>? prepare = null)
     {
@@ -55,10 +55,15 @@ public static class SceneLoader
         if (Pending.Count == 0)
             return;
         var load = Pending[0];
-        if (WaitsOutPreparations)
+        if (!load.Preparation.IsCompleted)
+        {
+            if (!WaitsOutPreparations)
+                return;
+
+            // A preparation that failed is the scene's to meet as it builds.
             ((IAsyncResult)load.Preparation).AsyncWaitHandle.WaitOne();
-        else if (!load.Preparation.IsCompleted)
-            return;
+        }
+
         load.Progress = SceneLoad.HeldProgress;
         if (load.HoldActivation)
             return;
