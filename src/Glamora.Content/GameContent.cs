@@ -10,7 +10,7 @@ public static class GameContent
     public static void Register()
     {
         SceneLoader.Register(FirstScene, SplashScene.Build);
-        SceneLoader.Register(InitializeScene.Name, InitializeScene.Build);
+        SceneLoader.Register(InitializeScene.Name, InitializeScene.Build, InitializeScene.Prepare);
         SceneLoader.Register(Scenes.Sampler.SamplerPage.Name, Scenes.Sampler.SamplerPage.Build);
         Scenes.Levels.LevelScenes.Register();
         SceneLoader.Register(Debug.Template.TemplateScene.Name, Debug.Template.TemplateScene.Build);

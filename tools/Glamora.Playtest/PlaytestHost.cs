@@ -31,6 +31,7 @@ public sealed class PlaytestHost : IDisposable
         if (options.Window || options.ShotsDir is not null)
             OpenPictures();
         Rng.Seed(options.Seed);
+        SceneLoader.WaitsOutPreparations = !options.Window;
         if (!RunsInRealTime)
             Clock.Calendar = new HandCalendar(TimeProvider.System.GetUtcNow());
         if (options.Game.DataDir is null)

@@ -3,10 +3,16 @@ using Glamora.Content.Wardrobe;
 namespace Glamora.Content.Art;
 
 /// <summary>
-/// Starts painting the outfit atlas while the splash shows, so that the first frame with a dressed girl in it finds the
-/// picture made: the workers take about half a second, and a frame that had to wait for them would stall.
+/// Makes the outfit atlas on a worker while the splash shows, so that the first frame with a dressed girl in it finds the
+/// picture made. Reading every item's design takes seconds, so it starts only once the splash's first picture is up.
 /// </summary>
 public sealed class AtlasPreparation : Component
 {
-    protected override void OnStarted() => _ = OutfitAtlas.Atlas;
+    protected override void OnStarted() => StartRoutine(AfterFirstPicture());
+
+    private static IEnumerator<Wait> AfterFirstPicture()
+    {
+        yield return Wait.Frame;
+        _ = Task.Run(static () => OutfitAtlas.Atlas);
+    }
 }

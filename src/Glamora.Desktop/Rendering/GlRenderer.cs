@@ -8,6 +8,7 @@ namespace Glamora.Desktop.Rendering;
 public sealed class GlRenderer : IDisposable
 {
     private const int Samples = 4;
+    private const int FramesBeforeTrim = 30;
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
     private static readonly Color Border = Color.Hex("#33186f");
 
@@ -17,6 +18,7 @@ public sealed class GlRenderer : IDisposable
     private readonly CameraOutput _main;
     private readonly GpuCache<RenderTexture, CameraOutput> _targets;
     private bool _sceneToPrepare = true;
+    private int _framesToTrim;
 
     /// <summary>The context must be current, now and in every later call.</summary>
     public GlRenderer(Func<string, nint> getProcAddress)
@@ -44,6 +46,8 @@ public sealed class GlRenderer : IDisposable
         _scene.BeginFrame();
         _targets.EndFrame();
         PrepareNewScene();
+        if (_framesToTrim > 0 && --_framesToTrim == 0)
+            _ = Task.Run(NativeHeap.ReturnFreed);
         for (var i = 0; i < Camera.Live.Count; i++)
         {
             if (Camera.Live[i].Target is { } target)
@@ -83,6 +87,9 @@ public sealed class GlRenderer : IDisposable
             return;
         _sceneToPrepare = false;
         _scene.Prepare(camera);
+
+        // Once the scene's first frames have sent their pictures, what their painting freed goes back to the system.
+        _framesToTrim = FramesBeforeTrim;
     }
 
     private void OnSceneActivated(string scene) => _sceneToPrepare = true;

@@ -42,8 +42,17 @@ internal sealed class ScenePass : IDisposable
         _textures.EndFrame();
     }
 
-    /// <summary>Builds the meshes of all that the camera could see, so that none is built while the scene is played.</summary>
-    public void Prepare(Camera camera) => _list.Prepare(camera);
+    /// <summary>
+    /// Builds the meshes of all that the camera could see, so that none is built while the scene is played, and sends
+    /// their pictures to the card before anything is drawn.
+    /// </summary>
+    public void Prepare(Camera camera)
+    {
+        _list.Prepare(camera);
+        foreach (var texture in _list.PreparedTextures)
+            _textures[texture].Bind();
+        _gl.BindTexture(TextureTarget.Texture2D, 0);
+    }
 
     public void Draw(Camera? camera)
     {

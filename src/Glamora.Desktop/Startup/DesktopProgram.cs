@@ -23,6 +23,7 @@ public static class DesktopProgram
         {
             using var window = GameWindow.Open();
             using var sound = AudioOutput.Open();
+            SceneLoader.WaitsOutPreparations = false;
             GameRoot.Start(options, options.DataDir ?? DataFolder.Default);
             try
             {

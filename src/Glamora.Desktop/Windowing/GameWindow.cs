@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(bool visible)
     {
+        // The window takes a good part of a second to open; the SVG reader's first use fits beside it.
+        SvgDocuments.WarmUp();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Fail($"No display was found ({SDL_GetError()}); run Glamora on a desktop, or under Xvfb.");
 

@@ -4,6 +4,7 @@ namespace Glamora.Engine.Scenes;
 public static class SceneLoader
 {
     private static readonly OrderedDictionary<string, Func<Node>> Catalogue = [];
+    private static readonly Dictionary<string, Func<Task>> Preparations = [];
     private static readonly List<SceneLoad> Pending = [];
 
     /// <summary>Raised with the scene's name, between its enabled hooks and its start hooks.</summary>
@@ -14,14 +15,37 @@ public static class SceneLoader
 
     public static string ActiveScene { get; private set; } = "";
 
-    public static void Register(string name, Func<Node> build) => Catalogue[name] = build;
+    /// <summary>
+    /// Whether a load waits in the frame for its scene's preparation. A host on a clock of its own, which runs frames as
+    /// fast as it can, keeps this on: its frames stand for time that the workers did not get. A window turns it off, so
+    /// that the old scene goes on drawing meanwhile.
+    /// </summary>
+    public static bool WaitsOutPreparations { get; set; } = true;
+
+    /// <param name="prepare">
+    /// Work off the main thread that building the scene would otherwise wait for, such as sounds or pictures made ahead.
+    /// A load starts it and activates the scene only once it has ended, failed or not, as a load reads from disk while
+    /// the old scene goes on; the build then finds it done and its frame stays short. It must not need the main thread.
+    /// </param>
+    public static void Register(string name, Func<Node> build, Func<Task>? prepare = null)
+    {
+        Catalogue[name] = build;
+        if (prepare is null)
+            Preparations.Remove(name);
+        else
+            Preparations[name] = prepare;
+    }
 
     /// <summary>Replaces everything that is not kept, at the start of a later frame.</summary>
     public static SceneLoad Load(string name, bool holdActivation = false)
     {
         if (!Catalogue.ContainsKey(name))
             throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
-        var load = new SceneLoad(name) { HoldActivation = holdActivation };
+        var load = new SceneLoad(name)
+        {
+            HoldActivation = holdActivation,
+            Preparation = Preparations.TryGetValue(name, out var prepare) ? prepare() : Task.CompletedTask,
+        };
         Pending.Add(load);
         return load;
     }
@@ -31,6 +55,15 @@ public static class SceneLoader
         if (Pending.Count == 0)
             return;
         var load = Pending[0];
+        if (!load.Preparation.IsCompleted)
+        {
+            if (!WaitsOutPreparations)
+                return;
+
+            // A preparation that failed is the scene's to meet as it builds.
+            ((IAsyncResult)load.Preparation).AsyncWaitHandle.WaitOne();
+        }
+
         load.Progress = SceneLoad.HeldProgress;
         if (load.HoldActivation)
             return;

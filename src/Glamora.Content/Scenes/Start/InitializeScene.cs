@@ -34,6 +34,12 @@ public static class InitializeScene
             Widgets.Screen("Wall", WallOrder, Screens.Backdrop.Fill(), Screens.Splash.SplashScreen.PlacedLogo()));
     }
 
+    /// <summary>
+    /// Makes the sounds, which the scene's audio holds, and the outfit atlas, which the first dressed girl after it shows, on
+    /// workers while the splash is up; the load waits for them, so that neither holds up a frame.
+    /// </summary>
+    public static Task Prepare() => Task.WhenAll(Sounds.GameSounds.PrepareAll(), Task.Run(static () => Wardrobe.OutfitAtlas.Atlas.Painted));
+
     /// <summary>Behind every screen of the kept tree.</summary>
     private const int WallOrder = -10;
 }

@@ -26,6 +26,8 @@ public sealed class DrawList
     private bool _hasPerspective;
     private Texture? _target;
     private bool _preparing;
+    private readonly HashSet<Mesh> _meshesToBuild = [];
+    private readonly HashSet<Texture> _texturesToPaint = [];
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
 
@@ -67,12 +69,13 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Builds both levels of every mesh that the camera would draw, in view or not, and adds nothing: a scene that is
-    /// prepared builds no mesh while it is played, however near the camera comes.
+    /// Builds both levels of every mesh that the camera would draw, in view or not, and paints their pictures, and adds
+    /// nothing: a scene that is prepared builds no mesh while it is played, however near the camera comes.
     /// </summary>
     public void Prepare(Camera camera)
     {
         _preparing = true;
+        _texturesToPaint.Clear();
         try
         {
             var renderers = Renderer.All;
@@ -85,18 +88,25 @@ public sealed class DrawList
             }
 
             Instancing.Submit(this, camera);
+            MakeGathered();
         }
         finally
         {
             _preparing = false;
+            _meshesToBuild.Clear();
         }
     }
+
+    /// <summary>The pictures that the last <see cref="Prepare"/> painted, for a backend to send ahead of the first draw.</summary>
+    public IReadOnlyCollection<Texture> PreparedTextures => _texturesToPaint;
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint, Vector4? tile = null, Texture? texture = null)
     {
         if (_preparing)
         {
-            _ = (mesh.Fine, mesh.Coarse, mesh.Bounds);
+            _meshesToBuild.Add(mesh);
+            if ((texture ?? material.Texture) is { } picture and not RenderTexture)
+                _texturesToPaint.Add(picture);
             return;
         }
 
@@ -133,6 +143,41 @@ public sealed class DrawList
             ? new SortKey(material.Order, -distance, group, _added.Count)
             : new SortKey(int.MinValue, _groups[group].Depth, group, _added.Count));
         _added.Add(new DrawInstance(world, color, tile ?? material.Tile));
+    }
+
+    /// <summary>
+    /// Makes what <see cref="Prepare"/> gathered side by side on workers, for a scene's first frame to take a fraction of
+    /// the time. The calling thread waits for all of it, so nothing else touches a mesh or a picture meanwhile. What
+    /// fails there (a picture reader's cache filled by two threads at once) is made again here alone, where a true fault
+    /// is thrown as it would have been.
+    /// </summary>
+    private void MakeGathered()
+    {
+        var work = new List<object>(_meshesToBuild.Count + _texturesToPaint.Count);
+        work.AddRange(_meshesToBuild);
+        work.AddRange(_texturesToPaint);
+        var failed = new System.Collections.Concurrent.ConcurrentQueue<object>();
+        Parallel.ForEach(work, item =>
+        {
+            try
+            {
+                Make(item);
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                failed.Enqueue(item);
+            }
+        });
+        foreach (var item in failed)
+            Make(item);
+    }
+
+    private static void Make(object item)
+    {
+        if (item is Mesh mesh)
+            _ = (mesh.Fine, mesh.Coarse, mesh.Bounds);
+        else
+            _ = ((Texture)item).Image;
     }
 
     private int GroupOf(in DrawState state, float depth)

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Glamora.Engine.Rendering.Textures;
 
@@ -51,8 +50,8 @@ public class Texture
     /// <summary>Draws an SVG document into a rectangle, for pictures made of several.</summary>
     public static void DrawSvg(SKCanvas canvas, string svg, SKRect area)
     {
-        using var document = new SKSvg();
-        var picture = document.FromSvg(svg) ?? throw new ArgumentException("Not an SVG document.", nameof(svg));
+        using var document = SvgDocuments.Read(svg);
+        var picture = document.Picture ?? throw new ArgumentException("Not an SVG document.", nameof(svg));
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);

@@ -34,7 +34,7 @@ public abstract class Sprite
     private sealed class SvgSprite(Func<string> svg) : VectorSprite
     {
         // Kept whole: the document owns its picture.
-        private SKSvg Document => field ??= SKSvg.CreateFromSvg(svg());
+        private SKSvg Document => field ??= SvgDocuments.Read(svg());
 
         public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 

@@ -51,7 +51,7 @@ public class DrawListTests
     }
 
     [IsolatedFact]
-    public void APreparedSceneHasBuiltBothLevelsOfWhatIsOutOfViewAndDrawsNothingForIt()
+    public void APreparedSceneHasBuiltBothLevelsAndPaintedThePicturesOfWhatIsOutOfViewAndDrawsNothingForIt()
     {
         var built = new List<Detail>();
         var behind = new Mesh(detail =>
@@ -59,13 +59,20 @@ public class DrawListTests
             built.Add(detail);
             return Ball.Build(detail);
         });
+        var paintings = 0;
+        var picture = Texture.Draw(4, 4, _ => Interlocked.Increment(ref paintings));
         World.Add(new Node("Eye").Having(new Camera()));
         World.Add(behind.ToNode("Behind", Material.Outlined).At(0f, 0f, -4f));
+        World.Add(new Node("Poster").At(40f, 0f, -6f).Having(new MeshRenderer { Mesh = Ball, Texture = picture }));
         TestWorld.Frames();
 
         var list = new DrawList();
         list.Prepare(Camera.Main!);
         Assert.Equal([Detail.Fine, Detail.Coarse], built);
+        Assert.Equal(1, paintings);
+        Assert.Contains(picture, list.PreparedTextures);
+        _ = picture.Image;
+        Assert.Equal(1, paintings);
 
         // Turned round and walked up to, it is drawn fine from what was built.
         Camera.Main!.Node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);

@@ -62,6 +62,48 @@ public class SceneLoadTests
         Assert.False(chests.HasBlocker);
     }
 
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InAWindowASceneThatPreparesWaitsBehindTheOldOneUntilItsPreparationEndsFailedOrNot(bool fails)
+    {
+        SceneLoader.WaitsOutPreparations = false;
+        var (screen, bar, container) = Boot();
+        var preparation = new TaskCompletionSource();
+        var started = 0;
+        SceneLoader.Register("Prepared", () => new Node("Prepared"), () =>
+        {
+            started++;
+            return preparation.Task;
+        });
+
+        TroSceneManager.Instance.LoadScene("Prepared", false);
+        TestWorld.Seconds(2);
+        Assert.Equal(("Old", 1), (SceneLoader.ActiveScene, started));
+
+        if (fails)
+            preparation.SetException(new InvalidOperationException("a sound that cannot be made"));
+        else
+            preparation.SetResult();
+        TestWorld.Until(() => SceneLoader.ActiveScene == "Prepared", 1);
+        Assert.Equal(1, started);
+        TestWorld.Seconds(0.6);
+        Assert.Equal((1f, 0f, false), (bar.FillAmount, screen.Alpha, container.Active));
+    }
+
+    [IsolatedFact]
+    public void OnAClockOfItsOwnTheLoadWaitsForThePreparationInTheFrameSoGameTimeDoesNotRunOnMeanwhile()
+    {
+        Boot();
+        SceneLoader.Register("Prepared", () => new Node("Prepared"), () => Task.Delay(300));
+
+        var calledAt = Clock.Time;
+        TroSceneManager.Instance.LoadScene("Prepared", false);
+        TestWorld.Until(() => SceneLoader.ActiveScene == "Prepared", 2);
+
+        Assert.InRange(Clock.Time - calledAt, 0.49f, 0.6f);
+    }
+
     /// <param name="alongside">More of the splash scene's kept managers.</param>
     private static (FadeGroup Screen, Image Bar, Node Container) Boot(params Node[] alongside)
     {
