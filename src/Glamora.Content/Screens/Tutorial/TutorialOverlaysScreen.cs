@@ -15,10 +15,10 @@ public static class TutorialOverlaysScreen
     private const float CardDrop = 262f;
 
     /// <summary>
-    /// Design pixels of the theme caption's left end that the hand points at: narrow enough that the hand, at the top of
-    /// its pulse, still keeps off the clock.
+    /// Design pixels of the theme caption's right end that the hand points at: narrow enough that the hand, which hangs
+    /// to the right of its fingertip, still keeps off the clock under the caption at the top of its pulse.
     /// </summary>
-    private const float ThemeMarkWidth = 30f;
+    private const float ThemeMarkWidth = 12f;
 
     public static UiNode Build()
     {
@@ -51,8 +51,8 @@ public static class TutorialOverlaysScreen
     }
 
     /// <summary>
-    /// A spot on the theme caption's left end, beside its icon, for the hand to point at: under the caption's middle the
-    /// hand would cover the clock that the card speaks of too.
+    /// A spot on the theme caption's right end for the hand to point at: under the caption's middle, or at its left end,
+    /// the hand would cover the clock that the card speaks of too.
     /// </summary>
     private static UiNode? ThemeMark(Node? caption)
     {
@@ -60,7 +60,7 @@ public static class TutorialOverlaysScreen
             return null;
 
         var mark = new UiNode("TutorialThemeMark") { Size = new Vector2(ThemeMarkWidth, holder.Size.Y) };
-        holder.AddChild(mark.Pinned(Place.Left));
+        holder.AddChild(mark.Pinned(Place.Right));
         return mark;
     }
 
