@@ -1,3 +1,4 @@
+using Glamora.Desktop.Startup;
 using Glamora.Game.Characters.Player;
 
 namespace Glamora.Playtest.Driving;
@@ -35,7 +36,15 @@ public static class StickWalk
                     return;
                 if (host.Time >= end)
                 {
-                    host.Shot(Path.Combine(Path.GetTempPath(), "glamora-walk-stuck.png"));
+                    try
+                    {
+                        host.Shot(Path.Combine(Path.GetTempPath(), "glamora-walk-stuck.png"));
+                    }
+                    catch (HostFailure)
+                    {
+                        // Without a display there is no picture; the words say where she stands.
+                    }
+
                     throw driver.Stuck($"she did not reach {what} in {seconds} s; {left.Length():0.0} m were left; she stands at {at}");
                 }
 
