@@ -156,20 +156,7 @@ public sealed class DrawList
         var work = new List<object>(_meshesToBuild.Count + _texturesToPaint.Count);
         work.AddRange(_meshesToBuild);
         work.AddRange(_texturesToPaint);
-        var failed = new System.Collections.Concurrent.ConcurrentQueue<object>();
-        Parallel.ForEach(work, item =>
-        {
-            try
-            {
-                Make(item);
-            }
-            catch (Exception exception) when (exception is not OutOfMemoryException)
-            {
-                failed.Enqueue(item);
-            }
-        });
-        foreach (var item in failed)
-            Make(item);
+        SideBySide.Each(work, Make);
     }
 
     private static void Make(object item)

@@ -43,23 +43,9 @@ public sealed class PaintedAtlas : Texture
         // Even clearing the whole atlas is more than a frame can spare.
         _pixels = new SKBitmap(Format);
         _pixels.Erase(SKColors.Transparent);
-        var failed = new System.Collections.Concurrent.ConcurrentQueue<int>();
-        Parallel.For(0, _tiles.Count, tile =>
-        {
-            try
-            {
-                Paint(tile);
-            }
-            catch (Exception exception) when (exception is not OutOfMemoryException)
-            {
-                failed.Enqueue(tile);
-            }
-        });
-
         // The SVG reader has caches of its own that it fills on first use; a tile that tripped over another thread's is
-        // painted again here, alone, and a tile that is not a picture fails for good.
-        foreach (var tile in failed)
-            Paint(tile);
+        // painted again, alone, and a tile that is not a picture fails for good.
+        SideBySide.Each(Enumerable.Range(0, _tiles.Count), Paint);
     }
 
     private void Paint(int tile)
