@@ -96,7 +96,7 @@ public sealed class OrdinaryPlayer
                 new StoryReader(_driver).ReadOnToEnd(0);
             else if (Reachable("Start") is { } start && Level is { })
                 _driver.TapPicture(start.Area.Center, "tap Start");
-            else if (Level is { } && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && Shopper.StickWorks
+            else if (Level is { } && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && Shopper.StickWorks && StickInReach
                 && World.Find<PodiumGateTrigger>(includeInactive: true) is { } gate)
                 WalkThrough(gate);
             else
@@ -148,6 +148,14 @@ public sealed class OrdinaryPlayer
             Tap(themes);
         _driver.Reveal("Play", 270f, 480f);
     }
+
+    /// <summary>
+    /// A finger put down where she holds the stick lands on it. The dim image of a popup that has just closed still lies
+    /// over the screen for a moment, and a finger put down on it is held by nothing until it is lifted.
+    /// </summary>
+    private static bool StickInReach =>
+        HitTest.At(Driver.ToPicture(Stick.Centre.X, Stick.Centre.Y)) is { } hit
+        && (hit.FindInParents<Joystick>() is not null || hit.FindInParents<InputController>() is not null);
 
     /// <summary>A popup is open, or a video of the house network plays over the game, which holds its clock.</summary>
     private static bool Covered => Nav.Popup.ActiveView is not null || Clock.IsHeld;
