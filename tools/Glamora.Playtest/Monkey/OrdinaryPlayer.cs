@@ -20,6 +20,9 @@ public sealed class OrdinaryPlayer
     /// <summary>Game seconds for the walk from the far end of the store to its gate.</summary>
     private const double WalkLimit = 90;
 
+    /// <summary>Metres from the gate's middle within which she stands in its circle.</summary>
+    private const float OnTheGate = 0.4f;
+
     /// <summary>What closes a card or a popup, most wanted first: a cross, then a refusal, then an assent.</summary>
     private static readonly string[] Closers = ["Close", "Cancel", "Later", "No", "Just take it", "OK", "Okay", "Done", "Continue", "CLAIM"];
 
@@ -96,7 +99,8 @@ public sealed class OrdinaryPlayer
                 new StoryReader(_driver).ReadOnToEnd(0);
             else if (Reachable("Start") is { } start && Level is { })
                 _driver.TapPicture(start.Area.Center, "tap Start");
-            else if (Level is { } && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && Shopper.StickWorks && StickInReach
+            else if (Level is { } && !Covered && PlayerData.Instance.StandardLevelInfo.StagePhase == StagePhase.Wearing && Shopper.StickWorks
+                && StickInReach
                 && World.Find<PodiumGateTrigger>(includeInactive: true) is { } gate)
                 WalkThrough(gate);
             else
@@ -116,7 +120,10 @@ public sealed class OrdinaryPlayer
         try
         {
             _driver.WalkTo(gate.Node.Position, "the podium gate", WalkLimit, () => ended || Nav.Popup.ActiveView is not null);
-            if (Nav.Popup.ActiveView is null)
+
+            // A card that stopped her may have gone again with the lift of her finger; she stands only once on the circle.
+            if (!ended && Nav.Popup.ActiveView is null && Level?.PlayerBehaviour is { } player
+                && ((gate.Node.Position - player.Node.Position) with { Y = 0f }).Length() < OnTheGate)
                 _shopper.StandUntil(() => ended, "end of the round at the gate", 6);
         }
         finally
