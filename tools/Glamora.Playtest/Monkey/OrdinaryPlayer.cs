@@ -149,8 +149,11 @@ public sealed class OrdinaryPlayer
         _driver.Reveal("Play", 270f, 480f);
     }
 
-    /// <summary>A popup is open, or a video of the house network plays over the game, which holds its clock.</summary>
-    private static bool Covered => Nav.Popup.ActiveView is not null || Clock.IsHeld;
+    /// <summary>
+    /// A popup or an overlay is open, or a video of the house network plays over the game, which holds its clock. An overlay
+    /// such as the no-connection card takes every tap on the menu until it goes by itself.
+    /// </summary>
+    private static bool Covered => Nav.Popup.ActiveView is not null || Nav.Overlay.ActiveView is not null || Clock.IsHeld;
 
     private void Tap(UiItem item)
     {
