@@ -164,8 +164,11 @@ public sealed class OrdinaryPlayer
         HitTest.At(Driver.ToPicture(Stick.Centre.X, Stick.Centre.Y)) is { } hit
         && (hit.FindInParents<Joystick>() is not null || hit.FindInParents<InputController>() is not null);
 
-    /// <summary>A popup is open, or a video of the house network plays over the game, which holds its clock.</summary>
-    private static bool Covered => Nav.Popup.ActiveView is not null || Clock.IsHeld;
+    /// <summary>
+    /// A popup or an overlay is open, or a video of the house network plays over the game, which holds its clock. An overlay
+    /// such as the no-connection card takes every tap on the menu until it goes by itself.
+    /// </summary>
+    private static bool Covered => Nav.Popup.ActiveView is not null || Nav.Overlay.ActiveView is not null || Clock.IsHeld;
 
     private void Tap(UiItem item)
     {
