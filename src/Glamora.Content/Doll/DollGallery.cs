@@ -234,6 +234,7 @@ public static class DollGallery
     {
         var room = new Node("Stage");
         room.AddChild(GalleryStudio.Build((dolls.Count - 1) * spacing + 0.8f, -0.1f));
+        room.AddChild(GalleryStudio.Key());
         for (var i = 0; i < dolls.Count; i++)
         {
             var x = (i - (dolls.Count - 1) / 2f) * spacing;
