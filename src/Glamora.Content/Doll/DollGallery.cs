@@ -110,7 +110,7 @@ public static class DollGallery
 
     /// <summary>Her left hand on her hip and her right forearm raised beside her, the fist holding something upright.</summary>
     private static DollPose HoldingUpright => LeftHandOnHip
-        .With(DollJoint.RightArm, -6, 0, 12).With(DollJoint.RightForeArm, -76, 0, 0).With(DollJoint.RightHand, 0, 6, 0)
+        .With(DollJoint.RightArm, -4, 0, 12).With(DollJoint.RightForeArm, -44, 0, 0).With(DollJoint.RightHand, 0, 6, 0)
         .With(DollJoint.Head, -3, -4, 4);
 
     /// <summary>Her right hand raised before her chest, so that what she holds opens in front of her, the left resting on her sash.</summary>

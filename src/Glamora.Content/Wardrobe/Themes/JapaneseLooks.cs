@@ -111,7 +111,7 @@ public static class JapaneseLooks
         }).Paint("#6a3a20");
         var rivet = Shapes.Sphere(0.008f).Paint(Gold);
         // The ribs' pivot sits at the heel of her fist and the leaf opens above her thumb, so the guards are what she holds.
-        return (paper + ribs + rivet).Rotated(-90, 0, 0).At(0, 0.004f, -0.022f);
+        return (paper + ribs + rivet).Rotated(-45, 0, 0).At(0, 0.004f, -0.022f);
     }
 
     /// <summary>Two long pins through the bun, one with a blossom and strands of beads hanging from it.</summary>
