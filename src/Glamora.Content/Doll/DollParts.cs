@@ -46,9 +46,12 @@ public static class DollParts
             (0, 0.034f))
         .UvByHeight().Lighter(4);
 
-    /// <summary>A mitten with its palm towards the thigh and the thumb forward, the same for either hand.</summary>
-    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.028f, 0.06f, 0.042f).At(0, -0.054f, 0)
-            + Shapes.Tube((0, -0.012f, 0.02f, 0.013f), (0, -0.038f, 0.038f, 0.012f), (0, -0.056f, 0.041f, 0.01f)))
+    /// <summary>
+    /// A small round hand, its fingers closed as if about a handle, with its palm towards the thigh and the thumb forward
+    /// and tucked over them; the same for either hand.
+    /// </summary>
+    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.029f, 0.053f, 0.042f).At(0, -0.052f, 0)
+            + Shapes.Tube((0, -0.012f, 0.02f, 0.013f), (0, -0.036f, 0.038f, 0.012f), (0, -0.053f, 0.037f, 0.01f)))
         .UvByHeight().Lighter(4);
 
     /// <summary>A girl's thigh: full below the hip, tapering in a soft curve to a small, round knee.</summary>
