@@ -113,13 +113,20 @@ public sealed class PlaytestHost : IDisposable
     /// <exception cref="HostFailure">There is no display.</exception>
     public void Shot(string file)
     {
+        var drawn = _window is not null;
         if (_window is null)
-        {
             OpenPictures();
-            _window!.Draw();
+
+        // A software renderer plays without smoothing; the picture is drawn once more with it, as a graphics card shows it.
+        var renderer = _window!.Renderer;
+        if (!drawn || renderer.IsSoftware)
+        {
+            renderer.SmoothOnSoftware = true;
+            _window.Draw();
+            renderer.SmoothOnSoftware = false;
         }
 
-        using var picture = _window.Renderer.Capture();
+        using var picture = renderer.Capture();
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         var folder = Path.GetDirectoryName(Path.GetFullPath(file));
         if (folder is not null)

@@ -30,7 +30,7 @@ public static class DollFace
 
     private static int CastGrid => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(CastFaces.Count)));
 
-    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 14, 10).Sized();
+    public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 12, 10).Sized();
 
     public static Material Material { get; } = new() { Blending = Blending.Alpha, Order = 5 };
 

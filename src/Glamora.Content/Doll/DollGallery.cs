@@ -50,7 +50,7 @@ public static class DollGallery
             Posed(6, LeftHandOnHip, [.. BasketballLooks.All.Take(4)]),
             Posed(2, HoldingUpright, [.. WitchLooks.All.Take(5)]),
             Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
-            Posed(1, HandsTogether, [.. BeeLooks.All.Take(5)]),
+            Posed(1, Welcoming, [.. BeeLooks.All.Take(5)]),
             Posed(3, ShowingFan, [.. JapaneseLooks.All.Take(5)]),
         ], 0.8f, 1.6f, 5.1f, 0.86f))
         {
@@ -108,9 +108,9 @@ public static class DollGallery
         .With(DollJoint.LeftArm, 8, 0, -42).With(DollJoint.LeftForeArm, -20, 0, 92).With(DollJoint.LeftHand, 0, 0, 20)
         .With(DollJoint.Head, -3, -5, -5);
 
-    /// <summary>Her left hand on her hip and her right a little out from her side, holding something upright beside her.</summary>
+    /// <summary>Her left hand on her hip and her right forearm raised beside her, the fist holding something upright.</summary>
     private static DollPose HoldingUpright => LeftHandOnHip
-        .With(DollJoint.RightArm, 0, 0, 16).With(DollJoint.RightForeArm, -16, 0, -6).With(DollJoint.RightHand, 0, 0, -8)
+        .With(DollJoint.RightArm, -4, 0, 12).With(DollJoint.RightForeArm, -44, 0, 0).With(DollJoint.RightHand, 0, 6, 0)
         .With(DollJoint.Head, -3, -4, 4);
 
     /// <summary>Her right hand raised before her chest, so that what she holds opens in front of her, the left resting on her sash.</summary>
@@ -119,11 +119,11 @@ public static class DollGallery
         .With(DollJoint.LeftArm, -12, 0, -16).With(DollJoint.LeftForeArm, -58, 28, 6).With(DollJoint.LeftHand, 0, 0, 8)
         .With(DollJoint.Head, -2, 6, 5);
 
-    /// <summary>Her hands clasped before her waist, elbows out, her head tipped as if pleased with her outfit.</summary>
-    private static DollPose HandsTogether => Stance(-0.018f)
-        .With(DollJoint.LeftArm, -26, 0, -20).With(DollJoint.LeftForeArm, -88, 50, 10).With(DollJoint.LeftHand, 0, 0, 10)
-        .With(DollJoint.RightArm, -26, 0, 20).With(DollJoint.RightForeArm, -88, -50, -10).With(DollJoint.RightHand, 0, 0, -10)
-        .With(DollJoint.Spine, 0, 0, 3).With(DollJoint.Head, -4, -6, -9);
+    /// <summary>Both arms held easily out from her sides, elbows soft and palms turned a little forward, as if to say hello.</summary>
+    private static DollPose Welcoming => Stance(-0.018f)
+        .With(DollJoint.LeftArm, -6, 0, -27).With(DollJoint.LeftForeArm, -30, 24, 4).With(DollJoint.LeftHand, 0, 0, 12)
+        .With(DollJoint.RightArm, -4, 0, 24).With(DollJoint.RightForeArm, -26, -24, -4).With(DollJoint.RightHand, 0, 0, -12)
+        .With(DollJoint.Spine, 0, 0, 3).With(DollJoint.Head, -4, -6, -8);
 
     /// <summary>Her left hand raised to wave, her right on her hip.</summary>
     private static DollPose Waving => HandOnHip
@@ -234,6 +234,7 @@ public static class DollGallery
     {
         var room = new Node("Stage");
         room.AddChild(GalleryStudio.Build((dolls.Count - 1) * spacing + 0.8f, -0.1f));
+        room.AddChild(GalleryStudio.Key());
         for (var i = 0; i < dolls.Count; i++)
         {
             var x = (i - (dolls.Count - 1) / 2f) * spacing;

@@ -24,8 +24,18 @@ public static class DollHead
         return Centre + point + (point / (Radii * Radii)).Normalized() * lift;
     }
 
-    /// <summary>The head itself, at the size she wears it.</summary>
-    public static Mesh Mesh { get; } = Surface(-180, 180, -90, 90, 0, 18, 12).Sized();
+    /// <summary>
+    /// The head itself, at the size she wears it. Its columns crowd at the sides, where the cheeks and jaw make her outline
+    /// seen from the front, and its rows below the middle, where the head narrows to the chin; the face's own patch covers
+    /// the front and her hair the crown and back, where they thin out.
+    /// </summary>
+    public static Mesh Mesh { get; } = Shapes.Surface(16, 11, (u, v) =>
+    {
+        var across = 1 - 2 * u;
+        var yaw = 180 * (across + 0.35f * MathF.Sin(MathF.Tau * across) / MathF.Tau);
+        var up = v - 0.45f * (1 - MathF.Cos(MathF.Tau * v)) / MathF.Tau;
+        return Point(yaw, float.Lerp(-90, 90, up));
+    }).Sized();
 
     /// <summary>
     /// A mesh made to the head's own measures, at the size she wears it: larger by <see cref="DollSkeleton.HeadScale"/>

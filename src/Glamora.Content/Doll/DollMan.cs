@@ -20,7 +20,7 @@ public static class DollMan
         var rig = DollModel.Build(Look, name);
         rig.Root.LocalScale = new Vector3(Stature);
 
-        // Broader in the chest and narrower in the hips; his head is a little smaller against his body than a girl's.
+        // Broader in the chest and narrower in the hips, with straighter thighs than a girl's full ones; his head is a little smaller against his body than a girl's.
         foreach (var renderer in rig.Skin.Concat(rig.Shells.Select(shell => shell.Renderer)))
         {
             var joint = renderer.Node.Parent;
@@ -28,6 +28,8 @@ public static class DollMan
                 renderer.Node.LocalScale = new Vector3(1.14f, 1.04f, 1.12f);
             else if (joint == rig.Joint(DollJoint.Hips))
                 renderer.Node.LocalScale = new Vector3(0.9f, 1, 0.88f);
+            else if (joint == rig.Joint(DollJoint.LeftUpLeg) || joint == rig.Joint(DollJoint.RightUpLeg))
+                renderer.Node.LocalScale = new Vector3(0.9f, 1, 0.9f);
             else if (joint == rig.Joint(DollJoint.LeftHand) || joint == rig.Joint(DollJoint.RightHand))
                 renderer.Node.LocalScale = new Vector3(1.12f);
         }

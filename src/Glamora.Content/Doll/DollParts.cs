@@ -34,28 +34,47 @@ public static class DollParts
 
     public static Mesh Head => DollHead.Mesh;
 
-    public static Mesh UpperArm { get; } = Shapes.Lathe(
-            (0, -0.245f), (0.029f, -0.236f), (0.035f, -0.2f), (0.04f, -0.1f), (0.045f, -0.02f), (0.043f, 0.002f), (0.034f, 0.02f), (0.018f, 0.03f), (0, 0.032f))
-        .UvByHeight().Lighter(3);
-
-    public static Mesh ForeArm { get; } = Shapes.Lathe(
-            (0, -0.214f), (0.025f, -0.205f), (0.027f, -0.19f), (0.033f, -0.08f), (0.034f, -0.02f), (0.031f, 0.015f), (0, 0.032f))
+    /// <summary>Full at the shoulder, slimming to a soft elbow that the forearm's round end fills.</summary>
+    public static Mesh UpperArm { get; } = Limb(
+            8, (0, -0.245f), (0.029f, -0.236f), (0.032f, -0.212f), (0.036f, -0.15f), (0.042f, -0.07f), (0.045f, -0.02f), (0.043f, 0.002f),
+            (0.034f, 0.02f), (0.018f, 0.03f), (0, 0.032f))
         .UvByHeight().Lighter(4);
 
-    /// <summary>A mitten with its palm towards the thigh and the thumb forward, the same for either hand.</summary>
-    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.028f, 0.06f, 0.042f).At(0, -0.054f, 0)
-            + Shapes.Tube((0, -0.012f, 0.02f, 0.013f), (0, -0.038f, 0.038f, 0.012f), (0, -0.056f, 0.041f, 0.01f)))
+    /// <summary>Round below the elbow, tapering to a slim wrist.</summary>
+    public static Mesh ForeArm { get; } = Limb(
+            8, (0, -0.214f), (0.022f, -0.206f), (0.023f, -0.19f), (0.029f, -0.12f), (0.034f, -0.045f), (0.033f, 0.005f), (0.027f, 0.024f),
+            (0, 0.034f))
         .UvByHeight().Lighter(4);
 
-    public static Mesh Thigh { get; } = Shapes.Lathe(
-            (0, -0.41f), (0.044f, -0.4f), (0.05f, -0.36f), (0.06f, -0.25f), (0.069f, -0.08f), (0.067f, 0), (0.05f, 0.04f),
-            (0, 0.055f))
+    /// <summary>
+    /// A small round hand, its fingers closed as if about a handle, with its palm towards the thigh and the thumb forward
+    /// and tucked over them; the same for either hand.
+    /// </summary>
+    public static Mesh Hand { get; } = (Shapes.Ellipsoid(0.029f, 0.053f, 0.042f).At(0, -0.052f, 0)
+            + Shapes.Tube((0, -0.012f, 0.02f, 0.013f), (0, -0.036f, 0.038f, 0.012f), (0, -0.053f, 0.037f, 0.01f)))
         .UvByHeight().Lighter(4);
 
-    public static Mesh Shin { get; } = Shapes.Lathe(
-            (0, -0.405f), (0.028f, -0.396f), (0.032f, -0.36f), (0.037f, -0.25f), (0.05f, -0.11f), (0.051f, -0.04f),
-            (0.046f, 0.01f), (0, 0.038f))
+    /// <summary>A girl's thigh: full below the hip, tapering in a soft curve to a small, round knee.</summary>
+    public static Mesh Thigh { get; } = Limb(
+            8, (0, -0.41f), (0.044f, -0.4f), (0.047f, -0.37f), (0.054f, -0.3f), (0.065f, -0.19f), (0.074f, -0.07f), (0.074f, 0),
+            (0.056f, 0.04f), (0, 0.056f))
         .UvByHeight().Lighter(4);
+
+    /// <summary>A soft knee, a rounded calf high on the shin, and a slim ankle above the foot.</summary>
+    public static Mesh Shin { get; } = Limb(
+            8, (0, -0.405f), (0.026f, -0.396f), (0.028f, -0.36f), (0.036f, -0.26f), (0.052f, -0.13f), (0.054f, -0.06f),
+            (0.046f, 0.01f), (0, 0.04f))
+        .UvByHeight().Lighter(4);
+
+    /// <summary>
+    /// A turned limb with a fixed number of sides at the fine level: turned by the tolerance alone, a slim part would show
+    /// six flat sides close up. The coarse level keeps the tolerance's count.
+    /// </summary>
+    private static Mesh Limb(int sides, params (float Radius, float Y)[] profile)
+    {
+        Mesh fine = Shapes.Lathe(profile, 360, sides), coarse = Shapes.Lathe(profile);
+        return new Mesh(detail => (detail.IsFine ? fine : coarse).Build(detail));
+    }
 
     /// <summary>A rounded foot with a flat sole on the floor; the ankle joint is above the heel.</summary>
     public static Mesh Foot { get; } = FootShape(0).Lighter(4);

@@ -37,12 +37,22 @@ public static class GalleryStudio
         return studio;
     }
 
+    /// <summary>
+    /// Towards the studio's key light, in the frame of the camera's heading: a little to the left of the camera and above
+    /// it, so that the girls' faces and fronts are in full light and the shade only rounds their sides.
+    /// </summary>
+    private static readonly Vector3 TowardKey = Vector3.Normalize(new Vector3(-0.3f, 0.55f, -0.78f));
+
+    /// <summary>The warm, bright light of the studio's lamps, which turns with the camera.</summary>
+    public static Node Key() => new Node("Key") { Forward = -TowardKey }
+        .Having(new DirectionalLight { Color = new Color(1.08f, 1.04f, 0.97f), FollowsView = true });
+
     /// <summary>How brightly the key light, high in front of the girls, falls at a point of the set.</summary>
     private static float Light(float x, float y, float z, float span)
     {
         var across = x / (span / 2 + 1.6f);
         var pool = 1 - Maths.SmoothStep(0.2f, 1.6f, MathF.Sqrt(across * across + y * y / 16 + z * z / 30));
-        return 0.86f + 0.16f * pool;
+        return 0.95f + 0.1f * pool;
     }
 
     /// <summary>The wall as one sheet, darker in the corner where it meets the floor and towards its top.</summary>

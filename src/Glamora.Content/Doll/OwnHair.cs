@@ -194,11 +194,14 @@ public static class OwnHair
     private static string StrandsSvg()
     {
         var svg = new System.Text.StringBuilder("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 8"><rect width="128" height="8" fill="#ffffff"/>""");
-        float[] widths = [2.5f, 1.2f, 3, 1.6f, 2.2f, 1, 2.8f, 1.4f, 2, 1.8f];
+        // Each strand is a soft line, a pale halo about a slightly darker middle: hairline stripes alone flicker into
+        // noise once the hair is only a few pixels across.
+        float[] widths = [3.4f, 2, 3.8f, 2.4f, 3, 1.8f, 3.6f, 2.2f, 3, 2.6f];
         var x = 0f;
         for (var i = 0; i < widths.Length; i++)
         {
-            var shade = i % 3 == 0 ? "#c9bcc4" : "#ddd3d9";
+            var shade = i % 3 == 0 ? "#d2c6ce" : "#e1d8dd";
+            svg.Append(Invariant.F($"""<rect x="{x - 1.2f}" width="{widths[i] + 2.4f}" height="8" fill="#ece6ea"/>"""));
             svg.Append(Invariant.F($"""<rect x="{x}" width="{widths[i]}" height="8" fill="{shade}"/>"""));
             x += 12.8f;
         }

@@ -35,6 +35,12 @@ public sealed class GlRenderer : IDisposable
 
     public bool IsSoftware { get; }
 
+    /// <summary>
+    /// Keeps the card's samples on a software renderer too, which otherwise draws without them for speed: for a picture
+    /// that is looked at rather than played.
+    /// </summary>
+    public bool SmoothOnSoftware { get; set; }
+
     /// <summary>The 3D draws of the last frame, over all cameras.</summary>
     public int Draws => _scene.Draws;
 
@@ -54,7 +60,7 @@ public sealed class GlRenderer : IDisposable
                 DrawToTexture(Camera.Live[i], target);
         }
 
-        _main.Draw(_scene, Camera.Main, Display.Width, Display.Height, Quality.ResolutionScale, IsSoftware ? 0 : Samples);
+        _main.Draw(_scene, Camera.Main, Display.Width, Display.Height, Quality.ResolutionScale, IsSoftware && !SmoothOnSoftware ? 0 : Samples);
         _screens.Draw(_main.Picture);
         Present(windowPixelWidth, windowPixelHeight);
     }
@@ -97,7 +103,7 @@ public sealed class GlRenderer : IDisposable
     private void DrawToTexture(Camera camera, RenderTexture target)
     {
         var output = _targets[target];
-        output.Draw(_scene, camera, target.Width, target.Height, 1, IsSoftware && !target.AlwaysSmooth ? 0 : Samples);
+        output.Draw(_scene, camera, target.Width, target.Height, 1, IsSoftware && !target.AlwaysSmooth && !SmoothOnSoftware ? 0 : Samples);
         var pixels = ArrayPool<byte>.Shared.Rent(target.Width * target.Height * 4);
         output.Picture.Read(pixels);
         target.Receive(pixels);

@@ -6,6 +6,9 @@ namespace Glamora.Content.Scenes.Levels;
 /// </summary>
 public static class LevelLight
 {
-    public static Node Build() =>
-        new Node("Light") { Forward = -DirectionalLight.OverLeftShoulder }.Having(new DirectionalLight { FollowsView = true });
+    /// <summary>A warm white a little brighter than plain, so that the girls' skin and clothes read as sunny rather than grey.</summary>
+    private static readonly Color Warm = new(1.06f, 1.03f, 0.97f);
+
+    public static Node Build() => new Node("Light") { Forward = -DirectionalLight.OverLeftShoulder }
+        .Having(new DirectionalLight { Color = Warm, FollowsView = true });
 }

@@ -101,7 +101,7 @@ public static class HairStyles
     /// </summary>
     private static Vector3 Fall(float u, float v, float ends)
     {
-        const float thickness = 0.026f;
+        const float thickness = 0.022f;
         var yaw = float.Lerp(56, 304, u);
         var (sin, cos) = float.SinCosPi(yaw / 180);
         var down = v < 0.5f ? v * 2 : 2 - v * 2;
@@ -115,15 +115,15 @@ public static class HairStyles
 
         // Each lock tapers to a point of its own length, and the hem dips a little in the middle of her back.
         var back = MathF.Max(0, -cos);
-        var bottom = ends - 0.075f * MathF.Pow(ridge, 3) * LockLengths[index] - 0.02f * MathF.Abs(cos) - 0.025f * back * back;
+        var bottom = ends - 0.1f * MathF.Pow(ridge, 3) * LockLengths[index] - 0.02f * MathF.Abs(cos) - 0.025f * back * back;
         var hangs = bottom < ShoulderTop;
 
         // Off the head at the ears, then clear of the shoulders: behind them when the hair falls past them. The fall is
         // fullest at the shoulders and narrows towards its ends.
         var root = DollHead.Point(yaw, 14 + 14 * back, 0.006f + 0.012f * back);
         var ears = DollHead.Point(yaw, -22, 0.03f + 0.01f * back + 0.01f * ridge);
-        var below = new Vector3(sin * 0.205f, MathF.Max(bottom, ShoulderTop), hangs ? MathF.Min(cos * 0.22f, -0.11f) : cos * 0.2f);
-        var tip = new Vector3(sin * 0.165f, bottom, below.Z + (hangs ? 0.02f : 0.02f * cos));
+        var below = new Vector3(sin * 0.192f, MathF.Max(bottom, ShoulderTop), hangs ? MathF.Min(cos * 0.21f, -0.11f) : cos * 0.19f);
+        var tip = new Vector3(sin * 0.15f, bottom, below.Z + (hangs ? 0.02f : 0.02f * cos));
         Vector3 point = down < 0.3f
             ? Vector3.Lerp(root, ears, Maths.SmoothStep(0, 0.3f, down))
             : down < 0.55f || !hangs
@@ -133,7 +133,7 @@ public static class HairStyles
         // Lock by lock the hair swells out, most where it hangs free, and pinches in again to its point; the inside lies
         // a thickness nearer the head and neck.
         var outward = (point with { Y = 0 }).Normalized();
-        var swell = 0.014f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) * (1 - 0.6f * Maths.SmoothStep(0.8f, 1, down));
+        var swell = 0.012f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) * (1 - 0.6f * Maths.SmoothStep(0.8f, 1, down));
         return point + outward * (swell - inward)
             + new Vector3(0, -0.012f * Maths.SmoothStep(0.45f, 0.5f, v) * Maths.SmoothStep(0.55f, 0.5f, v), 0);
     }

@@ -22,14 +22,16 @@ public static class BasketballLooks
     public static ItemDesign Shorts { get; } = ItemDesign.Of(
         Item.Basketball2,
         new Fabric()
-            .Define(Cloth.Dotted("hoops-shorts", Blue, "#2350c4", 7, 1.3f))
+            .Define(Cloth.Dotted("hoops-shorts", Blue, "#2655cc", 7, 1.2f))
             .Layer(() => Cloth.Band(BodyRegion.Pelvis, "url(#hoops-shorts)"))
             .Layer(() => Cloth.Band(BodyRegion.Pelvis, White, 0.86f, 0.95f))
-            .Layer(() => Cloth.Band(BodyRegion.Thigh, "url(#hoops-shorts)", 0.32f))
-            .Layer(() => Cloth.Band(BodyRegion.Thigh, White, 0.32f, 0.4f))
-            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.25f, 0.06f, 0.32f))
-            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.75f, 0.06f, 0.32f))
-            .Layer(() => Cloth.Motif(BodyRegion.Thigh, 0.5f, 0.68f, 0.2f, BallBadge)));
+            // Short legs that end high on the thigh, where it is fullest, with a white hem: cut longer, they hung from
+            // her in straight tubes.
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, "url(#hoops-shorts)", 0.5f))
+            .Layer(() => Cloth.Band(BodyRegion.Thigh, White, 0.5f, 0.58f))
+            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.25f, 0.06f, 0.5f))
+            .Layer(() => Cloth.Upright(BodyRegion.Thigh, White, 0.75f, 0.06f, 0.5f))
+            .Layer(() => Cloth.Motif(BodyRegion.Thigh, 0.5f, 0.74f, 0.17f, BallBadge)));
 
     /// <summary>A little ball with its seams, for the leg of the shorts.</summary>
     private const string BallBadge = $"""

@@ -61,7 +61,8 @@ public static class BooLooks
         var grin = Shapes.Tube(0.004f, (-0.025f, -0.12f, 0.098f), (0, -0.13f, 0.102f), (0.025f, -0.12f, 0.098f)).Paint(Dark);
         var horns = Shapes.Many(2, i => Shapes.Cone(0.012f, 0.03f).Rotated(0, 0, i == 0 ? 20 : -20).Paint(Lilac).At(i == 0 ? -0.03f : 0.03f, -0.045f, 0.06f));
         var arms = Shapes.Many(2, i => Shapes.Sphere(1).Scaled(0.02f, 0.03f, 0.02f).Paint(Purple).At(i == 0 ? -0.055f : 0.055f, -0.1f, 0.07f));
-        return body + eye + grin + horns + arms;
+        // Held round the top of its head in her fist.
+        return (body + eye + grin + horns + arms).At(0, 0.034f, -0.02f);
     }
 
     /// <summary>A soft hood that frames the face, with two curved horns and round ears.</summary>

@@ -81,7 +81,8 @@ public static class CookieLooks
             var side = i % 2 == 0 ? 1 : -1;
             return Shapes.Sphere(0.014f).Scaled(1, 1, 0.7f).At(chip.X, chip.Y, side * 0.012f);
         }).Paint(Choc);
-        return (disc + dots).At(0.01f, -0.05f - r, 0.03f);
+        // Pinched by its rim in her fist, the cookie hangs below her hand.
+        return (disc + dots).At(0.005f, 0.018f - r, 0.014f);
     }
 
     /// <summary>A tall pleated baker's hat on a band.</summary>

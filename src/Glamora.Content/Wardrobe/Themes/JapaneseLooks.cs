@@ -92,7 +92,7 @@ public static class JapaneseLooks
     private static string Bow() =>
         $"""<path d="M0 0 L-46 -30 L-46 30Z M0 0 L46 -30 L46 30Z" fill="{Navy}"/><rect x="-12" y="-16" width="24" height="32" rx="5" fill="{Gold}"/>""";
 
-    /// <summary>A folding fan held open below the hand and in front of her, paper over ribs, with bands of colour at its edge.</summary>
+    /// <summary>A folding fan held open in her fist, paper over ribs, with bands of colour at its edge.</summary>
     private static Mesh FoldingFan()
     {
         const int folds = 12;
@@ -110,7 +110,8 @@ public static class JapaneseLooks
             return Shapes.Tube(0.003f, (0, 0, 0), (0.08f * sin, 0.08f * cos, 0));
         }).Paint("#6a3a20");
         var rivet = Shapes.Sphere(0.008f).Paint(Gold);
-        return (paper + ribs + rivet).Rotated(-20, 0, 0).At(0, -0.02f, 0.085f);
+        // The ribs' pivot sits at the heel of her fist and the leaf opens above her thumb, so the guards are what she holds.
+        return (paper + ribs + rivet).Rotated(-45, 0, 0).At(0, 0.004f, -0.022f);
     }
 
     /// <summary>Two long pins through the bun, one with a blossom and strands of beads hanging from it.</summary>

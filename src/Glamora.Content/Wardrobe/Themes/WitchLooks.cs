@@ -96,7 +96,9 @@ public static class WitchLooks
             .Paint(p => Color.Hex(p.Y < -0.25f ? "#c98a2e" : Straw)).At(0, -0.4f, 0);
         var bindings = Shapes.Torus(0.032f, 0.01f).Paint(Orange).At(0, -0.41f, 0)
             + Shapes.Torus(0.05f, 0.009f).Scaled(1, 1, 0.7f).Paint(Purple).At(0, -0.47f, 0);
-        return (handle + knob + bristles + bindings).Rotated(18, 0, 0).At(0, -0.02f, 0.01f);
+        // Gripped high on the handle, which runs slantwise through her fist from the heel of the hand to the thumb, as a
+        // hand closes on a stick: it leans forward from a hanging arm and stands upright when her forearm is half raised.
+        return (handle + knob + bristles + bindings).At(0, -0.2f, 0).Rotated(45, 0, 0);
     }
 
     /// <summary>A wide brim with a tall crooked crown, a purple band and a gold buckle.</summary>
