@@ -65,51 +65,57 @@ public class InGamePanelLayoutTests
         }
     }
 
+    /// <summary>The stick lies over nothing while no one holds it: it comes up under the finger and goes when the finger lifts.</summary>
     [IsolatedFact]
-    public void TheRestingStickGivesWayWhileStartShowsAndComesBackAfterIt()
+    public void TheStickShowsOnlyUnderAFinger()
     {
         var panel = new InGamePanelScreen().Build();
         World.Add(Widgets.Screen("Hud", panel.Node));
         panel.Node.Active = true;
         panel.Joystick.Node.Active = true;
-        panel.ToggleStartButton(false);
-        TestWorld.Frames();
         var ring = (UiNode)panel.Joystick.Base;
-        Assert.True(ring.Active);
+        foreach (var start in (bool[])[false, true])
+        {
+            panel.ToggleStartButton(start);
+            TestWorld.Frames();
+            Assert.False(ring.Active, $"the stick rests in sight with Start {(start ? "shown" : "hidden")}");
 
-        panel.ToggleStartButton(true);
-        TestWorld.Frames();
-        Assert.False(ring.Active);
-
-        // A finger elsewhere still brings the stick up while Start shows.
-        var at = new Vector2(120f, 300f);
-        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
-        TestWorld.Frames();
-        Assert.True(ring.Active);
-        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
-        TestWorld.Frames();
-        Assert.False(ring.Active);
-
-        panel.ToggleStartButton(false);
-        TestWorld.Frames();
-        Assert.True(ring.Active);
+            var at = new Vector2(120f, 300f);
+            InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
+            TestWorld.Frames();
+            Assert.True(ring.Active);
+            Assert.Equal(at, new Vector2(ring.Position.X, ring.Position.Y));
+            InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
+            TestWorld.Frames();
+            Assert.False(ring.Active);
+        }
     }
 
-    /// <summary>The two columns of buttons down the sides line up: the same size, the same edge, the same rows.</summary>
+    /// <summary>
+    /// Home, the theme and the tickets share the top bar's middle line; the stations' buttons stand under home at its size and
+    /// edge; the quiet buttons are one column of one size down the right edge, in the order they are built.
+    /// </summary>
     [Fact]
-    public void TheSideButtonsShareOneSizeAndOneEdgeAndTheRowsMatchAcrossTheScreen()
+    public void TheTopBarSharesOneLineTheLeftButtonsOneEdgeAndTheQuietButtonsOneColumn()
     {
         var panel = LaidOut();
         Rect Of(string name) => ((UiNode)panel.Node.FindNode(name, includeInactive: true)!).ScreenRect;
-        Rect[] left = [Of("Home"), Of("Settings"), Of("Cabinet")];
-        var profile = Of("ProfileButton");
-        foreach (var button in (Rect[])[.. left, profile, Of("Emojis"), Of("Phrases")])
-            Assert.Equal(new Vector2(InGamePanelScreen.ButtonSize), new Vector2(button.Width, button.Height));
-        foreach (var button in left)
-            Assert.Equal(left[0].X, button.X);
-        Assert.Equal(Design.X - left[0].X, profile.Max.X);
-        Assert.Equal(left[2].Center.Y, profile.Center.Y);
-        Assert.Equal(Of("ThemeCaption").Center.Y, left[0].Center.Y);
+        var home = Of("Home");
+        foreach (var name in (string[])["ThemeCaption", "Tickets"])
+            Assert.Equal(home.Center.Y, Of(name).Center.Y, 1f);
+
+        var cabinet = Of("Cabinet");
+        Assert.Equal(home.X, cabinet.X);
+        Assert.Equal(new Vector2(home.Width, home.Height), new Vector2(cabinet.Width, cabinet.Height));
+
+        Rect[] quiet = [Of("ProfileButton"), Of("Settings"), Of("Emojis"), Of("Phrases")];
+        for (var i = 0; i < quiet.Length; i++)
+        {
+            Assert.Equal(new Vector2(InGamePanelScreen.SmallButtonSize), new Vector2(quiet[i].Width, quiet[i].Height));
+            Assert.Equal(Design.X - InGamePanelScreen.Edge, quiet[i].Max.X);
+            if (i > 0)
+                Assert.True(quiet[i].Y < quiet[i - 1].Y - quiet[i].Height, $"quiet button {i} {quiet[i]} is not below the one before it {quiet[i - 1]}");
+        }
     }
 
     /// <summary>The HUD as it stands in the round, each of its parts shown, laid out on the design screen.</summary>
