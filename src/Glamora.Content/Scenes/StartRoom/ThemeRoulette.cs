@@ -13,6 +13,9 @@ public static class ThemeRoulette
     public const string NodeName = "ThemeRoulette";
 
     private const int CardCount = 4;
+
+    /// <summary>The sign's height for each unit of its width.</summary>
+    public static float Aspect => SignSize.Y / SignSize.X;
     private static readonly Vector2 SignSize = new(340f, 150f);
     private static readonly Vector2 CardSize = new(280f, 76f);
 
