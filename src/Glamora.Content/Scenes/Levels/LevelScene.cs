@@ -30,10 +30,10 @@ public sealed class LevelScene
     private const float DoorSeconds = 1f;
 
     /// <summary>
-    /// The roulette's width. It hangs at the foot of the window over the door, small enough that from the line-up its top
-    /// stays under the HUD's top bar and clock, and its sides clear the HUD's buttons down the edges.
+    /// The roulette's width. It hangs at the foot of the window over the door, long and low: from the line-up its top stays
+    /// under the HUD's top bar and clock, and its ends clear the HUD's buttons down the edges.
     /// </summary>
-    private const float RouletteWidth = 1.85f;
+    private const float RouletteWidth = 2.4f;
 
     /// <summary>
     /// The door camera, from the roulette's bottom: well behind the line-up and over the girls' heads, so that the picture

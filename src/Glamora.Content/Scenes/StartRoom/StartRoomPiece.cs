@@ -9,10 +9,10 @@ namespace Glamora.Content.Scenes.StartRoom;
 public sealed class StartRoomPiece
 {
     /// <summary>
-    /// The door camera's field, in degrees from top to bottom: wide enough that, on a portrait screen and from
-    /// <see cref="CameraOffset"/>, the whole width of the sign is in the picture.
+    /// The door camera's field, in degrees from top to bottom: from <see cref="CameraOffset"/> on a portrait screen, close
+    /// enough that the small sign reads, and wide enough that the door's frame and the girls below it are in the picture.
     /// </summary>
-    private const float DoorFieldOfView = 62f;
+    private const float DoorFieldOfView = 54f;
 
     /// <summary>From the piece's root up to the sign's lower edge, in metres, so that it stands clear of the window's frame.</summary>
     private const float SignLift = 0.03f;
