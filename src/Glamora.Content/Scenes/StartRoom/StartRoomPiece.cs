@@ -10,7 +10,7 @@ public sealed class StartRoomPiece
 {
     /// <summary>
     /// The door camera's field, in degrees from top to bottom: from <see cref="CameraOffset"/> on a portrait screen, close
-    /// enough that the small sign reads, and wide enough that the door's frame and the girls below it are in the picture.
+    /// enough that the sign reads, and wide enough that the door's frame and the girls below it are in the picture.
     /// </summary>
     private const float DoorFieldOfView = 54f;
 

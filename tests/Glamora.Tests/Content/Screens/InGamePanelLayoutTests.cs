@@ -8,7 +8,7 @@ namespace Glamora.Tests.Content.Screens;
 
 public class InGamePanelLayoutTests
 {
-    private static readonly Vector2 Design = new(540f, 960f);
+    internal static readonly Vector2 Design = new(540f, 960f);
 
     [Fact]
     public void ThePhotosProfileButtonStandsOnTheProfileButtonAndClearOfTheTickets()
@@ -30,8 +30,6 @@ public class InGamePanelLayoutTests
     public void TheRoundsButtonsAndCaptionsLieOnTheScreenApartAndClearOfTheBannerAndTheStick()
     {
         var panel = LaidOut();
-        var clock = (UiNode)panel.Node.FindNode("Clock", includeInactive: true)!;
-        clock.AnchoredPosition = ((UiNode)panel.Node.FindNode("ClockShown", includeInactive: true)!).AnchoredPosition;
         // The banner's own canvas is scaled to the display; its pill is measured on the design screen.
         var banner = new UiNode("BannerScreen") { Size = Design, Pivot = Vector2.Zero };
         banner.AddChild(HouseAdScreens.Banner().Children[0]);
@@ -118,8 +116,8 @@ public class InGamePanelLayoutTests
         }
     }
 
-    /// <summary>The HUD as it stands in the round, each of its parts shown, laid out on the design screen.</summary>
-    private static InGamePanel LaidOut()
+    /// <summary>The HUD as it stands in the round, each of its parts shown and the clock slid in, laid out on the design screen.</summary>
+    internal static InGamePanel LaidOut()
     {
         var panel = new InGamePanelScreen { LeftButtons = [CabinetButtons.Build()] }.Build();
         var screen = new UiNode("Screen") { Size = Design, Pivot = Vector2.Zero };
@@ -127,6 +125,8 @@ public class InGamePanelLayoutTests
         foreach (var part in (Node[])[panel.Node, panel.EmojiDeckButtonElement.Node, panel.TextDeckButtonElement.Node, panel.Node.FindInChildren<ProfileButtonElement>(includeInactive: true)!.Node])
             part.Active = true;
         Arrangement.LayOut(screen);
+        var clock = (UiNode)panel.Node.FindNode("Clock", includeInactive: true)!;
+        clock.AnchoredPosition = ((UiNode)panel.Node.FindNode("ClockShown", includeInactive: true)!).AnchoredPosition;
         return panel;
     }
 
