@@ -73,7 +73,11 @@ public sealed class InGamePanelScreen
         var settings = Quiet(Widgets.IconButton(Icons.Gear, "Settings", size: SmallButtonSize, shape: Shape.Circle), Palette.Ink.Main);
         settings.Node.Attach(new SettingsButtonElement { Button = settings });
         var left = Widgets.Column(ColumnGap, [home.Rect, .. LeftButtons]);
-        var quiet = Widgets.Column(ColumnGap, profileButton.Node, settings.Node, emojiDeck.Node, textDeck.Node);
+        // The profile's place is kept while its button waits to be shown, so that the photo's copy of it, which stands there,
+        // never lies over the settings or the decks.
+        var profileSlot = Widgets.Stack(SmallButtonSize, SmallButtonSize, profileButton.Node.Pinned(Place.Centre));
+        profileSlot.Name = "ProfileSlot";
+        var quiet = Widgets.Column(ColumnGap, profileSlot, settings.Node, emojiDeck.Node, textDeck.Node);
         quiet.Name = "QuietButtons";
         var story = Story.StoryDialogueScreen.Build();
 

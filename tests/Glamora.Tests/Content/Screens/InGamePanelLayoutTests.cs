@@ -10,16 +10,25 @@ public class InGamePanelLayoutTests
 {
     internal static readonly Vector2 Design = new(540f, 960f);
 
+    /// <summary>
+    /// The photo's copy of the profile button stands on the button, clear of the tickets; and where the button itself is not
+    /// shown yet, as in the first round, the copy still keeps off the buttons that share its column.
+    /// </summary>
     [Fact]
-    public void ThePhotosProfileButtonStandsOnTheProfileButtonAndClearOfTheTickets()
+    public void ThePhotosProfileButtonStandsOnTheProfileButtonAndClearOfItsNeighbours()
     {
         var panel = LaidOut();
-
+        var profile = (UiNode)panel.Node.FindInChildren<ProfileButtonElement>(includeInactive: true)!.Node;
         var copy = ((UiNode)panel.FakeProfileButton).ScreenRect;
-        var button = ((UiNode)panel.Node.FindInChildren<ProfileButtonElement>(includeInactive: true)!.Node).ScreenRect;
-        var tickets = ((UiNode)panel.Node.FindInChildren<TicketElement>(includeInactive: true)!.Node).ScreenRect;
-        Assert.Equal(button.Center, copy.Center);
-        Assert.False(copy.Overlaps(tickets), $"the photo's profile button {copy} lies over the tickets {tickets}");
+        Assert.Equal(profile.ScreenRect.Center, copy.Center);
+
+        profile.Active = false;
+        Arrangement.LayOut((UiNode)panel.Node.Parent!);
+        foreach (var name in (string[])["Tickets", "Level", "Settings", "Emojis", "Phrases"])
+        {
+            var part = ((UiNode)panel.Node.FindNode(name, includeInactive: true)!).ScreenRect;
+            Assert.False(copy.Overlaps(part), $"the photo's profile button {copy} lies over {name} {part}");
+        }
     }
 
     /// <summary>
