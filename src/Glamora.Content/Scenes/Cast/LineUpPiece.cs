@@ -9,7 +9,13 @@ namespace Glamora.Content.Scenes.Cast;
 /// </summary>
 public sealed class LineUpPiece
 {
-    private const float CircleSize = 76f;
+    private const float CircleSize = 44f;
+
+    /// <summary>
+    /// Design pixels from the top of the screen to the search card: under the roulette's sign and the tournament's caption,
+    /// over the door and above the girls' heads, so that it covers none of the HUD.
+    /// </summary>
+    private const float CardTop = 360f;
 
     /// <summary>Seconds between two drops, at least and at most.</summary>
     private const float MinDropGap = 0.6f, MaxDropGap = 1.4f;
@@ -32,10 +38,7 @@ public sealed class LineUpPiece
             point.AddChild(new Node("LandingPuff").Having(new ParticleEmitter())).MoveToFirstSibling();
 
         var circles = piece.Opponents.Select((_, i) => Circle(i)).ToList();
-        var card = Widgets.Card("Finding players", null, Widgets.Column(
-            Widgets.Label("Stylists are joining the match", 24f),
-            Widgets.Row(20f, [.. circles.Select(circle => circle.Node)])));
-        var screen = Widgets.Screen("SearchOpponents", OverlayOrder, card.Pinned(Place.Top, 0f, -150f));
+        var screen = Widgets.Screen("SearchOpponents", OverlayOrder, SearchCard(circles).Pinned(Place.Top, 0f, CardTop));
         root.AddChild(screen);
         screen.Attach(new SearchOpponentController { CircleElements = circles, Canvas = screen.Get<Canvas>()! });
 
@@ -50,13 +53,30 @@ public sealed class LineUpPiece
         });
     }
 
+    /// <summary>
+    /// A small white card with the title, a line and the row of circles. It takes no presses, so that a finger on it still
+    /// works the stick, with which she may stroll while the rivals drop in.
+    /// </summary>
+    private static UiNode SearchCard(IEnumerable<SearchOpponentCircleElement> circles)
+    {
+        var content = Widgets.Column(6f,
+            Widgets.Caption("Finding players", Palette.Brand, 24f).Rect,
+            Widgets.Label("Stylists are joining the match", 17f).Rect,
+            Widgets.Gap(0f, 2f),
+            Widgets.Row(14f, [.. circles.Select(circle => circle.Node)]));
+        var card = content.Padded(new Insets(24f, 12f, 24f, 18f));
+        card.Name = "SearchCard";
+        card.Attach(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Card) });
+        return card;
+    }
+
     /// <summary>A lilac socket that a green disc fills once her rival has landed.</summary>
     private static SearchOpponentCircleElement Circle(int index)
     {
         var fill = new Image { Sprite = Surfaces.Of(Palette.Go, Shape.Circle), Enabled = false };
         var socket = Widgets.Stack(CircleSize, CircleSize,
             new UiNode("Socket").Having(new Image { Sprite = Surfaces.Of(Palette.Muted, Shape.Circle) }).Filling(),
-            new UiNode("Fill").Having(fill).Filling(new Insets(8f, 8f)));
+            new UiNode("Fill").Having(fill).Filling(new Insets(5f, 5f)));
         socket.Name = $"Circle {index + 1}";
         return socket.Attach(new SearchOpponentCircleElement { CircleFill = fill });
     }

@@ -5,6 +5,7 @@ using Glamora.Content.Screens.Hud;
 using Glamora.Content.Sets;
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Plans;
+using Glamora.Content.Sets.StartRoom;
 using Glamora.Content.Sets.Stations;
 using Glamora.Game.Characters.Player;
 using Glamora.Game.Store.Controller;
@@ -28,8 +29,11 @@ public sealed class LevelScene
 
     private const float DoorSeconds = 1f;
 
-    /// <summary>The roulette's width: most of the window over the door.</summary>
-    private const float RouletteWidth = 3f;
+    /// <summary>
+    /// The roulette's width. It hangs at the foot of the window over the door, long and low: from the line-up its top stays
+    /// under the HUD's top bar and clock, and its ends clear the HUD's buttons down the edges.
+    /// </summary>
+    private const float RouletteWidth = 2.4f;
 
     /// <summary>
     /// The door camera, from the roulette's bottom: well behind the line-up and over the girls' heads, so that the picture
@@ -124,7 +128,8 @@ public sealed class LevelScene
             ? new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, CameraOffset = DoorCameraOffset, CameraLookOffset = DoorCameraLook, SelectionParams = selection }
             : new StartRoomPiece { StartIdleAnimations = idles, SignWidth = RouletteWidth, CameraOffset = DoorCameraOffset, CameraLookOffset = DoorCameraLook };
         var window = set.StartRoom.RouletteWindow;
-        var roulette = set.StartRoom.Root.AddChild(new Node("Roulette").At(window.LocalPosition + new Vector3(0f, -RouletteWidth * 0.3f, -0.15f))).AddChild(sign.Build());
+        var foot = window.LocalPosition - new Vector3(0f, StartRoomSet.WindowSize.Y / 2f, 0.15f);
+        var roulette = set.StartRoom.Root.AddChild(new Node("Roulette").At(foot)).AddChild(sign.Build());
 
         // Its sign goes with the front when the camera looks through it, as she walks out into the store below it.
         roulette.FindNode(ThemeRoulette.NodeName)!.SetParent(set.StartRoom.Front);

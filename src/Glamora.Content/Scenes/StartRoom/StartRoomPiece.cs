@@ -2,16 +2,20 @@ namespace Glamora.Content.Scenes.StartRoom;
 
 /// <summary>
 /// The start of a stage at the store's door: the roulette over the door, the camera that looks at it, the sparkle when the
-/// theme is chosen, the selection itself and its screen. Put the piece's root at the middle of the door's top edge, turned
-/// as the player looks at the door: its +Z goes through the door into the store, and its camera stands on its -Z side.
+/// theme is chosen, the selection itself and its screen. Put the piece's root at the middle of the foot of the window over
+/// the door, where the sign stands, turned as the player looks at the door: its +Z goes through the door into the store,
+/// and its camera stands on its -Z side.
 /// </summary>
 public sealed class StartRoomPiece
 {
     /// <summary>
-    /// The door camera's field, in degrees from top to bottom: wide enough that, on a portrait screen and from
-    /// <see cref="CameraOffset"/>, the whole width of the sign is in the picture.
+    /// The door camera's field, in degrees from top to bottom: from <see cref="CameraOffset"/> on a portrait screen, close
+    /// enough that the sign reads, and wide enough that the door's frame and the girls below it are in the picture.
     /// </summary>
-    private const float DoorFieldOfView = 62f;
+    private const float DoorFieldOfView = 54f;
+
+    /// <summary>From the piece's root up to the sign's lower edge, in metres, so that it stands clear of the window's frame.</summary>
+    private const float SignLift = 0.03f;
 
     /// <summary>The idles that the player and her rivals play while they wait at the door.</summary>
     public required List<TransformAnimation> StartIdleAnimations { get; init; }
@@ -31,11 +35,12 @@ public sealed class StartRoomPiece
     public Node Build()
     {
         var (sign, cards) = ThemeRoulette.Build(SignWidth);
-        sign.LocalPosition = new Vector3(0f, SignWidth * 0.3f, -0.05f);
+        var middle = (SignWidth * ThemeRoulette.Aspect / 2f) + SignLift;
+        sign.LocalPosition = new Vector3(0f, middle, -0.05f);
 
         var cam = new Node("ThemeDoorCam").At(0f, CameraOffset.Y, -CameraOffset.X)
             .Attach(new VirtualCamera { LookAt = sign, LookOffset = CameraLookOffset, FieldOfView = DoorFieldOfView });
-        var sparkle = new Node("ThemeSparkle").At(0f, SignWidth * 0.3f, -0.3f).Attach(new ParticleEmitter { Look = ParticleLook.Confetti });
+        var sparkle = new Node("ThemeSparkle").At(0f, middle, -0.3f).Attach(new ParticleEmitter { Look = ParticleLook.Confetti });
 
         var selection = new Node("ThemeSelection").Attach(new ThemeSelectionController
         {

@@ -5,19 +5,22 @@ public static class StartRoomScreen
 {
     private const int ScreenOrder = 5;
 
+    /// <summary>The offer stands low in the middle, where Start stood before it was pressed, so that it hides none of the girls.</summary>
+    private const float ReshuffleBottom = 94f;
+
     public static UiNode Build()
     {
         var number = Widgets.Title("3", 150f, Palette.Brand);
         var countdown = new UiNode("Countdown") { Size = new Vector2(260f) }.With(number.Rect.Pinned(Place.Centre));
         countdown.Attach(new CountdownElement { Duration = 3, CountdownText = number });
 
-        var reshuffle = Widgets.BrandButton("New theme", Icons.Video, 300f);
+        var reshuffle = Widgets.BrandButton("New theme", Icons.Video, 280f);
         reshuffle.Node.Attach(new RewardedButtonBehaviour { RewardedButton = reshuffle, IsReusable = false });
         reshuffle.Node.Attach(new ThemeReshuffleButtonElement { Button = reshuffle, ShakeCurve = Shake });
 
         return Widgets.Screen("StartRoomScreen", ScreenOrder,
             countdown.Pinned(Place.Centre, 0f, -60f),
-            reshuffle.Rect.Pinned(Place.Bottom, 0f, 230f));
+            reshuffle.Rect.Pinned(Place.Bottom, 0f, ReshuffleBottom));
     }
 
     /// <summary>A small wobble out and back, which the button repeats while it waits.</summary>

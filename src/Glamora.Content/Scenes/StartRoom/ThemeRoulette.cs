@@ -13,8 +13,11 @@ public static class ThemeRoulette
     public const string NodeName = "ThemeRoulette";
 
     private const int CardCount = 4;
-    private static readonly Vector2 SignSize = new(340f, 150f);
-    private static readonly Vector2 CardSize = new(280f, 76f);
+
+    /// <summary>The sign's height for each unit of its width.</summary>
+    public static float Aspect => SignSize.Y / SignSize.X;
+    private static readonly Vector2 SignSize = new(440f, 150f);
+    private static readonly Vector2 CardSize = new(360f, 76f);
 
     /// <summary>Where the window's middle is: where the chosen card comes to rest, 0.52 of a loop after its last full turn.</summary>
     private static float WindowY => ThemeSelectionController.SPACING * (1f - 2f * 0.52f) * LoopScale;

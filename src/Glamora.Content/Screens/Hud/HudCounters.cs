@@ -15,9 +15,9 @@ public static class HudCounters
         return pill.Node.Attach(new CurrencyElement { CurrencyText = pill.Amount, CoinContainer = pill.Node, CoinBundleIcon = IconOf(pill) });
     }
 
-    public static TicketElement Tickets()
+    public static TicketElement Tickets(float width = 150f, float height = 54f)
     {
-        var pill = Widgets.TicketCounter();
+        var pill = Widgets.TicketCounter(width: width, height: height);
         return pill.Node.Attach(new TicketElement { TicketText = pill.Amount });
     }
 

@@ -3,50 +3,51 @@ using Glamora.Content.Screens.Podium;
 namespace Glamora.Content.Screens.Hud;
 
 /// <summary>
-/// The HUD of a level, kept to the edges so that the store between them stays in sight. Along the top runs a grid of three
-/// rows: home, settings and the stations' buttons down the left; the theme with the round's clock under it in the middle;
-/// the tickets, the level and the profile down the right. While the theme is chosen the roulette's sign fills the top, and
-/// the tournament's caption sits under it. The emoji and text buttons sit low on the right, level with the resting stick
-/// and clear of the banner; the Start button, in the stick's place, and, over the lower screen, the joystick come and go
-/// with the round. It is a panel of the kept UI, so that it outlives the level scenes that it serves.
+/// The HUD of a level, kept to the edges so that the store between them stays in sight. One slim bar runs along the top:
+/// home at the left, the theme in the middle with the round's clock under it, the tickets at the right with the level under
+/// them. Under home stand the stations' buttons, such as the cabinet's. The quieter buttons (profile, settings and the two
+/// decks) are small white discs in one column down the right edge, so that the lower screen, where she walks over the item
+/// circles, stays clear: the stick shows only under a finger. While the theme is chosen the roulette's sign shows over the
+/// door and the tournament's caption sits under it; the Start button stands low in the middle. It is a panel of the kept UI,
+/// so that it outlives the level scenes that it serves.
 /// </summary>
 public sealed class InGamePanelScreen
 {
     /// <summary>Design pixels from each side of the screen to the HUD's outer buttons.</summary>
-    public const float Edge = 14f;
+    public const float Edge = 12f;
 
-    /// <summary>The side of every round or square HUD button, so that the two columns line up.</summary>
-    public const float ButtonSize = 56f;
+    /// <summary>The height of the top bar: home, the theme caption and the tickets share its middle line.</summary>
+    public const float BarHeight = 48f;
 
-    /// <summary>From the top of one row of the grid to the top of the next.</summary>
-    public const float RowStep = ButtonSize + 10f;
+    /// <summary>The side of home and of the stations' buttons under it.</summary>
+    public const float ButtonSize = BarHeight;
 
-    private const float ClockShown = Edge + RowStep + 2f;
+    /// <summary>The side of the quiet white buttons down the right edge.</summary>
+    public const float SmallButtonSize = 44f;
+
+    private const float ColumnGap = 10f;
+
+    /// <summary>Under the bar: the clock in the middle, the level on the right.</summary>
+    private const float SecondRow = Edge + BarHeight + 6f;
+
+    private const float ClockShown = SecondRow;
     private const float ClockHidden = -90f;
 
-    /// <summary>
-    /// How far down the tournament's caption sits while the theme is chosen: under the roulette's sign, which fills the
-    /// top of the picture then, and over the door's lintel.
-    /// </summary>
-    private const float TournamentTop = 238f;
-
-    /// <summary>The third row on the right, under the tickets and the level; the photo's copy of the button sits there too.</summary>
-    private const float ProfileTop = Edge + (2f * RowStep);
-
-    /// <summary>How far up the deck buttons sit: their pair is centred on the resting stick, above the banner.</summary>
-    private const float DecksBottom = 74f;
-
-    private const float DeckGap = 10f;
+    /// <summary>Where the right column of quiet buttons begins: under the level's caption.</summary>
+    private const float QuietTop = SecondRow + 26f;
 
     /// <summary>
-    /// The Start button stands where the stick rests, centred on it, low and clear of the girls in the start room; the
-    /// resting ring gives way to it while it shows.
+    /// How far down the tournament's caption sits while the theme is chosen: under the roulette's sign, which shows over the
+    /// door below the top bar then.
     /// </summary>
+    private const float TournamentTop = 300f;
+
+    /// <summary>The Start button stands low in the middle, clear of the girls in the start room and above the banner.</summary>
     private const float StartBottom = 94f;
 
-    private static readonly Vector2 CaptionSize = new(228f, ButtonSize);
+    private static readonly Vector2 CaptionSize = new(212f, BarHeight);
 
-    /// <summary>Buttons that the stations put on the left edge under home and settings, such as the cabinet's.</summary>
+    /// <summary>Buttons that the stations put on the left edge under home, such as the cabinet's.</summary>
     public IReadOnlyList<Node> LeftButtons { get; init; } = [];
 
     /// <summary>The tournament captions, one a tournament, round and round again.</summary>
@@ -54,22 +55,30 @@ public sealed class InGamePanelScreen
 
     public InGamePanel Build()
     {
-        var joystick = Widgets.Joystick(showsAtRest: true);
-        var start = Widgets.GoButton("Start", Icons.Play, 260f);
-        start.Node.Attach(new StickGivesWayToStart { Stick = joystick });
-        var level = Widgets.Caption("LEVEL 1", Palette.Ink, 18f);
-        var levelPill = Widgets.Surface(Palette.Ink, level.Rect, Shape.Pill).Padded(new Insets(14f, 5f, 14f, 8f));
+        // The stick shows only while a finger or the keys hold it, so that it never lies over the circles on the floor.
+        var joystick = Widgets.Joystick(showsAtRest: false);
+        var start = Widgets.GoButton("Start", Icons.Play, 240f);
+        var level = Widgets.Caption("LEVEL 1", Palette.Ink, 15f);
+        var levelHolder = Widgets.Row(0f, level.Rect);
+        levelHolder.Name = "Level";
         var followers = FollowerBadge();
-        var profile = Widgets.IconButton(Icons.Heart, "Profile", Palette.Brand, ButtonSize, Shape.Circle);
-        var profileButton = Profile.ProfileButtonScreen.Build(ButtonSize);
-        var emojiDeck = Decks.DeckButtons.Emoji(ButtonSize);
-        var textDeck = Decks.DeckButtons.Text(ButtonSize);
+        var profile = Quiet(Widgets.IconButton(Icons.Heart, "Profile", size: SmallButtonSize, shape: Shape.Circle), tint: null);
+        var profileButton = Profile.ProfileButtonScreen.Build(SmallButtonSize);
+        Quiet(profileButton.Node.FindInChildren<Button>(includeInactive: true)!, tint: null);
+        var emojiDeck = Decks.DeckButtons.Emoji(SmallButtonSize);
+        var textDeck = Decks.DeckButtons.Text(SmallButtonSize);
 
         var home = Widgets.IconButton(Icons.Home, "Home", size: ButtonSize);
         home.Node.Attach(new HomeButtonElement { Button = home });
-        var settings = Widgets.IconButton(Icons.Gear, "Settings", size: ButtonSize);
+        var settings = Quiet(Widgets.IconButton(Icons.Gear, "Settings", size: SmallButtonSize, shape: Shape.Circle), Palette.Ink.Main);
         settings.Node.Attach(new SettingsButtonElement { Button = settings });
-        var left = Widgets.Column(RowStep - ButtonSize, [home.Rect, settings.Rect, .. LeftButtons]);
+        var left = Widgets.Column(ColumnGap, [home.Rect, .. LeftButtons]);
+        // The profile's place is kept while its button waits to be shown, so that the photo's copy of it, which stands there,
+        // never lies over the settings or the decks.
+        var profileSlot = Widgets.Stack(SmallButtonSize, SmallButtonSize, profileButton.Node.Pinned(Place.Centre));
+        profileSlot.Name = "ProfileSlot";
+        var quiet = Widgets.Column(ColumnGap, profileSlot, settings.Node, emojiDeck.Node, textDeck.Node);
+        quiet.Name = "QuietButtons";
         var story = Story.StoryDialogueScreen.Build();
 
         var scores = OpponentScoresScreen.Build();
@@ -80,11 +89,10 @@ public sealed class InGamePanelScreen
             ThemeCaption().Pinned(Place.Top, 0f, Edge),
             TournamentCaption(TournamentTexts).Pinned(Place.Top, 0f, TournamentTop),
             Clock(),
-            Tickets().Pinned(Place.TopRight, Edge, Edge + 1f),
-            levelPill.Pinned(Place.TopRight, Edge, Edge + RowStep + 8f),
-            profile.Rect.Pinned(Place.TopRight, Edge, ProfileTop).Hidden(),
-            profileButton.Node.Pinned(Place.TopRight, Edge, ProfileTop),
-            Widgets.Column(DeckGap, emojiDeck.Node, textDeck.Node).Pinned(Place.BottomRight, Edge, DecksBottom),
+            Tickets().Pinned(Place.TopRight, Edge, Edge + 2f),
+            levelHolder.Pinned(Place.TopRight, Edge + 6f, SecondRow),
+            quiet.Pinned(Place.TopRight, Edge, QuietTop),
+            profile.Rect.Pinned(Place.TopRight, Edge, QuietTop).Hidden(),
             start.Rect.Pinned(Place.Bottom, 0f, StartBottom),
             followers.Node.Pinned(Place.Centre, 0f, -120f).Hidden(),
             HudElements.PanelBlocker().Node.Inactive(),
@@ -107,12 +115,23 @@ public sealed class InGamePanelScreen
         return panel;
     }
 
-    private static UiNode Tickets()
+    /// <summary>
+    /// Makes a round kit button one of the quiet white discs: a coloured icon on white, a touch larger than on a coloured
+    /// face, since no colour around it carries the button. A white icon is tinted; a coloured one, such as the heart, keeps its colours.
+    /// </summary>
+    private static Button Quiet(Button button, Color? tint)
     {
-        var counter = (UiNode)HudCounters.Tickets().Node;
-        counter.Size = counter.Size with { X = 104f };
-        return counter;
+        var size = ((UiNode)button.Node).Size.X;
+        var face = (UiNode)button.Node.FindNode("Face", includeInactive: true)!;
+        face.Get<Image>()!.Sprite = Surfaces.Of(Palette.Paper, Shape.Circle);
+        var icon = (UiNode)face.Children[0];
+        icon.Size = new Vector2((size - Surfaces.LipFor(size)) * 0.7f);
+        if (tint is { } colour)
+            icon.Get<Image>()!.Color = colour;
+        return button;
     }
+
+    private static UiNode Tickets() => (UiNode)HudCounters.Tickets(width: 96f, height: 44f).Node;
 
     /// <summary>The follower count that pops up when a chest pays followers; its child is the pill that scales.</summary>
     private static FollowerElement FollowerBadge()
@@ -145,12 +164,12 @@ public sealed class InGamePanelScreen
     private static (UiNode Place, UiNode Holder, UiNode Icon, Text Text, FadeGroup Fade) Caption(string name, Swatch swatch, Sprite icon, string text)
     {
         var lip = Surfaces.LipFor(CaptionSize.Y);
-        var picture = Widgets.Icon(icon, 34f);
-        var words = Widgets.Caption(text, swatch, 26f);
+        var picture = Widgets.Icon(icon, 28f);
+        var words = Widgets.Caption(text, swatch, 22f);
         words.SizesItself = false;
         var pill = new UiNode("Pill") { Size = CaptionSize }.Having(new Image { Sprite = Surfaces.Of(swatch, Shape.Pill) }).With(
-            picture.Pinned(Place.Left, 16f, -lip / 2f),
-            words.Filling(new Insets(56f, 3f, 18f, lip + 3f)));
+            picture.Pinned(Place.Left, 14f, -lip / 2f),
+            words.Filling(new Insets(46f, 3f, 16f, lip + 3f)));
         var fade = pill.Attach(new FadeGroup());
         var holder = new UiNode("Holder") { Size = CaptionSize }.With(pill.Filling()).Hidden();
         return (new UiNode(name) { Size = CaptionSize }.With(holder.Filling()), holder, picture, words, fade);
@@ -171,8 +190,8 @@ public sealed class InGamePanelScreen
     /// <summary>The round's clock: it slides down from above the screen when the round starts, and back up when it ends.</summary>
     private static UiNode Clock()
     {
-        var digits = Widgets.Caption("200", Palette.Ink, 24f);
-        var box = Widgets.Surface(Palette.Ink, Widgets.Row(6f, Widgets.Icon(Stopwatch, 26f), digits.Rect), Shape.Pill).Padded(new Insets(12f, 5f, 20f, 9f));
+        var digits = Widgets.Caption("200", Palette.Ink, 18f);
+        var box = Widgets.Surface(Palette.Ink, Widgets.Row(5f, Widgets.Icon(Stopwatch, 20f), digits.Rect), Shape.Pill).Padded(new Insets(9f, 4f, 14f, 7f));
         box.Name = "Clock";
         var opened = new UiNode("ClockShown").Pinned(Place.Top, 0f, ClockShown);
         var closed = new UiNode("ClockHidden").Pinned(Place.Top, 0f, ClockHidden);

@@ -3,8 +3,11 @@ namespace Glamora.Content.Screens.Hud;
 /// <summary>The flag and name that float over an opponent, on a small canvas in the world that always faces the camera.</summary>
 public static class NamePlateScreen
 {
-    /// <summary>Metres across: a name stays readable on a rival across the store.</summary>
-    public const float WorldWidth = 1.5f;
+    /// <summary>
+    /// Metres across: a name stays readable on a rival across the store, yet the plate of one who strolls close to the
+    /// camera, as in the start room, hides little of the girls behind it.
+    /// </summary>
+    public const float WorldWidth = 1.15f;
 
     /// <param name="walls">The layers of the store's walls, behind which the plate hides.</param>
     /// <param name="worldWidth">Metres across the plate's canvas; its pill takes the middle of it, as wide as the name.</param>

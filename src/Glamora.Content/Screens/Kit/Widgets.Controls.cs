@@ -11,7 +11,7 @@ public static partial class Widgets
     public static Counter CoinCounter(long value = 0) => Counter(Icons.Coin, "Coins", value);
 
     /// <summary>The player's tickets.</summary>
-    public static Counter TicketCounter(long value = 0) => Counter(Icons.Ticket, "Tickets", value);
+    public static Counter TicketCounter(long value = 0, float width = 150f, float height = 54f) => Counter(Icons.Ticket, "Tickets", value, width, height);
 
     /// <summary>The player's stars.</summary>
     public static Counter StarCounter(long value = 0) => Counter(Icons.Star, "Stars", value);
@@ -20,12 +20,11 @@ public static partial class Widgets
     public static Counter FollowerCounter(long value = 0) => Counter(Icons.Heart, "Followers", value);
 
     /// <summary>A purple pill with an icon at its left end and an amount in outlined white.</summary>
-    public static Counter Counter(Sprite icon, string name, long value = 0, float width = 150f)
+    public static Counter Counter(Sprite icon, string name, long value = 0, float width = 150f, float height = 54f)
     {
-        const float height = 54f;
         var lip = Surfaces.LipFor(height);
         var node = new UiNode(name) { Size = new Vector2(width, height) }.Having(new Image { Sprite = Surfaces.Of(Palette.Ink, Shape.Pill) });
-        var amount = Fitted(Caption("", Palette.Ink, 28f));
+        var amount = Fitted(Caption("", Palette.Ink, height * 28f / 54f));
         node.AddChild(Icon(icon, height * 0.95f).Pinned(Place.Left, -4f, -lip / 2f));
         node.AddChild(amount.Filling(new Insets(height * 0.9f, 2f, 14f, lip + 2f)));
         return node.Attach(new Counter { Amount = amount, Value = value });

@@ -8,18 +8,27 @@ namespace Glamora.Tests.Content.Screens;
 
 public class InGamePanelLayoutTests
 {
-    private static readonly Vector2 Design = new(540f, 960f);
+    internal static readonly Vector2 Design = new(540f, 960f);
 
+    /// <summary>
+    /// The photo's copy of the profile button stands on the button, clear of the tickets; and where the button itself is not
+    /// shown yet, as in the first round, the copy still keeps off the buttons that share its column.
+    /// </summary>
     [Fact]
-    public void ThePhotosProfileButtonStandsOnTheProfileButtonAndClearOfTheTickets()
+    public void ThePhotosProfileButtonStandsOnTheProfileButtonAndClearOfItsNeighbours()
     {
         var panel = LaidOut();
-
+        var profile = (UiNode)panel.Node.FindInChildren<ProfileButtonElement>(includeInactive: true)!.Node;
         var copy = ((UiNode)panel.FakeProfileButton).ScreenRect;
-        var button = ((UiNode)panel.Node.FindInChildren<ProfileButtonElement>(includeInactive: true)!.Node).ScreenRect;
-        var tickets = ((UiNode)panel.Node.FindInChildren<TicketElement>(includeInactive: true)!.Node).ScreenRect;
-        Assert.Equal(button.Center, copy.Center);
-        Assert.False(copy.Overlaps(tickets), $"the photo's profile button {copy} lies over the tickets {tickets}");
+        Assert.Equal(profile.ScreenRect.Center, copy.Center);
+
+        profile.Active = false;
+        Arrangement.LayOut((UiNode)panel.Node.Parent!);
+        foreach (var name in (string[])["Tickets", "Level", "Settings", "Emojis", "Phrases"])
+        {
+            var part = ((UiNode)panel.Node.FindNode(name, includeInactive: true)!).ScreenRect;
+            Assert.False(copy.Overlaps(part), $"the photo's profile button {copy} lies over {name} {part}");
+        }
     }
 
     /// <summary>
@@ -30,8 +39,6 @@ public class InGamePanelLayoutTests
     public void TheRoundsButtonsAndCaptionsLieOnTheScreenApartAndClearOfTheBannerAndTheStick()
     {
         var panel = LaidOut();
-        var clock = (UiNode)panel.Node.FindNode("Clock", includeInactive: true)!;
-        clock.AnchoredPosition = ((UiNode)panel.Node.FindNode("ClockShown", includeInactive: true)!).AnchoredPosition;
         // The banner's own canvas is scaled to the display; its pill is measured on the design screen.
         var banner = new UiNode("BannerScreen") { Size = Design, Pivot = Vector2.Zero };
         banner.AddChild(HouseAdScreens.Banner().Children[0]);
@@ -65,55 +72,61 @@ public class InGamePanelLayoutTests
         }
     }
 
+    /// <summary>The stick lies over nothing while no one holds it: it comes up under the finger and goes when the finger lifts.</summary>
     [IsolatedFact]
-    public void TheRestingStickGivesWayWhileStartShowsAndComesBackAfterIt()
+    public void TheStickShowsOnlyUnderAFinger()
     {
         var panel = new InGamePanelScreen().Build();
         World.Add(Widgets.Screen("Hud", panel.Node));
         panel.Node.Active = true;
         panel.Joystick.Node.Active = true;
-        panel.ToggleStartButton(false);
-        TestWorld.Frames();
         var ring = (UiNode)panel.Joystick.Base;
-        Assert.True(ring.Active);
+        foreach (var start in (bool[])[false, true])
+        {
+            panel.ToggleStartButton(start);
+            TestWorld.Frames();
+            Assert.False(ring.Active, $"the stick rests in sight with Start {(start ? "shown" : "hidden")}");
 
-        panel.ToggleStartButton(true);
-        TestWorld.Frames();
-        Assert.False(ring.Active);
-
-        // A finger elsewhere still brings the stick up while Start shows.
-        var at = new Vector2(120f, 300f);
-        InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
-        TestWorld.Frames();
-        Assert.True(ring.Active);
-        InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
-        TestWorld.Frames();
-        Assert.False(ring.Active);
-
-        panel.ToggleStartButton(false);
-        TestWorld.Frames();
-        Assert.True(ring.Active);
+            var at = new Vector2(120f, 300f);
+            InputQueue.Push(new InputEvent(InputEventKind.PointerDown, at));
+            TestWorld.Frames();
+            Assert.True(ring.Active);
+            Assert.Equal(at, new Vector2(ring.Position.X, ring.Position.Y));
+            InputQueue.Push(new InputEvent(InputEventKind.PointerUp, at));
+            TestWorld.Frames();
+            Assert.False(ring.Active);
+        }
     }
 
-    /// <summary>The two columns of buttons down the sides line up: the same size, the same edge, the same rows.</summary>
+    /// <summary>
+    /// Home, the theme and the tickets share the top bar's middle line; the stations' buttons stand under home at its size and
+    /// edge; the quiet buttons are one column of one size down the right edge, in the order they are built.
+    /// </summary>
     [Fact]
-    public void TheSideButtonsShareOneSizeAndOneEdgeAndTheRowsMatchAcrossTheScreen()
+    public void TheTopBarSharesOneLineTheLeftButtonsOneEdgeAndTheQuietButtonsOneColumn()
     {
         var panel = LaidOut();
         Rect Of(string name) => ((UiNode)panel.Node.FindNode(name, includeInactive: true)!).ScreenRect;
-        Rect[] left = [Of("Home"), Of("Settings"), Of("Cabinet")];
-        var profile = Of("ProfileButton");
-        foreach (var button in (Rect[])[.. left, profile, Of("Emojis"), Of("Phrases")])
-            Assert.Equal(new Vector2(InGamePanelScreen.ButtonSize), new Vector2(button.Width, button.Height));
-        foreach (var button in left)
-            Assert.Equal(left[0].X, button.X);
-        Assert.Equal(Design.X - left[0].X, profile.Max.X);
-        Assert.Equal(left[2].Center.Y, profile.Center.Y);
-        Assert.Equal(Of("ThemeCaption").Center.Y, left[0].Center.Y);
+        var home = Of("Home");
+        foreach (var name in (string[])["ThemeCaption", "Tickets"])
+            Assert.Equal(home.Center.Y, Of(name).Center.Y, 1f);
+
+        var cabinet = Of("Cabinet");
+        Assert.Equal(home.X, cabinet.X);
+        Assert.Equal(new Vector2(home.Width, home.Height), new Vector2(cabinet.Width, cabinet.Height));
+
+        Rect[] quiet = [Of("ProfileButton"), Of("Settings"), Of("Emojis"), Of("Phrases")];
+        for (var i = 0; i < quiet.Length; i++)
+        {
+            Assert.Equal(new Vector2(InGamePanelScreen.SmallButtonSize), new Vector2(quiet[i].Width, quiet[i].Height));
+            Assert.Equal(Design.X - InGamePanelScreen.Edge, quiet[i].Max.X);
+            if (i > 0)
+                Assert.True(quiet[i].Y < quiet[i - 1].Y - quiet[i].Height, $"quiet button {i} {quiet[i]} is not below the one before it {quiet[i - 1]}");
+        }
     }
 
-    /// <summary>The HUD as it stands in the round, each of its parts shown, laid out on the design screen.</summary>
-    private static InGamePanel LaidOut()
+    /// <summary>The HUD as it stands in the round, each of its parts shown and the clock slid in, laid out on the design screen.</summary>
+    internal static InGamePanel LaidOut()
     {
         var panel = new InGamePanelScreen { LeftButtons = [CabinetButtons.Build()] }.Build();
         var screen = new UiNode("Screen") { Size = Design, Pivot = Vector2.Zero };
@@ -121,6 +134,8 @@ public class InGamePanelLayoutTests
         foreach (var part in (Node[])[panel.Node, panel.EmojiDeckButtonElement.Node, panel.TextDeckButtonElement.Node, panel.Node.FindInChildren<ProfileButtonElement>(includeInactive: true)!.Node])
             part.Active = true;
         Arrangement.LayOut(screen);
+        var clock = (UiNode)panel.Node.FindNode("Clock", includeInactive: true)!;
+        clock.AnchoredPosition = ((UiNode)panel.Node.FindNode("ClockShown", includeInactive: true)!).AnchoredPosition;
         return panel;
     }
 

@@ -1,5 +1,6 @@
 using Glamora.Content.Scenes.Cast;
 using Glamora.Game.Characters.Player;
+using Glamora.Tests.Content.Screens;
 
 namespace Glamora.Tests.Game.Characters;
 
@@ -62,6 +63,31 @@ public class CastPieceTests
         Assert.Equal(4, overlay.CircleElements.Count);
         Assert.False(overlay.Canvas.Enabled);
         Assert.All(spots, spot => Assert.NotNull(spot.Children[0].Get<ParticleEmitter>()));
+    }
+
+    /// <summary>
+    /// The search for players comes up as the roulette is shown: its card stays clear of every part of the HUD that shows
+    /// then or in the round, lies whole on the screen, and lets presses through to the stick, with which she may stroll meanwhile.
+    /// </summary>
+    [IsolatedFact]
+    public void TheSearchCardLiesClearOfTheHudAndTakesNoPresses()
+    {
+        Outfits.OutfitFixture.Start(Category.Sport, Subcategory.Tennis);
+        var lineUp = LineUpPiece.Build(new LineUpPiece { Opponents = Rivals(), LandingPoints = [.. Enumerable.Range(0, 4).Select(i => new Node($"Spot {i}"))] });
+        var card = (UiNode)lineUp.Node.FindNode("SearchCard", includeInactive: true)!;
+        var screen = new UiNode("Screen") { Size = InGamePanelLayoutTests.Design, Pivot = Vector2.Zero };
+        screen.AddChild(card);
+        Arrangement.LayOut(screen);
+        Assert.DoesNotContain(card.FindAllInChildren<Graphic>(includeInactive: true), graphic => graphic.TakesHits);
+        var area = card.ScreenRect;
+        Assert.True(area.X >= 0f && area.Y >= 0f && area.Max.X <= screen.Size.X && area.Max.Y <= screen.Size.Y, $"the search card {area} runs off the screen");
+
+        var hud = InGamePanelLayoutTests.LaidOut();
+        foreach (var name in (string[])["Home", "Cabinet", "ThemeCaption", "Clock", "Tickets", "Level", "QuietButtons", "TournamentCaption", "Start"])
+        {
+            var part = ((UiNode)hud.Node.FindNode(name, includeInactive: true)!).ScreenRect;
+            Assert.False(area.Overlaps(part), $"the search card {area} lies over {name} {part}");
+        }
     }
 
     private static List<OpponentBehaviour> Rivals() =>
