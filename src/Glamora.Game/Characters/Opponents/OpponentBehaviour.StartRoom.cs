@@ -62,11 +62,33 @@ public sealed partial class OpponentBehaviour
         return new Vector3(other.X + (away.X * clearance), position.Y, other.Z + (away.Y * clearance));
     }
 
-    // The paths cross the room wherever the player waits, and a rival must not walk through her.
-    private Vector3 ClearOfPlayer(Vector3 position) =>
-        GameController.InstanceOrNull?.CurrentLevel?.PlayerBehaviour is { } player && player.IsAlive()
-            ? KeptClear(position, player.Node.Position, StrollClearance)
-            : position;
+    /// <summary>
+    /// Where a stroller at <paramref name="position"/> goes so as to stay no nearer to the camera at <paramref name="eye"/>
+    /// than <paramref name="other"/> is: a girl between them and the lens looms, seen from above as if she lay on the floor,
+    /// and hides the Start button. She slides back onto that line, keeping her place along it.
+    /// </summary>
+    public static Vector3 KeptBehind(Vector3 position, Vector3 other, Vector3 eye)
+    {
+        var ahead = new Vector2(other.X - eye.X, other.Z - eye.Z);
+        if (ahead.LengthSquared() < 1e-6f)
+            return position;
+
+        ahead = Vector2.Normalize(ahead);
+        var along = Vector2.Dot(new Vector2(position.X - other.X, position.Z - other.Z), ahead);
+        return along >= 0f ? position : position - new Vector3(ahead.X * along, 0f, ahead.Y * along);
+    }
+
+    // The paths cross the room wherever the player waits, and a rival must not walk through her, nor between her and the camera.
+    private Vector3 ClearOfPlayer(Vector3 position)
+    {
+        if (GameController.InstanceOrNull?.CurrentLevel?.PlayerBehaviour is not { } player || !player.IsAlive())
+            return position;
+
+        var her = player.Node.Position;
+        if (Camera.Main is { } camera)
+            position = KeptBehind(position, her, camera.Node.Position);
+        return KeptClear(position, her, StrollClearance);
+    }
 
     private void EndRandomWalk()
     {

@@ -26,4 +26,20 @@ public class StartRoomStrollTests
         Assert.True(nearest >= Clearance - 1e-4f, $"the stroller came {nearest} from her");
         Assert.Equal(Clearance, Vector3.Distance(OpponentBehaviour.KeptClear(player, player, Clearance), player), 4);
     }
+
+    /// <summary>Between her and the camera a stroller is sent back to her line, keeping her place along it; beyond it she is left alone.</summary>
+    [Theory]
+    [InlineData(2f, 1f, 2f, 1f)]
+    [InlineData(-1f, 3f, -1f, 3f)]
+    [InlineData(0.5f, -2f, 0.5f, 0f)]
+    [InlineData(-3f, -0.1f, -3f, 0f)]
+    public void AStrollerStaysNoNearerToTheCameraThanThePlayer(float x, float z, float keptX, float keptZ)
+    {
+        var player = new Vector3(0f, 0f, 0f);
+        var eye = new Vector3(0f, 3f, -4f);
+        var kept = OpponentBehaviour.KeptBehind(new Vector3(x, 0.1f, z), player, eye);
+        Assert.Equal(keptX, kept.X, 4);
+        Assert.Equal(0.1f, kept.Y, 4);
+        Assert.Equal(keptZ, kept.Z, 4);
+    }
 }
