@@ -24,10 +24,12 @@ public static class Gallery
             try
             {
                 Display.Resize(sheet.Width, sheet.Height);
-                var page = World.Add(sheet.Build());
-                host.Frames(Math.Max(sheet.SettleSeconds, (float)PlaytestHost.FrameSeconds));
-                host.Shot(file);
-                page.Destroy();
+                using (GalleryPage.Open(sheet))
+                {
+                    host.Frames(Math.Max(sheet.SettleSeconds, (float)PlaytestHost.FrameSeconds));
+                    host.Shot(file);
+                }
+
                 host.Frame();
             }
             catch (Exception exception) when (exception is not Desktop.Startup.HostFailure)

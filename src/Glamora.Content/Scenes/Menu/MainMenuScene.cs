@@ -21,7 +21,7 @@ public static class MainMenuScene
                 new TutorialManager { ManagerID = MainMenuTutorial.ManagerID, TutorialSteps = MainMenuTutorial.Steps() }),
             MenuStage.Build(),
             Widgets.Screen("Menu", Screens.KeptUi.PanelOrder, panel.Node),
-            TutorialHintsScreen.Build(),
+            TutorialHintsScreen.Build(MainMenuPanelScreen.HintLift),
             new Node("Controller").Having(new MainMenuController()));
     }
 }

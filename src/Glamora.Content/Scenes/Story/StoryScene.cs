@@ -33,7 +33,7 @@ public static class StoryScene
     }.Build();
 
     /// <summary>The rooms of the parts, in order, for the gallery too.</summary>
-    internal static IReadOnlyList<Func<Vector3, PlayerBehaviour, Node, BaseStoryPartBehaviour>> Parts { get; } =
+    public static IReadOnlyList<Func<Vector3, PlayerBehaviour, Node, BaseStoryPartBehaviour>> Parts { get; } =
     [
         (at, player, _) => CafePart.Build(at, player),
         (at, player, _) => PajamaPartyPart.Build(at, player),

@@ -31,7 +31,7 @@ public static class TutorialScene
         SelectionParams = new ThemeSelectionParamsSO { FillOutfits = true, EndDelay = 0.3f },
         TutorialManagerID = TutorialLevelTutorial.ManagerID,
         TutorialSteps = () => TutorialLevelTutorial.Steps(teachCabinet: World.Find<CabinetButtonElement>(includeInactive: true) is not null),
-        Extras = [Helpers, TutorialHintsScreen.Build, TutorialOverlaysScreen.Build],
+        Extras = [Helpers, static () => TutorialHintsScreen.Build(), TutorialOverlaysScreen.Build],
     }.Build();
 
     /// <summary>The pool keeps its node across scenes, so it has a node of its own.</summary>

@@ -13,6 +13,9 @@ public static class MainMenuPanelScreen
     /// <summary>Design units from the screen's bottom to the top of the pages; above them the stage shows.</summary>
     private const float PagesHeight = 560f;
 
+    /// <summary>Design units from the screen's bottom to a tutorial card's lower edge: just above the tab bar, over the stage, so that the cards stay in sight.</summary>
+    public const float HintLift = PagesHeight + 10f;
+
     private const float BarHeight = 66f;
     private const float BarWidth = 380f;
 

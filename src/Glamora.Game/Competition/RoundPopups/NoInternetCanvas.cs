@@ -7,6 +7,7 @@ public sealed class NoInternetCanvas : SingletonBehaviour<NoInternetCanvas>
 
     private Vector3 _initialLoadingScale;
     private Vector3 _initialLoadingIconRotation;
+    private bool _open;
 
     public static bool IsOpen { get; private set; }
 
@@ -26,14 +27,14 @@ public sealed class NoInternetCanvas : SingletonBehaviour<NoInternetCanvas>
         LoadingIconTransform.LocalEuler = _initialLoadingIconRotation;
         OkButton.Interactable = true;
         Container.Active = true;
-        IsOpen = true;
+        IsOpen = _open = true;
     }
 
     public void Close()
     {
         OkButton.Clicked -= OnOkClicked;
         Container.Active = false;
-        IsOpen = false;
+        IsOpen = _open = false;
     }
 
     protected override void OnAwake()
@@ -41,6 +42,13 @@ public sealed class NoInternetCanvas : SingletonBehaviour<NoInternetCanvas>
         World.Keep(Node);
         _initialLoadingScale = LoadingTransform.LocalScale;
         _initialLoadingIconRotation = LoadingIconTransform.LocalEuler;
+    }
+
+    /// <summary>A card that is gone holds nothing up: the clock and the offline gate must not wait for it.</summary>
+    protected override void OnDestroyed()
+    {
+        if (_open)
+            IsOpen = _open = false;
     }
 
     private void OnOkClicked()

@@ -23,7 +23,8 @@ internal static class CafePart
         var leoSpot = stage.Mark("Leo at table", -0.55f, 0.4f, 90f);
         stage.Prop(StoryProps.Cup(Palette.Brand.Light), stage.Set, new Vector3(0.1f, StoryProps.TableHeight, 0.95f));
 
-        var opening = stage.Shot("Opening", new Vector3(0.3f, 1.9f, -4.4f), new Vector3(0.2f, 1.1f, 0.8f));
+        // Wide enough for Leo at his table on the left and Marco on hers at the right, with her between them.
+        var opening = stage.Shot("Opening", new Vector3(0.5f, 1.95f, -5.1f), new Vector3(0.5f, 1.1f, 0.8f));
         var closing = stage.Shot("Closing", new Vector3(-0.6f, 1.7f, -3.2f), new Vector3(0.3f, 1.1f, 0.5f));
 
         stage.Then(Does(stage.Action(new WaiterWalkAction { Man = marco.Node, ManTransform = marcoSpot }), opening))
