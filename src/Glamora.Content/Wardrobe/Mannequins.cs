@@ -26,7 +26,7 @@ public static class Mannequins
     private static readonly HashSet<DollJoint> Covered = [DollJoint.Hips, DollJoint.Spine];
 
     /// <summary>How much the whole form, its stand and what it wears are scaled.</summary>
-    public static float Scale(MannequinType type) => type == MannequinType.Head ? 0.9f : MannequinForms.Scale(type);
+    public static float Scale(MannequinType type) => type == MannequinType.Head ? 1.05f : MannequinForms.Scale(type);
 
     /// <summary>A form of the kind, posed, on its stand and scaled, dressed in nothing yet.</summary>
     public static DollRig Form(MannequinType type, string name)

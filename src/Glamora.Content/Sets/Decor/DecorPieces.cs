@@ -19,8 +19,6 @@ public static class DecorPieces
 
     private static readonly Material Flags = new() { TwoSided = true };
 
-    private static readonly Material Glass = Material.Shiny with { Blending = Blending.Alpha, Color = Color.White.WithAlpha(0.55f) };
-
     private static readonly Material Beam = new() { Unlit = true, Blending = Blending.Alpha, TwoSided = true, Color = Color.Hex("#fff6c8").WithAlpha(0.16f), Order = 10 };
 
     private static readonly Mesh Pot = Shapes.Lathe((0f, 0f), (0.2f, 0f), (0.27f, 0.5f), (0.3f, 0.56f), (0.3f, 0.62f), (0f, 0.62f)).LowPoly();
@@ -34,9 +32,56 @@ public static class DecorPieces
 
     private static readonly Mesh LampGlobe = Shapes.Sphere(0.28f).Paint(Color.Hex("#fff6d8")).At(0f, 2.3f, 0f).LowPoly();
 
-    private static readonly Mesh MirrorFrame = Shapes.Box(1.2f, 2.2f, 0.08f, 0.04f).Paint(Palette.Gold.Main).At(0f, 1.15f, 0f).LowPoly();
+    private const float MirrorMiddle = 1.2f, GlassWidth = 1.02f, GlassHeight = 2.02f, FrameBorder = 0.17f;
 
-    private static readonly Mesh MirrorGlass = Shapes.Box(1.02f, 2.02f, 0.02f).Paint(Color.Hex("#d9f3ff"), Color.Hex("#f6fbff")).At(0f, 1.15f, -0.05f);
+    /// <summary>
+    /// A dressing-room frame: gold, with warm bulbs round the glass on its border, in one mesh, so that a mirror costs two
+    /// draws with its glass.
+    /// </summary>
+    private static readonly Mesh MirrorFrame = (Shapes.Box(GlassWidth + (2f * FrameBorder), GlassHeight + (2f * FrameBorder), 0.08f, 0.04f).Paint(Palette.Gold.Main)
+            + MirrorBulbs())
+        .At(0f, MirrorMiddle, 0f).LowPoly();
+
+    private static Mesh MirrorBulbs()
+    {
+        var (x, y) = ((GlassWidth + FrameBorder) / 2f, (GlassHeight + FrameBorder) / 2f);
+        var bulb = Shapes.Disc(0.055f).Rotated(-90f, 0f, 0f).Paint(Color.Hex("#fff6cf"));
+        return Shapes.Many(6, i => bulb.At(-x, y - (i * 2f * y / 5f), -0.05f))
+            + Shapes.Many(6, i => bulb.At(x, y - (i * 2f * y / 5f), -0.05f))
+            + Shapes.Many(3, i => bulb.At((i - 1) * x / 1.6f, y, -0.05f));
+    }
+
+    /// <summary>The glass shows the room it faces, softly: the wall's stripes, the floor and two bands of light across it.</summary>
+    private static readonly Material MirrorGlassLook = Material.Shiny with
+    {
+        Texture = Texture.FromSvg(
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 256">
+              <defs>
+                <linearGradient id="room" x1="0" y1="0" x2="0" y2="1">
+                  <stop offset="0" stop-color="#efe4ff"/><stop offset="0.68" stop-color="#fdf3fb"/>
+                  <stop offset="0.69" stop-color="#d9c6f6"/><stop offset="1" stop-color="#c2a8ee"/>
+                </linearGradient>
+                <linearGradient id="sheen" x1="0" y1="0" x2="1" y2="0">
+                  <stop offset="0" stop-color="#ffffff" stop-opacity="0"/><stop offset="0.5" stop-color="#ffffff" stop-opacity="0.85"/>
+                  <stop offset="1" stop-color="#ffffff" stop-opacity="0"/>
+                </linearGradient>
+              </defs>
+              <rect width="128" height="256" fill="url(#room)"/>
+              <g fill="#e2d0fb" opacity="0.7">
+                <rect x="6" y="0" width="14" height="174"/><rect x="38" y="0" width="14" height="174"/>
+                <rect x="70" y="0" width="14" height="174"/><rect x="102" y="0" width="14" height="174"/>
+              </g>
+              <rect x="0" y="174" width="128" height="4" fill="#ffffff" opacity="0.8"/>
+              <g fill="#b596ea" opacity="0.5"><ellipse cx="30" cy="214" rx="14" ry="5"/><ellipse cx="92" cy="232" rx="14" ry="5"/></g>
+              <path d="M-10 150 L70 -20 L104 -20 L24 150 Z" fill="url(#sheen)" opacity="0.8"/>
+              <path d="M40 256 L150 20 L166 20 L56 256 Z" fill="url(#sheen)" opacity="0.55"/>
+              <rect x="1" y="1" width="126" height="254" fill="none" stroke="#ffffff" stroke-width="3" opacity="0.9"/>
+            </svg>
+            """, 128, 256),
+    };
+
+    private static readonly Mesh MirrorGlass = Shapes.Quad(GlassWidth, GlassHeight).Paint(Color.White).At(0f, MirrorMiddle, -0.045f);
 
     private static readonly Mesh SpotCan = (Shapes.Cylinder(0.14f, 0.34f, 0.03f).Paint(Palette.Ink.Main).Rotated(90f, 0f, 0f).At(0f, 0f, 0.1f)
         + Shapes.Disc(0.11f).Paint(Color.Hex("#fffbe0")).Rotated(90f, 0f, 0f).At(0f, 0f, 0.275f)).LowPoly();
@@ -70,9 +115,9 @@ public static class DecorPieces
             new Node("Shadow").Having(new ContactShadow { Radius = 0.35f }),
             Blocker(0.5f, 2.2f, 0.5f));
 
-    /// <summary>A tall mirror in a gold frame, to stand against a wall, facing -z.</summary>
+    /// <summary>A tall, lit mirror in a gold frame, to hang on a wall, facing -z.</summary>
     public static Node Mirror() =>
-        new Node("Mirror").With(MirrorFrame.ToNode("Frame", Material.Shiny), MirrorGlass.ToNode("Glass", Glass with { Color = Color.White.WithAlpha(0.85f) }));
+        new Node("Mirror").With(MirrorFrame.ToNode("Frame", Material.Shiny), MirrorGlass.ToNode("Glass", MirrorGlassLook));
 
     /// <summary>Bunting of <paramref name="count"/> pennants hung in a sag along +x, centred on the node, facing -z.</summary>
     public static Node Bunting(float width, int count, IReadOnlyList<Color> colours) =>
