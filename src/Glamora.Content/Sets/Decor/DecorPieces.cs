@@ -23,7 +23,9 @@ public static class DecorPieces
 
     private static readonly Mesh Pot = Shapes.Lathe((0f, 0f), (0.2f, 0f), (0.27f, 0.5f), (0.3f, 0.56f), (0.3f, 0.62f), (0f, 0.62f)).LowPoly();
 
-    private static readonly Mesh Rim = Shapes.Cylinder(0.31f, 0.06f).Paint(Palette.Gold.Main).At(0f, 0.6f, 0f).LowPoly();
+    private static readonly Mesh TintedPot = Pot.Paint(Color.White.Darker(0.2f), Color.White);
+
+    private static readonly Mesh PotRim = Shapes.Cylinder(0.31f, 0.06f).Paint(Palette.Gold.Main).At(0f, 0.6f, 0f).LowPoly();
 
     private static readonly Mesh Blade = Shapes.Quad(0.34f, 0.9f).At(0f, 0.42f, 0f);
 
@@ -101,8 +103,10 @@ public static class DecorPieces
             leaves.AddChild(Blade.ToNode("Leaf", Leaf).Turned((i * 51f) + (seed * 23f), -lean).Scaled(0.85f + (0.12f * ((i + seed) % 3))));
         }
 
+        // Every pot shares one mesh that takes its colour as a tint, and one gold rim, so that all the pots make two draws.
         return new Node("Plant").With(
-            SharedMeshes.Get($"pot {pot}", () => Pot.Paint(pot.Darker(0.1f), pot.Lighter(0.25f)) + Rim).ToNode("Pot", Material.Shiny),
+            new Node("Pot").Having(new MeshRenderer { Mesh = TintedPot, Material = Material.Shiny, Color = pot.Lighter(0.2f) }),
+            PotRim.ToNode("Rim", Material.Shiny),
             leaves,
             new Node("Shadow").Having(new ContactShadow { Radius = 0.45f }));
     }
@@ -147,12 +151,17 @@ public static class DecorPieces
         return new Node("Spotlight").With(SpotMount.ToNode("Mount", Material.Shiny), pivot.At(0f, 0.25f, 0f));
     }
 
-    /// <summary>An oval rug laid on the floor, just below its level, so that the circles on the floor lie over it.</summary>
+    private static readonly Mesh RugEdge = Shapes.Disc(0.5f).Paint(Color.White).At(0f, -0.0045f, 0f).LowPoly();
+
+    private static readonly Mesh RugMiddle = Shapes.Disc(0.5f).Paint(Color.White).Scaled(1f - (0.16f / 3f), 1f, 1f - (0.16f / 3f)).At(0f, -0.002f, 0f).LowPoly();
+
+    /// <summary>
+    /// An oval rug laid on the floor, just below its level, so that the circles on the floor lie over it. Every rug shares
+    /// one white edge and one middle that takes its colour as a tint, so that all the rugs in a view make two draws.
+    /// </summary>
     public static Node Rug(float width, float depth, Color color) =>
-        SharedMeshes.Get($"rug {color}", () =>
-            (Shapes.Disc(0.5f).Paint(Color.White) + Shapes.Disc(0.5f).Paint(color).Scaled(1f - (0.16f / 3f), 1f, 1f - (0.16f / 3f)).At(0f, 0.0025f, 0f))
-                .At(0f, -0.0045f, 0f).LowPoly())
-            .ToNode("Rug").Scaled3(width + 0.16f, depth + 0.16f);
+        new Node("Rug").With(RugEdge.ToNode("Edge"), new Node("Middle").Having(new MeshRenderer { Mesh = RugMiddle, Color = color }))
+            .Scaled3(width + 0.16f, depth + 0.16f);
 
     /// <summary>A row of round bulbs along +x, centred on the node, as on a dressing-room mirror.</summary>
     public static Node Bulbs(float width, int count) =>
