@@ -13,9 +13,9 @@ internal sealed class CharacterFrame
 
     /// <summary>
     /// Metres over the player's feet: the store camera looks down on her from high behind, where a star any lower sits on
-    /// her hat; she has no name plate above it.
+    /// her hair, and one much higher hangs over the rack ahead of her; she has no name plate above it.
     /// </summary>
-    private const float PlayerBadgeHeight = 2.6f;
+    private const float PlayerBadgeHeight = 2.35f;
 
     private const float PlateHeight = 2.3f;
 

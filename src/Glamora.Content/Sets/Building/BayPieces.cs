@@ -74,6 +74,14 @@ public static class BayPieces
         var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, runner).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
         // The back row's shoppers stand on a runner like the front row's, so that neither lane is bare floor.
         room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, runner).At(0f, 0f, RackPieces.FirstRack.Z - 2.25f));
+
+        // Each rack stands on a rug of its own, short of the lane in front, so that it reads as a display.
+        var display = premium ? Palette.Gold.Light.Lighter(0.45f) : Palette.Brand.Light.Lighter(0.55f);
+        for (var column = 0; column < RackPieces.Columns; column++)
+        {
+            for (var row = 0; row < RackPieces.Rows; row++)
+                room.AddChild(DecorPieces.Rug(RackPieces.PlinthLength + 1f, RackPieces.PlinthDepth + 1.1f, display).At(RackPieces.ItemPlace(row, column, RackPieces.ItemsPerRack / 2) with { Y = 0f }));
+        }
         var sign = room.AddChild(Sign(bay));
         room.With(Volume(area), Dressing(area, colours, premium, sides[Wall.Forward]));
         return room.Attach(new StoreRoomBehaviour
