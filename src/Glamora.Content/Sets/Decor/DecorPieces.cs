@@ -29,10 +29,10 @@ public static class DecorPieces
 
     private static readonly Mesh Blade = Shapes.Quad(0.34f, 0.9f).At(0f, 0.42f, 0f);
 
-    private static readonly Mesh LampStem = (Shapes.Cylinder(0.25f, 0.06f, 0.02f).Paint(Palette.Gold.Main)
-        + Shapes.Cylinder(0.035f, 2.1f).Paint(Palette.Gold.Main).At(0f, 1.05f, 0f)).LowPoly();
-
-    private static readonly Mesh LampGlobe = Shapes.Sphere(0.28f).Paint(Color.Hex("#fff6d8")).At(0f, 2.3f, 0f).LowPoly();
+    /// <summary>A floor lamp's stem and its warm globe in one mesh, so that a lamp is one draw.</summary>
+    private static readonly Mesh LampMesh = (Shapes.Cylinder(0.25f, 0.06f, 0.02f).Paint(Palette.Gold.Main)
+        + Shapes.Cylinder(0.035f, 2.1f).Paint(Palette.Gold.Main).At(0f, 1.05f, 0f)
+        + Shapes.Sphere(0.28f).Paint(Color.Hex("#fff1c2"), Color.Hex("#fffdf4")).At(0f, 2.3f, 0f)).LowPoly();
 
     private const float MirrorMiddle = 1.2f, GlassWidth = 1.02f, GlassHeight = 2.02f, FrameBorder = 0.17f;
 
@@ -114,8 +114,7 @@ public static class DecorPieces
     /// <summary>A floor lamp: a gold stem and a glowing globe, with a collider so figures walk round it.</summary>
     public static Node Lamp() =>
         new Node("Lamp").With(
-            LampStem.ToNode("Stem", Material.Shiny),
-            LampGlobe.ToNode("Globe", Material.Glowing),
+            LampMesh.ToNode("Lamp", Material.Shiny),
             new Node("Shadow").Having(new ContactShadow { Radius = 0.35f }),
             Blocker(0.5f, 2.2f, 0.5f));
 
@@ -185,7 +184,7 @@ public static class DecorPieces
                 + Shapes.Cylinder(0.07f, 0.76f).Paint(Palette.Gold.Main)
                 + Shapes.Cylinder(0.4f, 0.05f, 0.02f).Paint(Palette.Gold.Main);
             var stacks = Shapes.Many(4, stack => Shapes.Many(3 + (stack % 2), layer =>
-                Shapes.Box(0.42f, 0.07f, 0.32f, 0.02f).Paint(colours[(stack + layer) % colours.Count].Darker(0.05f * layer))
+                Shapes.Box(0.42f, 0.07f, 0.32f).Paint(colours[(stack + layer) % colours.Count].Darker(0.05f * layer))
                     .Rotated(0f, (layer * 7f) - 5f, 0f).At(0f, 0.86f + (layer * 0.075f), 0f))
                 .At(0.38f * MathF.Cos((stack * MathF.Tau / 4f) + 0.4f), 0f, 0.38f * MathF.Sin((stack * MathF.Tau / 4f) + 0.4f)));
             return (top + stacks).LowPoly();
