@@ -156,14 +156,16 @@ public static class BayPieces
         var dressing = new Node("Dressing").With(
             DecorPieces.Plant(colours.Departments[2], 0).At(-halfWidth + 0.75f, 0f, back - 0.45f),
             DecorPieces.Plant(colours.Departments[4], 3).At(halfWidth - 0.75f, 0f, back - 0.45f),
-            DecorPieces.Spotlight().At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
-            DecorPieces.Spotlight().At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
+            DecorPieces.Spotlight(withMount: false).At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
+            DecorPieces.Spotlight(withMount: false).At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
         var mirror = DecorPieces.Mirror();
         var bunting = DecorPieces.Bunting(area.Width - 1.2f, 17, flags);
 
         // Above each back rack, shelves of hat boxes and folded clothes fill the wall that shows over the forms.
         Color[] stock = premium ? [Palette.Gold.Light, Color.White, colours.Premium] : [.. colours.Departments];
-        var shelves = new[] { -1f, 1f }.Select(side => (Piece: DecorPieces.WallShelves(ShelfWidth, stock), X: side * RackPieces.Spacing.X / 2f)).ToList();
+        // The shelves under each spotlight carry its mount on the wall top, so that the two are one draw.
+        var mount = new Vector3(0f, WallPieces.Height + 0.1f, WallPieces.Thickness / 2f);
+        var shelves = new[] { -1f, 1f }.Select(side => (Piece: DecorPieces.WallShelves(ShelfWidth, stock, mount), X: side * RackPieces.Spacing.X / 2f)).ToList();
         var face = halfDepth - (WallPieces.Thickness / 2f);
         if (backSide.Children.FirstOrDefault(child => child.Get<WallBehaviour>() is not null) is { } wall)
         {

@@ -143,11 +143,15 @@ public static class DecorPieces
     }
 
     /// <summary>A spotlight on a wall top, aimed down and forward, with a faint beam; it sways.</summary>
-    public static Node Spotlight()
+    /// <param name="withMount">False where the mount comes with a wall piece's own mesh, as over the back racks' shelves.</param>
+    public static Node Spotlight(bool withMount = true)
     {
         var pivot = new Node("Pivot").Turned(0f, 35f).Having(new SpotLightController());
         pivot.With(SpotCan.ToNode("Can", Material.Shiny), SpotBeam.ToNode("Beam", Beam));
-        return new Node("Spotlight").With(SpotMount.ToNode("Mount", Material.Shiny), pivot.At(0f, 0.25f, 0f));
+        var node = new Node("Spotlight").With(pivot.At(0f, 0.25f, 0f));
+        if (withMount)
+            node.AddChild(SpotMount.ToNode("Mount", Material.Shiny));
+        return node;
     }
 
     private static readonly Mesh RugEdge = Shapes.Disc(0.5f).Paint(Color.White).At(0f, -0.0045f, 0f).LowPoly();
@@ -199,8 +203,10 @@ public static class DecorPieces
     /// Two white shelves with gold lips to hang on a wall, facing -z with their backs at z = 0 and their middle at x = 0:
     /// striped hat boxes with bows on the upper one, stacks of folded clothes and rolled scarves on the lower.
     /// </summary>
-    public static Node WallShelves(float width, IReadOnlyList<Color> colours) =>
-        SharedMeshes.Get($"wall shelves {width} {string.Join(' ', colours)}", () => WallShelvesMesh(width, colours)).ToNode("Shelves", Material.Shiny);
+    /// <param name="spotMount">Where a spotlight's mount sits, from the shelves' origin, in the same mesh; null for none.</param>
+    public static Node WallShelves(float width, IReadOnlyList<Color> colours, Vector3? spotMount = null) =>
+        SharedMeshes.Get($"wall shelves {width} {string.Join(' ', colours)} {spotMount}", () =>
+            spotMount is { } mount ? WallShelvesMesh(width, colours) + SpotMount.At(mount) : WallShelvesMesh(width, colours)).ToNode("Shelves", Material.Shiny);
 
     private static Mesh WallShelvesMesh(float width, IReadOnlyList<Color> colours)
     {
