@@ -26,10 +26,10 @@ public static class Mannequins
     private static readonly HashSet<DollJoint> Covered = [DollJoint.Hips, DollJoint.Spine];
 
     /// <summary>
-    /// How much the whole form, its stand and what it wears are scaled: a little over her own size, as a shop window shows
-    /// its pieces, so that they read big from the store camera across a rack; a hat more, since it is the smallest piece.
+    /// How much the whole form, its stand and what it wears are scaled. A hat, the smallest piece, sits on a bust a good
+    /// deal over her own size, as a milliner's window shows one, so that it reads big from the store camera across a rack.
     /// </summary>
-    public static float Scale(MannequinType type) => type == MannequinType.Head ? 1.2f : 1.1f * MannequinForms.Scale(type);
+    public static float Scale(MannequinType type) => type == MannequinType.Head ? 1.2f : MannequinForms.Scale(type);
 
     /// <summary>A form of the kind, posed, on its stand and scaled, dressed in nothing yet.</summary>
     public static DollRig Form(MannequinType type, string name)

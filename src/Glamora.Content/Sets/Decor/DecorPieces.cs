@@ -23,9 +23,9 @@ public static class DecorPieces
 
     private static readonly Mesh Pot = Shapes.Lathe((0f, 0f), (0.2f, 0f), (0.27f, 0.5f), (0.3f, 0.56f), (0.3f, 0.62f), (0f, 0.62f)).LowPoly();
 
-    private static readonly Mesh TintedPot = Pot.Paint(Color.White.Darker(0.2f), Color.White);
-
-    private static readonly Mesh PotRim = Shapes.Cylinder(0.31f, 0.06f).Paint(Palette.Gold.Main).At(0f, 0.6f, 0f).LowPoly();
+    /// <summary>A pot and its lip in white, to take the pot's colour as a tint.</summary>
+    private static readonly Mesh TintedPot = Pot.Paint(Color.White.Darker(0.2f), Color.White)
+        + Shapes.Cylinder(0.31f, 0.06f).Paint(Color.White).At(0f, 0.6f, 0f).LowPoly();
 
     private static readonly Mesh Blade = Shapes.Quad(0.34f, 0.9f).At(0f, 0.42f, 0f);
 
@@ -36,18 +36,23 @@ public static class DecorPieces
 
     private const float MirrorMiddle = 1.2f, GlassWidth = 1.02f, GlassHeight = 2.02f, FrameBorder = 0.17f;
 
+    /// <summary>The share of the mirror's picture, at its top, that holds the frame's gold and the bulbs' cream.</summary>
+    private const float SwatchShare = 16f / 256f;
+
     /// <summary>
-    /// A dressing-room frame: gold, with warm bulbs round the glass on its border, in one mesh, so that a mirror costs two
-    /// draws with its glass.
+    /// A dressing-room frame with warm bulbs round the glass on its border, and the glass, in one mesh over one picture:
+    /// the frame and the bulbs take their colours from swatches at the picture's top, so that a mirror is one draw.
     /// </summary>
-    private static readonly Mesh MirrorFrame = (Shapes.Box(GlassWidth + (2f * FrameBorder), GlassHeight + (2f * FrameBorder), 0.08f, 0.04f).Paint(Palette.Gold.Main)
-            + MirrorBulbs())
+    private static readonly Mesh MirrorMesh =
+        (Shapes.Box(GlassWidth + (2f * FrameBorder), GlassHeight + (2f * FrameBorder), 0.08f, 0.04f).Paint(Color.White).MapUv(_ => new Vector2(0.25f, 1f - (SwatchShare / 2f)))
+            + MirrorBulbs().MapUv(_ => new Vector2(0.75f, 1f - (SwatchShare / 2f)))
+            + Shapes.Quad(GlassWidth, GlassHeight).Paint(Color.White).MapUv(uv => uv with { Y = uv.Y * (1f - SwatchShare) }).At(0f, 0f, -0.045f))
         .At(0f, MirrorMiddle, 0f).LowPoly();
 
     private static Mesh MirrorBulbs()
     {
         var (x, y) = ((GlassWidth + FrameBorder) / 2f, (GlassHeight + FrameBorder) / 2f);
-        var bulb = Shapes.Disc(0.055f).Rotated(-90f, 0f, 0f).Paint(Color.Hex("#fff6cf"));
+        var bulb = Shapes.Disc(0.055f).Rotated(-90f, 0f, 0f).Paint(Color.White);
         return Shapes.Many(6, i => bulb.At(-x, y - (i * 2f * y / 5f), -0.05f))
             + Shapes.Many(6, i => bulb.At(x, y - (i * 2f * y / 5f), -0.05f))
             + Shapes.Many(3, i => bulb.At((i - 1) * x / 1.6f, y, -0.05f));
@@ -59,6 +64,8 @@ public static class DecorPieces
         Texture = Texture.FromSvg(
             """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 256">
+              <rect width="64" height="16" fill="#ffd23c"/><rect x="64" width="64" height="16" fill="#fff6cf"/>
+              <g transform="translate(0 16) scale(1 0.9375)">
               <defs>
                 <linearGradient id="room" x1="0" y1="0" x2="0" y2="1">
                   <stop offset="0" stop-color="#efe4ff"/><stop offset="0.68" stop-color="#fdf3fb"/>
@@ -79,11 +86,11 @@ public static class DecorPieces
               <path d="M-10 150 L70 -20 L104 -20 L24 150 Z" fill="url(#sheen)" opacity="0.8"/>
               <path d="M40 256 L150 20 L166 20 L56 256 Z" fill="url(#sheen)" opacity="0.55"/>
               <rect x="1" y="1" width="126" height="254" fill="none" stroke="#ffffff" stroke-width="3" opacity="0.9"/>
+              </g>
             </svg>
             """, 128, 256),
     };
 
-    private static readonly Mesh MirrorGlass = Shapes.Quad(GlassWidth, GlassHeight).Paint(Color.White).At(0f, MirrorMiddle, -0.045f);
 
     private static readonly Mesh SpotCan = (Shapes.Cylinder(0.14f, 0.34f, 0.03f).Paint(Palette.Ink.Main).Rotated(90f, 0f, 0f).At(0f, 0f, 0.1f)
         + Shapes.Disc(0.11f).Paint(Color.Hex("#fffbe0")).Rotated(90f, 0f, 0f).At(0f, 0f, 0.275f)).LowPoly();
@@ -103,10 +110,9 @@ public static class DecorPieces
             leaves.AddChild(Blade.ToNode("Leaf", Leaf).Turned((i * 51f) + (seed * 23f), -lean).Scaled(0.85f + (0.12f * ((i + seed) % 3))));
         }
 
-        // Every pot shares one mesh that takes its colour as a tint, and one gold rim, so that all the pots make two draws.
+        // Every pot shares one mesh that takes its colour as a tint, so that all the pots make one draw.
         return new Node("Plant").With(
             new Node("Pot").Having(new MeshRenderer { Mesh = TintedPot, Material = Material.Shiny, Color = pot.Lighter(0.2f) }),
-            PotRim.ToNode("Rim", Material.Shiny),
             leaves,
             new Node("Shadow").Having(new ContactShadow { Radius = 0.45f }));
     }
@@ -120,7 +126,7 @@ public static class DecorPieces
 
     /// <summary>A tall, lit mirror in a gold frame, to hang on a wall, facing -z.</summary>
     public static Node Mirror() =>
-        new Node("Mirror").With(MirrorFrame.ToNode("Frame", Material.Shiny), MirrorGlass.ToNode("Glass", MirrorGlassLook));
+        MirrorMesh.ToNode("Mirror", MirrorGlassLook);
 
     /// <summary>Bunting of <paramref name="count"/> pennants hung in a sag along +x, centred on the node, facing -z.</summary>
     public static Node Bunting(float width, int count, IReadOnlyList<Color> colours) =>
