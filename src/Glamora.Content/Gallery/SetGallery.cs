@@ -44,9 +44,17 @@ public static class SetGallery
     private static IEnumerable<GallerySheet> Pages(StorePlan plan, params Spot[] spots) =>
     [
         .. spots.Select((spot, i) => new GallerySheet($"set-{plan.Name}-{i + 1}", () => PlayerView(plan, spot)) { SettleSeconds = 0.2f }),
+        new($"set-{plan.Name}-at-a-rack", () => PlayerView(plan, AtARack(plan))) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-between-rows", () => PlayerView(plan, BetweenRows(plan))) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-above", () => Above(plan)) { Width = 960, Height = 960, SettleSeconds = 0.2f },
     ];
+
+    /// <summary>On the middle circle of the first department's front right rack.</summary>
+    private static Spot AtARack(StorePlan plan)
+    {
+        var at = plan.Bays[0].Area.Centre + RackPieces.ItemPlace(0, 1, RackPieces.ItemsPerRack / 2) - new Vector3(0f, 0f, ItemBehaviour.WalkDistance);
+        return new Spot(at.X, at.Z);
+    }
 
     /// <summary>On a circle of the first department's back row, with its front row behind her.</summary>
     private static Spot BetweenRows(StorePlan plan)

@@ -25,8 +25,11 @@ public static class Mannequins
     /// <summary>The joints whose bare parts a half figure's satin body stands in for.</summary>
     private static readonly HashSet<DollJoint> Covered = [DollJoint.Hips, DollJoint.Spine];
 
-    /// <summary>How much the whole form, its stand and what it wears are scaled.</summary>
-    public static float Scale(MannequinType type) => type == MannequinType.Head ? 0.9f : MannequinForms.Scale(type);
+    /// <summary>
+    /// How much the whole form, its stand and what it wears are scaled. A hat, the smallest piece, sits on a bust a good
+    /// deal over her own size, as a milliner's window shows one, so that it reads big from the store camera across a rack.
+    /// </summary>
+    public static float Scale(MannequinType type) => type == MannequinType.Head ? 1.2f : MannequinForms.Scale(type);
 
     /// <summary>A form of the kind, posed, on its stand and scaled, dressed in nothing yet.</summary>
     public static DollRig Form(MannequinType type, string name)
@@ -118,9 +121,14 @@ public static class Mannequins
         + Shapes.Cylinder(0.02f, BustCut, 0.004f) + Shapes.Cone(0.05f, 0.08f, 0.02f).At(0, BustCut - 0.08f, 0)
         + Shapes.Cylinder(0.15f, 0.03f, 0.012f)).Paint("#ffd23c");
 
-    private static Node HalfFigure() => new Node("Stand").With(DressForm.ToNode("Body", Satin), DressFormGilt.ToNode("Pole", Brass));
+    // A bust and a half figure are each one mesh, gilt and satin together, so that a rack of them is one draw.
+    private static readonly Mesh HalfFigureMesh = DressForm + DressFormGilt;
 
-    private static Node Bust() => new Node("Stand").With(BustShoulders.ToNode("Bust", Satin), BustGilt.ToNode("Stem", Brass));
+    private static readonly Mesh BustMesh = BustShoulders + BustGilt;
+
+    private static Node HalfFigure() => new Node("Stand").With(HalfFigureMesh.ToNode("Body", Satin));
+
+    private static Node Bust() => new Node("Stand").With(BustMesh.ToNode("Bust", Satin));
 
     /// <summary>The poles made so far, by height: every form of a kind stands on the same mesh, and a rack's poles draw together.</summary>
     private static readonly Dictionary<float, Mesh> Poles = [];

@@ -8,8 +8,14 @@ namespace Glamora.Content.Scenes.Cast;
 /// </summary>
 internal sealed class CharacterFrame
 {
-    /// <summary>Metres over her feet, clear of the tallest hat.</summary>
+    /// <summary>Metres over a rival's feet, clear of the tallest hat and under her name plate.</summary>
     private const float BadgeHeight = 2.05f;
+
+    /// <summary>
+    /// Metres over the player's feet: the store camera looks down on her from high behind, where a star any lower sits on
+    /// her hair, and one much higher hangs over the rack ahead of her; she has no name plate above it.
+    /// </summary>
+    private const float PlayerBadgeHeight = 2.35f;
 
     private const float PlateHeight = 2.3f;
 
@@ -37,7 +43,7 @@ internal sealed class CharacterFrame
         var outfit = DollDressing.Build(look, name, player);
         var node = outfit.Node;
         var animator = node.Attach(new TransformAnimator { Animations = DollClips.Animations(), Layers = AnimatorLayers.Build(name) });
-        var badge = node.AddChild(new Node("VipSign").At(0, BadgeHeight, 0)
+        var badge = node.AddChild(new Node("VipSign").At(0, player ? PlayerBadgeHeight : BadgeHeight, 0)
             .Having(new SpriteRenderer { Texture = VipTexture, Height = 0.28f, FacesCamera = true }));
         badge.Active = false;
         var anchor = node.AddChild(new Node("NamePlateAnchor").At(0, PlateHeight, 0));

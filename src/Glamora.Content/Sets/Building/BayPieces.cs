@@ -74,6 +74,14 @@ public static class BayPieces
         var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, runner).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
         // The back row's shoppers stand on a runner like the front row's, so that neither lane is bare floor.
         room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, runner).At(0f, 0f, RackPieces.FirstRack.Z - 2.25f));
+
+        // Each rack stands on a rug of its own, short of the lane in front, so that it reads as a display.
+        var display = premium ? Palette.Gold.Light.Lighter(0.45f) : Palette.Brand.Light.Lighter(0.55f);
+        for (var column = 0; column < RackPieces.Columns; column++)
+        {
+            for (var row = 0; row < RackPieces.Rows; row++)
+                room.AddChild(DecorPieces.Rug(RackPieces.PlinthLength + 1f, RackPieces.PlinthDepth + 1.1f, display).At(RackPieces.ItemPlace(row, column, RackPieces.ItemsPerRack / 2) with { Y = 0f }));
+        }
         var sign = room.AddChild(Sign(bay));
         room.With(Volume(area), Dressing(area, colours, premium, sides[Wall.Forward]));
         return room.Attach(new StoreRoomBehaviour
@@ -148,14 +156,16 @@ public static class BayPieces
         var dressing = new Node("Dressing").With(
             DecorPieces.Plant(colours.Departments[2], 0).At(-halfWidth + 0.75f, 0f, back - 0.45f),
             DecorPieces.Plant(colours.Departments[4], 3).At(halfWidth - 0.75f, 0f, back - 0.45f),
-            DecorPieces.Spotlight().At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
-            DecorPieces.Spotlight().At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
+            DecorPieces.Spotlight(withMount: false).At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
+            DecorPieces.Spotlight(withMount: false).At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
         var mirror = DecorPieces.Mirror();
         var bunting = DecorPieces.Bunting(area.Width - 1.2f, 17, flags);
 
         // Above each back rack, shelves of hat boxes and folded clothes fill the wall that shows over the forms.
         Color[] stock = premium ? [Palette.Gold.Light, Color.White, colours.Premium] : [.. colours.Departments];
-        var shelves = new[] { -1f, 1f }.Select(side => (Piece: DecorPieces.WallShelves(ShelfWidth, stock), X: side * RackPieces.Spacing.X / 2f)).ToList();
+        // The shelves under each spotlight carry its mount on the wall top, so that the two are one draw.
+        var mount = new Vector3(0f, WallPieces.Height + 0.1f, WallPieces.Thickness / 2f);
+        var shelves = new[] { -1f, 1f }.Select(side => (Piece: DecorPieces.WallShelves(ShelfWidth, stock, mount), X: side * RackPieces.Spacing.X / 2f)).ToList();
         var face = halfDepth - (WallPieces.Thickness / 2f);
         if (backSide.Children.FirstOrDefault(child => child.Get<WallBehaviour>() is not null) is { } wall)
         {

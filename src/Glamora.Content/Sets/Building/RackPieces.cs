@@ -24,8 +24,8 @@ public static class RackPieces
     /// <summary>The back-right rack's centre, from the room's centre; the others stand to the left and in front.</summary>
     public static readonly Vector3 FirstRack = new(Spacing.X / 2f, 0f, 2.9f);
 
-    private const float PlinthLength = (ItemsPerRack * ItemSpacing) + 0.2f;
-    private const float PlinthDepth = 1f;
+    public const float PlinthLength = (ItemsPerRack * ItemSpacing) + 0.2f;
+    public const float PlinthDepth = 1f;
 
     private static readonly Mesh Plinth =
         (Shapes.Box(PlinthDepth, PlinthHeight, PlinthLength, 0.05f).Paint(Color.White).At(0f, PlinthHeight / 2f, 0f)

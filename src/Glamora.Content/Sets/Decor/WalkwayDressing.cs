@@ -19,6 +19,9 @@ public static class WalkwayDressing
 
     private const float LampClearance = 2.5f;
 
+    /// <summary>Across the round rug under a planter or a table, in metres.</summary>
+    private const float IslandRug = 3.2f;
+
     private static readonly Mesh Planter = (Shapes.Cylinder(0.8f, 0.5f, 0.08f).Paint(Color.White)
         + Shapes.Cylinder(0.84f, 0.08f, 0.03f).Paint(Palette.Gold.Main).At(0f, 0.5f, 0f)
         + Shapes.Cylinder(0.72f, 0.06f).Paint(Color.Hex("#7a5a48")).At(0f, 0.5f, 0f)).LowPoly();
@@ -49,7 +52,13 @@ public static class WalkwayDressing
                 var along = (i - (count / 2f)) * Spacing;
                 var at = area.Centre + (alongX ? new Vector3(along, 0f, 0f) : new Vector3(0f, 0f, along));
                 if (keepClear.TrueForAll(clear => Vector3.Distance(clear.Point, at) > clear.Distance))
-                    node.AddChild((i % 2 == 0 ? Topiary(plan.Colours.Departments[(i + 1) % plan.Colours.Departments.Count]) : DecorPieces.FoldedTable(plan.Colours.Departments)).At(at));
+                {
+                    var colour = plan.Colours.Departments[(i + 1) % plan.Colours.Departments.Count];
+                    node.AddChild((i % 2 == 0 ? Topiary(colour) : DecorPieces.FoldedTable(plan.Colours.Departments)).At(at));
+
+                    // A round rug under the island, a little over the runner so that the two never share a plane.
+                    node.AddChild(DecorPieces.Rug(IslandRug, IslandRug, colour.Lighter(0.45f)).At(at + new Vector3(0f, 0.004f, 0f)));
+                }
             }
         }
 

@@ -33,8 +33,11 @@ public class StoreCameraTests
         Assert.InRange(Height(new Vector3(0f, 1.4f, 0f)), 0.1f, 0.5f);
         Assert.InRange(Height(new Vector3(0f, TallestItem, ahead)), 0.3f, 0.9f);
 
-        // She is the picture's subject: about a fifth of its height, as tall as she stands.
-        Assert.True(Height(new Vector3(0f, DollSkeleton.Height, 0f)) - Height(Vector3.Zero) > 0.18f, "she is small in the picture");
+        // She is the picture's subject: about a sixth of its height, as tall as she stands, with a hat on top.
+        Assert.True(Height(new Vector3(0f, DollSkeleton.Height, 0f)) - Height(Vector3.Zero) > 0.14f, "she is small in the picture");
+
+        // The picture's top edge still looks down, so that the far end of the store stays out of it.
+        Assert.True(Height(new Vector3(0f, StoreCamera.FollowOffset.Y, 40f)) > 1f, "the picture looks out to the far end of the store");
 
         // The rack that she faces, from its first item to its last, fits across the picture when she stands at its middle.
         var end = (RackPieces.ItemsPerRack - 1) * RackPieces.ItemSpacing / 2f;
