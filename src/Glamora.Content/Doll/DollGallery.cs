@@ -11,18 +11,18 @@ public static class DollGallery
         + Shapes.Cylinder(0.39f, 0.06f, 0.025f).Paint("#ffc83a").At(0, -0.035f, 0).LowPoly();
 
     /// <summary>
-    /// The shadow she casts on her stand: a dark plum core right under her feet that fades softly out over most of the stand's
-    /// top, a little behind her, so that she stands on it rather than floats before it.
+    /// The shadow she casts on her stand: a broad plum pool over most of the stand's top that fades softly at its edge, so
+    /// that it still shows round her feet when the camera looks along the stand, and she stands on it rather than before it.
     /// </summary>
     private static readonly Mesh Footprint = new(_ => new MeshBuilder().Grid(16, 4, (column, row) =>
     {
         var (reach, strength) = row switch
         {
-            0 => (0f, 0.72f),
-            1 => (0.3f, 0.66f),
-            2 => (0.6f, 0.46f),
-            3 => (0.86f, 0.18f),
-            _ => (1.12f, 0f),
+            0 => (0f, 0.7f),
+            1 => (0.45f, 0.64f),
+            2 => (0.72f, 0.5f),
+            3 => (0.9f, 0.24f),
+            _ => (1.08f, 0f),
         };
         var (sin, cos) = float.SinCosPi(column / 8f);
         var at = new Vector3(sin * reach * 0.3f, 0.006f, cos * reach * 0.27f - 0.01f);
