@@ -2,7 +2,7 @@ using Glamora.Content.Wardrobe.Kit;
 
 namespace Glamora.Content.Wardrobe.Themes;
 
-/// <summary>Japanese: a blossom-printed robe with a crossed collar and a wide sash, a long wrapped skirt of the same print that falls to her ankles, sandals, a fan and a bun with pins.</summary>
+/// <summary>Japanese: a blossom-printed robe with a crossed collar and a wide sash, a long wrapped skirt of the same print over bare legs, sandals, a fan and a bun with pins.</summary>
 public static class JapaneseLooks
 {
     private const string Red = "#d83a4e", Blossom = "#ffc4d6", White = "#fffaf4", Gold = "#f2c14a", Navy = "#2a3570";
@@ -33,8 +33,8 @@ public static class JapaneseLooks
             .Layer(() => Cloth.Band(BodyRegion.ForeArm, White, 0, 0.08f)));
 
     /// <summary>
-    /// The robe's long skirt, wrapped from the waist to just above the ankles in the same blossom print, as a robe falls,
-    /// with the sandals' white socks showing beneath its hem. It narrows a little to the hem, the way the robe is wrapped.
+    /// The robe's long skirt, wrapped from the waist to above the knees in the same blossom print. Under it her legs are
+    /// left bare to the sandals' white socks, so that the print ends with the robe and never reads as trousers.
     /// </summary>
     public static ItemDesign Skirt { get; } = ItemDesign.Of(
         Item.Japanese2,
@@ -68,9 +68,9 @@ public static class JapaneseLooks
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Robe, Skirt, Sandals, Fan, Bun, GoldenFan];
 
-    private const float SkirtLength = 0.8f, SkirtHem = 0.165f;
+    private const float SkirtLength = 0.46f, SkirtHem = 0.2f;
 
-    /// <summary>A long skirt, white so that the print shows in its own colours.</summary>
+    /// <summary>A long, barely flared skirt, white so that the print shows in its own colours.</summary>
     private static Mesh WrapSkirt() => Pieces.Skirt(SkirtLength, SkirtHem, White);
 
     /// <summary>A gold hem round the skirt and the front edge of the wrap, running down from the sash.</summary>
