@@ -42,7 +42,7 @@ public static class GalleryStudio
     /// Towards the studio's key light, in the frame of the camera's heading: a little to the left of the camera and above
     /// it, so that the girls' faces and fronts are in full light and the shade only rounds their sides.
     /// </summary>
-    private static readonly Vector3 TowardKey = Vector3.Normalize(new Vector3(-0.3f, 0.55f, -0.78f));
+    private static readonly Vector3 TowardKey = Vector3.Normalize(new Vector3(-0.55f, 0.6f, -0.6f));
 
     /// <summary>The warm, bright light of the studio's lamps, which turns with the camera.</summary>
     public static Node Key() => new Node("Key") { Forward = -TowardKey }
