@@ -10,13 +10,23 @@ public static class DollGallery
     private static readonly Mesh Stand = Shapes.Cylinder(0.34f, 0.09f, 0.03f).Paint("#ffffff").At(0, 0.01f, 0).LowPoly()
         + Shapes.Cylinder(0.39f, 0.06f, 0.025f).Paint("#ffc83a").At(0, -0.035f, 0).LowPoly();
 
-    /// <summary>The shadow she casts on her stand: soft, a little behind her feet, darker than the room's own.</summary>
-    private static readonly Mesh Footprint = new(_ => new MeshBuilder().Grid(16, 3, (column, row) =>
+    /// <summary>
+    /// The shadow she casts on her stand: a broad plum pool over most of the stand's top that fades softly at its edge, so
+    /// that it still shows round her feet when the camera looks along the stand, and she stands on it rather than before it.
+    /// </summary>
+    private static readonly Mesh Footprint = new(_ => new MeshBuilder().Grid(16, 4, (column, row) =>
     {
-        var (reach, strength) = row switch { 0 => (0f, 0.5f), 1 => (0.6f, 0.44f), 2 => (0.85f, 0.2f), _ => (1.1f, 0f) };
+        var (reach, strength) = row switch
+        {
+            0 => (0f, 0.7f),
+            1 => (0.45f, 0.64f),
+            2 => (0.72f, 0.5f),
+            3 => (0.9f, 0.24f),
+            _ => (1.08f, 0f),
+        };
         var (sin, cos) = float.SinCosPi(column / 8f);
-        var at = new Vector3(sin * reach * 0.27f, 0.006f, cos * reach * 0.22f - 0.02f);
-        return new Vertex(at, Vector3.UnitY, Vector2.Zero, new Color(0.36f, 0.24f, 0.46f, strength));
+        var at = new Vector3(sin * reach * 0.3f, 0.006f, cos * reach * 0.27f - 0.01f);
+        return new Vertex(at, Vector3.UnitY, Vector2.Zero, new Color(0.3f, 0.17f, 0.42f, strength));
     }).ToData());
 
     private static readonly Sky Room = new(Color.Hex("#c5a6fa"), Color.Hex("#ffd6ec"), Color.Hex("#fff0f7"));

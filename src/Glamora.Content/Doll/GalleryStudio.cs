@@ -4,7 +4,8 @@ namespace Glamora.Content.Doll;
 
 /// <summary>
 /// The corner of a toy shop where the gallery's dolls are photographed: a papered wall of lilac panels between pink
-/// pilasters, a white skirting with a gold rail, and a floor of pink checked tiles, brightest where the girls stand.
+/// pilasters, a white skirting with a gold rail, and a calm floor of broad pale pink tiles with faint white joints,
+/// brightest where the girls stand, so the eye stays on them.
 /// </summary>
 public static class GalleryStudio
 {
@@ -20,7 +21,7 @@ public static class GalleryStudio
     {
         Unlit = true,
         TwoSided = true,
-        Texture = SetTextures.Checks((Color.Hex("#fde6f2"), Color.Hex("#f7bfdc"))),
+        Texture = FloorTiles(),
     };
 
     private static readonly Material Skirting = new() { Gloss = 0.3f };
@@ -41,7 +42,7 @@ public static class GalleryStudio
     /// Towards the studio's key light, in the frame of the camera's heading: a little to the left of the camera and above
     /// it, so that the girls' faces and fronts are in full light and the shade only rounds their sides.
     /// </summary>
-    private static readonly Vector3 TowardKey = Vector3.Normalize(new Vector3(-0.3f, 0.55f, -0.78f));
+    private static readonly Vector3 TowardKey = Vector3.Normalize(new Vector3(-0.55f, 0.6f, -0.6f));
 
     /// <summary>The warm, bright light of the studio's lamps, which turns with the camera.</summary>
     public static Node Key() => new Node("Key") { Forward = -TowardKey }
@@ -76,6 +77,18 @@ public static class GalleryStudio
     }).ToData());
 
     private static Color Shaded(float light) => new(light, light * 0.985f, light);
+
+    /// <summary>Four broad tiles of nearly one pink, parted by soft white joints.</summary>
+    private static Texture FloorTiles() => Texture.FromSvg(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
+          <rect width="128" height="128" fill="#fbeef5"/>
+          <rect x="1.5" y="1.5" width="61" height="61" rx="2" fill="#fbdfed"/>
+          <rect x="65.5" y="65.5" width="61" height="61" rx="2" fill="#fbdfed"/>
+          <rect x="65.5" y="1.5" width="61" height="61" rx="2" fill="#f9d9e9"/>
+          <rect x="1.5" y="65.5" width="61" height="61" rx="2" fill="#f9d9e9"/>
+        </svg>
+        """, 256, 256).Wrapping();
 
     /// <summary>One bay of wallpaper: a lilac panel with a soft inner frame, then a pink pilaster with a pale middle stripe.</summary>
     private static Texture Wallpaper() => Texture.FromSvg(

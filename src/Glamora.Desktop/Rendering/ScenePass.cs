@@ -133,7 +133,8 @@ internal sealed class ScenePass : IDisposable
         // The world is left-handed, which makes its front faces clockwise on the screen.
         _gl.FrontFace(state.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Cull(state.TwoSided ? null : TriangleFace.Back);
-        var lighting = state.Unlit ? 0 : ShaderFeatures.Lit | (state.Gloss > 0 ? ShaderFeatures.Glossy : 0);
+        var lighting = state.Unlit ? 0
+            : ShaderFeatures.Lit | (state.Gloss > 0 ? ShaderFeatures.Glossy : 0) | (state.Soft ? ShaderFeatures.Soft : 0);
         var program = Use(features | lighting, camera);
         if ((lighting & ShaderFeatures.Glossy) != 0)
             program.Set("gloss", state.Gloss);

@@ -11,4 +11,5 @@ internal enum ShaderFeatures
     Lit = 8,
     Glossy = 16,
     Ink = 32,
+    Soft = 64,
 }

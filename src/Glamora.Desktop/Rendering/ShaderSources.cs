@@ -92,9 +92,19 @@ internal static class ShaderSources
             float toLight = dot(n, light);
             // Lilac in the depth of the shade, warming to rose where it turns towards the light, as light through skin does.
             vec3 shade = mix(vec3(0.8, 0.72, 0.88), vec3(0.93, 0.82, 0.86), smoothstep(-0.7, -0.05, toLight));
+        #ifdef Soft
+            // A figure turns from light to shade over most of her form, so that limbs and heads read round; a little
+            // sky from above and a paler shade keep her standing in the room's light rather than cut out of it.
+            float wrap = clamp((toLight + 0.75) / 1.65, 0.0, 1.0);
+            shade = mix(shade, vec3(0.9, 0.84, 0.94), 0.25);
+            surface.rgb *= mix(shade, vec3(1.03, 1.01, 0.99) * lightColor, wrap * wrap * (3.0 - 2.0 * wrap));
+            surface.rgb *= 0.97 + 0.05 * n.y;
+            float rim = 0.26 * edge * edge * (0.45 + 0.55 * smoothstep(-0.5, 0.5, toLight)) * smoothstep(0.35, 0.95, edge);
+        #else
             surface.rgb *= mix(shade, vec3(1.03, 1.01, 0.99) * lightColor, smoothstep(-0.3, 0.6, toLight));
             // The rim takes some of the surface's own colour, so that it glows rather than chalks, and is fuller on the lit side.
             float rim = 0.2 * edge * edge * edge * (0.6 + 0.4 * smoothstep(-0.4, 0.4, toLight));
+        #endif
             surface.rgb += rim * mix(vec3(1.0), surface.rgb, 0.4);
         #ifdef Glossy
             float mirror = dot(n, normalize(light + v));

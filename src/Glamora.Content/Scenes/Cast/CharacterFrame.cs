@@ -3,7 +3,7 @@ using Glamora.Content.Tables;
 namespace Glamora.Content.Scenes.Cast;
 
 /// <summary>
-/// What the player and her rivals share: the dressable doll, her animator, the badge over her head, the anchor that a
+/// What the player and her rivals share: the dressable doll with her shadow on the floor, her animator, the badge over her head, the anchor that a
 /// name plate hangs from and her face for the score cards.
 /// </summary>
 internal sealed class CharacterFrame
@@ -42,6 +42,7 @@ internal sealed class CharacterFrame
     {
         var outfit = DollDressing.Build(look, name, player);
         var node = outfit.Node;
+        FeetShadow.Under(node, outfit.ModelObject!);
         var animator = node.Attach(new TransformAnimator { Animations = DollClips.Animations(), Layers = AnimatorLayers.Build(name) });
         var badge = node.AddChild(new Node("VipSign").At(0, player ? PlayerBadgeHeight : BadgeHeight, 0)
             .Having(new SpriteRenderer { Texture = VipTexture, Height = 0.28f, FacesCamera = true }));

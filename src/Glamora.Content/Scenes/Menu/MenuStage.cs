@@ -69,6 +69,7 @@ public static class MenuStage
         rig.Wear(MenuOutfit());
         rig.Pose(IdleClip.Recipe.Sample(0.6f));
         rig.Root.LocalRotation = Rotations.Euler(0f, 180f, 0f);
+        FeetShadow.Under(rig.Root, rig.Joint(DollJoint.Hips));
         return rig.Root;
     }
 }

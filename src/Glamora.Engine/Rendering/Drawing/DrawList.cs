@@ -133,8 +133,9 @@ public sealed class DrawList
         }
 
         var mirrored = world.GetDeterminant() < 0;
+        // Outlined materials are the figures', and they keep their softer shading at any distance.
         var state = new DrawState(
-            data, texture, blending, material.Unlit, material.TwoSided, outline, material.AlwaysOnTop, mirrored, material.Gloss);
+            data, texture, blending, material.Unlit, material.TwoSided, outline, material.AlwaysOnTop, mirrored, material.Gloss, material.Outline);
         var distance = Vector3.Distance(_eye, centre);
 
         // Counting the size in puts floors and walls after what stands before them, so hidden pixels are not shaded.

@@ -1,6 +1,9 @@
 namespace Glamora.Engine.Rendering.Drawing;
 
-/// <summary>What all copies of one draw have in common. <paramref name="Mirrored"/> copies have their triangles wound backwards.</summary>
+/// <summary>
+/// What all copies of one draw have in common. <paramref name="Mirrored"/> copies have their triangles wound backwards.
+/// <paramref name="Soft"/> surfaces are figures (dolls and what they wear), shaded in a gentler, rounder ramp.
+/// </summary>
 public readonly record struct DrawState(
     MeshData Mesh,
     Texture? Texture,
@@ -10,7 +13,8 @@ public readonly record struct DrawState(
     bool Outline,
     bool AlwaysOnTop,
     bool Mirrored,
-    float Gloss)
+    float Gloss,
+    bool Soft = false)
 {
     public bool IsBlended => Blending >= Blending.Alpha;
 }
