@@ -24,6 +24,12 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture, bool isSoftware)
 
     private void Upload()
     {
+        Send();
+        texture.Sent();
+    }
+
+    private void Send()
+    {
         _version = texture.Version;
         using var pixels = texture.Image.PeekPixels();
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);

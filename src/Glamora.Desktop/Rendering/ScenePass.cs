@@ -26,7 +26,7 @@ internal sealed class ScenePass : IDisposable
     {
         _gl = gl;
         _meshes = new(mesh => new GpuMesh(gl, mesh));
-        _textures = new(texture => new GpuTexture(gl, texture, isSoftware));
+        _textures = new(texture => new GpuTexture(gl, texture, isSoftware), static texture => texture.KeptOnCard);
         _sky = new ShaderProgram(gl, ShaderSources.SkyVertex, ShaderSources.SkyFragment);
         (_instances, _noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
     }
