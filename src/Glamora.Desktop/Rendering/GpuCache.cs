@@ -25,6 +25,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
         }
     }
 
+    /// <summary>Frees at once every copy not used since <see cref="StartOver"/>, but for the kept ones.</summary>
+    public void SweepNow() => Sweep();
+
+    /// <summary>Counts none of the copies used so far as used, as when a new scene takes over.</summary>
+    public void StartOver() => _used.Clear();
+
     public void EndFrame()
     {
         if (++_frames % FramesBetweenSweeps == 0)

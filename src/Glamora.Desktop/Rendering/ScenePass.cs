@@ -49,9 +49,13 @@ internal sealed class ScenePass : IDisposable
     public void Prepare(Camera camera)
     {
         _list.Prepare(camera);
+        _textures.StartOver();
         foreach (var texture in _list.PreparedTextures)
             _textures[texture].Bind();
         _gl.BindTexture(TextureTarget.Texture2D, 0);
+
+        // The old scene's pictures that this one does not show leave the card now, not some seconds into the new scene.
+        _textures.SweepNow();
     }
 
     public void Draw(Camera? camera)
