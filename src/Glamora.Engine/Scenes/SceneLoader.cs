@@ -23,9 +23,10 @@ public static class SceneLoader
     public static bool WaitsOutPreparations { get; set; } = true;
 
     /// <summary>
-    /// Whether a load hands back the memory that the old scene and the loads before it left free, between letting the old
-    /// scene go and building the new one, where least is held: one full collection that closes up the large blocks too,
-    /// in a frame that is long already. The game's hosts turn it on; a test, which loads scenes by the hundred, leaves it off.
+    /// Whether a load hands back the memory that earlier loads and scenes left free (a sound's or a mesh's scratch room, the
+    /// pictures of a scene gone), between letting the old scene go and building the new one: one full collection that
+    /// closes up the large blocks too, in a frame that is long already. The game's hosts turn it on; a test, which loads
+    /// scenes by the hundred, leaves it off.
     /// </summary>
     public static bool GivesBackMemory { get; set; }
 
