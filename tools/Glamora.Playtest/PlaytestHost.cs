@@ -32,6 +32,7 @@ public sealed class PlaytestHost : IDisposable
             OpenPictures();
         Rng.Seed(options.Seed);
         SceneLoader.WaitsOutPreparations = !options.Window;
+        SceneLoader.GivesBackMemory = true;
         if (!RunsInRealTime)
             Clock.Calendar = new HandCalendar(TimeProvider.System.GetUtcNow());
         if (options.Game.DataDir is null)

@@ -93,8 +93,11 @@ public sealed class GlRenderer : IDisposable
             return;
         _sceneToPrepare = false;
         _scene.Prepare(camera);
+        _screens.Purge();
 
-        // Once the scene's first frames have sent their pictures, what their painting freed goes back to the system.
+        // What painting the scene's pictures side by side freed goes back to the system at once, now that they are sent;
+        // what the first frames free as the old scene's pictures are finalised goes back a little later.
+        NativeHeap.ReturnFreed();
         _framesToTrim = FramesBeforeTrim;
     }
 

@@ -1,7 +1,10 @@
 namespace Glamora.Desktop.Rendering;
 
-/// <summary>Keeps the graphics card's copy of each thing that is drawn, and frees the copies that have gone out of use.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+/// <summary>
+/// Keeps the graphics card's copy of each thing that is drawn, and frees the copies that have gone out of use, but for the
+/// ones that are <paramref name="kept"/>: those stay until the cache is disposed.
+/// </summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, bool>? kept = null) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
@@ -22,6 +25,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
+    /// <summary>Frees at once every copy not used since <see cref="StartOver"/>, but for the kept ones.</summary>
+    public void SweepNow() => Sweep();
+
+    /// <summary>Counts none of the copies used so far as used, as when a new scene takes over.</summary>
+    public void StartOver() => _used.Clear();
+
     public void EndFrame()
     {
         if (++_frames % FramesBetweenSweeps == 0)
@@ -31,14 +40,14 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
     public void Dispose()
     {
         _used.Clear();
-        Sweep();
+        Sweep(all: true);
     }
 
-    private void Sweep()
+    private void Sweep(bool all = false)
     {
         foreach (var (source, copy) in _copies)
         {
-            if (_used.Contains(source))
+            if (!all && (_used.Contains(source) || kept?.Invoke(source) == true))
                 continue;
             copy.Dispose();
             _copies.Remove(source);

@@ -26,7 +26,7 @@ internal sealed class ScenePass : IDisposable
     {
         _gl = gl;
         _meshes = new(mesh => new GpuMesh(gl, mesh));
-        _textures = new(texture => new GpuTexture(gl, texture, isSoftware));
+        _textures = new(texture => new GpuTexture(gl, texture, isSoftware), static texture => texture.KeptOnCard);
         _sky = new ShaderProgram(gl, ShaderSources.SkyVertex, ShaderSources.SkyFragment);
         (_instances, _noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
     }
@@ -49,9 +49,13 @@ internal sealed class ScenePass : IDisposable
     public void Prepare(Camera camera)
     {
         _list.Prepare(camera);
+        _textures.StartOver();
         foreach (var texture in _list.PreparedTextures)
             _textures[texture].Bind();
         _gl.BindTexture(TextureTarget.Texture2D, 0);
+
+        // The old scene's pictures that this one does not show leave the card now, not some seconds into the new scene.
+        _textures.SweepNow();
     }
 
     public void Draw(Camera? camera)

@@ -37,6 +37,9 @@ internal sealed class ScreenPass : IDisposable
         _context.Flush();
     }
 
+    /// <summary>Lets Skia free what it keeps on the card for pictures no longer drawn, as when a new scene takes over.</summary>
+    public void Purge() => _context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         DisposeSurface();

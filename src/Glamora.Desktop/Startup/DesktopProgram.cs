@@ -24,6 +24,7 @@ public static class DesktopProgram
             using var window = GameWindow.Open();
             using var sound = AudioOutput.Open();
             SceneLoader.WaitsOutPreparations = false;
+            SceneLoader.GivesBackMemory = true;
             GameRoot.Start(options, options.DataDir ?? DataFolder.Default);
             try
             {

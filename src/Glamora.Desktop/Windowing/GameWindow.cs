@@ -18,8 +18,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(bool visible)
     {
-        // The window takes a good part of a second to open; the SVG reader's first use fits beside it.
+        // The window takes a good part of a second to open; the SVG reader's first use fits beside it, and so does the
+        // system's font list, which the first typeface made asks for and which takes a fifth of a second to read.
         SvgDocuments.WarmUp();
+        _ = Task.Run(static () => SkiaSharp.SKFontManager.Default);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Fail($"No display was found ({SDL_GetError()}); run Glamora on a desktop, or under Xvfb.");
 

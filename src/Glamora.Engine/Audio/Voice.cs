@@ -76,6 +76,7 @@ internal sealed class Voice
             return Skip(clip, frames);
 
         var data = clip.Data;
+        const float step = AudioClip.LevelPerStep;
         var length = clip.Frames;
         var stereoClip = clip.Channels == 2;
         var position = Position;
@@ -94,12 +95,12 @@ internal sealed class Voice
             {
                 var l = data[at * 2] + (data[next * 2] - data[at * 2]) * t;
                 var r = data[at * 2 + 1] + (data[next * 2 + 1] - data[at * 2 + 1]) * t;
-                stereo[i * 2] += l * _left;
-                stereo[i * 2 + 1] += r * _right;
+                stereo[i * 2] += l * step * _left;
+                stereo[i * 2 + 1] += r * step * _right;
             }
             else
             {
-                var s = data[at] + (data[next] - data[at]) * t;
+                var s = (data[at] + (data[next] - data[at]) * t) * step;
                 stereo[i * 2] += s * _left;
                 stereo[i * 2 + 1] += s * _right;
             }

@@ -22,6 +22,14 @@ public static class SceneLoader
     /// </summary>
     public static bool WaitsOutPreparations { get; set; } = true;
 
+    /// <summary>
+    /// Whether a load hands back the memory that earlier loads and scenes left free (a sound's or a mesh's scratch room, the
+    /// pictures of a scene gone), between letting the old scene go and building the new one: one full collection that
+    /// closes up the large blocks too, in a frame that is long already. The game's hosts turn it on; a test, which loads
+    /// scenes by the hundred, leaves it off.
+    /// </summary>
+    public static bool GivesBackMemory { get; set; }
+
     /// <param name="prepare">
     /// Work off the main thread that building the scene would otherwise wait for, such as sounds or pictures made ahead.
     /// A load starts it and activates the scene only once it has ended, failed or not, as a load reads from disk while
@@ -76,6 +84,8 @@ public static class SceneLoader
     private static void Activate(string name)
     {
         World.Unload(includingKept: false);
+        if (GivesBackMemory)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         ActiveScene = name;
         World.Add(Catalogue[name]());
         Activated?.Invoke(name);

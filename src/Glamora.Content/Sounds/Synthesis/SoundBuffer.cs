@@ -88,11 +88,11 @@ internal sealed class SoundBuffer(int frames, bool circular = false)
             }
         }
 
-        var samples = new float[end * 2];
+        var samples = new short[end * 2];
         for (var i = 0; i < end; i++)
         {
-            samples[i * 2] = Left[i];
-            samples[i * 2 + 1] = Right[i];
+            samples[i * 2] = AudioClip.ToStored(Left[i]);
+            samples[i * 2 + 1] = AudioClip.ToStored(Right[i]);
         }
 
         return new AudioClip(name, samples, channels: 2);

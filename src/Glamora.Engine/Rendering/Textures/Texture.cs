@@ -23,6 +23,12 @@ public class Texture
     /// <summary>Rises whenever the picture changes.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Whether a renderer keeps its own copy of the picture for as long as it runs, and this texture lets go of its pixels
+    /// once they are sent: for large pictures that only the 3D scene shows and nothing reads back.
+    /// </summary>
+    public bool KeptOnCard { get; private set; }
+
     /// <summary>The pixels, as premultiplied RGBA. Do not keep it: it is disposed when the picture changes.</summary>
     public SKImage Image => _image ??= Rasterise();
 
@@ -65,6 +71,31 @@ public class Texture
     {
         Wraps = true;
         return this;
+    }
+
+    /// <summary>Keeps the picture on the card alone once a renderer has it (see <see cref="KeptOnCard"/>), and returns this texture.</summary>
+    public Texture OnCard()
+    {
+        KeptOnCard = true;
+        return this;
+    }
+
+    /// <summary>
+    /// A renderer that holds its own copy of a <see cref="KeptOnCard"/> picture calls this: the pixels here are let go, and
+    /// the picture stays what it was, so that <see cref="Image"/> paints it again should anything else ask for it.
+    /// </summary>
+    public void Sent()
+    {
+        if (!KeptOnCard || _image is null)
+            return;
+        _image.Dispose();
+        _image = null;
+        ForgetPixels();
+    }
+
+    /// <summary>Lets go of whatever pixels a texture keeps beside its image, once the renderer has them.</summary>
+    protected virtual void ForgetPixels()
+    {
     }
 
     /// <summary>Replaces the picture. The painter runs when the picture is next needed.</summary>

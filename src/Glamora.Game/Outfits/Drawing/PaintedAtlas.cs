@@ -6,6 +6,7 @@ namespace Glamora.Game.Outfits.Drawing;
 /// An atlas of SVG tiles in a square grid, painted on worker threads from the moment it is made, each tile straight into
 /// its own square of one shared picture, which the texture then shows without a copy. Tiles are numbered along a row
 /// first, row 0 at the bottom. A frame that needs the picture before the workers are done waits only for what is left.
+/// The renderer keeps the picture on the card, and the pixels here are let go of once it has them.
 /// </summary>
 public sealed class PaintedAtlas : Texture
 {
@@ -13,14 +14,17 @@ public sealed class PaintedAtlas : Texture
     private readonly int _gridSize, _tileSize;
     private SKBitmap? _pixels;
     private int _painted;
+    private bool _repainting;
 
     private PaintedAtlas(int gridSize, int tileSize, IReadOnlyList<(int Index, string Svg)> tiles)
         : base(gridSize * tileSize, gridSize * tileSize, static _ => { })
     {
         (_gridSize, _tileSize, _tiles) = (gridSize, tileSize, tiles);
+        OnCard();
         Painted = Task.Run(PaintAll);
     }
 
+    /// <summary>Tiles painted the first time; painting again after the pixels were let go of counts none.</summary>
     public int TilesPainted => Volatile.Read(ref _painted);
 
     /// <summary>Ends when every tile is painted; it faults if a tile is not a picture.</summary>
@@ -33,9 +37,22 @@ public sealed class PaintedAtlas : Texture
     {
         Painted.GetAwaiter().GetResult();
 
+        // Pixels let go of once the renderer had them are painted again, for whatever else asks for the picture.
+        if (_pixels is null)
+        {
+            _repainting = true;
+            PaintAll();
+        }
+
         // Nothing paints the pixels again, so the picture can share them.
         _pixels!.SetImmutable();
         return SKImage.FromBitmap(_pixels);
+    }
+
+    protected override void ForgetPixels()
+    {
+        _pixels?.Dispose();
+        _pixels = null;
     }
 
     private void PaintAll()
@@ -61,6 +78,7 @@ public sealed class PaintedAtlas : Texture
         var square = new SKImageInfo(_tileSize, _tileSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var surface = SKSurface.Create(square, address, pixels.RowBytes))
             DrawSvg(surface.Canvas, svg, SKRect.Create(_tileSize, _tileSize));
-        Interlocked.Increment(ref _painted);
+        if (!_repainting)
+            Interlocked.Increment(ref _painted);
     }
 }

@@ -19,8 +19,9 @@ public class GameSoundsTests
         Assert.InRange(levels.Peak, 0.3f, 0.7f);
         Assert.InRange(clip.Length, 0.05f, 5f);
         Assert.InRange(MathF.Abs(levels.Offset), 0f, 2e-3f);
-        Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[1]), 0f, 0.02f);
-        Assert.Equal(0f, clip.Samples[^1]);
+        var samples = clip.CopyLevels();
+        Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[1]), 0f, 0.02f);
+        Assert.Equal(0f, samples[^1]);
     }
 
     [Theory]
@@ -60,7 +61,7 @@ public class GameSoundsTests
             {
                 var path = Path.Combine(folder, clip.Name + ".wav");
                 WaveFile.Write(path, clip);
-                Assert.Equal(44 + clip.Samples.Length * 4, new FileInfo(path).Length);
+                Assert.Equal(44 + clip.Samples.Length * 2, new FileInfo(path).Length);
             }
         }
         finally

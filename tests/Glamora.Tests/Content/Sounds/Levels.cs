@@ -8,7 +8,7 @@ public sealed record Levels(float Peak, float Offset, float JoinStep, float Near
 
     public static Levels Of(AudioClip clip)
     {
-        var samples = clip.Samples;
+        var samples = clip.CopyLevels();
         var channels = clip.Channels;
         float peak = 0;
         double sum = 0;
@@ -22,7 +22,7 @@ public sealed record Levels(float Peak, float Offset, float JoinStep, float Near
         for (var c = 0; c < channels; c++)
             joinStep = MathF.Max(joinStep, MathF.Abs(samples[c] - samples[^(channels - c)]));
         var window = Math.Min(Window * channels, samples.Length);
-        var nearJoinStep = MathF.Max(LargestStep(samples[..window], channels), LargestStep(samples[^window..], channels));
+        var nearJoinStep = MathF.Max(LargestStep(samples.AsSpan(0, window), channels), LargestStep(samples.AsSpan(samples.Length - window), channels));
         return new Levels(peak, (float)(sum / samples.Length), joinStep, nearJoinStep);
     }
 

@@ -69,6 +69,21 @@ public class AudioMixerTests
     public void TheLimiterLeavesQuietSamplesAndBendsLoudOnes(float sample, float expected) =>
         Assert.Equal(expected, AudioMixer.Limit(sample), 3);
 
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(1f, 32767)]
+    [InlineData(-1f, -32767)]
+    [InlineData(0.5f, 16384)]
+    [InlineData(1e-5f, 0)]
+    [InlineData(2f, 32767)]
+    [InlineData(float.NegativeInfinity, -32767)]
+    [InlineData(float.NaN, 0)]
+    public void ALevelIsStoredAtTheNearestStepAndHeldAtFullScale(float level, short stored)
+    {
+        Assert.Equal(stored, AudioClip.ToStored(level));
+        Assert.Equal(Math.Clamp(float.IsNaN(level) ? 0f : level, -1f, 1f), new AudioClip("one", [level]).CopyLevels()[0], 4);
+    }
+
     [IsolatedFact]
     public void TheListenerPauseSilencesAndHoldsEverySource()
     {

@@ -104,6 +104,28 @@ public class SceneLoadTests
         Assert.InRange(Clock.Time - calledAt, 0.49f, 0.6f);
     }
 
+    [IsolatedFact]
+    public void AHostsLoadHandsBackTheLargeBlocksLeftFreeBeforeTheNewSceneIsBuilt()
+    {
+        SceneLoader.GivesBackMemory = true;
+        Boot();
+        var left = Leave(1 << 20);
+        bool? leftWhenBuilt = null;
+        SceneLoader.Register("Light", () =>
+        {
+            leftWhenBuilt = left.TryGetTarget(out _);
+            return new Node("Light");
+        });
+
+        SceneLoader.Load("Light");
+        TestWorld.Until(() => SceneLoader.ActiveScene == "Light", 1);
+
+        Assert.False(leftWhenBuilt);
+    }
+
+    /// <summary>A block that nothing holds any more, such as a sound's scratch room once the sound is made.</summary>
+    private static WeakReference<byte[]> Leave(int size) => new(new byte[size]);
+
     /// <param name="alongside">More of the splash scene's kept managers.</param>
     private static (FadeGroup Screen, Image Bar, Node Container) Boot(params Node[] alongside)
     {

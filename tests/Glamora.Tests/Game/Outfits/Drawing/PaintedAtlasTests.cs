@@ -27,6 +27,32 @@ public class PaintedAtlasTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public async Task OnceTheRendererHasThePictureThePixelsGoAndAreMadeAgainWhenAskedFor()
+    {
+        var atlas = PaintedAtlas.Start(2, 8, [(1, Square("#ff0000")), (2, Square("#0000ff"))]);
+        await atlas.Painted;
+        var first = atlas.Image;
+        var version = atlas.Version;
+
+        atlas.Sent();
+
+        Assert.True(atlas.KeptOnCard);
+        Assert.Equal(IntPtr.Zero, first.Handle);
+        Assert.Equal(version, atlas.Version);
+        Assert.Equal(new Color(1, 0, 0), atlas.PixelAt(12, 12));
+        Assert.Equal(new Color(0, 0, 1), atlas.PixelAt(4, 4));
+        Assert.Equal(0, atlas.PixelAt(4, 12).A);
+        Assert.Equal(2, atlas.TilesPainted);
+
+        // A picture that the renderer may drop and send again keeps its pixels.
+        var plain = Texture.Solid(new Color(0, 1, 0));
+        var image = plain.Image;
+        plain.Sent();
+        Assert.False(plain.KeptOnCard);
+        Assert.Same(image, plain.Image);
+    }
+
+    [Fact]
     public async Task AFaultyTileFaultsThePaintingInsteadOfLeavingAHole()
     {
         var atlas = PaintedAtlas.Start(2, 8, [(0, Square("#ff0000")), (3, "not a picture")]);
