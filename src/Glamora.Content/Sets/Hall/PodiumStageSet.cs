@@ -84,9 +84,7 @@ public sealed class PodiumStageSet
             layout.AddChild(PodiumDecorations.Build(category).At(0f, 0f, stageFront).Inactive()));
 
         var focus = layout.AddChild(new Node("Podium point").At(0f, DeckHeight + 1.1f, VoteDistance));
-        // Far enough back that the girl at the vote spot shows whole, hat and all, between the HUD and the score cards, and
-        // high enough that the theme board far behind her stays out of the top of the picture.
-        var zoom = new PodiumCameraPose(new Vector3(0f, 1.1f, -4.5f), new Vector3(0f, -0.45f, 0f), 44f);
+        var zoom = new PodiumCameraPose(new Vector3(0f, 0.55f, -3.9f), new Vector3(0f, -0.45f, 0f), 44f);
         var overview = new PodiumCameraPose(new Vector3(0f, 2.5f, -4.2f), new Vector3(0f, 0.1f, 5.2f), 56f);
 
         var photo = layout.AddChild(new Node("Photo camera").At(0f, DeckHeight + 1.35f, VoteDistance - 2.8f));

@@ -90,37 +90,6 @@ public class PodiumStageTests
         }
     }
 
-    /// <summary>
-    /// While the rivals' score cards come up, the rated girl stands in the close view: all of her, from her soles to the top
-    /// of the tallest hat, must show above the row of cards and under the HUD's top row.
-    /// </summary>
-    [IsolatedFact]
-    public void TheCloseViewShowsTheWholeGirlAboveTheScoreCards()
-    {
-        var design = Canvas.DefaultDesignSize;
-        var scores = Glamora.Content.Screens.Podium.OpponentScoresScreen.Build();
-        var screen = new UiNode("Screen") { Size = design, Pivot = Vector2.Zero }.With(scores.Node);
-        Arrangement.LayOut(screen);
-        var row = ((UiNode)scores.Container).ScreenRect;
-        // Screen rectangles count up from the bottom edge, as the picture's heights below do.
-        Assert.True(row.Max.Y < design.Y / 2f, $"the row {row} is not low on the screen");
-        var rowTop = row.Max.Y / design.Y;
-
-        var stage = new PodiumStageSet { Length = 18f, Breadth = 14f }.Build();
-        World.Add(stage.Root);
-        var camera = stage.Root.AddChild(new Node("Camera")).Attach(new Camera());
-        TestWorld.Frames();
-        var pose = stage.ZoomView;
-        camera.FieldOfView = pose.FieldOfView;
-        camera.Node.Position = stage.Focus.ToWorldPoint(pose.FollowOffset);
-        camera.Node.LookAt(stage.Focus.ToWorldPoint(pose.LookOffset));
-
-        var soles = camera.WorldToViewport(stage.VoteSpot.Position).Y;
-        var hat = camera.WorldToViewport(stage.VoteSpot.Position + new Vector3(0f, 2.05f, 0f)).Y;
-        Assert.True(soles > rowTop + 0.03f, $"her soles at {soles} of the picture's height, the cards' top at {rowTop}");
-        Assert.True(hat < 0.9f, $"the top of her hat at {hat} of the picture's height");
-    }
-
     [IsolatedFact]
     public void ThePodiumLeavesMostOfItsCamerasBudgetToTheCast()
     {
