@@ -37,6 +37,9 @@ public static class StoriesCast
     public static StoryCharacterSO OfficerDot { get; } = Girl("Officer Dot", 4, Item.Office1, Item.Office2, Item.Office3);
     public static StoryCharacterSO OfficerMax { get; } = Man("Officer Max");
 
+    /// <summary>The player's own face for the story tab: her skin and hair, as every other speaker's portrait has.</summary>
+    public static Sprite PlayerFace { get; } = Face(Scenes.Cast.CastMembers.PlayerLook, "Me");
+
     /// <summary>The look of a girl of the cast, by her place in it.</summary>
     public static DollLook LookOf(StoryCharacterSO character) => Looks.TryGetValue(character.CharacterName, out var look) ? look : DollMan.Look;
 

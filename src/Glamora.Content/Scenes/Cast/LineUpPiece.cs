@@ -23,8 +23,8 @@ public sealed class LineUpPiece
     /// <summary>Metres above her place from which a rival drops, and the seconds that the drop takes.</summary>
     private const float DropHeight = 7f, DropSeconds = 0.8f;
 
-    /// <summary>Overlays sit in front of the HUD and behind the popups.</summary>
-    private const int OverlayOrder = 30;
+    /// <summary>In front of the HUD and behind the popups, so that the profile opened from the HUD covers the search card.</summary>
+    public const int OverlayOrder = Screens.KeptUi.PopupOrder - 1;
 
     public required IReadOnlyList<OpponentBehaviour> Opponents { get; init; }
 

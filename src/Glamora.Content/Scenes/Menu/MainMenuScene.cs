@@ -14,6 +14,10 @@ public static class MainMenuScene
     public static Node Build()
     {
         var panel = MainMenuPanelScreen.Build(Tables.CatalogueTable.Build());
+        var hints = TutorialHintsScreen.Build(MainMenuPanelScreen.HintLift);
+        // The menu's hints speak of the theme cards, so they show only while the themes page is open.
+        panel.ThemesTabPanel.Opened += () => hints.Active = true;
+        panel.ThemesTabPanel.Closed += () => hints.Active = false;
         return new Node(Name).With(
             new Node("Views").Having(new MainMenuViews { Panel = panel }),
             new Node("Daily").Having(new DailyController()),
@@ -21,7 +25,7 @@ public static class MainMenuScene
                 new TutorialManager { ManagerID = MainMenuTutorial.ManagerID, TutorialSteps = MainMenuTutorial.Steps() }),
             MenuStage.Build(),
             Widgets.Screen("Menu", Screens.KeptUi.PanelOrder, panel.Node),
-            TutorialHintsScreen.Build(MainMenuPanelScreen.HintLift),
+            hints,
             new Node("Controller").Having(new MainMenuController()));
     }
 }

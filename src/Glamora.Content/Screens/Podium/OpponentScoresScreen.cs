@@ -8,8 +8,8 @@ namespace Glamora.Content.Screens.Podium;
 /// </summary>
 public static class OpponentScoresScreen
 {
-    /// <summary>Design units from the bottom edge to the cards; the banner ad fits beneath.</summary>
-    private const float Lift = Ads.BannerStrip.Height + 40f;
+    /// <summary>Design units from the bottom edge to the cards: the banner ad fits just beneath, and the girl on the podium stands whole above them.</summary>
+    private const float Lift = Ads.BannerStrip.Height + 16f;
 
     public static OpponentScoresController Build(int cards = 4)
     {

@@ -113,7 +113,7 @@ public static class StoryTabScreen
         bool startSelected = false, int requiredPart = -2, bool byVideo = false)
     {
         var name = stories.StoryInfos[id].CharacterName;
-        var face = who.DefaultImage ?? DollFaceSprite();
+        var face = who.DefaultImage ?? StoriesCast.PlayerFace;
         var selected = new UiNode("Selected") { Size = new Vector2(ButtonSize + 14f) }.Having(new Image { Sprite = Surfaces.Of(Palette.Brand, Shape.Circle) }).Pinned(Place.Centre, 0f, -4f).Hidden();
         var locked = new UiNode("Locked") { Size = new Vector2(ButtonSize) }.Having(new Image { Sprite = Surfaces.Of(Palette.Muted, Shape.Circle, bordered: false), Color = Color.White.WithAlpha(0.75f) })
             .With(Widgets.Icon(Icons.Lock, 44f).Pinned(Place.Centre)).Pinned(Place.Centre, 0f, -4f);
@@ -148,6 +148,4 @@ public static class StoryTabScreen
     private static UiNode ComingSoon() =>
         new UiNode("ComingSoon") { Size = new Vector2(CardWidth, CardHeight) }.Having(new Image { Sprite = Surfaces.Of(Palette.Muted, Shape.Card) })
             .With(Widgets.Title("More stories coming soon!", 28f, Palette.Ink).Rect.Pinned(Place.Centre));
-
-    private static Sprite DollFaceSprite() => Sprite.FromSvg(() => Doll.DollFace.Svg(Doll.DollCast.All[0].Face), "Me face");
 }

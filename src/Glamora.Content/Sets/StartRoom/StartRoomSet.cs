@@ -22,6 +22,14 @@ public sealed class StartRoomSet
     private static readonly Mesh Stand = (Shapes.Cylinder(0.55f, 0.12f, 0.04f).Paint(Color.White)
         + Shapes.Cylinder(0.6f, 0.05f, 0.02f).Paint(Palette.Gold.Main).At(0f, 0.02f, 0f)).LowPoly();
 
+    /// <summary>The pale pink of the room behind the roulette, so that the sign stands out of the wall rather than off a dark board.</summary>
+    private static readonly Color WindowBack = Palette.Blush;
+
+    /// <summary>The awning hangs just over the window's frame, where it reads as the window's own rather than as a slab up by the ceiling.</summary>
+    private static readonly float AwningHeight = DoorHeight + 0.3f + WindowSize.Y + 0.5f;
+
+    private const float AwningDepth = 0.9f;
+
     private static readonly Material DoorGlass = Material.Shiny with { Blending = Blending.Alpha, Color = Color.White.WithAlpha(0.6f) };
 
     public required StorePlan Plan { get; init; }
@@ -72,12 +80,13 @@ public sealed class StartRoomSet
         var panels = Panel(side, FrontHeight).At(-(DoorWidth + side) / 2f, FrontHeight / 2f, 0f)
             + Panel(side, FrontHeight).At((DoorWidth + side) / 2f, FrontHeight / 2f, 0f)
             + Panel(DoorWidth, FrontHeight - DoorHeight).At(0f, DoorHeight + ((FrontHeight - DoorHeight) / 2f), 0f);
+        // The pink frame stands a little proud of the wall, round the pale back.
         var frame = Shapes.Box(WindowSize.X + 0.36f, WindowSize.Y + 0.36f, 0.12f, 0.06f).Paint(Palette.Brand.Main)
-            + Shapes.Box(WindowSize.X, WindowSize.Y, 0.04f).Paint(Palette.Ink.Edge).At(0f, 0f, -0.09f);
+            + Shapes.Box(WindowSize.X, WindowSize.Y, 0.04f).Paint(WindowBack).At(0f, 0f, -0.05f);
         var doorFrame = Shapes.Box(DoorWidth + 0.3f, 0.22f, 0.42f, 0.05f).Paint(Palette.Gold.Main).At(0f, DoorHeight + 0.11f, 0f)
             + Shapes.Box(0.22f, DoorHeight, 0.42f, 0.05f).Paint(Palette.Gold.Main).At(-(DoorWidth / 2f) - 0.05f, DoorHeight / 2f, 0f)
             + Shapes.Box(0.22f, DoorHeight, 0.42f, 0.05f).Paint(Palette.Gold.Main).At((DoorWidth / 2f) + 0.05f, DoorHeight / 2f, 0f);
-        var awning = Shapes.Many(9, i => Shapes.Box(width / 9f, 0.08f, 1.3f).Paint(i % 2 == 0 ? Palette.Brand.Main : Color.White).At(((i - 4) * width) / 9f, 0f, 0f))
+        var awning = Shapes.Many(9, i => Shapes.Box(width / 9f, 0.08f, AwningDepth).Paint(i % 2 == 0 ? Palette.Brand.Main : Palette.Blush).At(((i - 4) * width) / 9f, 0f, 0f))
             .Rotated(-18f, 0f, 0f);
         var trim = Shapes.Box(width + 0.1f, 0.26f, 0.42f).Paint(Color.White).At(0f, 0.13f, -0.02f)
             + Shapes.Box(width + 0.2f, 0.22f, 0.48f, 0.05f).Paint(Palette.Gold.Main).At(0f, FrontHeight, 0f);
@@ -88,8 +97,8 @@ public sealed class StartRoomSet
             .With(
                 new Node("Panels").Having(panelsRenderer).With(
                     (trim + doorFrame).LowPoly().ToNode("Trim", Material.Shiny),
-                    frame.LowPoly().At(0f, DoorHeight + 0.3f + (WindowSize.Y / 2f), -0.08f).ToNode("Frame", Material.Shiny),
-                    awning.LowPoly().At(0f, FrontHeight - 0.45f, -0.6f).ToNode("Awning", new Material { TwoSided = true }),
+                    frame.LowPoly().At(0f, DoorHeight + 0.3f + (WindowSize.Y / 2f), -0.12f).ToNode("Frame", Material.Shiny),
+                    awning.LowPoly().At(0f, AwningHeight, -AwningDepth / 2f).ToNode("Awning", new Material { TwoSided = true }),
                     DecorPieces.Bulbs(DoorWidth + 0.2f, 11).At(0f, DoorHeight + 0.12f, -0.3f)),
                 new Node("Faded panels").Having(faded),
                 Solid(-(DoorWidth + side) / 2f, 0f, side, FrontHeight),

@@ -62,6 +62,8 @@ public class CastPieceTests
         var overlay = lineUp.Node.FindInChildren<Glamora.Game.Characters.LineUp.SearchOpponentController>()!;
         Assert.Equal(4, overlay.CircleElements.Count);
         Assert.False(overlay.Canvas.Enabled);
+        // The heart opens the profile while the rivals drop in: the search card must draw under it and over the HUD.
+        Assert.InRange(overlay.Canvas.SortingOrder, Glamora.Content.Screens.KeptUi.PanelOrder + 1, Glamora.Content.Screens.KeptUi.PopupOrder - 1);
         Assert.All(spots, spot => Assert.NotNull(spot.Children[0].Get<ParticleEmitter>()));
     }
 

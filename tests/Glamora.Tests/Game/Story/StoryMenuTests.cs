@@ -114,4 +114,17 @@ public class StoryMenuTests
     [InlineData("Latte Mix-Up", 1, "LatteMix-Up_1")]
     public void APurchaseIsReportedByItsTitleWithoutSpacesAndItsId(string title, int id, string reported) =>
         Assert.Equal(reported, StoryButtonElement.PurchaseName(title, id));
+
+    /// <summary>The player's button shows her own portrait, under a cap of her own hair, like every other speaker's.</summary>
+    [IsolatedFact]
+    public void ThePlayersStoryButtonShowsHerFaceUnderHerOwnHair()
+    {
+        OpenTab();
+        var me = World.FindAll<StoryCharacterButtonElement>().First(button => button.CharacterID == StoriesMenu.PlayerStory).Node;
+        var picture = me.FindNode("Picture", includeInactive: true)!.Get<Image>()!.Sprite!;
+
+        using var pixels = SkiaSharp.SKBitmap.FromImage(picture.ToTexture(130, 130).Image);
+        var crown = pixels.GetPixel(65, 12);
+        Assert.Equal(SkiaSharp.SKColor.Parse(Glamora.Content.Scenes.Cast.CastMembers.PlayerLook.Hair), crown.WithAlpha(255));
+    }
 }

@@ -1,3 +1,4 @@
+using Glamora.Content.Scenes.Menu;
 using Glamora.Content.Screens.Menu;
 using Glamora.Content.Screens.Tutorial;
 using Glamora.Content.Tables;
@@ -27,5 +28,21 @@ public class MenuHintLayoutTests
         Assert.True(card.X >= 0f && card.Y >= 0f && card.Max.X <= Design.X && card.Max.Y <= Design.Y, $"the card {card} runs off the screen");
         foreach (var name in (string[])["Pages", "TabBar"])
             Assert.False(card.Overlaps(Of(panel.Node, name)), $"the card {card} lies over {name} {Of(panel.Node, name)}");
+    }
+
+    /// <summary>The hint to pick a theme belongs with the theme cards: on the stories page it would point at nothing.</summary>
+    [IsolatedFact]
+    public void TheMenusHintsShowOnlyWhileTheThemesPageIsOpen()
+    {
+        var scene = MainMenuScene.Build();
+        var hints = scene.FindNode("TutorialHints", includeInactive: true)!;
+        var tabs = scene.FindInChildren<TabController>(includeInactive: true)!;
+
+        tabs.OpenPanelByIndex(0);
+        Assert.True(hints.Active);
+        tabs.OpenPanelByIndex(1);
+        Assert.False(hints.Active);
+        tabs.OpenPanelByIndex(0);
+        Assert.True(hints.Active);
     }
 }
