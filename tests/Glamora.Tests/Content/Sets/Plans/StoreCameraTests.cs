@@ -1,14 +1,32 @@
 using Glamora.Content.Doll;
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Plans;
+using Glamora.Content.Wardrobe;
 using Glamora.Game.Store.Items;
 
 namespace Glamora.Tests.Content.Sets.Plans;
 
 public class StoreCameraTests
 {
-    /// <summary>Metres from the floor to the top of the tallest item on a stand, a hat on its bust.</summary>
-    private const float TallestItem = 1.8f;
+    /// <summary>Metres from the floor to the top of the tallest item on a stand, a tall hat on its bust.</summary>
+    private const float TallestItem = 2.15f;
+
+    /// <summary>The camera's framing holds only while no item of the catalogue, on its form and its rack's plinth, stands taller.</summary>
+    [IsolatedFact]
+    public void NoItemOnItsStandIsTallerThanTheFramingAllowsFor()
+    {
+        var tallest = ItemDesigns.All.Max(design => RackPieces.PlinthHeight + Top(Mannequins.Build(design.Mannequin, design).Root));
+        Assert.InRange(tallest, 1.2f, TallestItem);
+    }
+
+    private static float Top(Node form) => form.Subtree(includeInactive: false).SelectMany(node => node.Components.OfType<MeshRenderer>())
+        .Where(renderer => renderer.Mesh is not null)
+        .Max(renderer =>
+        {
+            var (min, max) = (renderer.Mesh!.Bounds.Min, renderer.Mesh.Bounds.Max);
+            return Enumerable.Range(0, 8).Max(corner => renderer.Node.ToWorldPoint(new Vector3(
+                (corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z)).Y);
+        });
 
     /// <summary>Where a point appears, from 0 at the bottom left of the picture to 1 at its top right, as she stands on a circle of a back row.</summary>
     private static Vector3 Seen(Vector3 point)
