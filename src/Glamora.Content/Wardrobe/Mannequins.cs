@@ -36,6 +36,7 @@ public static class Mannequins
     {
         var rig = DollModel.Build(DollLook.Mannequin, name, Parts(type));
         rig.Pose(MannequinPoses.For(type));
+        rig.Joint(DollJoint.Hips).LocalPosition -= new Vector3(0f, Sink(type), 0f);
 
         // The satin body keeps the points of the parts that it stands in for: a belt, a bag on the back, a tail.
         foreach (var slot in DollAttachPoints.All)
@@ -65,6 +66,20 @@ public static class Mannequins
     /// </summary>
     private static float Turn(MannequinType type) => type == MannequinType.WednesdayAccessoryMannequin ? -50f : 0f;
 
+    /// <summary>
+    /// How far a form on a stand sits lower than she would stand, in the form's own size: the stands are short, so that
+    /// the items on a rack sit low and read whole from the store camera above, a hat no higher than her own head.
+    /// </summary>
+    private static float Sink(MannequinType type) => type switch
+    {
+        MannequinType.Head => HeadSink,
+        MannequinType.UpperBody or MannequinType.UpperBodyOnAStick => StandSink,
+        _ when IsHalfFigure(type) => StandSink,
+        _ => 0f,
+    };
+
+    private const float HeadSink = 0.5f, StandSink = 0.35f;
+
     /// <summary>Full figures that show an accessory: on the racks they stand as half figures on a pole.</summary>
     private static bool IsHalfFigure(MannequinType type) => type is MannequinType.FullBody or MannequinType.FullBodyHoldingItem
         or MannequinType.FullBodyRaisingOneArm or MannequinType.WednesdayAccessoryMannequin;
@@ -76,8 +91,8 @@ public static class Mannequins
         var stand = type switch
         {
             _ when IsHalfFigure(type) => HalfFigure(),
-            MannequinType.UpperBody => PoleStand(DollSkeleton.HipsHeight - 0.08f),
-            MannequinType.UpperBodyOnAStick => PoleStand(DollSkeleton.WaistHeight - 0.05f),
+            MannequinType.UpperBody => PoleStand(DollSkeleton.HipsHeight - 0.08f - StandSink),
+            MannequinType.UpperBodyOnAStick => PoleStand(DollSkeleton.WaistHeight - 0.05f - StandSink),
             _ => null,
         };
         if (stand is not null && Parts(type) is { } parts && parts.Contains(DollJoint.Neck) && !parts.Contains(DollJoint.Head))
@@ -87,7 +102,7 @@ public static class Mannequins
 
     /// <summary>The gilt knob that closes the neck of a form without a head, as on a tailor's dummy.</summary>
     private static readonly Mesh NeckCap =
-        (Shapes.Cylinder(0.05f, 0.025f, 0.008f) + Shapes.Sphere(0.022f).At(0, 0.035f, 0)).Paint("#ffd23c").At(0, DollSkeleton.NeckHeight + 0.015f, 0);
+        (Shapes.Cylinder(0.05f, 0.025f, 0.008f) + Shapes.Sphere(0.022f).At(0, 0.035f, 0)).Paint("#ffd23c").At(0, DollSkeleton.NeckHeight + 0.015f - StandSink, 0);
 
     /// <summary>Where a half figure's satin body is cut off over its pole, and a bust's shoulders over their stem.</summary>
     private const float FigureCut = DollSkeleton.HipsHeight - 0.1f, BustCut = DollSkeleton.ShoulderHeight - 0.22f;
@@ -104,7 +119,7 @@ public static class Mannequins
         .Scaled(1f, 1f, 0.72f).Paint("#ffc4e1");
 
     /// <summary>The half figure's pole, and the gold trim where its body is cut off.</summary>
-    private static readonly Mesh DressFormGilt = Pole(FigureCut) + Shapes.Torus(0.1f, 0.012f).Scaled(1f, 1f, 0.72f).At(0, FigureCut, 0).Paint("#ffd23c");
+    private static readonly Mesh DressFormGilt = Pole(FigureCut - StandSink) + Shapes.Torus(0.1f, 0.012f).Scaled(1f, 1f, 0.72f).At(0, FigureCut - StandSink, 0).Paint("#ffd23c");
 
     /// <summary>
     /// A milliner's bust under a head: satin shoulders that the neck rises from. They stay inside a doll's own, so that long
@@ -117,14 +132,14 @@ public static class Mannequins
         .Scaled(1f, 1f, 0.55f).Paint("#ffc4e1");
 
     /// <summary>The bust's gold trim where it is cut off, on a short gilt stem and a round foot.</summary>
-    private static readonly Mesh BustGilt = (Shapes.Torus(0.14f, 0.014f).Scaled(1f, 1f, 0.55f).At(0, BustCut, 0)
-        + Shapes.Cylinder(0.02f, BustCut, 0.004f) + Shapes.Cone(0.05f, 0.08f, 0.02f).At(0, BustCut - 0.08f, 0)
+    private static readonly Mesh BustGilt = (Shapes.Torus(0.14f, 0.014f).Scaled(1f, 1f, 0.55f).At(0, BustCut - HeadSink, 0)
+        + Shapes.Cylinder(0.02f, BustCut - HeadSink, 0.004f) + Shapes.Cone(0.05f, 0.08f, 0.02f).At(0, BustCut - 0.08f - HeadSink, 0)
         + Shapes.Cylinder(0.15f, 0.03f, 0.012f)).Paint("#ffd23c");
 
     // A bust and a half figure are each one mesh, gilt and satin together, so that a rack of them is one draw.
-    private static readonly Mesh HalfFigureMesh = DressForm + DressFormGilt;
+    private static readonly Mesh HalfFigureMesh = DressForm.At(0, -StandSink, 0) + DressFormGilt;
 
-    private static readonly Mesh BustMesh = BustShoulders + BustGilt;
+    private static readonly Mesh BustMesh = BustShoulders.At(0, -HeadSink, 0) + BustGilt;
 
     private static Node HalfFigure() => new Node("Stand").With(HalfFigureMesh.ToNode("Body", Satin));
 

@@ -17,10 +17,14 @@ public static class BayPieces
     /// <summary>A department sign's height in the world, in metres, on a back wall and on the floor (there from front to back).</summary>
     private const float WallSignHeight = 1.4f;
 
-    private const float FloorSignHeight = 1.8f;
+    /// <summary>
+    /// Small beside the walkway's edge, so that a girl walking by the entrance sees it at her side rather than under her
+    /// feet and across the foreground: the camera looks down on it from close above.
+    /// </summary>
+    private const float FloorSignHeight = 1f;
 
-    /// <summary>From the bay's side out into the walkway, to the floor sign's centre.</summary>
-    private const float FloorSignInset = 1.6f;
+    /// <summary>From the bay's side out into the walkway, to the floor sign's centre: the sign, as wide as 1.6 times its height, keeps to the walkway's edge.</summary>
+    private const float FloorSignInset = 0.95f;
 
     /// <summary>The wall shelves over a back rack, a little narrower than its plinth.</summary>
     private const float ShelfWidth = 4.2f;

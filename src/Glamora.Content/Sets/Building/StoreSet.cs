@@ -102,6 +102,7 @@ public sealed class StoreSet
             Hedge(extent.MinZ, extent.MaxZ, z => new Vector3(extent.MaxX + 0.5f, 0f, z)),
         }.SelectMany(stretches => stretches);
         return new Node("Garden").With(
+            Terrace(),
             Shapes.Plane(lawn.Width, lawn.Depth).Tiled(lawn.Width / 4f, lawn.Depth / 4f).At(lawn.Centre + new Vector3(0f, -0.02f, 0f))
                 .ToNode("Lawn", new Material { Texture = SetTextures.Lawn(Plan.Colours.Outside) }),
             new Node("Ground").OnLayer(SetLayers.Ground).At(lawn.Centre).Having(new BoxCollider
@@ -111,6 +112,19 @@ public sealed class StoreSet
                 IsStatic = true,
             }))
             .With(sides.Select(side => side.ToNode("Hedge", Material.Shiny)));
+    }
+
+    /// <summary>From a bay's front wall out to the south, the depth of the tiled terrace in front of it.</summary>
+    private const float TerraceDepth = 4f;
+
+    // The camera stands behind and above her, so at a department's front rack it looks down past the front wall, which
+    // fades for her, onto the ground outside: a tiled terrace in front of every bay keeps the lawn out of that picture.
+    // It lies under the floors, so that where it reaches under a neighbouring bay or walkway it is hidden. One mesh.
+    private Node Terrace()
+    {
+        var strips = Plan.Bays.Select(bay => new Area(bay.Area.MinX, bay.Area.MinZ - TerraceDepth, bay.Area.MaxX, bay.Area.MinZ))
+            .Select(strip => Shapes.Plane(strip.Width, strip.Depth).Tiled(strip.Width / 2f, strip.Depth / 2f).At(strip.Centre + new Vector3(0f, -0.016f, 0f)));
+        return Mesh.Merge(strips).ToNode("Terrace", new Material { Texture = SetTextures.Checks(Plan.Colours.Walkway) });
     }
 
     private static IEnumerable<Mesh> Hedge(float from, float to, Func<float, Vector3> at)

@@ -163,6 +163,54 @@ public class StorePlanTests
         }
     }
 
+    /// <summary>
+    /// From every department's front circles the camera looks down past the front wall, which fades for her: the ground
+    /// along the picture's bottom edge must be a floor of the store, not the bare lawn outside it.
+    /// </summary>
+    [IsolatedFact]
+    public void TheGroundAtTheBottomOfTheStorePictureIsAFloorAtEveryFrontRack()
+    {
+        var bare = new List<string>();
+        foreach (var plan in StorePlans.All)
+        {
+            var parts = Build(plan.Name);
+            World.Add(parts.Root);
+            TestWorld.Frames();
+            var floors = parts.Root.FindAllInChildren<MeshRenderer>(includeInactive: true)
+                .Where(renderer => renderer.Mesh is { } mesh && renderer.Node.Name != "Lawn" && mesh.Bounds.Size.Y < 0.01f && mesh.Bounds.Size.X > 1f && mesh.Bounds.Size.Z > 1f)
+                .ToList();
+            var camera = parts.Root.AddChild(new Node("Camera")).Attach(new Camera { FieldOfView = StoreCamera.FieldOfView });
+            foreach (var bay in plan.Bays.Where(bay => bay.Role is BayRole.Department or BayRole.HeadDepartment or BayRole.Premium))
+            {
+                foreach (var row in new[] { 0, 1 })
+                {
+                    var at = bay.Area.Centre + RackPieces.ItemPlace(row, 1, RackPieces.ItemsPerRack / 2) - new Vector3(0f, 0f, ItemBehaviour.WalkDistance);
+                    camera.Node.Position = at with { Y = 0f } + StoreCamera.FollowOffset;
+                    camera.Node.LookAt(at with { Y = 0f } + StoreCamera.LookOffset);
+                    foreach (var x in new[] { 0f, 0.5f, 1f })
+                    {
+                        var ray = camera.ScreenRay(camera.PixelSize * new Vector2(x, 0.01f));
+                        var ground = ray.Origin + (ray.Direction * (-ray.Origin.Y / ray.Direction.Y));
+                        if (!floors.Any(floor => Covers(floor, ground)))
+                            bare.Add($"{plan.Name}, {bay.Role} at {bay.Area.Centre}: {ground}");
+                    }
+                }
+            }
+
+            parts.Root.Destroy();
+            TestWorld.Frames();
+        }
+
+        Assert.Empty(bare);
+    }
+
+    private static bool Covers(MeshRenderer floor, Vector3 ground)
+    {
+        var local = floor.Node.ToLocalPoint(ground);
+        var bounds = floor.Mesh!.Bounds;
+        return MathF.Abs(local.X - bounds.Center.X) <= bounds.Extents.X && MathF.Abs(local.Z - bounds.Center.Z) <= bounds.Extents.Z;
+    }
+
     private static StoreSetParts Build(string name) =>
         new StoreSet { Plan = StorePlans.All.Single(plan => plan.Name == name), ItemTemplate = NewItem }.Build();
 
