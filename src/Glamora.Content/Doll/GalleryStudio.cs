@@ -4,7 +4,7 @@ namespace Glamora.Content.Doll;
 
 /// <summary>
 /// The corner of a toy shop where the gallery's dolls are photographed: a papered wall of lilac panels between pink
-/// pilasters, a white skirting with a gold rail, and a calm floor of broad pale pink tiles with faint white joints,
+/// pilasters, a low lilac skirting, and a calm floor of broad pale pink tiles with faint white joints,
 /// brightest where the girls stand, so the eye stays on them.
 /// </summary>
 public static class GalleryStudio
@@ -24,7 +24,7 @@ public static class GalleryStudio
         Texture = FloorTiles(),
     };
 
-    private static readonly Material Skirting = new() { Gloss = 0.3f };
+    private static readonly Material Skirting = new() { Gloss = 0.1f };
 
     /// <summary>The studio for a row of dolls <paramref name="span"/> metres across, its floor at <paramref name="floor"/>.</summary>
     public static Node Build(float span, float floor)
@@ -32,8 +32,8 @@ public static class GalleryStudio
         var studio = new Node("Studio").At(0, floor, 0);
         studio.AddChild(Wall(span).ToNode("Wall", Paper));
         studio.AddChild(Floor(span).ToNode("Floor", Tiles));
-        var board = Shapes.Box(Width, 0.16f, 0.05f).Paint("#ffffff").At(0, 0.08f, -Depth + 0.025f)
-            + Shapes.Box(Width, 0.03f, 0.07f).Paint("#ffd23c").At(0, 0.175f, -Depth + 0.035f);
+        // A low board in the wall's own lilac: a bright rail here would cut a hard line behind every girl.
+        var board = Shapes.Box(Width, 0.12f, 0.04f).Paint("#cfb2f6").At(0, 0.06f, -Depth + 0.02f);
         studio.AddChild(board.ToNode("Skirting", Skirting));
         return studio;
     }
@@ -46,14 +46,14 @@ public static class GalleryStudio
 
     /// <summary>The warm, bright light of the studio's lamps, which turns with the camera.</summary>
     public static Node Key() => new Node("Key") { Forward = -TowardKey }
-        .Having(new DirectionalLight { Color = new Color(1.08f, 1.04f, 0.97f), FollowsView = true });
+        .Having(new DirectionalLight { Color = new Color(1.06f, 1.04f, 1f), Intensity = 1.12f, FollowsView = true });
 
     /// <summary>How brightly the key light, high in front of the girls, falls at a point of the set.</summary>
     private static float Light(float x, float y, float z, float span)
     {
         var across = x / (span / 2 + 1.6f);
         var pool = 1 - Maths.SmoothStep(0.2f, 1.6f, MathF.Sqrt(across * across + y * y / 16 + z * z / 30));
-        return 0.95f + 0.1f * pool;
+        return 1f + 0.06f * pool;
     }
 
     /// <summary>The wall as one sheet, darker in the corner where it meets the floor and towards its top.</summary>

@@ -16,7 +16,7 @@ public static class OwnHair
     private static readonly Dictionary<HairStyle, Mesh> Cuts = [];
     private static readonly Dictionary<HairStyle, Mesh> Pieces = [];
 
-    /// <summary>Strands: fine stripes along the hair, light and dark, that the hair's colour tints.</summary>
+    /// <summary>A smooth sheen: a soft shade from the ends to the crown with one glossy band round the head, that the hair's colour tints.</summary>
     public static Material Material(string color) => new()
     {
         Color = Color.Hex(color),
@@ -28,7 +28,7 @@ public static class OwnHair
         TwoSided = true,
     };
 
-    private static Texture Strands { get; } = Texture.FromSvg(StrandsSvg(), 128, 8).Wrapping();
+    private static Texture Strands { get; } = Texture.FromSvg(StrandsSvg(), 8, 64).Wrapping();
 
     /// <summary>The cut, which every style has and which stays under hats.</summary>
     public static Mesh Cut(HairStyle style)
@@ -77,7 +77,7 @@ public static class OwnHair
         var scallop = 3.5f * MathF.Pow(0.5f + 0.5f * float.CosPi((yaw - Parting) / 17), 2);
         // A bob's ends fall in locks, longer behind, rather than one straight edge.
         var low = bob
-            ? -58 - 6 * behind + 7 * MathF.Pow(0.5f + 0.5f * float.CosPi(yaw / 15), 3)
+            ? -58 - 6 * behind + 4 * MathF.Pow(0.5f + 0.5f * float.CosPi(yaw / 24), 2)
             : float.Lerp(-26, -46, Maths.SmoothStep(0.5f, 1, behind));
         // The bob's sides start behind the cheeks, so that from the side and from behind her face still shows.
         var edge = bob ? Maths.SmoothStep(64, 80, across) : Maths.SmoothStep(52, 84, across);
@@ -191,21 +191,17 @@ public static class OwnHair
         _ => null,
     })?.Sized();
 
-    private static string StrandsSvg()
-    {
-        var svg = new System.Text.StringBuilder("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 8"><rect width="128" height="8" fill="#ffffff"/>""");
-        // Each strand is a soft line, a pale halo about a slightly darker middle: hairline stripes alone flicker into
-        // noise once the hair is only a few pixels across.
-        float[] widths = [3.4f, 2, 3.8f, 2.4f, 3, 1.8f, 3.6f, 2.2f, 3, 2.6f];
-        var x = 0f;
-        for (var i = 0; i < widths.Length; i++)
-        {
-            var shade = i % 3 == 0 ? "#d2c6ce" : "#e1d8dd";
-            svg.Append(Invariant.F($"""<rect x="{x - 1.2f}" width="{widths[i] + 2.4f}" height="8" fill="#ece6ea"/>"""));
-            svg.Append(Invariant.F($"""<rect x="{x}" width="{widths[i]}" height="8" fill="{shade}"/>"""));
-            x += 12.8f;
-        }
-
-        return svg.Append("</svg>").ToString();
-    }
+    private static string StrandsSvg() =>
+        // Fine stripes read as noise once the hair is a few pixels across, so the hair is shaded in one soft sweep,
+        // deeper at the ends, with a single pale band where the light catches its curve.
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 64">
+        <linearGradient id="sweep" x1="0" y1="0" x2="0" y2="1">
+        <stop offset="0" stop-color="#d8cfd5"/><stop offset="0.4" stop-color="#ece6ea"/>
+        <stop offset="0.5" stop-color="#ffffff"/><stop offset="0.6" stop-color="#ffffff"/>
+        <stop offset="0.7" stop-color="#eae4e8"/><stop offset="1" stop-color="#dcd4d9"/>
+        </linearGradient>
+        <rect width="8" height="64" fill="url(#sweep)"/>
+        </svg>
+        """;
 }

@@ -57,7 +57,7 @@ public static class Pieces
     {
         // A fixed grid, so that the ball stays round in the hand at either level, with a row on the equator and a column
         // on every meridian for the seams to follow.
-        var ball = Shapes.Surface(24, 14, (u, v) =>
+        var ball = Shapes.Surface(32, 16, (u, v) =>
         {
             var (sinTurn, cosTurn) = float.SinCosPi(-2 * u);
             var (sinUp, cosUp) = float.SinCosPi(v - 0.5f);

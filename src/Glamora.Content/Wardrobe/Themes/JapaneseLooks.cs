@@ -103,7 +103,12 @@ public static class JapaneseLooks
             var radius = float.Lerp(0.08f, 0.25f, v);
             var pleat = (MathF.Round(u * folds * 2) % 2 == 0 ? 1 : -1) * 0.006f;
             return new Vector3(radius * sin, radius * cos, pleat);
-        }).BothSides().Paint(p => Color.Hex(p.Y < -0.19f ? Red : p.Y < -0.16f ? Blossom : White));
+        }).BothSides().Paint(p =>
+        {
+            // Each valley of the pleats is a shade deeper than the ridges beside it, so the paper reads as folded.
+            var color = Color.Hex(p.Y < -0.19f ? Red : p.Y < -0.16f ? Blossom : White);
+            return p.Z < 0 ? Color.Lerp(color, Color.Hex("#b08a98"), 0.16f) : color;
+        });
         var ribs = Shapes.Many(folds + 1, i =>
         {
             var (sin, cos) = float.SinCosPi(float.Lerp(110, 250, i / (float)folds) / 180);
