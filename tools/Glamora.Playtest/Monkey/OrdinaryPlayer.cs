@@ -23,6 +23,9 @@ public sealed class OrdinaryPlayer
     /// <summary>Metres from the gate's middle within which she stands in its circle.</summary>
     private const float OnTheGate = 0.4f;
 
+    /// <summary>Game seconds that the menu's tabs may take to come to rest before she taps one.</summary>
+    private const double TabsSettle = 5;
+
     /// <summary>What closes a card or a popup, most wanted first: a cross, then a refusal, then an assent.</summary>
     private static readonly string[] Closers = ["Close", "Cancel", "Later", "No", "Just take it", "OK", "Okay", "Done", "Continue", "CLAIM"];
 
@@ -149,6 +152,9 @@ public sealed class OrdinaryPlayer
                 throw _driver.Stuck($"the menu stayed covered for {StallLimit} s");
         }
 
+        // The menu's tabs may still be sliding in as the last card goes, and a moving tab takes no tap: wait for them.
+        for (var settled = Host.Time + TabsSettle; Reachable("Play") is null && Reachable("Themes") is null && Host.Time < settled;)
+            _shopper.Frame();
         if (Reachable("Play") is not null)
             return;
         if (Reachable("Themes") is { } themes)
