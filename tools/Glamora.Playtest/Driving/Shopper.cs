@@ -29,6 +29,14 @@ public sealed partial class Shopper(Driver driver)
 
     public Driver Driver => driver;
 
+    /// <summary>
+    /// When set and it holds, her shopping stops where it is: a round that a short clock ended on the way is over, and
+    /// whoever plays on takes her from the podium.
+    /// </summary>
+    public Func<bool>? GivesUpWhen { get; set; }
+
+    private bool GivenUp => GivesUpWhen?.Invoke() == true;
+
     /// <summary>Runs after every frame that the shopper steps.</summary>
     public event Action? Framed;
 
@@ -79,6 +87,8 @@ public sealed partial class Shopper(Driver driver)
             // On the way to the last, she walks the store dressed in the rest.
             WalkTo(circle.Node.Position, $"{item}", shot: item == items[^1] ? "walking dressed" : null);
             StandUntil(() => Outfit.HasItem(item), $"{item} worn", 4);
+            if (GivenUp)
+                return;
         }
 
         driver.Host.StepShot("five items worn");
@@ -101,7 +111,8 @@ public sealed partial class Shopper(Driver driver)
             PodiumGateTrigger.RoundEnded -= OnEnded;
         }
 
-        driver.Host.StepShot("round ended at the gate");
+        if (!GivenUp)
+            driver.Host.StepShot("round ended at the gate");
     }
 
     /// <summary>
@@ -127,7 +138,7 @@ public sealed partial class Shopper(Driver driver)
             {
                 var at = Player.Node.Position;
                 var left = (target - at) with { Y = 0f };
-                if (left.Length() < near)
+                if (left.Length() < near || GivenUp)
                     return;
                 if (host.Time >= shotAt)
                 {
@@ -163,7 +174,7 @@ public sealed partial class Shopper(Driver driver)
     public void StandUntil(Func<bool> done, string what, double seconds)
     {
         var host = driver.Host;
-        for (var end = host.Time + seconds; !done(); Frame())
+        for (var end = host.Time + seconds; !done() && !GivenUp; Frame())
         {
             if (host.Time >= end)
                 throw Stuck($"no {what} after {seconds} s standing there");

@@ -66,8 +66,19 @@ public sealed class OrdinaryPlayer
                 ClearTheMenu();
                 var theme = _shopper.StartRound();
                 _shopper.UntilDoorOpen();
-                _shopper.TakeThemeItems(theme);
-                _shopper.WalkThroughGate();
+
+                // The remote settings may give the round so short a clock that it ends before she is through the gate.
+                _shopper.GivesUpWhen = () => Level is null || PlayerData.Instance.StandardLevelInfo.StagePhase != StagePhase.Wearing;
+                try
+                {
+                    _shopper.TakeThemeItems(theme);
+                    _shopper.WalkThroughGate();
+                }
+                finally
+                {
+                    _shopper.GivesUpWhen = null;
+                }
+
                 playedLevel = Level;
             }
 
