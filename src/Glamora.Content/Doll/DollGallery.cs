@@ -55,18 +55,9 @@ public static class DollGallery
             Width = 1440,
             Height = 360,
         },
-        new("doll-lineup", static () => Row(
-        [
-            Posed(6, LeftHandOnHip, [.. BasketballLooks.All.Take(4)]),
-            Posed(2, HoldingUpright, [.. WitchLooks.All.Take(5)]),
-            Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
-            Posed(1, Welcoming, [.. BeeLooks.All.Take(5)]),
-            Posed(3, ShowingFan, [.. JapaneseLooks.All.Take(5)]),
-        ], 0.8f, 1.6f, 5.1f, 0.86f))
-        {
-            Width = 1500,
-            Height = 760,
-        },
+        new("doll-lineup", static () => Row(Lineup(0), 0.8f, 1.6f, 5.1f, 0.86f)) { Width = 1500, Height = 760 },
+        new("doll-lineup-close", static () => Row(Lineup(0)[2..], 0.8f, 1.5f, 2.9f, 1.3f)) { Width = 1500, Height = 700 },
+        new("doll-lineup-back", static () => Row(Lineup(180), 0.8f, 1.6f, 5.1f, 0.86f)) { Width = 1500, Height = 760 },
         new("doll-wide", static () => Row(
             [.. Enumerable.Range(0, 5).Select(i => Posed(i, i % 2 == 0 ? HandOnHip : DollPose.Rest, [.. ChristmasLooks.All.Take(3)]))],
             1.6f, 4f, 15f, 0.9f))
@@ -154,6 +145,22 @@ public static class DollGallery
     /// <summary>Her weight on her left leg, the right arm swung a little forward and the head tipped.</summary>
     private static DollPose Easy => IdleClip.Stand(-0.022f, 0.4f, -6, 0.6f)
         .With(DollJoint.RightArm, -14, 0, 14).With(DollJoint.RightForeArm, -34, 0, 0);
+
+    /// <summary>Five girls in five themes, each in a pose of her own, turned from the camera by the degrees.</summary>
+    private static Node[] Lineup(float turn)
+    {
+        Node[] girls =
+        [
+            Posed(6, LeftHandOnHip, [.. BasketballLooks.All.Take(4)]),
+            Posed(2, HoldingUpright, [.. WitchLooks.All.Take(5)]),
+            Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
+            Posed(1, Welcoming, [.. BeeLooks.All.Take(5)]),
+            Posed(3, ShowingFan, [.. JapaneseLooks.All.Take(5)]),
+        ];
+        foreach (var girl in girls)
+            girl.LocalRotation = Rotations.Euler(0, turn, 0);
+        return girls;
+    }
 
     /// <summary>
     /// The six finished themes, each worn whole by another girl of the cast, turned from the camera by the degrees. The
