@@ -92,7 +92,7 @@ public static class HairStyles
     public static Mesh Long(string color, float length = 0.24f)
     {
         var ends = DollSkeleton.HeadCentre - length * 1.35f;
-        var fall = Shapes.Surface(38, 12, (u, v) => Fall(u, v, ends)).Paint(color);
+        var fall = Shapes.Surface(34, 11, (u, v) => Fall(u, v, ends)).Paint(color);
         return FringedCap(color) + fall;
     }
 
@@ -101,7 +101,7 @@ public static class HairStyles
     /// that it frames her face and gives her head a soft outline rather than the round of a cap.
     /// </summary>
     private static Mesh Framed(string color) =>
-        FringedCap(color) + Bangs().Paint(color) + Shapes.Surface(28, 10, (u, v) => Fall(u, v, Jaw)).Paint(color);
+        FringedCap(color) + Bangs().Paint(color) + Shapes.Surface(24, 9, (u, v) => Fall(u, v, Jaw)).Paint(color);
 
     /// <summary>Where hair cut to the jaw ends, in the head's space.</summary>
     private const float Jaw = DollSkeleton.HeadCentre - 0.19f;
