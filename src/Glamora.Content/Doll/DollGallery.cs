@@ -109,10 +109,14 @@ public static class DollGallery
         .With(DollJoint.LeftArm, 8, 0, -42).With(DollJoint.LeftForeArm, -20, 0, 92).With(DollJoint.LeftHand, 0, 0, 20)
         .With(DollJoint.Head, -3, -5, -5);
 
-    /// <summary>Her left hand on her hip and her right forearm raised beside her, the fist holding something upright.</summary>
-    private static DollPose HoldingUpright => LeftHandOnHip
+    /// <summary>
+    /// Her right fist holding something upright beside her, and her left arm raised before her, elbow soft, as if she
+    /// cast a spell with it; her weight on her right leg and her head turned after her hand.
+    /// </summary>
+    private static DollPose HoldingUpright => Stance(0.02f)
         .With(DollJoint.RightArm, -4, 0, 12).With(DollJoint.RightForeArm, -44, 0, 0).With(DollJoint.RightHand, 0, 6, 0)
-        .With(DollJoint.Head, -3, -4, 4);
+        .With(DollJoint.LeftArm, -62, 0, -24).With(DollJoint.LeftForeArm, -34, 16, 0).With(DollJoint.LeftHand, -10, 0, 14)
+        .With(DollJoint.Hips, 0, 6, 3).With(DollJoint.Spine, -2, -10, -4).With(DollJoint.Head, -4, -14, -6);
 
     /// <summary>Her right hand raised before her chest, so that what she holds opens in front of her, the left resting on her sash.</summary>
     private static DollPose ShowingFan => IdleClip.Stand(0.021f, 0.5f, 5, 0)
@@ -122,14 +126,18 @@ public static class DollGallery
 
     /// <summary>Both arms held easily out from her sides, elbows soft and palms turned a little forward, as if to say hello.</summary>
     private static DollPose Welcoming => Stance(-0.018f)
-        .With(DollJoint.LeftArm, -6, 0, -27).With(DollJoint.LeftForeArm, -30, 24, 4).With(DollJoint.LeftHand, 0, 0, 12)
-        .With(DollJoint.RightArm, -4, 0, 24).With(DollJoint.RightForeArm, -26, -24, -4).With(DollJoint.RightHand, 0, 0, -12)
+        .With(DollJoint.LeftArm, -8, 0, -36).With(DollJoint.LeftForeArm, -28, 26, 4).With(DollJoint.LeftHand, 0, 0, 16)
+        .With(DollJoint.RightArm, -5, 0, 33).With(DollJoint.RightForeArm, -24, -26, -4).With(DollJoint.RightHand, 0, 0, -16)
         .With(DollJoint.Spine, 0, 0, 3).With(DollJoint.Head, -4, -6, -8);
 
-    /// <summary>Her left hand raised to wave, her right on her hip.</summary>
-    private static DollPose Waving => HandOnHip
+    /// <summary>
+    /// Her left hand raised high to wave, her right arm easy at her side with the hand turned out, her weight on her right
+    /// leg and her head tipped towards the wave.
+    /// </summary>
+    private static DollPose Waving => Stance(0.022f)
         .With(DollJoint.LeftArm, -10, 0, -62).With(DollJoint.LeftForeArm, -10, 0, -88).With(DollJoint.LeftHand, 0, 0, -10)
-        .With(DollJoint.Head, -4, -8, -7);
+        .With(DollJoint.RightArm, -8, 0, 19).With(DollJoint.RightForeArm, -26, -20, 0).With(DollJoint.RightHand, 0, 0, 14)
+        .With(DollJoint.Hips, 0, 0, 3).With(DollJoint.Spine, 0, 4, -5).With(DollJoint.Head, -4, -8, -9);
 
     /// <summary>Both arms a little away from her sides, as if to show her wings.</summary>
     private static DollPose ArmsOut => Stance(0.015f)
@@ -188,7 +196,7 @@ public static class DollGallery
     /// <summary>Five girls in outfits drawn across every theme, each in a pose of her own.</summary>
     private static Node[] Mixed()
     {
-        (int Seed, DollPose Pose)[] girls = [(3, HandOnHip), (19, Easy), (57, HandsOnHips), (31, ArmsOut), (7, LeftHandOnHip)];
+        (int Seed, DollPose Pose)[] girls = [(3, HandOnHip), (19, Easy), (57, HandsOnHips), (31, ArmsOut), (7, HoldingUpright)];
         return [.. girls.Select((girl, i) => Posed((i * 3 + 1) % DollCast.All.Count, girl.Pose, MixedOutfits.Outfit(girl.Seed)))];
     }
 
