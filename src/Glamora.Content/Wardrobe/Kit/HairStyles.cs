@@ -86,14 +86,14 @@ public static class HairStyles
 
     /// <summary>
     /// Long hair that falls from under the cap in soft locks, from beside her cheeks round the back, and past the shoulders
-    /// behind them, so that it frames her face.
+    /// behind them, under a fringe, so that it frames her face.
     /// </summary>
     /// <param name="length">How far below the middle of the head the hair reaches, before it is let down a third more.</param>
     public static Mesh Long(string color, float length = 0.24f)
     {
         var ends = DollSkeleton.HeadCentre - length * 1.35f;
         var fall = Shapes.Surface(34, 11, (u, v) => Fall(u, v, ends)).Paint(color);
-        return FringedCap(color) + fall;
+        return FringedCap(color) + Bangs().Paint(color) + fall;
     }
 
     /// <summary>
