@@ -79,8 +79,8 @@ public static class HairStyles
     public static Mesh Framing() => Shapes.Many(2, i =>
     {
         var side = i == 0 ? -1 : 1;
-        return Strip(12, 0.012f, 0.016f,
-            v => (side * float.Lerp(84, 74, v * v), float.Lerp(26, -60, v), 1 - 0.3f * v, 0.01f * Maths.SmoothStep(0.2f, 0.6f, v)),
+        return Strip(13, 0.012f, 0.02f,
+            v => (side * float.Lerp(84, 75, v * v), float.Lerp(26, -52, v), 1 - 0.2f * v, 0.01f * Maths.SmoothStep(0.2f, 0.6f, v)),
             rows: 6, hangs: -22);
     });
 
