@@ -38,7 +38,7 @@ internal static class FaceEye
     /// <param name="id">Names the eye's clip, which must differ between the two eyes of a picture.</param>
     public static void Paint(StringBuilder svg, FaceLook look, float cx, float cy, int side, int lashes, bool liner, string id)
     {
-        float rx = 11.8f * look.EyeWidth, ry = 12.8f * look.EyeHeight;
+        float rx = DollFace.EyeHalfWidth * look.EyeWidth, ry = DollFace.EyeHalfHeight * look.EyeHeight;
 
         // The outer corner sits a little higher than the inner one, which lifts the eye into a smile.
         float innerX = cx - side * rx, outerX = cx + side * rx, innerY = cy + 0.1f * ry, outerY = cy - 0.18f * ry;
