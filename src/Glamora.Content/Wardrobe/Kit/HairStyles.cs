@@ -133,9 +133,9 @@ public static class HairStyles
         var ridge = MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * (across - MathF.Floor(across)))));
         var inward = Maths.SmoothStep(0.42f, 0.58f, v) * thickness * Maths.SmoothStep(0, 0.1f, u) * Maths.SmoothStep(1, 0.9f, u);
 
-        // Each lock tapers to a point of its own length, and the hem dips a little in the middle of her back.
+        // Each lock ends in a soft, rounded point of its own length, and the hem dips a little in the middle of her back.
         var back = MathF.Max(0, -cos);
-        var bottom = ends - 0.1f * MathF.Pow(ridge, 3) * LockLengths[index] - 0.02f * MathF.Abs(cos) - 0.025f * back * back;
+        var bottom = ends - 0.09f * ridge * ridge * LockLengths[index] - 0.02f * MathF.Abs(cos) - 0.025f * back * back;
         var hangs = bottom < ShoulderTop;
 
         // Off the head at the ears, then clear of the shoulders: behind them when the hair falls past them. The fall is
@@ -153,7 +153,7 @@ public static class HairStyles
         // Lock by lock the hair swells out, most where it hangs free, and pinches in again to its point; the inside lies
         // a thickness nearer the head and neck.
         var outward = (point with { Y = 0 }).Normalized();
-        var swell = 0.012f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) * (1 - 0.6f * Maths.SmoothStep(0.8f, 1, down));
+        var swell = 0.019f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) * (1 - 0.6f * Maths.SmoothStep(0.8f, 1, down));
         return point + outward * (swell - inward)
             + new Vector3(0, -0.012f * Maths.SmoothStep(0.45f, 0.5f, v) * Maths.SmoothStep(0.55f, 0.5f, v), 0);
     }
