@@ -58,6 +58,7 @@ public static class DollGallery
         new("doll-lineup", static () => Row(Lineup(0), 0.8f, 1.6f, 5.1f, 0.86f)) { Width = 1500, Height = 760 },
         new("doll-lineup-close", static () => Row(Lineup(0)[2..], 0.8f, 1.5f, 2.9f, 1.3f)) { Width = 1500, Height = 700 },
         new("doll-lineup-back", static () => Row(Lineup(180), 0.8f, 1.6f, 5.1f, 0.86f)) { Width = 1500, Height = 760 },
+        new("doll-run", static () => Row(Running(), 0.8f, 1.9f, 5.1f, 0.8f, 145)) { Width = 1500, Height = 760 },
         new("doll-wide", static () => Row(
             [.. Enumerable.Range(0, 5).Select(i => Posed(i, i % 2 == 0 ? HandOnHip : DollPose.Rest, [.. ChristmasLooks.All.Take(3)]))],
             1.6f, 4f, 15f, 0.9f))
@@ -168,6 +169,31 @@ public static class DollGallery
         foreach (var girl in girls)
             girl.LocalRotation = Rotations.Euler(0, turn, 0);
         return girls;
+    }
+
+    /// <summary>
+    /// The line-up's girls in their looks at five moments of the run, turned away as the store's camera sees a girl who
+    /// runs from it, so that hair and skirts can be seen to keep clear of the swinging arms and legs.
+    /// </summary>
+    private static Node[] Running()
+    {
+        (int Cast, IReadOnlyList<ItemDesign> Looks)[] girls =
+        [
+            (6, [.. BasketballLooks.All.Take(4)]),
+            (2, [.. WitchLooks.All.Take(5)]),
+            (0, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
+            (1, [.. BeeLooks.All.Take(5)]),
+            (3, [.. JapaneseLooks.All.Take(5)]),
+        ];
+        var run = RunClip.Recipe;
+        return [.. girls.Select((girl, i) =>
+        {
+            var rig = DollModel.Build(DollCast.All[girl.Cast]);
+            foreach (var look in girl.Looks)
+                rig.Wear(look);
+            rig.Pose(run.Sample(run.Duration * i / girls.Length));
+            return rig.Root;
+        })];
     }
 
     /// <summary>
