@@ -17,6 +17,12 @@ public static class DollFace
     /// <summary>The picture's size in its own units; one unit is close to three millimetres of the doll at the middle.</summary>
     public const float Width = 130, Height = 100;
 
+    /// <summary>Where the middle of each eye lies on the head, in degrees: to either side of the front, and below the middle.</summary>
+    public const float EyeYaw = 23.5f, EyeElevation = -13;
+
+    /// <summary>Half the width and height of an eye's opening, in picture units, for a face of the usual eyes.</summary>
+    public const float EyeHalfWidth = 11.8f, EyeHalfHeight = 12.8f;
+
     private static readonly Dictionary<FaceLook, Texture> Pictures = [];
 
     /// <summary>The faces of the cast side by side in one picture, so that a crowd of them is one draw; its tiles are square
@@ -87,7 +93,7 @@ public static class DollFace
         var lashes = makeUp is { Lashes: > 0 } ? makeUp.Lashes : look.Lashes;
         foreach (var side in new[] { -1, 1 })
         {
-            var (cx, cy) = At(side * 23.5f, -13);
+            var (cx, cy) = At(side * EyeYaw, EyeElevation);
             var outward = cx < Width / 2 ? -1 : 1;
 
             // Soft shade in the sockets, under the brow and beside the nose, so that the eyes sit in the head.
@@ -185,7 +191,7 @@ public static class DollFace
     {
         foreach (var side in new[] { -1, 1 })
         {
-            var (cx, cy) = At(side * 23.5f, -13);
+            var (cx, cy) = At(side * EyeYaw, EyeElevation);
             var outward = cx < Width / 2 ? -1 : 1;
             switch (makeUp.Marks)
             {

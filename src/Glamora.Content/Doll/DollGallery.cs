@@ -55,18 +55,10 @@ public static class DollGallery
             Width = 1440,
             Height = 360,
         },
-        new("doll-lineup", static () => Row(
-        [
-            Posed(6, LeftHandOnHip, [.. BasketballLooks.All.Take(4)]),
-            Posed(2, HoldingUpright, [.. WitchLooks.All.Take(5)]),
-            Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
-            Posed(1, Welcoming, [.. BeeLooks.All.Take(5)]),
-            Posed(3, ShowingFan, [.. JapaneseLooks.All.Take(5)]),
-        ], 0.8f, 1.6f, 5.1f, 0.86f))
-        {
-            Width = 1500,
-            Height = 760,
-        },
+        new("doll-lineup", static () => Row(Lineup(0), 0.8f, 1.6f, 5.1f, 0.86f)) { Width = 1500, Height = 760 },
+        new("doll-lineup-close", static () => Row(Lineup(0)[2..], 0.8f, 1.5f, 2.9f, 1.3f)) { Width = 1500, Height = 700 },
+        new("doll-lineup-back", static () => Row(Lineup(180), 0.8f, 1.6f, 5.1f, 0.86f)) { Width = 1500, Height = 760 },
+        new("doll-run", static () => Row(Running(), 0.8f, 1.9f, 5.1f, 0.8f, 145)) { Width = 1500, Height = 760 },
         new("doll-wide", static () => Row(
             [.. Enumerable.Range(0, 5).Select(i => Posed(i, i % 2 == 0 ? HandOnHip : DollPose.Rest, [.. ChristmasLooks.All.Take(3)]))],
             1.6f, 4f, 15f, 0.9f))
@@ -118,10 +110,14 @@ public static class DollGallery
         .With(DollJoint.LeftArm, 8, 0, -42).With(DollJoint.LeftForeArm, -20, 0, 92).With(DollJoint.LeftHand, 0, 0, 20)
         .With(DollJoint.Head, -3, -5, -5);
 
-    /// <summary>Her left hand on her hip and her right forearm raised beside her, the fist holding something upright.</summary>
-    private static DollPose HoldingUpright => LeftHandOnHip
+    /// <summary>
+    /// Her right fist holding something upright beside her, and her left arm raised before her, elbow soft, as if she
+    /// cast a spell with it; her weight on her right leg and her head turned after her hand.
+    /// </summary>
+    private static DollPose HoldingUpright => Stance(0.02f)
         .With(DollJoint.RightArm, -4, 0, 12).With(DollJoint.RightForeArm, -44, 0, 0).With(DollJoint.RightHand, 0, 6, 0)
-        .With(DollJoint.Head, -3, -4, 4);
+        .With(DollJoint.LeftArm, -62, 0, -24).With(DollJoint.LeftForeArm, -34, 16, 0).With(DollJoint.LeftHand, -10, 0, 14)
+        .With(DollJoint.Hips, 0, 6, 3).With(DollJoint.Spine, -2, -10, -4).With(DollJoint.Head, -4, -14, -6);
 
     /// <summary>Her right hand raised before her chest, so that what she holds opens in front of her, the left resting on her sash.</summary>
     private static DollPose ShowingFan => IdleClip.Stand(0.021f, 0.5f, 5, 0)
@@ -131,14 +127,18 @@ public static class DollGallery
 
     /// <summary>Both arms held easily out from her sides, elbows soft and palms turned a little forward, as if to say hello.</summary>
     private static DollPose Welcoming => Stance(-0.018f)
-        .With(DollJoint.LeftArm, -6, 0, -27).With(DollJoint.LeftForeArm, -30, 24, 4).With(DollJoint.LeftHand, 0, 0, 12)
-        .With(DollJoint.RightArm, -4, 0, 24).With(DollJoint.RightForeArm, -26, -24, -4).With(DollJoint.RightHand, 0, 0, -12)
+        .With(DollJoint.LeftArm, -8, 0, -36).With(DollJoint.LeftForeArm, -28, 26, 4).With(DollJoint.LeftHand, 0, 0, 16)
+        .With(DollJoint.RightArm, -5, 0, 33).With(DollJoint.RightForeArm, -24, -26, -4).With(DollJoint.RightHand, 0, 0, -16)
         .With(DollJoint.Spine, 0, 0, 3).With(DollJoint.Head, -4, -6, -8);
 
-    /// <summary>Her left hand raised to wave, her right on her hip.</summary>
-    private static DollPose Waving => HandOnHip
+    /// <summary>
+    /// Her left hand raised high to wave, her right arm easy at her side with the hand turned out, her weight on her right
+    /// leg and her head tipped towards the wave.
+    /// </summary>
+    private static DollPose Waving => Stance(0.022f)
         .With(DollJoint.LeftArm, -10, 0, -62).With(DollJoint.LeftForeArm, -10, 0, -88).With(DollJoint.LeftHand, 0, 0, -10)
-        .With(DollJoint.Head, -4, -8, -7);
+        .With(DollJoint.RightArm, -8, 0, 19).With(DollJoint.RightForeArm, -26, -20, 0).With(DollJoint.RightHand, 0, 0, 14)
+        .With(DollJoint.Hips, 0, 0, 3).With(DollJoint.Spine, 0, 4, -5).With(DollJoint.Head, -4, -8, -9);
 
     /// <summary>Both arms a little away from her sides, as if to show her wings.</summary>
     private static DollPose ArmsOut => Stance(0.015f)
@@ -154,6 +154,47 @@ public static class DollGallery
     /// <summary>Her weight on her left leg, the right arm swung a little forward and the head tipped.</summary>
     private static DollPose Easy => IdleClip.Stand(-0.022f, 0.4f, -6, 0.6f)
         .With(DollJoint.RightArm, -14, 0, 14).With(DollJoint.RightForeArm, -34, 0, 0);
+
+    /// <summary>Five girls in five themes, each in a pose of her own, turned from the camera by the degrees.</summary>
+    private static Node[] Lineup(float turn)
+    {
+        Node[] girls =
+        [
+            Posed(6, LeftHandOnHip, [.. BasketballLooks.All.Take(4)]),
+            Posed(2, HoldingUpright, [.. WitchLooks.All.Take(5)]),
+            Posed(0, Waving, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
+            Posed(1, Welcoming, [.. BeeLooks.All.Take(5)]),
+            Posed(3, ShowingFan, [.. JapaneseLooks.All.Take(5)]),
+        ];
+        foreach (var girl in girls)
+            girl.LocalRotation = Rotations.Euler(0, turn, 0);
+        return girls;
+    }
+
+    /// <summary>
+    /// The line-up's girls in their looks at five moments of the run, turned away as the store's camera sees a girl who
+    /// runs from it, so that hair and skirts can be seen to keep clear of the swinging arms and legs.
+    /// </summary>
+    private static Node[] Running()
+    {
+        (int Cast, IReadOnlyList<ItemDesign> Looks)[] girls =
+        [
+            (6, [.. BasketballLooks.All.Take(4)]),
+            (2, [.. WitchLooks.All.Take(5)]),
+            (0, [.. ChristmasLooks.All.Take(3), ChristmasLooks.Hat]),
+            (1, [.. BeeLooks.All.Take(5)]),
+            (3, [.. JapaneseLooks.All.Take(5)]),
+        ];
+        var run = RunClip.Recipe;
+        return [.. girls.Select((girl, i) =>
+        {
+            var rig = DollModel.Build(DollCast.All[girl.Cast]);
+            foreach (var look in girl.Looks)
+                rig.Wear(look);
+            rig.Pose(run.Sample(run.Duration * i / girls.Length));
+            return rig.Root;
+        })];
+    }
 
     /// <summary>
     /// The six finished themes, each worn whole by another girl of the cast, turned from the camera by the degrees. The
@@ -181,7 +222,7 @@ public static class DollGallery
     /// <summary>Five girls in outfits drawn across every theme, each in a pose of her own.</summary>
     private static Node[] Mixed()
     {
-        (int Seed, DollPose Pose)[] girls = [(3, HandOnHip), (19, Easy), (57, HandsOnHips), (31, ArmsOut), (7, LeftHandOnHip)];
+        (int Seed, DollPose Pose)[] girls = [(3, HandOnHip), (19, Easy), (57, HandsOnHips), (31, ArmsOut), (7, HoldingUpright)];
         return [.. girls.Select((girl, i) => Posed((i * 3 + 1) % DollCast.All.Count, girl.Pose, MixedOutfits.Outfit(girl.Seed)))];
     }
 

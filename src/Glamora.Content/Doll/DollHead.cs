@@ -29,7 +29,7 @@ public static class DollHead
     /// seen from the front, and its rows below the middle, where the head narrows to the chin; the face's own patch covers
     /// the front and her hair the crown and back, where they thin out.
     /// </summary>
-    public static Mesh Mesh { get; } = Shapes.Surface(16, 11, (u, v) =>
+    public static Mesh Mesh { get; } = Shapes.Surface(14, 11, (u, v) =>
     {
         var across = 1 - 2 * u;
         var yaw = 180 * (across + 0.35f * MathF.Sin(MathF.Tau * across) / MathF.Tau);

@@ -54,16 +54,19 @@ public static class DollParts
             + Shapes.Tube((0, -0.012f, 0.02f, 0.013f), (0, -0.036f, 0.038f, 0.012f), (0, -0.053f, 0.037f, 0.01f)))
         .UvByHeight().Lighter(4);
 
-    /// <summary>A girl's thigh: full below the hip, tapering in a soft curve to a small, round knee.</summary>
+    /// <summary>A girl's thigh: full below the hip, tapering in a soft curve to a round knee.</summary>
     public static Mesh Thigh { get; } = Limb(
-            8, (0, -0.41f), (0.044f, -0.4f), (0.047f, -0.37f), (0.054f, -0.3f), (0.065f, -0.19f), (0.074f, -0.07f), (0.074f, 0),
+            8, (0, -0.41f), (0.048f, -0.4f), (0.051f, -0.37f), (0.058f, -0.3f), (0.068f, -0.19f), (0.076f, -0.07f), (0.075f, 0),
             (0.056f, 0.04f), (0, 0.056f))
-        .UvByHeight().Lighter(4);
+        .UvByHeight().Lighter(5);
 
-    /// <summary>A soft knee, a rounded calf high on the shin, and a slim ankle above the foot.</summary>
+    /// <summary>
+    /// A soft knee, a full, rounded calf high on the shin, and an ankle slim but not thin, so that her legs read as a
+    /// toy's sturdy legs and not as sticks from across the store.
+    /// </summary>
     public static Mesh Shin { get; } = Limb(
-            8, (0, -0.405f), (0.026f, -0.396f), (0.028f, -0.36f), (0.036f, -0.26f), (0.052f, -0.13f), (0.054f, -0.06f),
-            (0.046f, 0.01f), (0, 0.04f))
+            8, (0, -0.405f), (0.031f, -0.396f), (0.033f, -0.36f), (0.041f, -0.26f), (0.056f, -0.13f), (0.058f, -0.06f),
+            (0.05f, 0.01f), (0, 0.04f))
         .UvByHeight().Lighter(4);
 
     /// <summary>
@@ -76,16 +79,18 @@ public static class DollParts
         return new Mesh(detail => (detail.IsFine ? fine : coarse).Build(detail));
     }
 
-    /// <summary>A rounded foot with a flat sole on the floor; the ankle joint is above the heel.</summary>
+    /// <summary>A rounded foot, broad and a little long as a doll's are, with a flat sole on the floor; the ankle joint is above the heel.</summary>
     public static Mesh Foot { get; } = FootShape(0).Lighter(4);
 
     /// <summary>The foot's outline pushed out: the base of every shoe.</summary>
     public static Mesh FootShape(float lift) =>
         (Shapes.Lathe(
                 (0, -0.062f), (0.03f, -0.055f), (0.04f, -0.024f), (0.042f, 0.05f), (0.038f, 0.108f), (0.026f, 0.14f), (0, 0.152f))
-            .Rotated(90, 0, 0).Scaled(0.95f, 0.84f, 1).At(0, -0.053f, 0)
+            .Rotated(90, 0, 0).Scaled(0.95f, 0.84f, 1)
+            // Made larger point by point, so that the larger foot keeps the smaller one's facets.
+            .Deformed(p => p * new Vector3(1.095f, 1.07f, 1.06f)).At(0, -0.053f, 0)
             .Inflated(lift)
             .Deformed(p => p with { Y = MathF.Max(p.Y, Sole) })
-            + Shapes.Ellipsoid(0.032f + lift, 0.042f + lift, 0.034f + lift).At(0, -0.012f, -0.004f))
+            + Shapes.Ellipsoid(0.033f + lift, 0.042f + lift, 0.035f + lift).At(0, -0.012f, -0.004f))
         .UvByHeight();
 }

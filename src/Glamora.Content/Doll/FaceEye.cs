@@ -38,7 +38,7 @@ internal static class FaceEye
     /// <param name="id">Names the eye's clip, which must differ between the two eyes of a picture.</param>
     public static void Paint(StringBuilder svg, FaceLook look, float cx, float cy, int side, int lashes, bool liner, string id)
     {
-        float rx = 10.8f * look.EyeWidth, ry = 11.6f * look.EyeHeight;
+        float rx = DollFace.EyeHalfWidth * look.EyeWidth, ry = DollFace.EyeHalfHeight * look.EyeHeight;
 
         // The outer corner sits a little higher than the inner one, which lifts the eye into a smile.
         float innerX = cx - side * rx, outerX = cx + side * rx, innerY = cy + 0.1f * ry, outerY = cy - 0.18f * ry;
@@ -55,8 +55,11 @@ internal static class FaceEye
         svg.Append(F($"""<ellipse cx="{irisX}" cy="{irisY}" rx="{irisR * 0.9f}" ry="{irisR}" fill="none" stroke="#1e1030" stroke-width="0.9" opacity="0.55"/>"""));
         svg.Append(F($"""<ellipse cx="{irisX}" cy="{irisY + 0.4f}" rx="{irisR * 0.4f}" ry="{irisR * 0.46f}" fill="#160b20"/>"""));
         svg.Append(F($"""<rect x="{cx - rx - 2}" y="{cy - ry - 2}" width="{2 * rx + 4}" height="{2 * ry + 4}" fill="url(#lid-shadow)"/>"""));
-        svg.Append(F($"""<ellipse cx="{irisX - 3.1f}" cy="{irisY - 3.6f}" rx="2.9" ry="3.4" fill="#ffffff"/>"""));
-        svg.Append(F($"""<circle cx="{irisX + 3}" cy="{irisY + 4.4f}" r="1.3" fill="#ffffff" opacity="0.85"/>"""));
+        // The catch-light: a bright window high on the iris with a soft halo round it, and a small spark below, so that
+        // the eye shines from across the room.
+        svg.Append(F($"""<ellipse cx="{irisX - 3.4f}" cy="{irisY - 4}" rx="5" ry="5.6" fill="#ffffff" opacity="0.28"/>"""));
+        svg.Append(F($"""<ellipse cx="{irisX - 3.4f}" cy="{irisY - 4}" rx="3.5" ry="4" fill="#ffffff"/>"""));
+        svg.Append(F($"""<circle cx="{irisX + 3.4f}" cy="{irisY + 4.8f}" r="1.7" fill="#ffffff" opacity="0.9"/>"""));
         svg.Append("</g>");
 
         // The crease of the lid, faint, above the lash line.

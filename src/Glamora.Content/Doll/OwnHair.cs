@@ -75,9 +75,9 @@ public static class OwnHair
         var fringe = 27 - 13 * Maths.SmoothStep(-10, 60, -yaw) + 8 * Maths.SmoothStep(26, 0, MathF.Abs(yaw - Parting));
         // Each scallop spans several of the cut's columns, so the edge reads as rounded locks and not as teeth.
         var scallop = 3.5f * MathF.Pow(0.5f + 0.5f * float.CosPi((yaw - Parting) / 17), 2);
-        // A bob's ends fall in locks, longer behind, rather than one straight edge.
+        // A bob's ends fall in soft locks all round, longer behind, rather than one straight edge.
         var low = bob
-            ? -58 - 6 * behind + 4 * MathF.Pow(0.5f + 0.5f * float.CosPi(yaw / 24), 2)
+            ? -60 - 8 * behind + 7 * MathF.Pow(0.5f + 0.5f * float.CosPi(yaw / 20), 2)
             : float.Lerp(-26, -46, Maths.SmoothStep(0.5f, 1, behind));
         // The bob's sides start behind the cheeks, so that from the side and from behind her face still shows.
         var edge = bob ? Maths.SmoothStep(64, 80, across) : Maths.SmoothStep(52, 84, across);
@@ -101,7 +101,7 @@ public static class OwnHair
         var full = style == HairStyle.Short
             ? 0.008f + 0.02f * Maths.SmoothStep(20, 60, elevation) * MathF.Max(0, float.CosPi(yaw / 180))
             : CrownLift + (bob ? 0.016f : 0.01f) * sides;
-        var rim = Maths.SmoothStep(0, 0.1f, v);
+        var rim = Maths.SmoothStep(0, 0.22f, v);
         var seam = MathF.Min(u, 1 - u) * 44;
         var parted = elevation > from + 4 ? float.Lerp(0.25f, 1, Maths.SmoothStep(0, 1.2f, seam)) : 1;
         // Even in the parting the hair stays clear of the head's own facets.
@@ -124,7 +124,7 @@ public static class OwnHair
         var equator = DollHead.Point(yaw, 0, lift) - DollHead.Centre;
         var offset = point - DollHead.Centre;
         var down = -elevation / 60;
-        var wanted = new Vector2(equator.X, equator.Z).Length() * (1 + 0.11f * down * down) - 0.02f * Maths.SmoothStep(0.8f, 1, down);
+        var wanted = new Vector2(equator.X, equator.Z).Length() * (1 + 0.16f * down * down) - 0.02f * Maths.SmoothStep(0.8f, 1, down);
         var across = new Vector2(offset.X, offset.Z);
         var length = across.Length();
         if (length < 1e-5f || length >= wanted)

@@ -95,17 +95,24 @@ internal static class ShaderSources
         #ifdef Soft
             // A figure turns from light to shade over most of her form, so that limbs and heads read round; a little
             // sky from above and a paler shade keep her standing in the room's light rather than cut out of it.
-            float wrap = clamp((toLight + 0.75) / 1.65, 0.0, 1.0);
-            shade = mix(shade, vec3(0.9, 0.84, 0.94), 0.25);
+            float wrap = clamp((toLight + 0.55) / 1.45, 0.0, 1.0);
+            shade = mix(shade, vec3(0.9, 0.84, 0.94), 0.12);
             surface.rgb *= mix(shade, vec3(1.03, 1.01, 0.99) * lightColor, wrap * wrap * (3.0 - 2.0 * wrap));
             surface.rgb *= 0.97 + 0.05 * n.y;
-            float rim = 0.26 * edge * edge * (0.45 + 0.55 * smoothstep(-0.5, 0.5, toLight)) * smoothstep(0.35, 0.95, edge);
+            // A rim of pale, warm light hugs her outline, brightest where the form turns away from the eye, so that she
+            // stands off the room behind her; it is gentler on the side in shade.
+            float rim = 0.2 * edge * edge * (0.45 + 0.55 * smoothstep(-0.5, 0.5, toLight)) * smoothstep(0.35, 0.95, edge)
+                + 0.42 * smoothstep(0.55, 0.96, edge) * (0.45 + 0.55 * smoothstep(-0.6, 0.3, toLight));
         #else
             surface.rgb *= mix(shade, vec3(1.03, 1.01, 0.99) * lightColor, smoothstep(-0.3, 0.6, toLight));
             // The rim takes some of the surface's own colour, so that it glows rather than chalks, and is fuller on the lit side.
             float rim = 0.2 * edge * edge * edge * (0.6 + 0.4 * smoothstep(-0.4, 0.4, toLight));
         #endif
+        #ifdef Soft
+            surface.rgb += rim * mix(vec3(1.0, 0.96, 0.98), surface.rgb, 0.35);
+        #else
             surface.rgb += rim * mix(vec3(1.0), surface.rgb, 0.4);
+        #endif
         #ifdef Glossy
             float mirror = dot(n, normalize(light + v));
             surface.rgb *= 1.0 - 0.12 * gloss * (1.0 - smoothstep(0.45, 0.9, mirror));

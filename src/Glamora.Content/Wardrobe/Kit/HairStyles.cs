@@ -26,17 +26,18 @@ public static class HairStyles
     public static Mesh Cap(string color) => (DollHair.Cap(Fullness, Fringed) + Framing() + Bangs()).Paint(color);
 
     /// <summary>
-    /// Locks swept from the parting over the forehead, each ending in a point a little below the cap's edge, so that the
-    /// fringe reads as hair and not as the rim of a cap. Under the cap where it stands fuller, each shows only towards its
-    /// point, and lies close enough for every hat to fit over it.
+    /// Broad locks swept from the parting over the forehead, side by side and overlapping so that the fringe reads as one
+    /// soft mass of hair, each ending in its own rounded point a little below the cap's edge. Towards their points they
+    /// stand off the brow as a fringe does; under the cap where it stands fuller, each shows only towards its point, and
+    /// lies close enough for every hat to fit over it.
     /// </summary>
     public static Mesh Bangs() => Shapes.Many(BangEnds.Length, i =>
     {
         var end = BangEnds[i];
         var from = float.Lerp(Parting, end, 0.3f);
-        var tip = Fringed(end) - 13 + (i % 2) * 4;
-        return Strip(10, 0.008f, 0.007f,
-            v => (float.Lerp(from, end, MathF.Pow(v, 0.8f)), float.Lerp(48, tip, v), 1 - 0.4f * v));
+        var tip = Fringed(end) - 11 + (i % 2) * 3 - 3 * Maths.SmoothStep(20, 50, MathF.Abs(end));
+        return Strip(16, 0.008f, 0.01f,
+            v => (float.Lerp(from, end, MathF.Pow(v, 0.8f)), float.Lerp(48, tip, v), 1 - 0.3f * v, 0.005f * v * v), rows: 5, point: 0.55f);
     });
 
     /// <summary>
@@ -45,17 +46,23 @@ public static class HairStyles
     /// <param name="width">Half its width at the root, in degrees of yaw.</param>
     /// <param name="lift">How far its edges stand off the head.</param>
     /// <param name="bulge">How far its middle stands out beyond its edges.</param>
-    /// <param name="along">For 0 at the root to 1 at the point: the yaw and elevation of its middle, and a share of the bulge.</param>
-    private static Mesh Strip(float width, float lift, float bulge, Func<float, (float Yaw, float Elevation, float Bulge)> along) =>
-        Shapes.Surface(3, 4, (u, v) =>
+    /// <param name="along">For 0 at the root to 1 at the point: the yaw and elevation of its middle, a share of the bulge,
+    /// and how much further the lock stands off the head there.</param>
+    /// <param name="point">How far the lock narrows at its end, as a share of its width: less leaves a rounder end.</param>
+    /// <param name="hangs">Below this elevation the lock falls straight down instead of following the head in to the chin.</param>
+    private static Mesh Strip(float width, float lift, float bulge,
+        Func<float, (float Yaw, float Elevation, float Bulge, float Off)> along, int rows = 4, float hangs = -90, float point = 0.9f) =>
+        Shapes.Surface(3, rows, (u, v) =>
         {
-            var (yaw, elevation, share) = along(v);
-            var half = width * (1 - 0.9f * MathF.Pow(v, 2.5f));
-            return DollHead.Point(yaw + half * (2 * u - 1), elevation, lift + bulge * share * float.SinPi(u));
+            var (yaw, elevation, share, off) = along(v);
+            var half = width * (1 - point * MathF.Pow(v, 2.5f));
+            var standing = lift + off + bulge * share * float.SinPi(u);
+            var at = DollHead.Point(yaw + half * (2 * u - 1), MathF.Max(elevation, hangs), standing);
+            return elevation >= hangs ? at : at with { Y = DollHead.Point(yaw, elevation, standing).Y };
         });
 
     /// <summary>Where the fringe's locks end, in degrees of yaw: fewer and longer on the side the fringe sweeps to.</summary>
-    private static readonly float[] BangEnds = [-50, -24, 2, 28, 50];
+    private static readonly float[] BangEnds = [-54, -32, -10, 12, 34, 54];
 
     /// <summary>
     /// The cap alone, for hair whose own fall frames the face at the sides. Behind, it stops above the fall's roots, so the
@@ -65,26 +72,39 @@ public static class HairStyles
         yaw => MathF.Max(Fringed(yaw), float.Lerp(-90, 16, Maths.SmoothStep(80, 125, MathF.Abs(yaw))))).Paint(color);
 
     /// <summary>
-    /// A lock before each ear that curves forward a little towards the cheek, so the hair frames the face; it stays behind
-    /// the cheek, so that her face still shows when she is seen from the side.
+    /// A broad lock before each ear that falls straight past the cheek to the jaw and turns a little forward at its point,
+    /// so the hair frames the face and her outline is hair, not the head's round; it stays behind the cheek, so that her
+    /// face still shows when she is seen from the side.
     /// </summary>
     public static Mesh Framing() => Shapes.Many(2, i =>
     {
         var side = i == 0 ? -1 : 1;
-        return Strip(9, 0.012f, 0.016f, v => (side * float.Lerp(84, 78, v * v), float.Lerp(24, -44, v), 1 - 0.3f * v));
+        return Strip(13, 0.012f, 0.02f,
+            v => (side * float.Lerp(84, 75, v * v), float.Lerp(26, -52, v), 1 - 0.2f * v, 0.01f * Maths.SmoothStep(0.2f, 0.6f, v)),
+            rows: 6, hangs: -22);
     });
 
     /// <summary>
     /// Long hair that falls from under the cap in soft locks, from beside her cheeks round the back, and past the shoulders
-    /// behind them, so that it frames her face.
+    /// behind them, under a fringe, so that it frames her face.
     /// </summary>
     /// <param name="length">How far below the middle of the head the hair reaches, before it is let down a third more.</param>
     public static Mesh Long(string color, float length = 0.24f)
     {
         var ends = DollSkeleton.HeadCentre - length * 1.35f;
-        var fall = Shapes.Surface(38, 12, (u, v) => Fall(u, v, ends)).Paint(color);
-        return FringedCap(color) + fall;
+        var fall = Shapes.Surface(34, 11, (u, v) => Fall(u, v, ends)).Paint(color);
+        return FringedCap(color) + Bangs().Paint(color) + fall;
     }
+
+    /// <summary>
+    /// Hair gathered up above, that still falls loose at the sides and back to the jaw in soft locks under a fringe, so
+    /// that it frames her face and gives her head a soft outline rather than the round of a cap.
+    /// </summary>
+    private static Mesh Framed(string color) =>
+        FringedCap(color) + Bangs().Paint(color) + Shapes.Surface(24, 9, (u, v) => Fall(u, v, Jaw)).Paint(color);
+
+    /// <summary>Where hair cut to the jaw ends, in the head's space.</summary>
+    private const float Jaw = DollSkeleton.HeadCentre - 0.19f;
 
     /// <summary>The top of her shoulders in the space of her head, at its size, which hair must fall behind or in front of.</summary>
     private const float ShoulderTop = (DollSkeleton.ShoulderHeight - DollSkeleton.HeadHeight + 0.045f) / DollSkeleton.HeadScale;
@@ -113,9 +133,9 @@ public static class HairStyles
         var ridge = MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * (across - MathF.Floor(across)))));
         var inward = Maths.SmoothStep(0.42f, 0.58f, v) * thickness * Maths.SmoothStep(0, 0.1f, u) * Maths.SmoothStep(1, 0.9f, u);
 
-        // Each lock tapers to a point of its own length, and the hem dips a little in the middle of her back.
+        // Each lock ends in a soft, rounded point of its own length, and the hem dips a little in the middle of her back.
         var back = MathF.Max(0, -cos);
-        var bottom = ends - 0.1f * MathF.Pow(ridge, 3) * LockLengths[index] - 0.02f * MathF.Abs(cos) - 0.025f * back * back;
+        var bottom = ends - 0.09f * ridge * ridge * LockLengths[index] - 0.02f * MathF.Abs(cos) - 0.025f * back * back;
         var hangs = bottom < ShoulderTop;
 
         // Off the head at the ears, then clear of the shoulders: behind them when the hair falls past them. The fall is
@@ -133,7 +153,7 @@ public static class HairStyles
         // Lock by lock the hair swells out, most where it hangs free, and pinches in again to its point; the inside lies
         // a thickness nearer the head and neck.
         var outward = (point with { Y = 0 }).Normalized();
-        var swell = 0.012f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) * (1 - 0.6f * Maths.SmoothStep(0.8f, 1, down));
+        var swell = 0.019f * ridge * Maths.SmoothStep(0.2f, 0.6f, down) * (1 - 0.6f * Maths.SmoothStep(0.8f, 1, down));
         return point + outward * (swell - inward)
             + new Vector3(0, -0.012f * Maths.SmoothStep(0.45f, 0.5f, v) * Maths.SmoothStep(0.55f, 0.5f, v), 0);
     }
@@ -177,9 +197,8 @@ public static class HairStyles
     public static Mesh Bun(string color, string tie)
     {
         var at = Pieces.OnHead(180, 45, 0.05f);
-        return Cap(color) + Shapes.Sphere(0.075f).Paint(color).At(at)
-            + Shapes.Torus(0.06f, 0.012f).Rotated(-45, 0, 0).Paint(tie).At(Pieces.OnHead(180, 40, 0.02f))
-            + Tendrils().Paint(color);
+        return Framed(color) + Shapes.Sphere(0.075f).Paint(color).At(at)
+            + Shapes.Torus(0.06f, 0.012f).Rotated(-45, 0, 0).Paint(tie).At(Pieces.OnHead(180, 40, 0.02f));
     }
 
     /// <summary>Two buns high on either side of the crown, each tied with a band and with a short curl falling from under it.</summary>
@@ -196,18 +215,6 @@ public static class HairStyles
                     root + new Vector3(side * 0.055f, -0.19f, 0)).Paint(color);
         }
 
-        return Cap(color) + buns + Tendrils().Paint(color);
+        return Framed(color) + buns;
     }
-
-    /// <summary>
-    /// A thin wisp from each temple that falls free of the cap in a soft S to below the ear, so that the edge of the hair
-    /// breaks into a lock of its own instead of ending in a clean rim.
-    /// </summary>
-    private static Mesh Tendrils() => Shapes.Many(2, i =>
-    {
-        var side = i == 0 ? -1f : 1f;
-        var root = Pieces.OnHead(side * 74, 14, 0.02f);
-        return Pieces.Lock(0.013f, root, root + new Vector3(side * 0.022f, -0.05f, 0.006f),
-            root + new Vector3(side * 0.012f, -0.1f, 0.012f), root + new Vector3(side * 0.028f, -0.15f, 0.006f));
-    });
 }

@@ -85,7 +85,8 @@ public static class ZombieLooks
             var yaw = -150 + 30 * i;
             var up = 40 + 18 * MathF.Sin(i * 2.3f);
             var root = Pieces.OnHead(yaw, up, 0.01f);
-            var tip = Pieces.OnHead(yaw + 15 * MathF.Cos(i * 1.7f), up - 25, 0.09f);
+            // The spikes over her brow stop short of her eyes.
+            var tip = Pieces.OnHead(yaw + 15 * MathF.Cos(i * 1.7f), MathF.Max(up - 25, MathF.Abs(yaw) < 60 ? 10 : -90), 0.09f);
             return Pieces.Lock(0.032f, root, Vector3.Lerp(root, tip, 0.5f) + new Vector3(0, 0.02f, 0), tip);
         });
         return HairStyles.Cap("#ffffff") + spikes.Paint("#ffffff");
