@@ -25,7 +25,7 @@ public static class RackPieces
     /// of the picture of one; in depth, the back row shows whole behind the front one, and from a circle of the back row
     /// the front row's forms stay under the picture's bottom edge.
     /// </summary>
-    public static readonly Vector3 Spacing = new(6.6f, 0f, 4.6f);
+    public static readonly Vector3 Spacing = new(6.6f, 0f, 4.4f);
 
     /// <summary>The back-right rack's centre, from the room's centre; the others stand to the left and in front.</summary>
     public static readonly Vector3 FirstRack = new(Spacing.X / 2f, 0f, 2.9f);

@@ -1,19 +1,20 @@
 namespace Glamora.Content.Sets.Plans;
 
 /// <summary>
-/// How the player's camera frames her in the store: behind and above her, looking down along +z at about 37°, near and wide, close
-/// enough that she stands large in the lower picture. At a rack the camera moves across towards the rack's middle, so
+/// How the player's camera frames her in the store: behind and above her, near and wide, looking down along +z at about
+/// 40°, so that she stands large in the lower picture. At a rack the camera moves across towards the rack's middle, so
 /// that the rack that she faces shows whole across the picture, its five forms and their circles, with the back row above
-/// it and the foot of the back wall near the picture's top. From a circle of a back row, the front row's forms stay under
-/// the bottom of this view; the racks' spacing and this framing go together.
+/// it and the foot of the back wall near the picture's top. The top edge looks down by over 10°, so that the departments
+/// behind the back wall, hidden but still drawn, stay out of the view. From a circle of a back row, the front row's forms
+/// stay under the bottom of this view; the racks' spacing and this framing go together.
 /// </summary>
 public static class StoreCamera
 {
     /// <summary>From her feet to the camera, in metres.</summary>
-    public static readonly Vector3 FollowOffset = new(0f, 4.6f, -3.2f);
+    public static readonly Vector3 FollowOffset = new(0f, 4.8f, -3f);
 
     /// <summary>From her feet to the point in the middle of the picture.</summary>
-    public static readonly Vector3 LookOffset = new(0f, 0.2f, 2.6f);
+    public static readonly Vector3 LookOffset = new(0f, 0.2f, 2.2f);
 
     /// <summary>
     /// The furthest, in metres across, that the camera stands to one side of her as it frames a rack: at an end circle she
@@ -22,5 +23,5 @@ public static class StoreCamera
     public const float MostShift = 1.1f;
 
     /// <summary>Vertical, in degrees.</summary>
-    public const float FieldOfView = 62f;
+    public const float FieldOfView = 60f;
 }

@@ -88,7 +88,8 @@ public class StoreCameraTests
         var wall = (plan.Depth / 2f) - (WallPieces.Thickness / 2f) - (RackPieces.FirstRack.Z - RackPieces.Spacing.Z - ItemBehaviour.WalkDistance);
         Assert.True(Height(new Vector3(0f, 0f, wall)) > 0.75f, "the back wall fills the top of the picture");
 
-        // The picture's top edge still looks down, so that the far end of the store stays out of it.
-        Assert.True(Height(new Vector3(0f, StoreCamera.FollowOffset.Y, 40f)) > 1f, "the picture looks out to the far end of the store");
+        // The picture's top edge looks well down, so that the departments behind the back wall, which are drawn though hidden,
+        // stay out of the view and its budget.
+        Assert.True(Height(new Vector3(0f, 0f, 25f)) > 1f, "the picture reaches out to the departments behind the back wall");
     }
 }
