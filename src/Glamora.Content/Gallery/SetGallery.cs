@@ -81,7 +81,10 @@ public static class SetGallery
         var girl = GalleryDolls.Dressed(2, ItemDesigns.All.Where(d => d.Item.ToString().StartsWith("Witch", StringComparison.Ordinal)));
         root.AddChild(girl.At(spot.Position));
         root.AddChild(new Node("Shadow").At(spot.Position).Having(new ContactShadow { Radius = 0.35f }));
-        var shift = rackX is { } middle ? Math.Clamp(middle - spot.Position.X, -StoreCamera.MostShift, StoreCamera.MostShift) : 0f;
+        var x = spot.Position.X;
+        var shift = rackX is { } middle
+            ? Math.Clamp(Math.Clamp(x, middle - StoreCamera.RackSlack, middle + StoreCamera.RackSlack) - x, -StoreCamera.MostShift, StoreCamera.MostShift)
+            : 0f;
         var framed = spot.Position + new Vector3(shift, 0f, 0f);
         root.AddChild(Camera(plan, framed + StoreCamera.FollowOffset, framed + StoreCamera.LookOffset, StoreCamera.FieldOfView));
         SeeThrough.Clear(root, framed + StoreCamera.FollowOffset, spot.Position + new Vector3(0f, 1.2f, 0f));

@@ -203,8 +203,8 @@ public sealed class LevelScene
 
     private static Node Cameras(PlayerBehaviour player, CabinetParts cabinet, HairDresserParts hair, StoreFraming framing)
     {
-        // The camera follows her place moved across towards the middle of the rack she stands at, so that it frames the rack.
-        var framed = new Node("Framed place").Attach(new RackFraming { Target = player.Node, MostShift = framing.MostShift });
+        // The camera follows her place moved across to near the middle of the rack she stands at, so that it frames the rack.
+        var framed = new Node("Framed place").Attach(new RackFraming { Target = player.Node, MostShift = framing.MostShift, Slack = framing.RackSlack });
         var follow = new Node("PlayerCam").Attach(new VirtualCamera
         {
             Follow = framed.Node,

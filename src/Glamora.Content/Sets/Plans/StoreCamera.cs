@@ -2,7 +2,7 @@ namespace Glamora.Content.Sets.Plans;
 
 /// <summary>
 /// How the player's camera frames her in the store: behind and above her, near and wide, looking down along +z at about
-/// 40°, so that she stands large in the lower picture. At a rack the camera moves across towards the rack's middle, so
+/// 40°, so that she stands large in the lower picture. At a rack the camera moves across to near the rack's middle, so
 /// that the rack that she faces shows whole across the picture, its five forms and their circles, with the back row above
 /// it and the foot of the back wall near the picture's top. The top edge looks down by over 10°, so that the departments
 /// behind the back wall, hidden but still drawn, stay out of the view. From a circle of a back row, the front row's forms
@@ -20,7 +20,10 @@ public static class StoreCamera
     /// The furthest, in metres across, that the camera stands to one side of her as it frames a rack: at an end circle she
     /// stays well inside the picture, and the rack's far end still in it.
     /// </summary>
-    public const float MostShift = 1.1f;
+    public const float MostShift = 1.25f;
+
+    /// <summary>How far across from a rack's middle, in metres, the camera still follows her, so that it moves with her a little.</summary>
+    public const float RackSlack = 0.25f;
 
     /// <summary>Vertical, in degrees.</summary>
     public const float FieldOfView = 60f;

@@ -4,8 +4,8 @@ public class RackFramingTests
 {
     /// <summary>
     /// A rack of five items 0.75 m apart along x, from x = 1 to 4, its circles at z = 3: the framed place moves across to
-    /// the rack's middle wherever she stands at its circles, though never more than its most shift from her, and glides back
-    /// to her when she walks off.
+    /// near the rack's middle wherever she stands at its circles, though never more than its most shift from her, and glides
+    /// back to her when she walks off.
     /// </summary>
     [IsolatedFact]
     public void AtARacksCirclesTheCameraFramesItsMiddleAndAwayFromItFollowsHer()
@@ -21,9 +21,9 @@ public class RackFramingTests
         rack.Initialize([.. Enumerable.Range(1, 5).Select(i => new ItemData { Name = $"item {i}", Item = (Item)i })], null);
         TestWorld.Until(() => rack.Initialized, 2);
         var her = World.Add(new Node("Her").At(4f, 0f, 3f));
-        var framing = TestWorld.Spawn(new RackFraming { Target = her, MostShift = 1.2f });
+        var framing = TestWorld.Spawn(new RackFraming { Target = her, MostShift = 1.2f, Slack = 0.25f });
 
-        foreach (var (at, framed) in new[] { (new Vector3(4f, 0f, 3f), 2.8f), (new Vector3(1f, 0f, 3.8f), 2.2f), (new Vector3(2f, 0f, 2.2f), 2.5f) })
+        foreach (var (at, framed) in new[] { (new Vector3(4f, 0f, 3f), 2.8f), (new Vector3(1f, 0f, 3.8f), 2.2f), (new Vector3(2f, 0f, 2.2f), 2.25f), (new Vector3(2.6f, 0f, 3f), 2.6f) })
         {
             her.Position = at;
             TestWorld.Seconds(2);

@@ -34,7 +34,8 @@ public class StoreCameraTests
     /// </summary>
     private static Vector3 Seen(Vector3 point, float her = 0f)
     {
-        var framed = new Vector3(her + Math.Clamp(-her, -StoreCamera.MostShift, StoreCamera.MostShift), 0f, 0f);
+        var shift = Math.Clamp(Math.Clamp(her, -StoreCamera.RackSlack, StoreCamera.RackSlack) - her, -StoreCamera.MostShift, StoreCamera.MostShift);
+        var framed = new Vector3(her + shift, 0f, 0f);
         var camera = new Node("Camera").Attach(new Camera { FieldOfView = StoreCamera.FieldOfView });
         camera.Node.Position = framed + StoreCamera.FollowOffset;
         camera.Node.LookAt(framed + StoreCamera.LookOffset);
