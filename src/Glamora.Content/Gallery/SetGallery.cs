@@ -64,7 +64,7 @@ public static class SetGallery
         return new Spot(at.X, at.Z);
     }
 
-    /// <summary>Across the store, the middle of the first department's right rack of a column.</summary>
+    /// <summary>Across the store, the middle of the first department's right rack, at the back (0) or the front (1).</summary>
     private static float RackMiddle(StorePlan plan, int column) => plan.Bays[0].Area.Centre.X + RackPieces.ItemPlace(0, column, RackPieces.ItemsPerRack / 2).X;
 
     /// <summary>On a circle of the first department's back row, with its front row behind her.</summary>

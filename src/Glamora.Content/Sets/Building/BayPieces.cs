@@ -71,10 +71,10 @@ public static class BayPieces
         ground.AddChild(new Node("Floor").Having(floor));
         var paint = premium ? colours with { Wall = (Color.Hex("#fffaf0"), Palette.Gold.Light.Lighter(0.35f)) } : colours;
         var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, paint, ledger)));
-        // The two racks of a column stand on one platform, with the circles of both rows, so that each reads as a display.
+        // A back rack and the front rack before it stand on one platform with all their circles, so that each pair reads as a display.
         var platform = premium ? Palette.Gold.Light.Lighter(0.35f) : PlatformColour;
         for (var row = 0; row < RackPieces.Rows; row++)
-            room.AddChild(Platform(platform).At(RackPieces.ColumnCentre(row)));
+            room.AddChild(Platform(platform).At(RackPieces.PlatformCentre(row)));
         var sign = room.AddChild(Sign(bay));
         room.With(Volume(area), Dressing(area, colours, premium, sides[Wall.Forward]));
         return room.Attach(new StoreRoomBehaviour
@@ -168,8 +168,8 @@ public static class BayPieces
     private static readonly Color PlatformColour = Color.Hex("#8fe3dc").Lighter(0.25f);
 
     /// <summary>
-    /// A low platform with rounded corners and a gold rim, from in front of a column's front circles to behind its back
-    /// rack. Its top lies under the circles. All platforms share a rim and a top that takes its colour as a tint.
+    /// A low platform with rounded corners and a gold rim, from in front of a front rack's circles to behind the back rack.
+    /// Its top lies under the circles. All platforms share a rim and a top that takes its colour as a tint.
     /// </summary>
     private static Node Platform(Color colour) =>
         new Node("Platform").With(PlatformRim.ToNode("Rim", Material.Shiny), new Node("Top").Having(new MeshRenderer { Mesh = PlatformTop, Color = colour }));

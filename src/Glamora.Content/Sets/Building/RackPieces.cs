@@ -7,7 +7,7 @@ namespace Glamora.Content.Sets.Building;
 /// A room's racks: white plinths of five mannequins, two rows across the room (x) and two deep (z). A rack lies turned a
 /// quarter right, so its items line up along +x and their circles fall 2.25 m to the south, where shoppers stand. A rack
 /// is short, its forms packed close, so that the store camera shows one whole from any of its circles, with the rack
-/// behind it; the two racks of a column stand on one platform, as a display.
+/// behind it; a back rack and the front rack before it stand on one platform, as a display.
 /// </summary>
 public static class RackPieces
 {
@@ -75,11 +75,14 @@ public static class RackPieces
         });
     }
 
-    /// <summary>The platform under a column's two racks, across and deep: round the plinths and the circles of both rows.</summary>
+    /// <summary>The platform under a back rack and the front rack before it, across and deep: round both plinths and circles.</summary>
     public static readonly Vector2 PlatformSize = new(PlinthLength + 1f, Spacing.Z + ItemBehaviour.WalkDistance + PlinthDepth + 1.1f);
 
-    /// <summary>The middle of the platform under the racks of row <paramref name="row"/> (the right one is 0), on the floor, from the room's centre.</summary>
-    public static Vector3 ColumnCentre(int row) =>
+    /// <summary>
+    /// The middle of the platform under the back and front racks of row <paramref name="row"/> (the right one is 0), on the
+    /// floor, from the room's centre.
+    /// </summary>
+    public static Vector3 PlatformCentre(int row) =>
         new(FirstRack.X - (Spacing.X * row), 0f, FirstRack.Z + (PlinthDepth / 2f) + 0.5f - (PlatformSize.Y / 2f));
 
     /// <summary>Where item <paramref name="index"/> of the rack at grid place (row, column) stands, from the room's centre.</summary>
