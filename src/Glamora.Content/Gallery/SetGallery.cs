@@ -44,8 +44,9 @@ public static class SetGallery
     private static IEnumerable<GallerySheet> Pages(StorePlan plan, params Spot[] spots) =>
     [
         .. spots.Select((spot, i) => new GallerySheet($"set-{plan.Name}-{i + 1}", () => PlayerView(plan, spot)) { SettleSeconds = 0.2f }),
-        new($"set-{plan.Name}-at-a-rack", () => PlayerView(plan, AtARack(plan))) { SettleSeconds = 0.2f },
-        new($"set-{plan.Name}-between-rows", () => PlayerView(plan, BetweenRows(plan))) { SettleSeconds = 0.2f },
+        new($"set-{plan.Name}-at-a-rack", () => PlayerView(plan, AtARack(plan), RackMiddle(plan, 1))) { SettleSeconds = 0.2f },
+        new($"set-{plan.Name}-at-a-rack-end", () => PlayerView(plan, AtARackEnd(plan), RackMiddle(plan, 1))) { SettleSeconds = 0.2f },
+        new($"set-{plan.Name}-between-rows", () => PlayerView(plan, BetweenRows(plan), RackMiddle(plan, 0))) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-above", () => Above(plan)) { Width = 960, Height = 960, SettleSeconds = 0.2f },
     ];
 
@@ -56,6 +57,16 @@ public static class SetGallery
         return new Spot(at.X, at.Z);
     }
 
+    /// <summary>On the last circle of the first department's front right rack.</summary>
+    private static Spot AtARackEnd(StorePlan plan)
+    {
+        var at = plan.Bays[0].Area.Centre + RackPieces.ItemPlace(0, 1, RackPieces.ItemsPerRack - 1) - new Vector3(0f, 0f, ItemBehaviour.WalkDistance);
+        return new Spot(at.X, at.Z);
+    }
+
+    /// <summary>Across the store, the middle of the first department's right rack, at the back (0) or the front (1).</summary>
+    private static float RackMiddle(StorePlan plan, int column) => plan.Bays[0].Area.Centre.X + RackPieces.ItemPlace(0, column, RackPieces.ItemsPerRack / 2).X;
+
     /// <summary>On a circle of the first department's back row, with its front row behind her.</summary>
     private static Spot BetweenRows(StorePlan plan)
     {
@@ -63,14 +74,20 @@ public static class SetGallery
         return new Spot(at.X, at.Z);
     }
 
-    private static Node PlayerView(StorePlan plan, Spot spot)
+    /// <param name="rackX">Across the store, the middle of the rack she is at, which the camera frames; none for behind her.</param>
+    private static Node PlayerView(StorePlan plan, Spot spot, float? rackX = null)
     {
         var root = SetPreview.Build(plan).Root;
         var girl = GalleryDolls.Dressed(2, ItemDesigns.All.Where(d => d.Item.ToString().StartsWith("Witch", StringComparison.Ordinal)));
         root.AddChild(girl.At(spot.Position));
         root.AddChild(new Node("Shadow").At(spot.Position).Having(new ContactShadow { Radius = 0.35f }));
-        root.AddChild(Camera(plan, spot.Position + StoreCamera.FollowOffset, spot.Position + StoreCamera.LookOffset, StoreCamera.FieldOfView));
-        SeeThrough.Clear(root, spot.Position + StoreCamera.FollowOffset, spot.Position + new Vector3(0f, 1.2f, 0f));
+        var x = spot.Position.X;
+        var shift = rackX is { } middle
+            ? Math.Clamp(Math.Clamp(x, middle - StoreCamera.RackSlack, middle + StoreCamera.RackSlack) - x, -StoreCamera.MostShift, StoreCamera.MostShift)
+            : 0f;
+        var framed = spot.Position + new Vector3(shift, 0f, 0f);
+        root.AddChild(Camera(plan, framed + StoreCamera.FollowOffset, framed + StoreCamera.LookOffset, StoreCamera.FieldOfView));
+        SeeThrough.Clear(root, framed + StoreCamera.FollowOffset, spot.Position + new Vector3(0f, 1.2f, 0f));
         return root;
     }
 

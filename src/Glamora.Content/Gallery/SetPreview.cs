@@ -10,7 +10,8 @@ namespace Glamora.Content.Gallery;
 /// </summary>
 public static class SetPreview
 {
-    private static readonly Mesh Ring = (Shapes.Disc(0.52f, 0.42f).Paint(Color.White) + Shapes.Disc(0.44f, 0.4f).Paint(Color.White.WithAlpha(0.4f))).At(0f, 0.015f, 0f).LowPoly();
+    // As wide as a rack item's ring in a round.
+    private static readonly Mesh Ring = (Shapes.Disc(0.34f, 0.28f).Paint(Color.White) + Shapes.Disc(0.29f, 0.27f).Paint(Color.White.WithAlpha(0.4f))).At(0f, 0.015f, 0f).LowPoly();
 
     public static StoreSetParts Build(StorePlan plan, bool dressed = true)
     {

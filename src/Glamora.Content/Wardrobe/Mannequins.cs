@@ -26,10 +26,14 @@ public static class Mannequins
     private static readonly HashSet<DollJoint> Covered = [DollJoint.Hips, DollJoint.Spine];
 
     /// <summary>
-    /// How much the whole form, its stand and what it wears are scaled. A hat, the smallest piece, sits on a bust a good
-    /// deal over her own size, as a milliner's window shows one, so that it reads big from the store camera across a rack.
+    /// How much the whole form, its stand and what it wears are scaled. The forms are well under her own size, so that five
+    /// stand close on a short rack without touching; a hat, the smallest piece, sits on a bust a size larger than the other
+    /// forms, as a milliner's window shows one, so that it still reads from the store camera.
     /// </summary>
-    public static float Scale(MannequinType type) => type == MannequinType.Head ? 1.2f : MannequinForms.Scale(type);
+    public static float Scale(MannequinType type) => RackSize * (type == MannequinType.Head ? 1.1f : MannequinForms.Scale(type));
+
+    /// <summary>The forms' size on a rack, against her own.</summary>
+    private const float RackSize = 0.78f;
 
     /// <summary>A form of the kind, posed, on its stand and scaled, dressed in nothing yet.</summary>
     public static DollRig Form(MannequinType type, string name)

@@ -6,8 +6,11 @@ namespace Glamora.Playtest.Driving;
 /// </summary>
 internal static class CircleShyRoute
 {
-    /// <summary>Metres from a circle's middle within which she counts as on it: the circle's radius and her own.</summary>
-    public const float Shy = 0.95f;
+    /// <summary>
+    /// Metres from a circle's middle within which she counts as on it: the reach of the circle's volume to its corners and
+    /// her own radius, with a little room for the stick's swing.
+    /// </summary>
+    public const float Shy = 0.45f;
 
     /// <summary>What a cell on an unwanted circle costs, in cells walked.</summary>
     private const float OnCircle = 40f;

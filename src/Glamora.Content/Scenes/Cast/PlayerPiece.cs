@@ -10,7 +10,7 @@ public sealed class PlayerPiece
     /// <summary>Metres per second at full deflection; a player who knows the way shops the store in half a round.</summary>
     private const float MoveSpeed = 4.6f;
 
-    private const float CapsuleRadius = 0.3f;
+    public const float CapsuleRadius = 0.3f;
     private const float CapsuleHeight = 1.6f;
 
     /// <summary>Chest height, where the camera's see-through probe aims.</summary>

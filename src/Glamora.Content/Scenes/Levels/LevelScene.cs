@@ -8,6 +8,7 @@ using Glamora.Content.Sets.Plans;
 using Glamora.Content.Sets.StartRoom;
 using Glamora.Content.Sets.Stations;
 using Glamora.Game.Characters.Player;
+using Glamora.Game.Store.Aisles;
 using Glamora.Game.Store.Controller;
 using Glamora.Game.Store.Doors;
 using Glamora.Game.Store.Items;
@@ -202,11 +203,13 @@ public sealed class LevelScene
 
     private static Node Cameras(PlayerBehaviour player, CabinetParts cabinet, HairDresserParts hair, StoreFraming framing)
     {
+        // The camera follows her place moved across to near the middle of the rack she stands at, so that it frames the rack.
+        var framed = new Node("Framed place").Attach(new RackFraming { Target = player.Node, MostShift = framing.MostShift, Slack = framing.RackSlack });
         var follow = new Node("PlayerCam").Attach(new VirtualCamera
         {
-            Follow = player.Node,
+            Follow = framed.Node,
             FollowOffset = framing.FollowOffset,
-            LookAt = player.Node,
+            LookAt = framed.Node,
             LookOffset = framing.LookOffset,
             FieldOfView = framing.FieldOfView,
         });
@@ -217,7 +220,7 @@ public sealed class LevelScene
             new PlayerCamBehaviour { LayerMask = SetLayers.WallMask });
         var catcher = Widgets.Screen("Touch", -5, new UiNode("Catcher").Having(new Image { Color = Color.Clear, TakesHits = true }).Filling());
         var input = catcher.Attach(new InputController { RaycastCatcher = catcher.FindInChildren<Image>()! });
-        return new Node("Cameras").With(main, follow.Node, catcher).Having(
+        return new Node("Cameras").With(framed.Node, main, follow.Node, catcher).Having(
             new CameraController
             {
                 CameraDictionary = new()

@@ -6,7 +6,10 @@ namespace Glamora.Content.Scenes.Levels;
 /// <param name="FollowOffset">From her feet to the camera, in metres.</param>
 /// <param name="LookOffset">From her feet to the point in the middle of the picture.</param>
 /// <param name="FieldOfView">Vertical, in degrees.</param>
-public sealed record StoreFraming(Vector3 FollowOffset, Vector3 LookOffset, float FieldOfView)
+/// <param name="MostShift">The furthest, in metres across, that the camera stands to one side of her as it frames a rack.</param>
+/// <param name="RackSlack">How far across from a rack's middle the camera still follows her.</param>
+public sealed record StoreFraming(
+    Vector3 FollowOffset, Vector3 LookOffset, float FieldOfView, float MostShift = StoreCamera.MostShift, float RackSlack = StoreCamera.RackSlack)
 {
     /// <summary>A tournament's store, where the racks stand in rows close ahead of her.</summary>
     public static StoreFraming Store { get; } = new(StoreCamera.FollowOffset, StoreCamera.LookOffset, StoreCamera.FieldOfView);

@@ -14,7 +14,17 @@ public static class StoreItemPiece
     /// <summary>About half a second in the circle takes an item.</summary>
     public const float FillSeconds = 0.6f;
 
-    private const float CircleRadius = 0.5f;
+    /// <summary>Small enough that the rings of a rack's close items keep a gap of floor between them.</summary>
+    public const float CircleRadius = 0.4f;
+
+    /// <summary>
+    /// The volume that she must touch to fill the circle, across each way, as a share of its radius: small, so that while
+    /// she stands inside one ring of a rack's close row she touches no other item's volume.
+    /// </summary>
+    public const float VolumeShare = 0.25f;
+
+    /// <summary>The ring's radius on the floor, in metres.</summary>
+    public const float RingRadius = CircleRadius * FloorCircle.RingAt;
 
     public static ItemBehaviour Build() =>
         Build(static (fill, volume) => new ItemTrigger { FillImage = fill, FillDuration = FillSeconds, Collider = volume });
@@ -26,7 +36,7 @@ public static class StoreItemPiece
         var body = node.AddChild(new Node("Body"));
         body.AddChild(DollDressing.Mannequin().Node);
 
-        var (circle, fill, volume) = FloorCircle.Build("Circle", CircleRadius);
+        var (circle, fill, volume) = FloorCircle.Build("Circle", CircleRadius, VolumeShare);
         circle.Attach(circleKind(fill, volume));
         node.AddChild(circle);
         return node.Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainerTransform = body });

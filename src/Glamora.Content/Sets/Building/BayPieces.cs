@@ -26,9 +26,6 @@ public static class BayPieces
     /// <summary>From the bay's side out into the walkway, to the floor sign's centre: the sign, as wide as 1.6 times its height, keeps to the walkway's edge.</summary>
     private const float FloorSignInset = 0.95f;
 
-    /// <summary>The wall shelves over a back rack, a little narrower than its plinth.</summary>
-    private const float ShelfWidth = 4.2f;
-
     /// <summary>Over the walkway's floor and its runners, so the two never share a plane.</summary>
     private const float FloorSignLift = 0.03f;
 
@@ -74,18 +71,10 @@ public static class BayPieces
         ground.AddChild(new Node("Floor").Having(floor));
         var paint = premium ? colours with { Wall = (Color.Hex("#fffaf0"), Palette.Gold.Light.Lighter(0.35f)) } : colours;
         var sides = Sides.ToDictionary(side => side, side => room.AddChild(SideWalls(bay, side, paint, ledger)));
-        var runner = premium ? Palette.Brand.Light.Lighter(0.3f) : Palette.Ink.Light.Lighter(0.35f);
-        var carpet = room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, runner).At(0f, 0f, RackPieces.FirstRack.Z - RackPieces.Spacing.Z - 2.25f));
-        // The back row's shoppers stand on a runner like the front row's, so that neither lane is bare floor.
-        room.AddChild(DecorPieces.Rug(area.Width - 1.6f, 1.5f, runner).At(0f, 0f, RackPieces.FirstRack.Z - 2.25f));
-
-        // Each rack stands on a rug of its own, short of the lane in front, so that it reads as a display.
-        var display = premium ? Palette.Gold.Light.Lighter(0.45f) : Palette.Brand.Light.Lighter(0.55f);
-        for (var column = 0; column < RackPieces.Columns; column++)
-        {
-            for (var row = 0; row < RackPieces.Rows; row++)
-                room.AddChild(DecorPieces.Rug(RackPieces.PlinthLength + 1f, RackPieces.PlinthDepth + 1.1f, display).At(RackPieces.ItemPlace(row, column, RackPieces.ItemsPerRack / 2) with { Y = 0f }));
-        }
+        // A back rack and the front rack before it stand on one platform with all their circles, so that each pair reads as a display.
+        var platform = premium ? Palette.Gold.Light.Lighter(0.35f) : PlatformColour;
+        for (var row = 0; row < RackPieces.Rows; row++)
+            room.AddChild(Platform(platform).At(RackPieces.PlatformCentre(row)));
         var sign = room.AddChild(Sign(bay));
         room.With(Volume(area), Dressing(area, colours, premium, sides[Wall.Forward]));
         return room.Attach(new StoreRoomBehaviour
@@ -100,7 +89,6 @@ public static class BayPieces
             BackWall = sides[Wall.Back],
             StoreSprite = DepartmentLooks.Floors(colours, premium),
             GroundRenderer = floor,
-            MiddleCarpet = carpet,
             SignBehaviour = sign.Require<SignBehaviour>(),
         });
     }
@@ -150,8 +138,8 @@ public static class BayPieces
         return node;
     }
 
-    // Plants in the back corners and spotlights on the back wall; the mirror and the bunting hang on the back wall itself,
-    // so that they fade with it when the camera looks over it from the bay behind.
+    // Plants in the back corners and spotlights on the back wall; the bunting hangs on the back wall itself, so that it
+    // fades with it when the camera looks over it from the bay behind.
     private static Node Dressing(Area area, SetColours colours, bool premium, Node backSide)
     {
         var (halfWidth, halfDepth) = (area.Width / 2f, area.Depth / 2f);
@@ -160,31 +148,41 @@ public static class BayPieces
         var dressing = new Node("Dressing").With(
             DecorPieces.Plant(colours.Departments[2], 0).At(-halfWidth + 0.75f, 0f, back - 0.45f),
             DecorPieces.Plant(colours.Departments[4], 3).At(halfWidth - 0.75f, 0f, back - 0.45f),
-            DecorPieces.Spotlight(withMount: false).At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
-            DecorPieces.Spotlight(withMount: false).At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
-        var mirror = DecorPieces.Mirror();
+            DecorPieces.Spotlight().At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
+            DecorPieces.Spotlight().At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
         var bunting = DecorPieces.Bunting(area.Width - 1.2f, 17, flags);
-
-        // Above each back rack, shelves of hat boxes and folded clothes fill the wall that shows over the forms.
-        Color[] stock = premium ? [Palette.Gold.Light, Color.White, colours.Premium] : [.. colours.Departments];
-        // The shelves under each spotlight carry its mount on the wall top, so that the two are one draw.
-        var mount = new Vector3(0f, WallPieces.Height + 0.1f, WallPieces.Thickness / 2f);
-        var shelves = new[] { -1f, 1f }.Select(side => (Piece: DecorPieces.WallShelves(ShelfWidth, stock, mount), X: side * RackPieces.Spacing.X / 2f)).ToList();
-        var face = halfDepth - (WallPieces.Thickness / 2f);
         if (backSide.Children.FirstOrDefault(child => child.Get<WallBehaviour>() is not null) is { } wall)
         {
             var middle = wall.LocalPosition;
-            WallPieces.Hang(wall, mirror, new Vector3(-middle.X, 0f, back - middle.Z));
             WallPieces.Hang(wall, bunting, new Vector3(-middle.X, WallPieces.Height - 0.1f, back + 0.12f - middle.Z));
-            foreach (var (piece, x) in shelves)
-                WallPieces.Hang(wall, piece, new Vector3(x - middle.X, 0f, face - middle.Z));
         }
         else
         {
-            dressing.With(mirror.At(0f, 0f, back), bunting.At(0f, WallPieces.Height - 0.1f, back + 0.12f));
-            dressing.With(shelves.Select(shelf => shelf.Piece.At(shelf.X, 0f, face)));
+            dressing.AddChild(bunting.At(0f, WallPieces.Height - 0.1f, back + 0.12f));
         }
 
         return dressing;
     }
+
+    /// <summary>The platforms' mint, the rooms' cool colour against the departments' warmer floors.</summary>
+    private static readonly Color PlatformColour = Color.Hex("#8fe3dc").Lighter(0.25f);
+
+    /// <summary>
+    /// A low platform with rounded corners and a gold rim, from in front of a front rack's circles to behind the back rack.
+    /// Its top lies under the circles. All platforms share a rim and a top that takes its colour as a tint.
+    /// </summary>
+    private static Node Platform(Color colour) =>
+        new Node("Platform").With(PlatformRim.ToNode("Rim", Material.Shiny), new Node("Top").Having(new MeshRenderer { Mesh = PlatformTop, Color = colour }));
+
+    private const float PlatformLift = 0.012f;
+
+    private static readonly Mesh PlatformRim = Slab(RackPieces.PlatformSize.X + 0.16f, RackPieces.PlatformSize.Y + 0.16f, 0.5f)
+        .Paint(Palette.Gold.Main).At(0f, -0.004f, 0f).LowPoly();
+
+    private static readonly Mesh PlatformTop = Slab(RackPieces.PlatformSize.X, RackPieces.PlatformSize.Y, 0.45f).Paint(Color.White).LowPoly();
+
+    // A box rounded by the corner's radius, pressed flat, keeps its rounded corners seen from above.
+    private static Mesh Slab(float width, float depth, float corner) =>
+        Shapes.Box(width, 2f * corner, depth, corner).Scaled(1f, PlatformLift / (2f * corner), 1f).At(0f, PlatformLift / 2f, 0f);
+
 }

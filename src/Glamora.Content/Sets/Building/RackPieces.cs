@@ -5,7 +5,9 @@ namespace Glamora.Content.Sets.Building;
 
 /// <summary>
 /// A room's racks: white plinths of five mannequins, two rows across the room (x) and two deep (z). A rack lies turned a
-/// quarter right, so its items line up along +x and their circles fall 2.25 m to the south, where shoppers stand.
+/// quarter right, so its items line up along +x and their circles fall 2.25 m to the south, where shoppers stand. A rack
+/// is short, its forms packed close, so that the store camera shows one whole from any of its circles, with the rack
+/// behind it; a back rack and the front rack before it stand on one platform, as a display.
 /// </summary>
 public static class RackPieces
 {
@@ -13,13 +15,17 @@ public static class RackPieces
     public const int Rows = 2;
     public const int Columns = 2;
 
-    /// <summary>Metres between two items of a rack.</summary>
-    public const float ItemSpacing = 1f;
+    /// <summary>Metres between two items of a rack: under half her height, so that the five forms stand close.</summary>
+    public const float ItemSpacing = 0.65f;
 
     public const float PlinthHeight = 0.12f;
 
-    /// <summary>Between rack centres: across the room, and from the back row to the front one.</summary>
-    public static readonly Vector3 Spacing = new(6.6f, 0f, 5f);
+    /// <summary>
+    /// Between rack centres: across the room, and from the back row to the front one. Across, the other column stays out
+    /// of the picture of one; in depth, the back row shows whole behind the front one, and from a circle of the back row
+    /// the front row's forms stay under the picture's bottom edge.
+    /// </summary>
+    public static readonly Vector3 Spacing = new(6.6f, 0f, 4.4f);
 
     /// <summary>The back-right rack's centre, from the room's centre; the others stand to the left and in front.</summary>
     public static readonly Vector3 FirstRack = new(Spacing.X / 2f, 0f, 2.9f);
@@ -68,6 +74,16 @@ public static class RackPieces
             ItemOffset = new Vector3(0f, 0f, ItemSpacing),
         });
     }
+
+    /// <summary>The platform under a back rack and the front rack before it, across and deep: round both plinths and circles.</summary>
+    public static readonly Vector2 PlatformSize = new(PlinthLength + 1f, Spacing.Z + ItemBehaviour.WalkDistance + PlinthDepth + 1.1f);
+
+    /// <summary>
+    /// The middle of the platform under the back and front racks of row <paramref name="row"/> (the right one is 0), on the
+    /// floor, from the room's centre.
+    /// </summary>
+    public static Vector3 PlatformCentre(int row) =>
+        new(FirstRack.X - (Spacing.X * row), 0f, FirstRack.Z + (PlinthDepth / 2f) + 0.5f - (PlatformSize.Y / 2f));
 
     /// <summary>Where item <paramref name="index"/> of the rack at grid place (row, column) stands, from the room's centre.</summary>
     public static Vector3 ItemPlace(int row, int column, int index) =>

@@ -149,15 +149,11 @@ public static class DecorPieces
     }
 
     /// <summary>A spotlight on a wall top, aimed down and forward, with a faint beam; it sways.</summary>
-    /// <param name="withMount">False where the mount comes with a wall piece's own mesh, as over the back racks' shelves.</param>
-    public static Node Spotlight(bool withMount = true)
+    public static Node Spotlight()
     {
         var pivot = new Node("Pivot").Turned(0f, 35f).Having(new SpotLightController());
         pivot.With(SpotCan.ToNode("Can", Material.Shiny), SpotBeam.ToNode("Beam", Beam));
-        var node = new Node("Spotlight").With(pivot.At(0f, 0.25f, 0f));
-        if (withMount)
-            node.AddChild(SpotMount.ToNode("Mount", Material.Shiny));
-        return node;
+        return new Node("Spotlight").With(pivot.At(0f, 0.25f, 0f), SpotMount.ToNode("Mount", Material.Shiny));
     }
 
     private static readonly Mesh RugEdge = Shapes.Disc(0.5f).Paint(Color.White).At(0f, -0.0045f, 0f).LowPoly();
@@ -203,48 +199,6 @@ public static class DecorPieces
             table.ToNode("Table", Material.Shiny),
             new Node("Shadow").Having(new ContactShadow { Radius = 0.95f }),
             Blocker(1.7f, 1.1f, 1.7f));
-    }
-
-    /// <summary>
-    /// Two white shelves with gold lips to hang on a wall, facing -z with their backs at z = 0 and their middle at x = 0:
-    /// striped hat boxes with bows on the upper one, stacks of folded clothes and rolled scarves on the lower.
-    /// </summary>
-    /// <param name="spotMount">Where a spotlight's mount sits, from the shelves' origin, in the same mesh; null for none.</param>
-    public static Node WallShelves(float width, IReadOnlyList<Color> colours, Vector3? spotMount = null) =>
-        SharedMeshes.Get($"wall shelves {width} {string.Join(' ', colours)} {spotMount}", () =>
-            spotMount is { } mount ? WallShelvesMesh(width, colours) + SpotMount.At(mount) : WallShelvesMesh(width, colours)).ToNode("Shelves", Material.Shiny);
-
-    private static Mesh WallShelvesMesh(float width, IReadOnlyList<Color> colours)
-    {
-        const float depth = 0.32f, lower = 1.95f, upper = 2.55f;
-        Mesh Board(float y) => Shapes.Box(width, 0.05f, depth).Paint(Color.White).At(0f, y, -depth / 2f)
-            + Shapes.Box(width + 0.02f, 0.035f, 0.03f).Paint(Palette.Gold.Main).At(0f, y - 0.005f, -depth - 0.005f)
-            + Shapes.Many(2, i => Shapes.Box(0.04f, 0.16f, 0.2f).Paint(Palette.Gold.Main).At((i - 0.5f) * (width - 0.3f), y - 0.1f, -0.1f));
-        var count = Math.Max(2, (int)(width / 0.62f));
-        var boxes = Shapes.Many(count, i =>
-        {
-            var colour = colours[i % colours.Count];
-            var radius = 0.13f + (0.025f * (i % 2));
-            var height = 0.2f + (0.05f * ((i + 1) % 3));
-            var box = Shapes.Cylinder(radius, height).Paint(colour)
-                + Shapes.Cylinder(radius + 0.012f, 0.05f).Paint(Color.White).At(0f, height - 0.02f, 0f)
-                + Shapes.Cylinder(radius + 0.005f, 0.035f).Paint(colour.Darker(0.2f)).At(0f, height * 0.45f, 0f)
-                + Shapes.Box(0.1f, 0.03f, 0.04f).Paint(Palette.Brand.Main).At(0f, height + 0.045f, -0.02f);
-            return box.At(((i + 0.5f) / count - 0.5f) * (width - 0.2f), upper + 0.025f, -depth / 2f);
-        });
-        var stacks = Shapes.Many(count, i =>
-        {
-            var along = ((i + 0.5f) / count - 0.5f) * (width - 0.2f);
-            if (i % 3 == 1)
-            {
-                return Shapes.Many(3, roll => Shapes.Cylinder(0.045f, 0.24f).Rotated(90f, 0f, 0f)
-                    .Paint(colours[(i + roll) % colours.Count].Lighter(0.2f)).At((roll - 1) * 0.095f, lower + 0.07f, -0.04f)).At(along, 0f, -0.02f);
-            }
-
-            return Shapes.Many(3, layer => Shapes.Box(0.3f, 0.06f, 0.22f).Paint(colours[(i + layer + 1) % colours.Count].Lighter(0.1f * layer))
-                .Rotated(0f, (layer * 6f) - 4f, 0f).At(0f, lower + 0.055f + (layer * 0.062f), -depth / 2f)).At(along, 0f, 0f);
-        });
-        return (Board(lower) + Board(upper) + boxes + stacks).LowPoly();
     }
 
     /// <summary>An invisible solid box standing on the floor, that the walking graph avoids.</summary>

@@ -1,21 +1,30 @@
 namespace Glamora.Content.Sets.Plans;
 
 /// <summary>
-/// How the player's camera frames her in the store: high behind her and looking steeply along +z, about 50° down, so that
-/// a department reads from above as a display: the rack she faces whole across the width, its end items with their
-/// brims, the row past it above, and the foot of the back wall at the picture's top; she stands in the lower picture over
-/// her lane. The top edge still looks down,
-/// so that the far end of the store stays out of the view. From a circle of a back row, the front row's tallest items
+/// How the player's camera frames her in the store: behind and above her, near and wide, looking down along +z at about
+/// 40°, so that she stands large in the lower picture. At a rack the camera moves across to near the rack's middle, so
+/// that the rack that she faces shows whole across the picture, its five forms and their circles, with the back row above
+/// it and the foot of the back wall near the picture's top. The top edge looks down by over 10°, so that the departments
+/// behind the back wall, hidden but still drawn, stay out of the view. From a circle of a back row, the front row's forms
 /// stay under the bottom of this view; the racks' spacing and this framing go together.
 /// </summary>
 public static class StoreCamera
 {
     /// <summary>From her feet to the camera, in metres.</summary>
-    public static readonly Vector3 FollowOffset = new(0f, 6.5f, -3.2f);
+    public static readonly Vector3 FollowOffset = new(0f, 4.8f, -3f);
 
     /// <summary>From her feet to the point in the middle of the picture.</summary>
-    public static readonly Vector3 LookOffset = new(0f, 0.3f, 2f);
+    public static readonly Vector3 LookOffset = new(0f, 0.2f, 2.2f);
+
+    /// <summary>
+    /// The furthest, in metres across, that the camera stands to one side of her as it frames a rack: at an end circle she
+    /// stays well inside the picture, and the rack's far end still in it.
+    /// </summary>
+    public const float MostShift = 1.25f;
+
+    /// <summary>How far across from a rack's middle, in metres, the camera still follows her, so that it moves with her a little.</summary>
+    public const float RackSlack = 0.25f;
 
     /// <summary>Vertical, in degrees.</summary>
-    public const float FieldOfView = 64f;
+    public const float FieldOfView = 60f;
 }

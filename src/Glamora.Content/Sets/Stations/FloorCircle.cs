@@ -14,10 +14,13 @@ internal static class FloorCircle
     private const float CanvasSize = 256f;
 
     /// <summary>
-    /// The ring's middle line as a share of the circle's radius: the ring lies over the edge of the volume, which is
-    /// three quarters of the radius across each way, and neighbours a metre apart keep a clear gap of floor between them.
+    /// The ring's middle line as a share of the circle's radius: for a station the ring lies over the edge of the volume,
+    /// which is three quarters of the radius across each way.
     /// </summary>
-    private const float RingAt = 0.74f;
+    public const float RingAt = 0.74f;
+
+    /// <summary>A station's volume, across each way, as a share of the circle's radius.</summary>
+    private const float StationVolume = 1.5f;
 
     private static readonly Sprite Ring = Sprite.Drawn(static (canvas, size) =>
     {
@@ -48,21 +51,22 @@ internal static class FloorCircle
     }, "FloorRingFill");
 
     /// <summary>The circle's node with its volume, and the filling part of the ring.</summary>
-    public static (Node Node, Image Fill, BoxCollider Volume) Build(string name, float radius)
+    /// <param name="volume">The volume across each way, as a share of the radius; a station's when none.</param>
+    public static (Node Node, Image Fill, BoxCollider Volume) Build(string name, float radius, float volume = StationVolume)
     {
         var fill = new Image { Sprite = Fill, Fill = FillStyle.Radial, FillAmount = 0f };
         var canvas = Canvas.InWorld("Ring", new Vector2(CanvasSize), radius * 2f, CanvasSpace.InScene);
         canvas.Node.With(new Image { Sprite = Ring }.Filling(), fill.Filling());
         canvas.Node.At(0f, 0.02f, 0f).Turned(0f, 90f);
-        var volume = new BoxCollider
+        var box = new BoxCollider
         {
-            Size = new Vector3(radius * 1.5f, 2f, radius * 1.5f),
+            Size = new Vector3(radius * volume, 2f, radius * volume),
             Center = new Vector3(0f, 1f, 0f),
             IsTrigger = true,
             IsStatic = true,
         };
-        var node = new Node(name).Having(volume).With(canvas.Node);
-        return (node, fill, volume);
+        var node = new Node(name).Having(box).With(canvas.Node);
+        return (node, fill, box);
     }
 
     /// <summary>A trigger volume the size of a station's floor, for its area notices.</summary>

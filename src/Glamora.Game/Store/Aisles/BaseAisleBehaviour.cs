@@ -3,6 +3,9 @@ namespace Glamora.Game.Store.Aisles;
 /// <summary>A rack: it puts up its items one per frame, each on a mannequin with its circle.</summary>
 public abstract class BaseAisleBehaviour : Component
 {
+    /// <summary>The racks in the world, for the store camera's framing.</summary>
+    internal static readonly List<BaseAisleBehaviour> Standing = [];
+
     private readonly Dictionary<Item, ItemBehaviour> _items = [];
     private Func<ItemBehaviour> _itemTemplate = null!;
 
@@ -44,6 +47,26 @@ public abstract class BaseAisleBehaviour : Component
             item.ToggleTrigger(on);
         }
     }
+
+    /// <summary>
+    /// Where its items stand in the world, along x from the first to the last, and the depth of their circles; false
+    /// while it has none.
+    /// </summary>
+    public bool Span(out float first, out float last, out float lane)
+    {
+        (first, last, lane) = (float.MaxValue, float.MinValue, 0f);
+        foreach (var item in _items.Values)
+        {
+            var place = item.ItemPos();
+            (first, last, lane) = (MathF.Min(first, place.X), MathF.Max(last, place.X), place.Z);
+        }
+
+        return _items.Count > 0;
+    }
+
+    protected override void OnEnabled() => Standing.Add(this);
+
+    protected override void OnDisabled() => Standing.Remove(this);
 
     protected abstract void SetItemPos(ItemBehaviour item);
 

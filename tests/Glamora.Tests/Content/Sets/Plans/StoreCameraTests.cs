@@ -9,7 +9,7 @@ namespace Glamora.Tests.Content.Sets.Plans;
 public class StoreCameraTests
 {
     /// <summary>Metres from the floor to the top of the tallest item on a stand, a tall hat on its bust.</summary>
-    private const float TallestItem = 2.15f;
+    private const float TallestItem = 1.75f;
 
     /// <summary>The camera's framing holds only while no item of the catalogue, on its form and its rack's plinth, stands taller.</summary>
     [IsolatedFact]
@@ -28,42 +28,69 @@ public class StoreCameraTests
                 (corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z)).Y);
         });
 
-    /// <summary>Where a point appears, from 0 at the bottom left of the picture to 1 at its top right, as she stands on a circle of a back row.</summary>
-    private static Vector3 Seen(Vector3 point)
+    /// <summary>
+    /// Where a point appears, from 0 at the bottom left of the picture to 1 at its top right, as the camera frames the rack
+    /// in front of the origin, its middle at x = 0 and its circles at z = 0, for her at <paramref name="her"/> along them.
+    /// </summary>
+    private static Vector3 Seen(Vector3 point, float her = 0f)
     {
+        var shift = Math.Clamp(Math.Clamp(her, -StoreCamera.RackSlack, StoreCamera.RackSlack) - her, -StoreCamera.MostShift, StoreCamera.MostShift);
+        var framed = new Vector3(her + shift, 0f, 0f);
         var camera = new Node("Camera").Attach(new Camera { FieldOfView = StoreCamera.FieldOfView });
-        camera.Node.Position = StoreCamera.FollowOffset;
-        camera.Node.LookAt(StoreCamera.LookOffset);
+        camera.Node.Position = framed + StoreCamera.FollowOffset;
+        camera.Node.LookAt(framed + StoreCamera.LookOffset);
         return camera.WorldToViewport(point);
     }
 
     private static float Height(Vector3 point) => Seen(point).Y;
 
-    [Fact]
-    public void FromABackRowCircleTheRowBehindHerStaysOutOfThePictureAndTheRackAheadIsInIt()
+    /// <summary>From the middle of a rack to the outer edge of its end item's form.</summary>
+    private const float RackHalfWidth = ((RackPieces.ItemsPerRack - 1) * RackPieces.ItemSpacing / 2f) + 0.35f;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void FromAnyCircleOfARackThePictureShowsTheRackWholeTheRowBehindAndHerLargeInFront(int circle)
     {
-        var behind = -(RackPieces.Spacing.Z - ItemBehaviour.WalkDistance);
+        var her = new Vector3((circle - ((RackPieces.ItemsPerRack - 1) / 2f)) * RackPieces.ItemSpacing, 0f, 0f);
         var ahead = ItemBehaviour.WalkDistance;
+        var behind = ahead + RackPieces.Spacing.Z;
 
+        var head = her + new Vector3(0f, DollSkeleton.Height, 0f);
+
+        // She stands in the lower picture, clear of its foot and of its sides, and is about a quarter of its height.
+        Assert.InRange(Seen(her, her.X).Y, 0.1f, 0.35f);
+        Assert.True(Seen(head, her.X).Y - Seen(her, her.X).Y >= 0.18f, "she is small in the picture");
+        Assert.InRange(Seen(her, her.X).X, 0.1f, 0.9f);
+
+        // The rack that she faces, from the edge of its first form to that of its last, with the tallest item, stands whole.
+        foreach (var (x, y) in new[] { (-RackHalfWidth, 1f), (RackHalfWidth, 1f), (0f, TallestItem), (0f, 0f) })
+        {
+            var seen = Seen(new Vector3(x, y, ahead), her.X);
+            Assert.InRange(seen.X, 0.01f, 0.99f);
+            Assert.InRange(seen.Y, Seen(head, her.X).Y - 0.1f, 0.9f);
+        }
+
+        // So does the rack behind it, over the first.
+        Assert.InRange(Seen(new Vector3(0f, TallestItem, behind), her.X).Y, Seen(new Vector3(0f, TallestItem, ahead), her.X).Y, 0.97f);
+    }
+
+    [Fact]
+    public void TheCameraLooksDownOnTheDepartmentAndFromABackRowCircleTheRowBehindHerStaysOutOfThePicture()
+    {
         // A margin under the bottom edge, since the widest items reach out towards the camera.
-        Assert.True(Height(new Vector3(0f, TallestItem, behind)) < -0.04f, "the front row's items show at the bottom of the picture");
-        Assert.InRange(Height(Vector3.Zero), 0.05f, 0.35f);
-        Assert.InRange(Height(new Vector3(0f, 1.4f, 0f)), 0.1f, 0.5f);
-        Assert.InRange(Height(new Vector3(0f, TallestItem, ahead)), 0.3f, 0.9f);
+        Assert.True(Height(new Vector3(0f, TallestItem, -(RackPieces.Spacing.Z - ItemBehaviour.WalkDistance))) < -0.03f, "the front row's items show at the bottom of the picture");
 
-        // She is the picture's subject: seen from above, still over a tenth of its height, as tall as she stands.
-        Assert.True(Height(new Vector3(0f, DollSkeleton.Height, 0f)) - Height(Vector3.Zero) > 0.1f, "she is small in the picture");
-
-        // The camera looks steeply down on the department, as on a display.
+        // Steeply enough that, from the front row, the back wall keeps to the picture's top quarter.
         var down = StoreCamera.FollowOffset - StoreCamera.LookOffset;
-        Assert.InRange(MathF.Atan2(down.Y, -down.Z) * 180f / MathF.PI, 48f, 58f);
+        Assert.InRange(MathF.Atan2(down.Y, -down.Z) * 180f / MathF.PI, 35f, 50f);
+        var plan = StorePlans.Boulevard.Bays[0].Area;
+        var wall = (plan.Depth / 2f) - (WallPieces.Thickness / 2f) - (RackPieces.FirstRack.Z - RackPieces.Spacing.Z - ItemBehaviour.WalkDistance);
+        Assert.True(Height(new Vector3(0f, 0f, wall)) > 0.75f, "the back wall fills the top of the picture");
 
-        // The picture's top edge still looks down, so that the far end of the store stays out of it.
-        Assert.True(Height(new Vector3(0f, StoreCamera.FollowOffset.Y, 40f)) > 1f, "the picture looks out to the far end of the store");
-
-        // The rack that she faces, from its first item to its last, fits across the picture when she stands at its middle.
-        var end = (RackPieces.ItemsPerRack - 1) * RackPieces.ItemSpacing / 2f;
-        Assert.InRange(Seen(new Vector3(-end, 1f, ahead)).X, 0.02f, 0.2f);
-        Assert.InRange(Seen(new Vector3(end, 1f, ahead)).X, 0.8f, 0.98f);
+        // The picture's top edge looks well down, so that the departments behind the back wall, which are drawn though hidden,
+        // stay out of the view and its budget.
+        Assert.True(Height(new Vector3(0f, 0f, 25f)) > 1f, "the picture reaches out to the departments behind the back wall");
     }
 }

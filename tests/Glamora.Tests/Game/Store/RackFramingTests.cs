@@ -1,0 +1,55 @@
+namespace Glamora.Tests.Game.Store;
+
+public class RackFramingTests
+{
+    /// <summary>
+    /// A rack of five items 0.75 m apart along x, from x = 1 to 4, its circles at z = 3: the framed place moves across to
+    /// near the rack's middle wherever she stands at its circles, though never more than its most shift from her, and glides
+    /// back to her when she walks off.
+    /// </summary>
+    [IsolatedFact]
+    public void AtARacksCirclesTheCameraFramesItsMiddleAndAwayFromItFollowsHer()
+    {
+        var rack = World.Add(new Node("Rack").At(2.5f, 0f, 5.25f).Turned(90f)).Attach(new OutfitAisleBehaviour
+        {
+            ItemTemplate = Stock,
+            AisleOffset = new Vector3(6f, 0f, 4f),
+            TriggerPos = new Node("Circles"),
+            LocalStartPos = new Vector3(0f, 0f, -1.5f),
+            ItemOffset = new Vector3(0f, 0f, 0.75f),
+        });
+        rack.Initialize([.. Enumerable.Range(1, 5).Select(i => new ItemData { Name = $"item {i}", Item = (Item)i })], null);
+        TestWorld.Until(() => rack.Initialized, 2);
+        var her = World.Add(new Node("Her").At(4f, 0f, 3f));
+        var framing = TestWorld.Spawn(new RackFraming { Target = her, MostShift = 1.2f, Slack = 0.25f });
+
+        foreach (var (at, framed) in new[] { (new Vector3(4f, 0f, 3f), 2.8f), (new Vector3(1f, 0f, 3.8f), 2.2f), (new Vector3(2f, 0f, 2.2f), 2.25f), (new Vector3(2.6f, 0f, 3f), 2.6f) })
+        {
+            her.Position = at;
+            TestWorld.Seconds(2);
+            Assert.True(Vector3.Distance(at with { X = framed }, framing.Node.Position) < 0.01f, $"at {at} the camera frames {framing.Node.Position}");
+        }
+
+        // Off the rack's lane, and past its end, the camera is behind her again, after a glide rather than a jump.
+        foreach (var at in new[] { new Vector3(4f, 0f, 0.5f), new Vector3(5.5f, 0f, 3f) })
+        {
+            her.Position = new Vector3(4f, 0f, 3f);
+            TestWorld.Seconds(2);
+            her.Position = at;
+            TestWorld.Frames();
+            Assert.True(MathF.Abs(at.X - framing.Node.Position.X) > 0.05f, $"the camera jumped to her at {at}");
+            TestWorld.Seconds(2);
+            Assert.True(Vector3.Distance(at, framing.Node.Position) < 0.01f, $"at {at} the camera frames {framing.Node.Position}");
+        }
+    }
+
+    private static ItemBehaviour Stock()
+    {
+        var node = new Node("Item");
+        var circle = node.AddChild(new Node("Circle"));
+        var collider = circle.Attach(new BoxCollider { Size = Vector3.One, IsTrigger = true, IsStatic = true });
+        var ring = circle.AddChild(new Node("Ring")).Attach(new Image { FillAmount = 0f });
+        circle.Attach(new ItemTrigger { FillImage = ring, FillDuration = 0.6f, Collider = collider });
+        return node.Attach(new ItemBehaviour { GroundLayer = LayerMask.Everything, BodyContainerTransform = node });
+    }
+}
