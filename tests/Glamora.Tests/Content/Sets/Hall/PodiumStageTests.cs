@@ -1,4 +1,7 @@
 using Glamora.Content.Animations;
+using Glamora.Content.Doll;
+using Glamora.Content.Screens.Hud;
+using Glamora.Content.Screens.Podium;
 using Glamora.Content.Sets;
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Hall;
@@ -85,6 +88,32 @@ public class PodiumStageTests
             // The board is 1.3 m tall; the HUD's top row takes the upper eighth of the picture.
             Assert.True(Seen(stage.ZoomView, -0.65f) > 1f, $"{plan.Name}: the board's foot at {Seen(stage.ZoomView, -0.65f)} of the close view's height");
             Assert.InRange(Seen(stage.OverviewView, 0.65f), 0.5f, 0.87f);
+            hall.Root.Destroy();
+            TestWorld.Frames();
+        }
+    }
+
+    /// <summary>The rivals' score cards slide in along the foot of the screen while the wide shot is live; they once hid her legs.</summary>
+    [IsolatedFact]
+    public void TheWideShotShowsHerWholeAboveTheScoreCardsAndUnderTheHudsTopRow()
+    {
+        var cardsTop = OpponentScoresScreen.CardsTop / Display.DesignHeight;
+        var hudBottom = 1f - ((InGamePanelScreen.Edge + InGamePanelScreen.BarHeight) / Display.DesignHeight);
+        foreach (var plan in StorePlans.All)
+        {
+            var hall = new PodiumHallSet { Plan = plan }.Build();
+            World.Add(hall.Root);
+            var stage = hall.Stage;
+            var pose = stage.OverviewView;
+            var camera = hall.Root.AddChild(new Node("Camera")).Attach(new Camera { FieldOfView = pose.FieldOfView });
+            TestWorld.Frames();
+            camera.Node.Position = stage.Focus.ToWorldPoint(pose.FollowOffset);
+            camera.Node.LookAt(stage.Focus.ToWorldPoint(pose.LookOffset));
+
+            var feet = camera.WorldToViewport(stage.VoteSpot.Position).Y;
+            var head = camera.WorldToViewport(stage.VoteSpot.Position + new Vector3(0f, DollSkeleton.Height, 0f)).Y;
+            Assert.True(feet > cardsTop, $"{plan.Name}: her feet at {feet} of the height, the cards' top at {cardsTop}");
+            Assert.True(head < hudBottom, $"{plan.Name}: her head at {head} of the height, the HUD's top row from {hudBottom}");
             hall.Root.Destroy();
             TestWorld.Frames();
         }
