@@ -55,9 +55,7 @@ public static class StoryTabScreen
         title.SizesItself = false;
         title.Align = TextAlign.Left;
         var faces = Enumerable.Range(0, 3).Select(_ => new Image()).ToArray();
-        var faceRow = Widgets.Row(6f, [.. faces.Select(face => new UiNode("Face") { Size = new Vector2(46f) }
-            .Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Circle) })
-            .With(new UiNode("Picture").Having(face).Filling(new Insets(4f, 4f, 4f, 4f)))) ]);
+        var faceRow = Widgets.Row(6f, [.. faces.Select(FaceSlot)]);
         var cost = Widgets.Caption("0", Palette.Gold, 24f);
         var price = Widgets.Surface(Palette.Gold, Widgets.Row(6f, Widgets.Icon(Icons.Star, 28f), cost.Rect), Shape.Pill).Padded(new Insets(14f, 4f, 16f, 8f));
         var lockIcon = new Image { Sprite = Icons.Lock };
@@ -92,6 +90,18 @@ public static class StoryTabScreen
             StoryCharacterImages = faces,
             InfoText = info,
         });
+    }
+
+    /// <summary>
+    /// One face on a white disc. The card hides the picture of a face that its part does not have; the disc goes with it,
+    /// so that a part of two faces shows two and no empty third.
+    /// </summary>
+    private static UiNode FaceSlot(Image face)
+    {
+        var disc = new UiNode("Disc").Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Circle) }).Filling();
+        var picture = new UiNode("Picture").Having(face).Filling(new Insets(4f, 4f, 4f, 4f));
+        picture.Attach(new ShowsAlong { Other = disc });
+        return new UiNode("Face") { Size = new Vector2(46f) }.With(disc, picture);
     }
 
     /// <summary>A hand whose finger rests on the card's star price; it pulses about the finger's tip.</summary>

@@ -115,6 +115,30 @@ public class StoryMenuTests
     public void APurchaseIsReportedByItsTitleWithoutSpacesAndItsId(string title, int id, string reported) =>
         Assert.Equal(reported, StoryButtonElement.PurchaseName(title, id));
 
+    /// <summary>A part with two faces once showed an empty white disc where a third would go; John's parts and Emily's have two too.</summary>
+    [IsolatedFact]
+    public void ACardShowsADiscForEachFaceOfItsPartAndNoEmptyOne()
+    {
+        var cards = OpenTab();
+        // How many pictures each face's slot in the row shows: its disc and its face, or nothing.
+        int[] Discs(int partId) => [.. Card(cards, partId).StoryCharacterImages.Select(face => SlotOf(face).FindAllInChildren<Image>().Count(image => image.Node.ActiveInWorld))];
+        static Node SlotOf(Image face)
+        {
+            var node = face.Node;
+            while (node.Name != "Face")
+                node = node.Parent!;
+            return node;
+        }
+
+
+        Assert.Equal([2, 2, 0], Discs(StoriesMenu.Cafe));
+        Assert.Equal([2, 2, 2], Discs(StoriesMenu.PajamaParty));
+
+        Player.OpenedStoryCharacters.Add(StoriesMenu.JohnStory);
+        Character(StoriesMenu.JohnStory).UpdateStoryButtons();
+        Assert.Equal([2, 2, 0], Discs(StoriesMenu.JohnDate));
+    }
+
     /// <summary>The player's button shows her own portrait, under a cap of her own hair, like every other speaker's.</summary>
     [IsolatedFact]
     public void ThePlayersStoryButtonShowsHerFaceUnderHerOwnHair()
