@@ -124,13 +124,18 @@ public static class StoryTabScreen
     {
         var name = stories.StoryInfos[id].CharacterName;
         var face = who.DefaultImage ?? StoriesCast.PlayerFace;
+        var picture = new Image { Sprite = face };
+        var pictureNode = new UiNode("Picture").Having(picture).Filling(new Insets(10f, 10f, 10f, 10f));
+        // Her own button shows her as her save has her, in the hair she wears now.
+        if (who.IsPlayer)
+            Profile.PlayerPortrait.Showing(pictureNode, picture);
         var selected = new UiNode("Selected") { Size = new Vector2(ButtonSize + 14f) }.Having(new Image { Sprite = Surfaces.Of(Palette.Brand, Shape.Circle) }).Pinned(Place.Centre, 0f, -4f).Hidden();
         var locked = new UiNode("Locked") { Size = new Vector2(ButtonSize) }.Having(new Image { Sprite = Surfaces.Of(Palette.Muted, Shape.Circle, bordered: false), Color = Color.White.WithAlpha(0.75f) })
             .With(Widgets.Icon(Icons.Lock, 44f).Pinned(Place.Centre)).Pinned(Place.Centre, 0f, -4f);
         var button = new Button();
         var holder = new UiNode(name + " holder") { Size = new Vector2(ButtonSize + 16f, ButtonSize + 44f) };
         var disc = new UiNode(name) { Size = new Vector2(ButtonSize) }.Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Circle), TakesHits = true }, button)
-            .With(new UiNode("Picture").Having(new Image { Sprite = face }).Filling(new Insets(10f, 10f, 10f, 10f)));
+            .With(pictureNode);
         holder.With(selected, disc.Pinned(Place.Centre, 0f, -4f), locked, Widgets.Caption(name, Palette.Brand, 22f).Rect.Pinned(Place.Bottom, 0f, 0f));
         var element = holder.Attach(new StoryCharacterButtonElement
         {
