@@ -93,30 +93,52 @@ public class PodiumStageTests
         }
     }
 
-    /// <summary>The rivals' score cards slide in along the foot of the screen while the wide shot is live; they once hid her legs.</summary>
+    /// <summary>
+    /// In both podium shots she stands whole between the HUD's top row and the card at the foot of the screen: the rating
+    /// card in the close view, the rivals' score cards in the wide shot. The cards once hid her legs in the wide shot, and
+    /// a tall hat went under the theme's caption in the close view.
+    /// </summary>
     [IsolatedFact]
-    public void TheWideShotShowsHerWholeAboveTheScoreCardsAndUnderTheHudsTopRow()
+    public void BothPodiumShotsShowHerWholeBetweenTheHudsTopRowAndTheCardUnderHer()
     {
-        var cardsTop = OpponentScoresScreen.CardsTop / Display.DesignHeight;
+        // With a witch's hat or a sun hat she stands about two metres tall.
+        const float hatTop = 2.05f;
         var hudBottom = 1f - ((InGamePanelScreen.Edge + InGamePanelScreen.BarHeight) / Display.DesignHeight);
+        var ratingTop = RatingCardTop() / Display.DesignHeight;
+        var cardsTop = OpponentScoresScreen.CardsTop / Display.DesignHeight;
         foreach (var plan in StorePlans.All)
         {
             var hall = new PodiumHallSet { Plan = plan }.Build();
             World.Add(hall.Root);
             var stage = hall.Stage;
-            var pose = stage.OverviewView;
-            var camera = hall.Root.AddChild(new Node("Camera")).Attach(new Camera { FieldOfView = pose.FieldOfView });
+            var camera = hall.Root.AddChild(new Node("Camera")).Attach(new Camera());
             TestWorld.Frames();
-            camera.Node.Position = stage.Focus.ToWorldPoint(pose.FollowOffset);
-            camera.Node.LookAt(stage.Focus.ToWorldPoint(pose.LookOffset));
+            foreach (var (shot, pose, cardTop) in new[] { ("close view", stage.ZoomView, ratingTop), ("wide shot", stage.OverviewView, cardsTop) })
+            {
+                camera.FieldOfView = pose.FieldOfView;
+                camera.Node.Position = stage.Focus.ToWorldPoint(pose.FollowOffset);
+                camera.Node.LookAt(stage.Focus.ToWorldPoint(pose.LookOffset));
 
-            var feet = camera.WorldToViewport(stage.VoteSpot.Position).Y;
-            var head = camera.WorldToViewport(stage.VoteSpot.Position + new Vector3(0f, DollSkeleton.Height, 0f)).Y;
-            Assert.True(feet > cardsTop, $"{plan.Name}: her feet at {feet} of the height, the cards' top at {cardsTop}");
-            Assert.True(head < hudBottom, $"{plan.Name}: her head at {head} of the height, the HUD's top row from {hudBottom}");
+                var feet = camera.WorldToViewport(stage.VoteSpot.Position).Y;
+                var top = camera.WorldToViewport(stage.VoteSpot.Position + new Vector3(0f, hatTop, 0f)).Y;
+                Assert.True(feet > cardTop, $"{plan.Name}, {shot}: her feet at {feet} of the height, the card's top at {cardTop}");
+                Assert.True(top < hudBottom, $"{plan.Name}, {shot}: her hat at {top} of the height, the HUD's top row from {hudBottom}");
+            }
+
             hall.Root.Destroy();
             TestWorld.Frames();
         }
+    }
+
+    /// <summary>Design units from the bottom of the screen to the top of the rating card.</summary>
+    private static float RatingCardTop()
+    {
+        var screen = new UiNode("Screen") { Size = new Vector2(Display.DesignWidth, Display.DesignHeight), Pivot = Vector2.Zero };
+        var popup = ScoringPopupScreen.Build();
+        screen.AddChild(popup.Node);
+        popup.Node.Active = true;
+        Arrangement.LayOut(screen);
+        return ((UiNode)popup.ContainerTransform).ScreenRect.Max.Y;
     }
 
     [IsolatedFact]
