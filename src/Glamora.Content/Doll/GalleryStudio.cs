@@ -17,11 +17,12 @@ public static class GalleryStudio
 
     private static readonly Material Paper = new() { Unlit = true, TwoSided = true, Texture = Wallpaper() };
 
+    /// <summary>Broad tiles of nearly one pink, parted by soft white joints.</summary>
     private static readonly Material Tiles = new()
     {
         Unlit = true,
         TwoSided = true,
-        Texture = FloorTiles(),
+        Texture = SetTextures.Checks((Color.Hex("#fbdfed"), Color.Hex("#f9d9e9"))),
     };
 
     private static readonly Material Skirting = new() { Gloss = 0.1f };
@@ -77,18 +78,6 @@ public static class GalleryStudio
     }).ToData());
 
     private static Color Shaded(float light) => new(light, light * 0.985f, light);
-
-    /// <summary>Four broad tiles of nearly one pink, parted by soft white joints.</summary>
-    private static Texture FloorTiles() => Texture.FromSvg(
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
-          <rect width="128" height="128" fill="#fbeef5"/>
-          <rect x="1.5" y="1.5" width="61" height="61" rx="2" fill="#fbdfed"/>
-          <rect x="65.5" y="65.5" width="61" height="61" rx="2" fill="#fbdfed"/>
-          <rect x="65.5" y="1.5" width="61" height="61" rx="2" fill="#f9d9e9"/>
-          <rect x="1.5" y="65.5" width="61" height="61" rx="2" fill="#f9d9e9"/>
-        </svg>
-        """, 256, 256).Wrapping();
 
     /// <summary>One bay of wallpaper: a lilac panel with a soft inner frame, then a pink pilaster with a pale middle stripe.</summary>
     private static Texture Wallpaper() => Texture.FromSvg(

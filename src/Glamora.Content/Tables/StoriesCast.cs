@@ -37,7 +37,7 @@ public static class StoriesCast
     public static StoryCharacterSO OfficerDot { get; } = Girl("Officer Dot", 4, Item.Office1, Item.Office2, Item.Office3);
     public static StoryCharacterSO OfficerMax { get; } = Man("Officer Max");
 
-    /// <summary>The player's own face for the story tab: her skin and hair, as every other speaker's portrait has.</summary>
+    /// <summary>The player's face under the hair of her first look, for where nothing of her save is known.</summary>
     public static Sprite PlayerFace { get; } = Face(Scenes.Cast.CastMembers.PlayerLook, "Me");
 
     /// <summary>The look of a girl of the cast, by her place in it.</summary>
@@ -53,7 +53,7 @@ public static class StoriesCast
     private static StoryCharacterSO Man(string name) => new() { CharacterName = name, DefaultImage = Face(DollMan.Look, name) };
 
     /// <summary>Her portrait: the face on her own skin under a cap of her own hair, so that a line can be told apart by who says it.</summary>
-    private static Sprite Face(DollLook look, string name) => Sprite.FromSvg(() => Portrait(look), name + " face");
+    public static Sprite Face(DollLook look, string name) => Sprite.FromSvg(() => Portrait(look), name + " face");
 
     private static string Portrait(DollLook look)
     {

@@ -11,6 +11,9 @@ public static class OpponentScoresScreen
     /// <summary>Design units from the bottom edge to the cards: the banner ad fits just beneath, and the girl on the podium stands whole above them.</summary>
     private const float Lift = Ads.BannerStrip.Height + 16f;
 
+    /// <summary>Design units from the bottom edge to the top of the cards, which the podium's wide shot keeps her feet above.</summary>
+    public static float CardsTop => Lift + ScoreCardLook.Size.Y;
+
     public static OpponentScoresController Build(int cards = 4)
     {
         var panel = new UiNode("OpponentScores").Filling();

@@ -25,7 +25,7 @@ public static class ProfilePopupScreen
         tick.Name = "BlueTick";
         ((UiNode)name.Node).AddChild(tick.Pinned(Place.Centre, TickStartX, 0f).Hidden());
         var edit = Widgets.IconButton(ProfileArt.Pencil, "Edit name", Palette.Brand, 56f, Shape.Circle);
-        var who = Widgets.Row(12f, Widgets.Icon(ProfileArt.Avatar, 84f), Widgets.Column(6f, Widgets.Row(8f, name.Rect, edit.Rect)));
+        var who = Widgets.Row(12f, Avatar(), Widgets.Column(6f, Widgets.Row(8f, name.Rect, edit.Rect)));
 
         var cups = new List<Node>();
         var cupRow = Widgets.Row(2f);
@@ -66,6 +66,14 @@ public static class ProfilePopupScreen
         var popup = frame.Attach(new ProfilePopup { CloseButton = close });
         close.Clicked += popup.OnCloseButtonClicked;
         return popup;
+    }
+
+    /// <summary>Her portrait on a white disc, as her save has her whenever the card opens.</summary>
+    private static UiNode Avatar()
+    {
+        var picture = new Image { Sprite = ProfileArt.Avatar };
+        var face = PlayerPortrait.Showing(new UiNode("MyPortrait").Having(picture).Filling(new Insets(6f, 6f, 6f, 6f)), picture);
+        return new UiNode("Avatar") { Size = new Vector2(84f) }.Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Circle) }).With(face);
     }
 
     /// <summary>A small white box with a number and what it counts.</summary>

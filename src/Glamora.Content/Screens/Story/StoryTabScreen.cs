@@ -55,9 +55,7 @@ public static class StoryTabScreen
         title.SizesItself = false;
         title.Align = TextAlign.Left;
         var faces = Enumerable.Range(0, 3).Select(_ => new Image()).ToArray();
-        var faceRow = Widgets.Row(6f, [.. faces.Select(face => new UiNode("Face") { Size = new Vector2(46f) }
-            .Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Circle) })
-            .With(new UiNode("Picture").Having(face).Filling(new Insets(4f, 4f, 4f, 4f)))) ]);
+        var faceRow = Widgets.Row(6f, [.. faces.Select(FaceSlot)]);
         var cost = Widgets.Caption("0", Palette.Gold, 24f);
         var price = Widgets.Surface(Palette.Gold, Widgets.Row(6f, Widgets.Icon(Icons.Star, 28f), cost.Rect), Shape.Pill).Padded(new Insets(14f, 4f, 16f, 8f));
         var lockIcon = new Image { Sprite = Icons.Lock };
@@ -94,6 +92,18 @@ public static class StoryTabScreen
         });
     }
 
+    /// <summary>
+    /// One face on a white disc. The card hides the picture of a face that its part does not have; the disc goes with it,
+    /// so that a part of two faces shows two and no empty third.
+    /// </summary>
+    private static UiNode FaceSlot(Image face)
+    {
+        var disc = new UiNode("Disc").Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Circle) }).Filling();
+        var picture = new UiNode("Picture").Having(face).Filling(new Insets(4f, 4f, 4f, 4f));
+        picture.Attach(new ShowsAlong { Other = disc });
+        return new UiNode("Face") { Size = new Vector2(46f) }.With(disc, picture);
+    }
+
     /// <summary>A hand whose finger rests on the card's star price; it pulses about the finger's tip.</summary>
     private static StoryButtonElement WithPurchaseHint(StoryButtonElement card)
     {
@@ -114,13 +124,18 @@ public static class StoryTabScreen
     {
         var name = stories.StoryInfos[id].CharacterName;
         var face = who.DefaultImage ?? StoriesCast.PlayerFace;
+        var picture = new Image { Sprite = face };
+        var pictureNode = new UiNode("Picture").Having(picture).Filling(new Insets(10f, 10f, 10f, 10f));
+        // Her own button shows her as her save has her, in the hair she wears now.
+        if (who.IsPlayer)
+            Profile.PlayerPortrait.Showing(pictureNode, picture);
         var selected = new UiNode("Selected") { Size = new Vector2(ButtonSize + 14f) }.Having(new Image { Sprite = Surfaces.Of(Palette.Brand, Shape.Circle) }).Pinned(Place.Centre, 0f, -4f).Hidden();
         var locked = new UiNode("Locked") { Size = new Vector2(ButtonSize) }.Having(new Image { Sprite = Surfaces.Of(Palette.Muted, Shape.Circle, bordered: false), Color = Color.White.WithAlpha(0.75f) })
             .With(Widgets.Icon(Icons.Lock, 44f).Pinned(Place.Centre)).Pinned(Place.Centre, 0f, -4f);
         var button = new Button();
         var holder = new UiNode(name + " holder") { Size = new Vector2(ButtonSize + 16f, ButtonSize + 44f) };
         var disc = new UiNode(name) { Size = new Vector2(ButtonSize) }.Having(new Image { Sprite = Surfaces.Of(Palette.Paper, Shape.Circle), TakesHits = true }, button)
-            .With(new UiNode("Picture").Having(new Image { Sprite = face }).Filling(new Insets(10f, 10f, 10f, 10f)));
+            .With(pictureNode);
         holder.With(selected, disc.Pinned(Place.Centre, 0f, -4f), locked, Widgets.Caption(name, Palette.Brand, 22f).Rect.Pinned(Place.Bottom, 0f, 0f));
         var element = holder.Attach(new StoryCharacterButtonElement
         {

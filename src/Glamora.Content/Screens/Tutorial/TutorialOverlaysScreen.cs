@@ -15,16 +15,16 @@ public static class TutorialOverlaysScreen
     private const float CardDrop = 262f;
 
     /// <summary>
-    /// Design pixels of the theme caption's right end that the hand points at: narrow enough that the hand, which hangs
-    /// to the right of its fingertip, still keeps off the clock under the caption at the top of its pulse.
+    /// Design pixels of the end of a control that the hand points at: narrow enough that the hand, which hangs to the
+    /// right of its fingertip, still keeps off what stands under the control at the top of its pulse.
     /// </summary>
-    private const float ThemeMarkWidth = 12f;
+    private const float MarkWidth = 12f;
 
     public static UiNode Build()
     {
         var hud = World.Find<InGamePanel>(includeInactive: true)?.Node;
-        var theme = ThemeMark(hud?.FindInChildren<ThemeTextElement>(includeInactive: true)?.Container);
-        var tickets = hud?.FindInChildren<TicketElement>(includeInactive: true)?.Node;
+        var theme = EndMark(hud?.FindInChildren<ThemeTextElement>(includeInactive: true)?.Container, Place.Right, "TutorialThemeMark");
+        var tickets = EndMark(hud?.FindInChildren<TicketElement>(includeInactive: true)?.Node, Place.Left, "TutorialTicketMark");
         var picture = HandPicture.Node("Picture").Filling().Hidden();
         var hand = new UiNode("PointingHand") { Size = HandPicture.Size }.With(picture).Pinned(Place.Centre);
         var pointing = hand.Attach(new PointingHand { HandObject = picture });
@@ -47,20 +47,23 @@ public static class TutorialOverlaysScreen
         };
         var screen = Widgets.Screen("TutorialOverlays", SortingOrder, [.. overlays.Values.Select(overlay => overlay.Node), hand]);
         screen.Attach(new UITutorialController { UITutorialSteps = overlays, Hand = pointing });
+        if (hud?.FindNode(ProfileSlotCloser.SlotName, includeInactive: true) is { } slot)
+            screen.Attach(new ProfileSlotCloser { Slot = slot });
         return screen;
     }
 
     /// <summary>
-    /// A spot on the theme caption's right end for the hand to point at: under the caption's middle, or at its left end,
-    /// the hand would cover the clock that the card speaks of too.
+    /// A spot at one end of a HUD control for the hand to point at, since the hand hangs below its fingertip: the theme
+    /// caption's right end, as under its middle or its left end the hand would cover the clock that the card speaks of
+    /// too; the tickets' left end, as under their middle it would cover the level under them.
     /// </summary>
-    private static UiNode? ThemeMark(Node? caption)
+    private static UiNode? EndMark(Node? control, Place end, string name)
     {
-        if (caption is not UiNode holder)
+        if (control is not UiNode holder)
             return null;
 
-        var mark = new UiNode("TutorialThemeMark") { Size = new Vector2(ThemeMarkWidth, holder.Size.Y) };
-        holder.AddChild(mark.Pinned(Place.Right));
+        var mark = new UiNode(name) { Size = new Vector2(MarkWidth, holder.Size.Y) };
+        holder.AddChild(mark.Pinned(end));
         return mark;
     }
 

@@ -15,8 +15,11 @@ public static class PodiumDecorations
         Category.Animal, Category.Legendary, Category.Riddle, Category.Popular, Category.FreeStyle,
     ];
 
-    /// <summary>Beside the catwalk, where both podium cameras see it behind the figure on the vote spot.</summary>
-    private static readonly Vector3 Near = new(2.3f, 0f, -1.6f);
+    /// <summary>
+    /// Beside the catwalk, where both podium cameras see it behind the figure on the vote spot; far enough out that from
+    /// the wide shot it stands between the seated rivals, and a hoop's basket no longer hides the face of the one beside her.
+    /// </summary>
+    private static readonly Vector3 Near = new(3.0f, 0f, -1.6f);
 
     /// <summary>Nearer the gate, low enough to leave the pieces behind it in view.</summary>
     private static readonly Vector3 Far = new(2.25f, 0f, -5.2f);

@@ -84,8 +84,10 @@ public sealed class PodiumStageSet
             layout.AddChild(PodiumDecorations.Build(category).At(0f, 0f, stageFront).Inactive()));
 
         var focus = layout.AddChild(new Node("Podium point").At(0f, DeckHeight + 1.1f, VoteDistance));
-        var zoom = new PodiumCameraPose(new Vector3(0f, 0.55f, -3.9f), new Vector3(0f, -0.45f, 0f), 44f);
-        var overview = new PodiumCameraPose(new Vector3(0f, 2.5f, -4.2f), new Vector3(0f, 0.1f, 5.2f), 56f);
+        var zoom = new PodiumCameraPose(new Vector3(0f, 0.8f, -4.1f), new Vector3(0f, -0.46f, 0f), 48f);
+        // The wide shot stands low and looks down the stage, so that the girl on the vote spot stands whole above the
+        // rivals' score cards at the foot of the screen, and the rivals on their chairs show over her shoulders.
+        var overview = new PodiumCameraPose(new Vector3(0f, 1.7f, -4.4f), new Vector3(0f, -1.1f, 5.2f), 66f);
 
         var photo = layout.AddChild(new Node("Photo camera").At(0f, DeckHeight + 1.35f, VoteDistance - 2.8f));
         photo.LookAt(layout.ToWorldPoint(new Vector3(0f, DeckHeight + 1.2f, VoteDistance)));

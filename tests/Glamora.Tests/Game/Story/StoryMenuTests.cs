@@ -1,6 +1,9 @@
+using Glamora.Content.Scenes.Cast;
 using Glamora.Content.Screens.Kit;
+using Glamora.Content.Screens.Profile;
 using Glamora.Content.Screens.Story;
 using Glamora.Content.Tables;
+using Glamora.Content.Wardrobe;
 using Glamora.Game.Story.Menu;
 
 namespace Glamora.Tests.Game.Story;
@@ -115,16 +118,61 @@ public class StoryMenuTests
     public void APurchaseIsReportedByItsTitleWithoutSpacesAndItsId(string title, int id, string reported) =>
         Assert.Equal(reported, StoryButtonElement.PurchaseName(title, id));
 
-    /// <summary>The player's button shows her own portrait, under a cap of her own hair, like every other speaker's.</summary>
+    /// <summary>A part with two faces once showed an empty white disc where a third would go; John's parts and Emily's have two too.</summary>
     [IsolatedFact]
-    public void ThePlayersStoryButtonShowsHerFaceUnderHerOwnHair()
+    public void ACardShowsADiscForEachFaceOfItsPartAndNoEmptyOne()
     {
-        OpenTab();
-        var me = World.FindAll<StoryCharacterButtonElement>().First(button => button.CharacterID == StoriesMenu.PlayerStory).Node;
-        var picture = me.FindNode("Picture", includeInactive: true)!.Get<Image>()!.Sprite!;
+        var cards = OpenTab();
+        // How many pictures each face's slot in the row shows: its disc and its face, or nothing.
+        int[] Discs(int partId) => [.. Card(cards, partId).StoryCharacterImages.Select(face => SlotOf(face).FindAllInChildren<Image>().Count(image => image.Node.ActiveInWorld))];
+        static Node SlotOf(Image face)
+        {
+            var node = face.Node;
+            while (node.Name != "Face")
+                node = node.Parent!;
+            return node;
+        }
 
+
+        Assert.Equal([2, 2, 0], Discs(StoriesMenu.Cafe));
+        Assert.Equal([2, 2, 2], Discs(StoriesMenu.PajamaParty));
+
+        Player.OpenedStoryCharacters.Add(StoriesMenu.JohnStory);
+        Character(StoriesMenu.JohnStory).UpdateStoryButtons();
+        Assert.Equal([2, 2, 0], Discs(StoriesMenu.JohnDate));
+    }
+
+    /// <summary>
+    /// The player's button shows her own portrait under the hair she wears, as her save has her: the hairstyle of her saved
+    /// head item in the colour she dyed it. It once showed the hair of her first look whatever she wore.
+    /// </summary>
+    [IsolatedFact]
+    public void ThePlayersStoryButtonShowsHerUnderTheHairOfHerSavedLook()
+    {
+        var dyes = Glamora.Content.Tables.HairColorTable.Build().Colors;
+        var styled = ItemDesigns.All.Where(design => ItemKinds.SlotOf(design.Item) == OutfitSlotType.Head && design.ShapeAt(AccessorySlotType.Hair) is not null)
+            .Select(design => design.Item).ToList();
+        Assert.NotEmpty(styled);
+        var head = styled[^1];
+        Player.OutfitSaveData.Add(new OutfitSaveData(CastMembers.PlayerId, [head], [], 9, 0));
+
+        OpenTab();
+        var expected = PlayerPortrait.HairColour([head], dyes[9]);
+        Assert.NotEqual(CastMembers.PlayerLook.Hair, expected);
+        Assert.NotEqual(PlayerPortrait.HairColour([head], null), expected);
+        Assert.Equal(SkiaSharp.SKColor.Parse(expected), Crown(MeButtonPicture()));
+    }
+
+    private static Sprite MeButtonPicture()
+    {
+        var me = World.FindAll<StoryCharacterButtonElement>().First(button => button.CharacterID == StoriesMenu.PlayerStory).Node;
+        return me.FindNode("Picture", includeInactive: true)!.Get<Image>()!.Sprite!;
+    }
+
+    /// <summary>The colour at the top of a portrait, where her hair lies.</summary>
+    internal static SkiaSharp.SKColor Crown(Sprite picture)
+    {
         using var pixels = SkiaSharp.SKBitmap.FromImage(picture.ToTexture(130, 130).Image);
-        var crown = pixels.GetPixel(65, 12);
-        Assert.Equal(SkiaSharp.SKColor.Parse(Glamora.Content.Scenes.Cast.CastMembers.PlayerLook.Hair), crown.WithAlpha(255));
+        return pixels.GetPixel(65, 12).WithAlpha(255);
     }
 }

@@ -1,4 +1,7 @@
 using Glamora.Content.Animations;
+using Glamora.Content.Doll;
+using Glamora.Content.Screens.Hud;
+using Glamora.Content.Screens.Podium;
 using Glamora.Content.Sets;
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Hall;
@@ -88,6 +91,54 @@ public class PodiumStageTests
             hall.Root.Destroy();
             TestWorld.Frames();
         }
+    }
+
+    /// <summary>
+    /// In both podium shots she stands whole between the HUD's top row and the card at the foot of the screen: the rating
+    /// card in the close view, the rivals' score cards in the wide shot. The cards once hid her legs in the wide shot, and
+    /// a tall hat went under the theme's caption in the close view.
+    /// </summary>
+    [IsolatedFact]
+    public void BothPodiumShotsShowHerWholeBetweenTheHudsTopRowAndTheCardUnderHer()
+    {
+        // With a witch's hat or a sun hat she stands about two metres tall.
+        const float hatTop = 2.05f;
+        var hudBottom = 1f - ((InGamePanelScreen.Edge + InGamePanelScreen.BarHeight) / Display.DesignHeight);
+        var ratingTop = RatingCardTop() / Display.DesignHeight;
+        var cardsTop = OpponentScoresScreen.CardsTop / Display.DesignHeight;
+        foreach (var plan in StorePlans.All)
+        {
+            var hall = new PodiumHallSet { Plan = plan }.Build();
+            World.Add(hall.Root);
+            var stage = hall.Stage;
+            var camera = hall.Root.AddChild(new Node("Camera")).Attach(new Camera());
+            TestWorld.Frames();
+            foreach (var (shot, pose, cardTop) in new[] { ("close view", stage.ZoomView, ratingTop), ("wide shot", stage.OverviewView, cardsTop) })
+            {
+                camera.FieldOfView = pose.FieldOfView;
+                camera.Node.Position = stage.Focus.ToWorldPoint(pose.FollowOffset);
+                camera.Node.LookAt(stage.Focus.ToWorldPoint(pose.LookOffset));
+
+                var feet = camera.WorldToViewport(stage.VoteSpot.Position).Y;
+                var top = camera.WorldToViewport(stage.VoteSpot.Position + new Vector3(0f, hatTop, 0f)).Y;
+                Assert.True(feet > cardTop, $"{plan.Name}, {shot}: her feet at {feet} of the height, the card's top at {cardTop}");
+                Assert.True(top < hudBottom, $"{plan.Name}, {shot}: her hat at {top} of the height, the HUD's top row from {hudBottom}");
+            }
+
+            hall.Root.Destroy();
+            TestWorld.Frames();
+        }
+    }
+
+    /// <summary>Design units from the bottom of the screen to the top of the rating card.</summary>
+    private static float RatingCardTop()
+    {
+        var screen = new UiNode("Screen") { Size = new Vector2(Display.DesignWidth, Display.DesignHeight), Pivot = Vector2.Zero };
+        var popup = ScoringPopupScreen.Build();
+        screen.AddChild(popup.Node);
+        popup.Node.Active = true;
+        Arrangement.LayOut(screen);
+        return ((UiNode)popup.ContainerTransform).ScreenRect.Max.Y;
     }
 
     [IsolatedFact]
