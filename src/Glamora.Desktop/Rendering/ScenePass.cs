@@ -48,7 +48,7 @@ internal sealed class ScenePass : IDisposable
     /// </summary>
     public void Prepare(Camera camera)
     {
-        _list.Prepare(camera);
+        _list.Prepare(camera, IsHeld);
         _textures.StartOver();
         foreach (var texture in _list.PreparedTextures)
             _textures[texture].Bind();
@@ -103,6 +103,9 @@ internal sealed class ScenePass : IDisposable
         _gl.DeleteBuffer(_instances);
         _gl.DeleteVertexArray(_noVertices);
     }
+
+    /// <summary>Whether the card has the picture as it is now, so that it needs no painting to be drawn.</summary>
+    private bool IsHeld(Texture texture) => _textures.TryPeek(texture, out var copy) && copy.IsCurrent;
 
     /// <summary>Undoes whatever the screens' painter has left switched on.</summary>
     private void ResetState()

@@ -72,7 +72,11 @@ public sealed class DrawList
     /// Builds both levels of every mesh that the camera would draw, in view or not, and paints their pictures, and adds
     /// nothing: a scene that is prepared builds no mesh while it is played, however near the camera comes.
     /// </summary>
-    public void Prepare(Camera camera)
+    /// <param name="held">
+    /// Tells a picture that the backend holds already as it is now. Such a picture is listed but not painted: one that the
+    /// card alone keeps has let go of its pixels, and painting it again would cost seconds for nothing.
+    /// </param>
+    public void Prepare(Camera camera, Func<Texture, bool>? held = null)
     {
         _preparing = true;
         _texturesToPaint.Clear();
@@ -88,7 +92,7 @@ public sealed class DrawList
             }
 
             Instancing.Submit(this, camera);
-            MakeGathered();
+            MakeGathered(held);
         }
         finally
         {
@@ -152,11 +156,16 @@ public sealed class DrawList
     /// fails there (a picture reader's cache filled by two threads at once) is made again here alone, where a true fault
     /// is thrown as it would have been.
     /// </summary>
-    private void MakeGathered()
+    private void MakeGathered(Func<Texture, bool>? held)
     {
         var work = new List<object>(_meshesToBuild.Count + _texturesToPaint.Count);
         work.AddRange(_meshesToBuild);
-        work.AddRange(_texturesToPaint);
+        foreach (var texture in _texturesToPaint)
+        {
+            if (held?.Invoke(texture) != true)
+                work.Add(texture);
+        }
+
         SideBySide.Each(work, Make);
     }
 

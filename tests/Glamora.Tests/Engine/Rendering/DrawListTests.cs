@@ -81,4 +81,22 @@ public class DrawListTests
         Assert.Equal(2, built.Count);
         Assert.Same(behind.Fine, Assert.Single(list.Calls.ToArray()).State.Mesh);
     }
+
+    [IsolatedFact]
+    public void APictureThatTheBackendHoldsAsItIsIsListedForTheFirstDrawButNotPaintedAgain()
+    {
+        var paintings = 0;
+        Texture Counted() => Texture.Draw(4, 4, _ => Interlocked.Increment(ref paintings));
+        var (held, fresh) = (Counted(), Counted());
+        World.Add(new Node("Eye").Having(new Camera()));
+        World.Add(new Node("Held").At(-1f, 0f, 6f).Having(new MeshRenderer { Mesh = Ball, Texture = held }));
+        World.Add(new Node("Fresh").At(1f, 0f, 6f).Having(new MeshRenderer { Mesh = Ball, Texture = fresh }));
+        TestWorld.Frames();
+
+        var list = new DrawList();
+        list.Prepare(Camera.Main!, texture => texture == held);
+
+        Assert.Equal(1, paintings);
+        Assert.Equal([held, fresh], list.PreparedTextures.ToHashSet());
+    }
 }
