@@ -65,6 +65,9 @@ public sealed class GlRenderer : IDisposable
         Present(windowPixelWidth, windowPixelHeight);
     }
 
+    /// <summary>Puts the last picture drawn in the window again, centred as <see cref="Render"/> puts it.</summary>
+    public void ShowAgain(int windowPixelWidth, int windowPixelHeight) => Present(windowPixelWidth, windowPixelHeight);
+
     /// <summary>The last picture drawn.</summary>
     public SKBitmap Capture()
     {
