@@ -99,4 +99,27 @@ public class DrawListTests
         Assert.Equal(1, paintings);
         Assert.Equal([held, fresh], list.PreparedTextures.ToHashSet());
     }
+
+    [IsolatedFact]
+    public void WhatIsGatheredIsMadeAShareAtATimeAndOnlyOnce()
+    {
+        var built = 0;
+        Mesh Counted() => new(detail =>
+        {
+            Interlocked.Increment(ref built);
+            return Ball.Build(detail);
+        });
+        World.Add(new Node("Eye").Having(new Camera()));
+        for (var i = 0; i < 3; i++)
+            World.Add(Counted().ToNode($"Ball {i}", Material.Default).At(i, 0f, 6f));
+        TestWorld.Frames();
+
+        var list = new DrawList();
+        list.Gather(Camera.Main!);
+        Assert.Equal((false, 0), (list.MakeSome(TimeSpan.Zero), built));
+        Assert.True(list.MakeSome(Timeout.InfiniteTimeSpan));
+        Assert.Equal(6, built);
+        Assert.True(list.MakeSome(TimeSpan.Zero));
+        Assert.Equal(6, built);
+    }
 }

@@ -47,6 +47,25 @@ public class SceneLoadTests
     }
 
     [IsolatedFact]
+    public void TheScreenCoversThePictureOnceFullyInAndLiftsOnlyWhenTheRendererHasReadiedTheSceneBehindIt()
+    {
+        var (screen, _, container) = Boot();
+        TroSceneManager.Instance.LoadScene("Next", false);
+        Display.IsReadying = true;
+        TestWorld.Seconds(0.3);
+        Assert.False(Display.IsCovered);
+        TestWorld.Until(() => SceneLoader.ActiveScene == "Next");
+        TestWorld.Seconds(1);
+        Assert.Equal((true, 1f, true), (container.Active, screen.Alpha, Display.IsCovered));
+
+        Display.IsReadying = false;
+        TestWorld.Frames();
+        Assert.False(Display.IsCovered);
+        TestWorld.Seconds(0.6);
+        Assert.False(container.Active);
+    }
+
+    [IsolatedFact]
     public void NoChestMayFallWhileTheScreenIsUp()
     {
         var chests = new InterstitialChestController { Chest = () => throw new InvalidOperationException("no chest in this test") };
