@@ -111,6 +111,10 @@ public sealed class GlRenderer : IDisposable
             _sceneToPrepare = false;
             _readying = true;
             _scene.BeginPreparing(camera);
+
+            // The scene's first frame has had its start hooks; the making begins in the next.
+            if (Display.IsCovered)
+                return true;
         }
 
         if (!_readying)

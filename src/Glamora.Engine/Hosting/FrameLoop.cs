@@ -28,9 +28,10 @@ public static class FrameLoop
         _waited = 0;
         Instancing.BeginFrame();
         SceneLoader.Update();
-        if (SceneLoader.IsBuildingAside)
+        if (SceneLoader.EndsFrame)
         {
-            // The old scene has just gone; what is left of the frame would run beside the build.
+            // The old scene has just gone, and what is left of the frame would run beside the build; or the new scene has
+            // just come to life, and its start hooks come first in the next frame, before anything else of the game runs.
             showAgain?.Invoke();
             return;
         }

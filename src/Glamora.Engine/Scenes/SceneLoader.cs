@@ -7,6 +7,7 @@ public static class SceneLoader
     private static readonly Dictionary<string, Func<Task>> Preparations = [];
     private static readonly List<SceneLoad> Pending = [];
     private static (SceneLoad Load, Task<Node> Tree)? _aside;
+    private static SceneLoad? _startsDue;
 
     /// <summary>Raised with the scene's name, between its enabled hooks and its start hooks.</summary>
     public static event Action<string>? Activated;
@@ -41,6 +42,12 @@ public static class SceneLoader
 
     /// <summary>True while a scene's tree is being built on a worker, and the frame must leave the game alone.</summary>
     public static bool IsBuildingAside => _aside is { Tree.IsCompleted: false };
+
+    /// <summary>
+    /// True where the frame is to end at once after the load's work: its tree is being built aside, or has just come to
+    /// life and its start hooks are due first thing in the next frame, so that no frame holds both.
+    /// </summary>
+    public static bool EndsFrame => IsBuildingAside || _startsDue is not null;
 
     /// <summary>Waits at most <paramref name="timeout"/> for a build on a worker to end, for a frame with nothing else to do.</summary>
     public static void AwaitBuild(TimeSpan timeout)
@@ -79,13 +86,21 @@ public static class SceneLoader
 
     internal static void Update()
     {
+        if (_startsDue is { } due)
+        {
+            _startsDue = null;
+            Log.Guard(HookSchedule.RunStartHooks);
+            due.Progress = 1f;
+            return;
+        }
+
         if (_aside is { } aside)
         {
             if (!aside.Tree.IsCompleted)
                 return;
             _aside = null;
-            Log.Guard(Enter, aside.Tree);
-            aside.Load.Progress = 1f;
+            _startsDue = aside.Load;
+            Log.Guard(Arrive, aside.Tree);
             return;
         }
 
@@ -142,11 +157,17 @@ public static class SceneLoader
 
     private static void Enter(Node tree)
     {
-        World.Add(tree);
-        Activated?.Invoke(ActiveScene);
+        Arrive(tree);
         HookSchedule.RunStartHooks();
     }
 
+    /// <summary>Brings the tree to life, up to its start hooks.</summary>
+    private static void Arrive(Node tree)
+    {
+        World.Add(tree);
+        Activated?.Invoke(ActiveScene);
+    }
+
     /// <summary>A build that failed on its worker fails here, as it would have in the frame.</summary>
-    private static void Enter(Task<Node> tree) => Enter(tree.GetAwaiter().GetResult());
+    private static void Arrive(Task<Node> tree) => Arrive(tree.GetAwaiter().GetResult());
 }
