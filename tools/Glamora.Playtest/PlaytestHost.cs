@@ -19,6 +19,7 @@ public sealed class PlaytestHost : IDisposable
     private readonly FramePacer _pacer = new();
     private readonly WindowEvents _events = new(takeInput: false);
     private Action? _draw;
+    private Action? _showAgain;
     private GameWindow? _window;
     private int _shots;
     private int _exceptions;
@@ -33,6 +34,7 @@ public sealed class PlaytestHost : IDisposable
         Rng.Seed(options.Seed);
         SceneLoader.WaitsOutPreparations = !options.Window;
         SceneLoader.GivesBackMemory = true;
+        SceneLoader.BuildsAside = options.Window;
         if (!RunsInRealTime)
             Clock.Calendar = new HandCalendar(TimeProvider.System.GetUtcNow());
         if (options.Game.DataDir is null)
@@ -92,7 +94,7 @@ public sealed class PlaytestHost : IDisposable
 
         if (_options.Window)
             Display.Resize(_window!.Frame.Size.X, _window.Frame.Size.Y);
-        FrameLoop.Step(FrameSeconds, _draw);
+        FrameLoop.Step(FrameSeconds, _draw, _showAgain);
         var (ownTicks, ownBytes) = OwnCost.Take();
         LastFrame = new FrameCost(
             Stopwatch.GetTimestamp() - began - ownTicks, _drawTicks, GC.GetAllocatedBytesForCurrentThread() - allocated - ownBytes);
@@ -142,6 +144,8 @@ public sealed class PlaytestHost : IDisposable
     {
         _window ??= GameWindow.Open(_options.Window);
         _draw = DrawOrPresent;
+        if (_options.Window)
+            _showAgain = _window.ShowAgain;
     }
 
     /// <summary>Writes a picture to the shots folder, if there is one, named by the step that it follows.</summary>

@@ -9,6 +9,9 @@ public sealed class GlRenderer : IDisposable
 {
     private const int Samples = 4;
     private const int FramesBeforeTrim = 30;
+
+    /// <summary>The time a covered frame gives to readying a new scene, before it begins no more of it.</summary>
+    private static readonly TimeSpan ShareOfAFrame = TimeSpan.FromMilliseconds(25);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
     private static readonly Color Border = Color.Hex("#33186f");
 
@@ -18,6 +21,7 @@ public sealed class GlRenderer : IDisposable
     private readonly CameraOutput _main;
     private readonly GpuCache<RenderTexture, CameraOutput> _targets;
     private bool _sceneToPrepare = true;
+    private bool _readying;
     private int _framesToTrim;
 
     /// <summary>The context must be current, now and in every later call.</summary>
@@ -51,7 +55,7 @@ public sealed class GlRenderer : IDisposable
     {
         _scene.BeginFrame();
         _targets.EndFrame();
-        PrepareNewScene();
+        var readying = PrepareNewScene();
         if (_framesToTrim > 0 && --_framesToTrim == 0)
             _ = Task.Run(NativeHeap.ReturnFreed);
         for (var i = 0; i < Camera.Live.Count; i++)
@@ -60,10 +64,13 @@ public sealed class GlRenderer : IDisposable
                 DrawToTexture(Camera.Live[i], target);
         }
 
-        _main.Draw(_scene, Camera.Main, Display.Width, Display.Height, Quality.ResolutionScale, IsSoftware && !SmoothOnSoftware ? 0 : Samples);
+        _main.Draw(_scene, readying ? null : Camera.Main, Display.Width, Display.Height, Quality.ResolutionScale, IsSoftware && !SmoothOnSoftware ? 0 : Samples);
         _screens.Draw(_main.Picture);
         Present(windowPixelWidth, windowPixelHeight);
     }
+
+    /// <summary>Puts the last picture drawn in the window again, centred as <see cref="Render"/> puts it.</summary>
+    public void ShowAgain(int windowPixelWidth, int windowPixelHeight) => Present(windowPixelWidth, windowPixelHeight);
 
     /// <summary>The last picture drawn.</summary>
     public SKBitmap Capture()
@@ -76,6 +83,7 @@ public sealed class GlRenderer : IDisposable
     public void Dispose()
     {
         SceneLoader.Activated -= OnSceneActivated;
+        Display.IsReadying = false;
         _screens.Dispose();
         _targets.Dispose();
         _main.Dispose();
@@ -84,24 +92,51 @@ public sealed class GlRenderer : IDisposable
     }
 
     /// <summary>
-    /// In the first frame of a scene, builds every mesh that its main camera could show, so that walking
-    /// about it later builds nothing and allocates nothing.
+    /// In the first frame of a scene, builds every mesh that its main camera could show, so that walking about it later
+    /// builds nothing and allocates nothing. While a screen covers the picture the work is shared out over frames, which
+    /// then show the screens over the bare sky; a picture that can be seen gets all of it at once.
     /// </summary>
-    private void PrepareNewScene()
+    /// <returns>Whether the scene is still being readied behind the cover, and is not to be drawn.</returns>
+    private bool PrepareNewScene()
     {
-        if (!_sceneToPrepare || Camera.Main is not { } camera)
-            return;
-        _sceneToPrepare = false;
-        _scene.Prepare(camera);
+        if (_sceneToPrepare)
+        {
+            if (Camera.Main is not { } camera)
+            {
+                // Nothing to ready yet; a camera that comes later gets it all at once.
+                Display.IsReadying = false;
+                return false;
+            }
+
+            _sceneToPrepare = false;
+            _readying = true;
+            _scene.BeginPreparing(camera);
+
+            // The scene's first frame has had its start hooks; the making begins in the next.
+            if (Display.IsCovered)
+                return true;
+        }
+
+        if (!_readying)
+            return false;
+        if (!_scene.PrepareSome(Display.IsCovered ? ShareOfAFrame : Timeout.InfiniteTimeSpan))
+            return true;
+        _readying = false;
+        Display.IsReadying = false;
         _screens.Purge();
 
         // What painting the scene's pictures side by side freed goes back to the system at once, now that they are sent;
         // what the first frames free as the old scene's pictures are finalised goes back a little later.
         NativeHeap.ReturnFreed();
         _framesToTrim = FramesBeforeTrim;
+        return false;
     }
 
-    private void OnSceneActivated(string scene) => _sceneToPrepare = true;
+    private void OnSceneActivated(string scene)
+    {
+        _sceneToPrepare = true;
+        Display.IsReadying = true;
+    }
 
     private void DrawToTexture(Camera camera, RenderTexture target)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Glamora.Desktop.Rendering;
 
 /// <summary>
@@ -24,6 +26,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
             return copy;
         }
     }
+
+    /// <summary>The copy made already, if there is one, without counting it as used.</summary>
+    public bool TryPeek(TSource source, [MaybeNullWhen(false)] out TCopy copy) => _copies.TryGetValue(source, out copy);
 
     /// <summary>Frees at once every copy not used since <see cref="StartOver"/>, but for the kept ones.</summary>
     public void SweepNow() => Sweep();

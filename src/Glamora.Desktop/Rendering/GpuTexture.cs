@@ -22,6 +22,9 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture, bool isSoftware)
     private readonly uint _name = gl.GenTexture();
     private int _version = -1;
 
+    /// <summary>Whether the card holds the picture as it is now.</summary>
+    public bool IsCurrent => _version == texture.Version;
+
     public void Bind()
     {
         gl.BindTexture(TextureTarget.Texture2D, _name);

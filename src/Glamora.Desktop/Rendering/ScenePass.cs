@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Glamora.Engine.Rendering.Textures.Texture;
 
@@ -16,6 +17,7 @@ internal sealed class ScenePass : IDisposable
     private readonly DrawList _list = new();
     private readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
     private readonly HashSet<ShaderFeatures> _aimed = [];
+    private readonly List<Texture> _toSend = [];
     private readonly GpuCache<MeshData, GpuMesh> _meshes;
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly ShaderProgram _sky;
@@ -48,14 +50,39 @@ internal sealed class ScenePass : IDisposable
     /// </summary>
     public void Prepare(Camera camera)
     {
-        _list.Prepare(camera);
+        BeginPreparing(camera);
+        PrepareSome(Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>Lists what <see cref="Prepare"/> makes and sends, for <see cref="PrepareSome"/> to do a share a frame.</summary>
+    public void BeginPreparing(Camera camera)
+    {
+        _list.Gather(camera, IsHeld);
         _textures.StartOver();
-        foreach (var texture in _list.PreparedTextures)
-            _textures[texture].Bind();
+        _toSend.Clear();
+        _toSend.AddRange(_list.PreparedTextures);
+    }
+
+    /// <summary>Makes and sends what is left to prepare, beginning nothing new once <paramref name="budget"/> has passed.</summary>
+    /// <returns>Whether all of it is done.</returns>
+    public bool PrepareSome(TimeSpan budget)
+    {
+        var began = Stopwatch.GetTimestamp();
+        if (!_list.MakeSome(budget))
+            return false;
+        while (_toSend.Count > 0 && (budget == Timeout.InfiniteTimeSpan || Stopwatch.GetElapsedTime(began) < budget))
+        {
+            _textures[_toSend[^1]].Bind();
+            _toSend.RemoveAt(_toSend.Count - 1);
+        }
+
         _gl.BindTexture(TextureTarget.Texture2D, 0);
+        if (_toSend.Count > 0)
+            return false;
 
         // The old scene's pictures that this one does not show leave the card now, not some seconds into the new scene.
         _textures.SweepNow();
+        return true;
     }
 
     public void Draw(Camera? camera)
@@ -103,6 +130,9 @@ internal sealed class ScenePass : IDisposable
         _gl.DeleteBuffer(_instances);
         _gl.DeleteVertexArray(_noVertices);
     }
+
+    /// <summary>Whether the card has the picture as it is now, so that it needs no painting to be drawn.</summary>
+    private bool IsHeld(Texture texture) => _textures.TryPeek(texture, out var copy) && copy.IsCurrent;
 
     /// <summary>Undoes whatever the screens' painter has left switched on.</summary>
     private void ResetState()

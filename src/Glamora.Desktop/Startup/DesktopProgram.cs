@@ -25,6 +25,7 @@ public static class DesktopProgram
             using var sound = AudioOutput.Open();
             SceneLoader.WaitsOutPreparations = false;
             SceneLoader.GivesBackMemory = true;
+            SceneLoader.BuildsAside = true;
             GameRoot.Start(options, options.DataDir ?? DataFolder.Default);
             try
             {
@@ -50,7 +51,7 @@ public static class DesktopProgram
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         var events = new WindowEvents();
         var pacer = new FramePacer();
-        Action draw = window.Present;
+        Action draw = window.Present, showAgain = window.ShowAgain;
         while (!App.QuitRequested)
         {
             // A minimised game waits for the player without drawing or ticking, as it would on a phone.
@@ -63,7 +64,7 @@ public static class DesktopProgram
             }
 
             Display.Resize(window.Frame.Size.X, window.Frame.Size.Y);
-            FrameLoop.Step(pacer.BeginFrame(), draw);
+            FrameLoop.Step(pacer.BeginFrame(), draw, showAgain);
             pacer.WaitForNextFrame(App.TargetFrameRate);
         }
     }

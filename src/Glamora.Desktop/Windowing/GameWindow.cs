@@ -97,6 +97,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
+    /// <summary>Shows the last picture drawn again, touching nothing of the game, for a frame that waits.</summary>
+    public void ShowAgain()
+    {
+        Renderer.ShowAgain(Frame.Window.X, Frame.Window.Y);
+        SDL_GL_SwapWindow(_window);
+    }
+
     public void Dispose()
     {
         if (_disposed)

@@ -6,6 +6,8 @@ public static class SceneLoader
     private static readonly OrderedDictionary<string, Func<Node>> Catalogue = [];
     private static readonly Dictionary<string, Func<Task>> Preparations = [];
     private static readonly List<SceneLoad> Pending = [];
+    private static (SceneLoad Load, Task<Node> Tree)? _aside;
+    private static SceneLoad? _startsDue;
 
     /// <summary>Raised with the scene's name, between its enabled hooks and its start hooks.</summary>
     public static event Action<string>? Activated;
@@ -29,6 +31,30 @@ public static class SceneLoader
     /// scenes by the hundred, leaves it off.
     /// </summary>
     public static bool GivesBackMemory { get; set; }
+
+    /// <summary>
+    /// Whether a load builds the new scene's tree on a worker, once the old scene has gone, in place of inside one frame.
+    /// The frames meanwhile run nothing of the game: they only show the last picture again, so that the build meets the
+    /// world as it would have in one frame, and draws from the random source in the same order. A window turns it on; the
+    /// first scene, with nothing shown before it, is still built in its frame.
+    /// </summary>
+    public static bool BuildsAside { get; set; }
+
+    /// <summary>True while a scene's tree is being built on a worker, and the frame must leave the game alone.</summary>
+    public static bool IsBuildingAside => _aside is { Tree.IsCompleted: false };
+
+    /// <summary>
+    /// True where the frame is to end at once after the load's work: its tree is being built aside, or has just come to
+    /// life and its start hooks are due first thing in the next frame, so that no frame holds both.
+    /// </summary>
+    public static bool EndsFrame => IsBuildingAside || _startsDue is not null;
+
+    /// <summary>Waits at most <paramref name="timeout"/> for a build on a worker to end, for a frame with nothing else to do.</summary>
+    public static void AwaitBuild(TimeSpan timeout)
+    {
+        if (_aside is { } aside)
+            ((IAsyncResult)aside.Tree).AsyncWaitHandle.WaitOne(timeout);
+    }
 
     /// <param name="prepare">
     /// Work off the main thread that building the scene would otherwise wait for, such as sounds or pictures made ahead.
@@ -60,6 +86,24 @@ public static class SceneLoader
 
     internal static void Update()
     {
+        if (_startsDue is { } due)
+        {
+            _startsDue = null;
+            Log.Guard(HookSchedule.RunStartHooks);
+            due.Progress = 1f;
+            return;
+        }
+
+        if (_aside is { } aside)
+        {
+            if (!aside.Tree.IsCompleted)
+                return;
+            _aside = null;
+            _startsDue = aside.Load;
+            Log.Guard(Arrive, aside.Tree);
+            return;
+        }
+
         if (Pending.Count == 0)
             return;
         var load = Pending[0];
@@ -77,18 +121,53 @@ public static class SceneLoader
             return;
 
         Pending.RemoveAt(0);
+        if (BuildsAside && ActiveScene != "")
+        {
+            Log.Guard(BuildAside, load);
+            if (_aside is null)
+                load.Progress = 1f;
+            return;
+        }
+
         Log.Guard(Activate, load.SceneName);
         load.Progress = 1f;
     }
 
     private static void Activate(string name)
     {
+        Leave(name);
+        Enter(Catalogue[name]());
+    }
+
+    private static void BuildAside(SceneLoad load)
+    {
+        Leave(load.SceneName);
+        var build = Catalogue[load.SceneName];
+        _aside = (load, Task.Run(build));
+    }
+
+    /// <summary>Lets the old scene go and names the new one, whose tree is built next.</summary>
+    private static void Leave(string name)
+    {
         World.Unload(includingKept: false);
         if (GivesBackMemory)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         ActiveScene = name;
-        World.Add(Catalogue[name]());
-        Activated?.Invoke(name);
+    }
+
+    private static void Enter(Node tree)
+    {
+        Arrive(tree);
         HookSchedule.RunStartHooks();
     }
+
+    /// <summary>Brings the tree to life, up to its start hooks.</summary>
+    private static void Arrive(Node tree)
+    {
+        World.Add(tree);
+        Activated?.Invoke(ActiveScene);
+    }
+
+    /// <summary>A build that failed on its worker fails here, as it would have in the frame.</summary>
+    private static void Arrive(Task<Node> tree) => Arrive(tree.GetAwaiter().GetResult());
 }

@@ -28,6 +28,7 @@ public sealed class DrawList
     private bool _preparing;
     private readonly HashSet<Mesh> _meshesToBuild = [];
     private readonly HashSet<Texture> _texturesToPaint = [];
+    private readonly List<object> _toMake = [];
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
 
@@ -72,10 +73,25 @@ public sealed class DrawList
     /// Builds both levels of every mesh that the camera would draw, in view or not, and paints their pictures, and adds
     /// nothing: a scene that is prepared builds no mesh while it is played, however near the camera comes.
     /// </summary>
-    public void Prepare(Camera camera)
+    /// <param name="held">
+    /// Tells a picture that the backend holds already as it is now. Such a picture is listed but not painted: one that the
+    /// card alone keeps has let go of its pixels, and painting it again would cost seconds for nothing.
+    /// </param>
+    public void Prepare(Camera camera, Func<Texture, bool>? held = null)
+    {
+        Gather(camera, held);
+        MakeSome(Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>
+    /// Lists what <see cref="Prepare"/> would make, without making any of it, for <see cref="MakeSome"/> to make a share
+    /// of it in each of several frames.
+    /// </summary>
+    public void Gather(Camera camera, Func<Texture, bool>? held = null)
     {
         _preparing = true;
         _texturesToPaint.Clear();
+        _toMake.Clear();
         try
         {
             var renderers = Renderer.All;
@@ -88,7 +104,12 @@ public sealed class DrawList
             }
 
             Instancing.Submit(this, camera);
-            MakeGathered();
+            _toMake.AddRange(_meshesToBuild);
+            foreach (var texture in _texturesToPaint)
+            {
+                if (held?.Invoke(texture) != true)
+                    _toMake.Add(texture);
+            }
         }
         finally
         {
@@ -97,7 +118,54 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>The pictures that the last <see cref="Prepare"/> painted, for a backend to send ahead of the first draw.</summary>
+    /// <summary>
+    /// Makes what <see cref="Gather"/> listed side by side on workers, for a scene's first frame to take a fraction of
+    /// the time; no new item is begun once <paramref name="budget"/> has passed. The calling thread waits for the items
+    /// begun, so nothing else touches a mesh or a picture meanwhile. What fails there (a picture reader's cache filled by
+    /// two threads at once) is made again here alone, where a true fault is thrown as it would have been.
+    /// </summary>
+    /// <returns>Whether all of it is made.</returns>
+    public bool MakeSome(TimeSpan budget)
+    {
+        if (_toMake.Count == 0)
+            return true;
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
+        var made = new bool[_toMake.Count];
+        var failed = new System.Collections.Concurrent.ConcurrentQueue<object>();
+        Parallel.For(0, _toMake.Count, (index, loop) =>
+        {
+            if (budget != Timeout.InfiniteTimeSpan && System.Diagnostics.Stopwatch.GetElapsedTime(began) > budget)
+            {
+                loop.Stop();
+                return;
+            }
+
+            try
+            {
+                Make(_toMake[index]);
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                failed.Enqueue(_toMake[index]);
+            }
+
+            made[index] = true;
+        });
+        foreach (var item in failed)
+            Make(item);
+
+        var left = 0;
+        for (var i = 0; i < made.Length; i++)
+        {
+            if (!made[i])
+                _toMake[left++] = _toMake[i];
+        }
+
+        _toMake.RemoveRange(left, _toMake.Count - left);
+        return left == 0;
+    }
+
+    /// <summary>The pictures that the last <see cref="Gather"/> listed, for a backend to send ahead of the first draw.</summary>
     public IReadOnlyCollection<Texture> PreparedTextures => _texturesToPaint;
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint, Vector4? tile = null, Texture? texture = null)
@@ -144,20 +212,6 @@ public sealed class DrawList
             ? new SortKey(material.Order, -distance, group, _added.Count)
             : new SortKey(int.MinValue, _groups[group].Depth, group, _added.Count));
         _added.Add(new DrawInstance(world, color, tile ?? material.Tile));
-    }
-
-    /// <summary>
-    /// Makes what <see cref="Prepare"/> gathered side by side on workers, for a scene's first frame to take a fraction of
-    /// the time. The calling thread waits for all of it, so nothing else touches a mesh or a picture meanwhile. What
-    /// fails there (a picture reader's cache filled by two threads at once) is made again here alone, where a true fault
-    /// is thrown as it would have been.
-    /// </summary>
-    private void MakeGathered()
-    {
-        var work = new List<object>(_meshesToBuild.Count + _texturesToPaint.Count);
-        work.AddRange(_meshesToBuild);
-        work.AddRange(_texturesToPaint);
-        SideBySide.Each(work, Make);
     }
 
     private static void Make(object item)

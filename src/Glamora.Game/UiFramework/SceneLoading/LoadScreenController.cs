@@ -8,6 +8,8 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
 {
     private const float HeldProgress = 0.9f;
 
+    private Routine? _waitingToLift;
+
     public required Image LoadingBar { get; init; }
 
     /// <summary>Shown while a load runs, hidden after the fade-out.</summary>
@@ -29,6 +31,7 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
 
     protected override void OnDestroyed()
     {
+        Display.IsCovered = false;
         TroSceneManager.SceneLoadingStarted -= TroSceneManagerOnSceneLoadingStarted;
         TroSceneManager.SceneLoadingProgressUpdated -= OnSceneLoadingProgressUpdated;
         TroSceneManager.SceneLoaded -= OnSceneLoaded;
@@ -55,7 +58,7 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
         }
 
         LoadingBar.FillAmount = 1f;
-        FadeOut();
+        FadeOutWhenReady();
     }
 
     /// <summary>The store's share of a level load: the last tenth of the bar.</summary>
@@ -68,19 +71,37 @@ public sealed class LoadScreenController : SingletonBehaviour<LoadScreenControll
     private void Finish()
     {
         LoadingBar.FillAmount = 1f;
-        FadeOut();
+        FadeOutWhenReady();
     }
 
     /// <summary>No chest may fall while the screen is up: it is held from the fade-in until the fade-out has finished.</summary>
     private void FadeIn()
     {
         InterstitialChestController.InstanceOrNull?.AddBlocker(InterstitialChestController.LoadingScreenBlocker);
+        _waitingToLift?.Stop();
         CanvasGroup.KillTweens();
-        Fade(1f);
+        Fade(1f).Then(static () => Display.IsCovered = true);
+    }
+
+    /// <summary>The screen lifts once the renderer has readied the new scene behind it, which it does a share each frame while covered.</summary>
+    private void FadeOutWhenReady()
+    {
+        _waitingToLift?.Stop();
+        _waitingToLift = Display.IsReadying ? StartRoutine(FadeOutOnceReady()) : null;
+        if (_waitingToLift is null)
+            FadeOut();
+    }
+
+    private IEnumerator<Wait> FadeOutOnceReady()
+    {
+        yield return Wait.While(static () => Display.IsReadying);
+        _waitingToLift = null;
+        FadeOut();
     }
 
     private void FadeOut()
     {
+        Display.IsCovered = false;
         CanvasGroup.KillTweens();
         Fade(0f).Then(() =>
         {

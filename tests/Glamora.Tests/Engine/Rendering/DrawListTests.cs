@@ -81,4 +81,45 @@ public class DrawListTests
         Assert.Equal(2, built.Count);
         Assert.Same(behind.Fine, Assert.Single(list.Calls.ToArray()).State.Mesh);
     }
+
+    [IsolatedFact]
+    public void APictureThatTheBackendHoldsAsItIsIsListedForTheFirstDrawButNotPaintedAgain()
+    {
+        var paintings = 0;
+        Texture Counted() => Texture.Draw(4, 4, _ => Interlocked.Increment(ref paintings));
+        var (held, fresh) = (Counted(), Counted());
+        World.Add(new Node("Eye").Having(new Camera()));
+        World.Add(new Node("Held").At(-1f, 0f, 6f).Having(new MeshRenderer { Mesh = Ball, Texture = held }));
+        World.Add(new Node("Fresh").At(1f, 0f, 6f).Having(new MeshRenderer { Mesh = Ball, Texture = fresh }));
+        TestWorld.Frames();
+
+        var list = new DrawList();
+        list.Prepare(Camera.Main!, texture => texture == held);
+
+        Assert.Equal(1, paintings);
+        Assert.Equal([held, fresh], list.PreparedTextures.ToHashSet());
+    }
+
+    [IsolatedFact]
+    public void WhatIsGatheredIsMadeAShareAtATimeAndOnlyOnce()
+    {
+        var built = 0;
+        Mesh Counted() => new(detail =>
+        {
+            Interlocked.Increment(ref built);
+            return Ball.Build(detail);
+        });
+        World.Add(new Node("Eye").Having(new Camera()));
+        for (var i = 0; i < 3; i++)
+            World.Add(Counted().ToNode($"Ball {i}", Material.Default).At(i, 0f, 6f));
+        TestWorld.Frames();
+
+        var list = new DrawList();
+        list.Gather(Camera.Main!);
+        Assert.Equal((false, 0), (list.MakeSome(TimeSpan.Zero), built));
+        Assert.True(list.MakeSome(Timeout.InfiniteTimeSpan));
+        Assert.Equal(6, built);
+        Assert.True(list.MakeSome(TimeSpan.Zero));
+        Assert.Equal(6, built);
+    }
 }

@@ -47,6 +47,25 @@ public class SceneLoadTests
     }
 
     [IsolatedFact]
+    public void TheScreenCoversThePictureOnceFullyInAndLiftsOnlyWhenTheRendererHasReadiedTheSceneBehindIt()
+    {
+        var (screen, _, container) = Boot();
+        TroSceneManager.Instance.LoadScene("Next", false);
+        Display.IsReadying = true;
+        TestWorld.Seconds(0.3);
+        Assert.False(Display.IsCovered);
+        TestWorld.Until(() => SceneLoader.ActiveScene == "Next");
+        TestWorld.Seconds(1);
+        Assert.Equal((true, 1f, true), (container.Active, screen.Alpha, Display.IsCovered));
+
+        Display.IsReadying = false;
+        TestWorld.Frames();
+        Assert.False(Display.IsCovered);
+        TestWorld.Seconds(0.6);
+        Assert.False(container.Active);
+    }
+
+    [IsolatedFact]
     public void NoChestMayFallWhileTheScreenIsUp()
     {
         var chests = new InterstitialChestController { Chest = () => throw new InvalidOperationException("no chest in this test") };
@@ -123,6 +142,43 @@ public class SceneLoadTests
         Assert.False(leftWhenBuilt);
     }
 
+    [IsolatedFact]
+    public void InAWindowTheTreeIsBuiltOnAWorkerWhileTheFramesOnlyShowTheLastPictureAndTheGameWaitsForIt()
+    {
+        SceneLoader.BuildsAside = true;
+        var (_, _, container) = Boot();
+        var ticks = 0;
+        World.Keep(new Node("Kept").Having(new Ticker(() => ticks++)));
+        using var gate = new ManualResetEventSlim();
+        var builtOn = -1;
+        var startedAt = -1;
+        SceneLoader.Register("Slow", () =>
+        {
+            builtOn = Environment.CurrentManagedThreadId;
+            gate.Wait();
+            return new Node("Slow").Having(new Probe(() => startedAt = ticks));
+        });
+
+        TroSceneManager.Instance.LoadScene("Slow", false);
+        TestWorld.Until(() => SceneLoader.IsBuildingAside, 2);
+        var (ticksBefore, gameTime, realTime) = (ticks, Clock.PreciseTime, Clock.PreciseRealTime);
+        var shown = 0;
+        for (var i = 0; i < 10; i++)
+            FrameLoop.Step(TestWorld.FrameSeconds, () => throw new InvalidOperationException("a waiting frame drew"), () => shown++);
+
+        Assert.Equal((10, ticksBefore, gameTime), (shown, ticks, Clock.PreciseTime));
+        Assert.Equal("Slow", SceneLoader.ActiveScene);
+        Assert.Null(World.FindNode("Old"));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
+
+        gate.Set();
+        TestWorld.Until(() => startedAt >= 0, 1);
+        Assert.Equal(ticksBefore, startedAt);
+        Assert.True(Clock.PreciseRealTime - realTime > 10 * TestWorld.FrameSeconds, "the waiting frames' time passed with the next");
+        TestWorld.Seconds(0.6);
+        Assert.False(container.Active);
+    }
+
     /// <summary>A block that nothing holds any more, such as a sound's scratch room once the sound is made.</summary>
     private static WeakReference<byte[]> Leave(int size) => new(new byte[size]);
 
@@ -145,5 +201,10 @@ public class SceneLoadTests
     private sealed class Probe(Action started) : Component
     {
         protected override void OnStarted() => started();
+    }
+
+    private sealed class Ticker(Action tick) : Component
+    {
+        protected override void OnFrame() => tick();
     }
 }
