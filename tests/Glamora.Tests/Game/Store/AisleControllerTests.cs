@@ -46,7 +46,8 @@ public class AisleControllerTests
         });
     }
 
-    private static ItemBehaviour Stock()
+    /// <summary>A bare stock item with its circle, for racks built in tests.</summary>
+    internal static ItemBehaviour Stock()
     {
         var node = new Node("Item");
         var circle = node.AddChild(new Node("Circle"));

@@ -12,7 +12,7 @@ public class RackFramingTests
     {
         var rack = World.Add(new Node("Rack").At(2.5f, 0f, 5.25f).Turned(90f)).Attach(new OutfitAisleBehaviour
         {
-            ItemTemplate = Stock,
+            ItemTemplate = AisleControllerTests.Stock,
             AisleOffset = new Vector3(6f, 0f, 4f),
             TriggerPos = new Node("Circles"),
             LocalStartPos = new Vector3(0f, 0f, -1.5f),
@@ -41,15 +41,5 @@ public class RackFramingTests
             TestWorld.Seconds(2);
             Assert.True(Vector3.Distance(at, framing.Node.Position) < 0.01f, $"at {at} the camera frames {framing.Node.Position}");
         }
-    }
-
-    private static ItemBehaviour Stock()
-    {
-        var node = new Node("Item");
-        var circle = node.AddChild(new Node("Circle"));
-        var collider = circle.Attach(new BoxCollider { Size = Vector3.One, IsTrigger = true, IsStatic = true });
-        var ring = circle.AddChild(new Node("Ring")).Attach(new Image { FillAmount = 0f });
-        circle.Attach(new ItemTrigger { FillImage = ring, FillDuration = 0.6f, Collider = collider });
-        return node.Attach(new ItemBehaviour { GroundLayer = LayerMask.Everything, BodyContainerTransform = node });
     }
 }
