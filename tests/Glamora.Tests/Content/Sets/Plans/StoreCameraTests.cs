@@ -59,16 +59,20 @@ public class StoreCameraTests
 
         var head = her + new Vector3(0f, DollSkeleton.Height, 0f);
 
-        // She stands in the lower picture, clear of its foot and of its sides, and is about a quarter of its height.
+        // She stands in the lower picture, clear of its foot and well clear of its sides even at an end circle, what floats
+        // over her head with her, and is about a quarter of its height.
         Assert.InRange(Seen(her, her.X).Y, 0.1f, 0.35f);
         Assert.True(Seen(head, her.X).Y - Seen(her, her.X).Y >= 0.18f, "she is small in the picture");
-        Assert.InRange(Seen(her, her.X).X, 0.1f, 0.9f);
+        Assert.InRange(Seen(her, her.X).X, 0.2f, 0.8f);
+        Assert.InRange(Seen(head + new Vector3(0.3f * MathF.Sign(her.X), 0.3f, 0f), her.X).X, 0.05f, 0.95f);
 
-        // The rack that she faces, from the edge of its first form to that of its last, with the tallest item, stands whole.
+        // The rack that she faces, from the edge of its first form to that of its last, with the tallest item, stands whole;
+        // at an end circle only the far end's form may reach a little past the picture's edge.
         foreach (var (x, y) in new[] { (-RackHalfWidth, 1f), (RackHalfWidth, 1f), (0f, TallestItem), (0f, 0f) })
         {
             var seen = Seen(new Vector3(x, y, ahead), her.X);
-            Assert.InRange(seen.X, 0.01f, 0.99f);
+            var far = her.X != 0f && MathF.Sign(x) == -MathF.Sign(her.X);
+            Assert.InRange(seen.X, far ? -0.1f : 0.01f, far ? 1.1f : 0.99f);
             Assert.InRange(seen.Y, Seen(head, her.X).Y - 0.1f, 0.9f);
         }
 
