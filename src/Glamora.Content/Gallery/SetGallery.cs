@@ -46,7 +46,8 @@ public static class SetGallery
         .. spots.Select((spot, i) => new GallerySheet($"set-{plan.Name}-{i + 1}", () => PlayerView(plan, spot)) { SettleSeconds = 0.2f }),
         new($"set-{plan.Name}-at-a-rack", () => PlayerView(plan, AtARack(plan), RackMiddle(plan, 1))) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-at-a-rack-end", () => PlayerView(plan, AtARackEnd(plan), RackMiddle(plan, 1))) { SettleSeconds = 0.2f },
-        new($"set-{plan.Name}-between-rows", () => PlayerView(plan, BetweenRows(plan), RackMiddle(plan, 0))) { SettleSeconds = 0.2f },
+        new($"set-{plan.Name}-at-a-back-rack-end", () => PlayerView(plan, AtABackRackEnd(plan), RackMiddle(plan, 0), atBack: true)) { SettleSeconds = 0.2f },
+        new($"set-{plan.Name}-between-rows", () => PlayerView(plan, BetweenRows(plan), RackMiddle(plan, 0), atBack: true)) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-above", () => Above(plan)) { Width = 960, Height = 960, SettleSeconds = 0.2f },
     ];
 
@@ -64,6 +65,13 @@ public static class SetGallery
         return new Spot(at.X, at.Z);
     }
 
+    /// <summary>On the last circle of the first department's back right rack, with the wall behind the rack.</summary>
+    private static Spot AtABackRackEnd(StorePlan plan)
+    {
+        var at = plan.Bays[0].Area.Centre + RackPieces.ItemPlace(0, 0, RackPieces.ItemsPerRack - 1) - new Vector3(0f, 0f, ItemBehaviour.WalkDistance);
+        return new Spot(at.X, at.Z);
+    }
+
     /// <summary>Across the store, the middle of the first department's right rack, at the back (0) or the front (1).</summary>
     private static float RackMiddle(StorePlan plan, int column) => plan.Bays[0].Area.Centre.X + RackPieces.ItemPlace(0, column, RackPieces.ItemsPerRack / 2).X;
 
@@ -75,7 +83,8 @@ public static class SetGallery
     }
 
     /// <param name="rackX">Across the store, the middle of the rack she is at, which the camera frames; none for behind her.</param>
-    private static Node PlayerView(StorePlan plan, Spot spot, float? rackX = null)
+    /// <param name="atBack">Whether that rack has only the wall behind it, so that the camera looks down on her more steeply.</param>
+    private static Node PlayerView(StorePlan plan, Spot spot, float? rackX = null, bool atBack = false)
     {
         var root = SetPreview.Build(plan).Root;
         var girl = GalleryDolls.Dressed(2, ItemDesigns.All.Where(d => d.Item.ToString().StartsWith("Witch", StringComparison.Ordinal)));
@@ -86,7 +95,8 @@ public static class SetGallery
             ? Math.Clamp(Math.Clamp(x, middle - StoreCamera.RackSlack, middle + StoreCamera.RackSlack) - x, -StoreCamera.MostShift, StoreCamera.MostShift)
             : 0f;
         var framed = spot.Position + new Vector3(shift, 0f, 0f);
-        root.AddChild(Camera(plan, framed + StoreCamera.FollowOffset, framed + StoreCamera.LookOffset, StoreCamera.FieldOfView));
+        var lean = atBack ? new Vector3(0f, 0f, StoreCamera.BackRowLean) : Vector3.Zero;
+        root.AddChild(Camera(plan, framed + StoreCamera.FollowOffset, framed - lean + StoreCamera.LookOffset, StoreCamera.FieldOfView));
         SeeThrough.Clear(root, framed + StoreCamera.FollowOffset, spot.Position + new Vector3(0f, 1.2f, 0f));
         return root;
     }

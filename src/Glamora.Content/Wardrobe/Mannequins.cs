@@ -30,7 +30,7 @@ public static class Mannequins
     /// stand close on a short rack without touching; a hat, the smallest piece, sits on a bust a size larger than the other
     /// forms, as a milliner's window shows one, so that it still reads from the store camera.
     /// </summary>
-    public static float Scale(MannequinType type) => RackSize * (type == MannequinType.Head ? 1.1f : MannequinForms.Scale(type));
+    public static float Scale(MannequinType type) => RackSize * (type == MannequinType.Head ? 1.2f : MannequinForms.Scale(type));
 
     /// <summary>The forms' size on a rack, against her own.</summary>
     private const float RackSize = 0.78f;

@@ -204,12 +204,22 @@ public sealed class LevelScene
     private static Node Cameras(PlayerBehaviour player, CabinetParts cabinet, HairDresserParts hair, StoreFraming framing)
     {
         // The camera follows her place moved across to near the middle of the rack she stands at, so that it frames the rack.
-        var framed = new Node("Framed place").Attach(new RackFraming { Target = player.Node, MostShift = framing.MostShift, Slack = framing.RackSlack });
+        // At a back rack, with only the wall behind it, the camera looks down on her more steeply.
+        var look = new Node("Looked-at place");
+        var framed = new Node("Framed place").Attach(new RackFraming
+        {
+            Target = player.Node,
+            Look = look,
+            BackRowLean = framing.BackRowLean,
+            BehindReach = RackPieces.Spacing.Z + 1f,
+            MostShift = framing.MostShift,
+            Slack = framing.RackSlack,
+        });
         var follow = new Node("PlayerCam").Attach(new VirtualCamera
         {
             Follow = framed.Node,
             FollowOffset = framing.FollowOffset,
-            LookAt = framed.Node,
+            LookAt = look,
             LookOffset = framing.LookOffset,
             FieldOfView = framing.FieldOfView,
         });
@@ -220,7 +230,7 @@ public sealed class LevelScene
             new PlayerCamBehaviour { LayerMask = SetLayers.WallMask });
         var catcher = Widgets.Screen("Touch", -5, new UiNode("Catcher").Having(new Image { Color = Color.Clear, TakesHits = true }).Filling());
         var input = catcher.Attach(new InputController { RaycastCatcher = catcher.FindInChildren<Image>()! });
-        return new Node("Cameras").With(framed.Node, main, follow.Node, catcher).Having(
+        return new Node("Cameras").With(framed.Node, look, main, follow.Node, catcher).Having(
             new CameraController
             {
                 CameraDictionary = new()

@@ -8,8 +8,14 @@ namespace Glamora.Content.Scenes.Levels;
 /// <param name="FieldOfView">Vertical, in degrees.</param>
 /// <param name="MostShift">The furthest, in metres across, that the camera stands to one side of her as it frames a rack.</param>
 /// <param name="RackSlack">How far across from a rack's middle the camera still follows her.</param>
+/// <param name="BackRowLean">How much nearer her the camera looks at a rack with only the wall behind it.</param>
 public sealed record StoreFraming(
-    Vector3 FollowOffset, Vector3 LookOffset, float FieldOfView, float MostShift = StoreCamera.MostShift, float RackSlack = StoreCamera.RackSlack)
+    Vector3 FollowOffset,
+    Vector3 LookOffset,
+    float FieldOfView,
+    float MostShift = StoreCamera.MostShift,
+    float RackSlack = StoreCamera.RackSlack,
+    float BackRowLean = StoreCamera.BackRowLean)
 {
     /// <summary>A tournament's store, where the racks stand in rows close ahead of her.</summary>
     public static StoreFraming Store { get; } = new(StoreCamera.FollowOffset, StoreCamera.LookOffset, StoreCamera.FieldOfView);

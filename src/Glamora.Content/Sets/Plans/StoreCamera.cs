@@ -18,12 +18,18 @@ public static class StoreCamera
 
     /// <summary>
     /// The furthest, in metres across, that the camera stands to one side of her as it frames a rack: at an end circle she
-    /// stays well inside the picture, and the rack's far end still in it.
+    /// stays well inside the picture, whole with what floats over her, though the rack's far end may then reach its edge.
     /// </summary>
-    public const float MostShift = 1.25f;
+    public const float MostShift = 0.55f;
 
     /// <summary>How far across from a rack's middle, in metres, the camera still follows her, so that it moves with her a little.</summary>
     public const float RackSlack = 0.25f;
+
+    /// <summary>
+    /// How much nearer her, in metres, the camera looks at a back rack, which has only the wall behind it: looking down
+    /// more steeply, the picture holds her and the rack in its middle, the wall in a band along its top.
+    /// </summary>
+    public const float BackRowLean = 0.9f;
 
     /// <summary>Vertical, in degrees.</summary>
     public const float FieldOfView = 60f;

@@ -31,10 +31,10 @@ internal static class FloorCircle
 
         // A faint lilac line under the white one keeps the ring in sight on pale tiles.
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = radius * 0.13f;
-        paint.Color = Palette.Ink.Edge.WithAlpha(0.18f).ToSkia();
+        paint.StrokeWidth = radius * 0.19f;
+        paint.Color = Palette.Ink.Edge.WithAlpha(0.22f).ToSkia();
         canvas.DrawCircle(centre, radius * RingAt, paint);
-        paint.StrokeWidth = radius * 0.085f;
+        paint.StrokeWidth = radius * 0.13f;
         paint.Color = SKColors.White;
         canvas.DrawCircle(centre, radius * RingAt, paint);
     }, "FloorRing");
@@ -43,11 +43,11 @@ internal static class FloorCircle
     {
         var centre = new SKPoint(size.Width / 2f, size.Height / 2f);
         var radius = MathF.Min(size.Width, size.Height) / 2f;
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.14f, Color = Palette.Go.Main.ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.16f, Color = Palette.Go.Main.ToSkia() };
         canvas.DrawCircle(centre, radius * RingAt, paint);
         paint.Style = SKPaintStyle.Fill;
         paint.Color = Palette.Go.Light.WithAlpha(0.45f).ToSkia();
-        canvas.DrawCircle(centre, radius * (RingAt - 0.07f), paint);
+        canvas.DrawCircle(centre, radius * (RingAt - 0.08f), paint);
     }, "FloorRingFill");
 
     /// <summary>The circle's node with its volume, and the filling part of the ring.</summary>

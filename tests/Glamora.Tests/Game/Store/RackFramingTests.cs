@@ -42,4 +42,44 @@ public class RackFramingTests
             Assert.True(Vector3.Distance(at, framing.Node.Position) < 0.01f, $"at {at} the camera frames {framing.Node.Position}");
         }
     }
+
+    /// <summary>
+    /// A front rack with a back rack behind it, and a back rack of another column with only the next room's rack far behind it: the camera looks
+    /// nearer her only at the back racks, whose picture would otherwise be mostly wall, and keeps its look at her elsewhere.
+    /// </summary>
+    [IsolatedFact]
+    public void OnlyAtARackWithNothingBehindItTheCameraLooksDownNearerHer()
+    {
+        var back = Rack(new Vector3(2.5f, 0f, 9.25f));
+        var front = Rack(new Vector3(2.5f, 0f, 5.25f));
+        Rack(new Vector3(-4.5f, 0f, 9.25f));
+        Rack(new Vector3(-4.5f, 0f, 21.25f)); // in the room behind the wall
+        var her = World.Add(new Node("Her").At(2.5f, 0f, 3f));
+        var look = World.Add(new Node("Look"));
+        var framing = TestWorld.Spawn(new RackFraming { Target = her, Look = look, BackRowLean = 0.9f, BehindReach = 5f, MostShift = 1.2f, Slack = 0.25f });
+
+        foreach (var (at, lean) in new[] { (new Vector3(2.5f, 0f, 3f), 0f), (new Vector3(2.5f, 0f, 7f), 0.9f), (new Vector3(-4.5f, 0f, 7f), 0.9f), (new Vector3(9f, 0f, 7f), 0f) })
+        {
+            her.Position = at;
+            TestWorld.Seconds(2);
+            Assert.True(Vector3.Distance(framing.Node.Position - new Vector3(0f, 0f, lean), look.Position) < 0.01f, $"at {at} the camera looks at {look.Position}, framing {framing.Node.Position}");
+        }
+
+        Assert.True(back.Initialized && front.Initialized);
+    }
+
+    private static OutfitAisleBehaviour Rack(Vector3 at)
+    {
+        var rack = World.Add(new Node("Rack").At(at).Turned(90f)).Attach(new OutfitAisleBehaviour
+        {
+            ItemTemplate = AisleControllerTests.Stock,
+            AisleOffset = new Vector3(6f, 0f, 4f),
+            TriggerPos = new Node("Circles"),
+            LocalStartPos = new Vector3(0f, 0f, -1.5f),
+            ItemOffset = new Vector3(0f, 0f, 0.75f),
+        });
+        rack.Initialize([.. Enumerable.Range(1, 5).Select(i => new ItemData { Name = $"item {i}", Item = (Item)i })], null);
+        TestWorld.Until(() => rack.Initialized, 2);
+        return rack;
+    }
 }

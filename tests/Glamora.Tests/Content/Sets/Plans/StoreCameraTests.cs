@@ -32,13 +32,14 @@ public class StoreCameraTests
     /// Where a point appears, from 0 at the bottom left of the picture to 1 at its top right, as the camera frames the rack
     /// in front of the origin, its middle at x = 0 and its circles at z = 0, for her at <paramref name="her"/> along them.
     /// </summary>
-    private static Vector3 Seen(Vector3 point, float her = 0f)
+    /// <param name="lean">How much nearer her the camera looks, as it does at a back rack.</param>
+    private static Vector3 Seen(Vector3 point, float her = 0f, float lean = 0f)
     {
         var shift = Math.Clamp(Math.Clamp(her, -StoreCamera.RackSlack, StoreCamera.RackSlack) - her, -StoreCamera.MostShift, StoreCamera.MostShift);
         var framed = new Vector3(her + shift, 0f, 0f);
         var camera = new Node("Camera").Attach(new Camera { FieldOfView = StoreCamera.FieldOfView });
         camera.Node.Position = framed + StoreCamera.FollowOffset;
-        camera.Node.LookAt(framed + StoreCamera.LookOffset);
+        camera.Node.LookAt(framed + StoreCamera.LookOffset - new Vector3(0f, 0f, lean));
         return camera.WorldToViewport(point);
     }
 
@@ -59,16 +60,20 @@ public class StoreCameraTests
 
         var head = her + new Vector3(0f, DollSkeleton.Height, 0f);
 
-        // She stands in the lower picture, clear of its foot and of its sides, and is about a quarter of its height.
+        // She stands in the lower picture, clear of its foot and well clear of its sides even at an end circle, what floats
+        // over her head with her, and is about a quarter of its height.
         Assert.InRange(Seen(her, her.X).Y, 0.1f, 0.35f);
         Assert.True(Seen(head, her.X).Y - Seen(her, her.X).Y >= 0.18f, "she is small in the picture");
-        Assert.InRange(Seen(her, her.X).X, 0.1f, 0.9f);
+        Assert.InRange(Seen(her, her.X).X, 0.2f, 0.8f);
+        Assert.InRange(Seen(head + new Vector3(0.3f * MathF.Sign(her.X), 0.3f, 0f), her.X).X, 0.05f, 0.95f);
 
-        // The rack that she faces, from the edge of its first form to that of its last, with the tallest item, stands whole.
+        // The rack that she faces, from the edge of its first form to that of its last, with the tallest item, stands whole;
+        // at an end circle only the far end's form may reach a little past the picture's edge.
         foreach (var (x, y) in new[] { (-RackHalfWidth, 1f), (RackHalfWidth, 1f), (0f, TallestItem), (0f, 0f) })
         {
             var seen = Seen(new Vector3(x, y, ahead), her.X);
-            Assert.InRange(seen.X, 0.01f, 0.99f);
+            var far = her.X != 0f && MathF.Sign(x) == -MathF.Sign(her.X);
+            Assert.InRange(seen.X, far ? -0.1f : 0.01f, far ? 1.1f : 0.99f);
             Assert.InRange(seen.Y, Seen(head, her.X).Y - 0.1f, 0.9f);
         }
 
@@ -92,5 +97,22 @@ public class StoreCameraTests
         // The picture's top edge looks well down, so that the departments behind the back wall, which are drawn though hidden,
         // stay out of the view and its budget.
         Assert.True(Height(new Vector3(0f, 0f, 25f)) > 1f, "the picture reaches out to the departments behind the back wall");
+    }
+
+    [Fact]
+    public void AtABackRackTheCameraLooksDownSoThatTheWallIsABandAlongTheTopAndSheAndTheRackFillTheMiddle()
+    {
+        var lean = StoreCamera.BackRowLean;
+        var ahead = ItemBehaviour.WalkDistance;
+        var plan = StorePlans.Boulevard.Bays[0].Area;
+        var wall = (plan.Depth / 2f) - (WallPieces.Thickness / 2f) - (RackPieces.FirstRack.Z - ItemBehaviour.WalkDistance);
+
+        Assert.InRange(Seen(new Vector3(0f, 0f, wall), lean: lean).Y, 0.7f, 0.85f);
+        Assert.True(Seen(new Vector3(0f, 0f, wall)).Y < 0.7f, "the wall band is no larger without the lean");
+
+        // She stands in the middle band, and the rack's tallest item under the wall's foot.
+        Assert.InRange(Seen(Vector3.Zero, lean: lean).Y, 0.25f, 0.45f);
+        Assert.InRange(Seen(new Vector3(0f, DollSkeleton.Height, 0f), lean: lean).Y, 0.45f, 0.7f);
+        Assert.InRange(Seen(new Vector3(0f, TallestItem, ahead), lean: lean).Y, 0.55f, Seen(new Vector3(0f, 0f, wall), lean: lean).Y + 0.05f);
     }
 }
