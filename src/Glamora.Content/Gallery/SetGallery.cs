@@ -46,8 +46,8 @@ public static class SetGallery
         .. spots.Select((spot, i) => new GallerySheet($"set-{plan.Name}-{i + 1}", () => PlayerView(plan, spot)) { SettleSeconds = 0.2f }),
         new($"set-{plan.Name}-at-a-rack", () => PlayerView(plan, AtARack(plan), RackMiddle(plan, 1))) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-at-a-rack-end", () => PlayerView(plan, AtARackEnd(plan), RackMiddle(plan, 1))) { SettleSeconds = 0.2f },
-        new($"set-{plan.Name}-at-a-back-rack-end", () => PlayerView(plan, AtABackRackEnd(plan), RackMiddle(plan, 0), atBack: true)) { SettleSeconds = 0.2f },
-        new($"set-{plan.Name}-between-rows", () => PlayerView(plan, BetweenRows(plan), RackMiddle(plan, 0), atBack: true)) { SettleSeconds = 0.2f },
+        new($"set-{plan.Name}-at-a-back-rack-end", () => PlayerView(plan, AtABackRackEnd(plan), RackMiddle(plan, 0), pair: true)) { SettleSeconds = 0.2f },
+        new($"set-{plan.Name}-between-rows", () => PlayerView(plan, BetweenRows(plan), RackMiddle(plan, 0), pair: true)) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-above", () => Above(plan)) { Width = 960, Height = 960, SettleSeconds = 0.2f },
     ];
 
@@ -83,21 +83,21 @@ public static class SetGallery
     }
 
     /// <param name="rackX">Across the store, the middle of the rack she is at, which the camera frames; none for behind her.</param>
-    /// <param name="atBack">Whether that rack has only the wall behind it, so that the camera looks down on her more steeply.</param>
-    private static Node PlayerView(StorePlan plan, Spot spot, float? rackX = null, bool atBack = false)
+    /// <param name="pair">Whether that rack is a back rack with a front rack before it, so that the camera stands back to frame the pair.</param>
+    private static Node PlayerView(StorePlan plan, Spot spot, float? rackX = null, bool pair = false)
     {
         var root = SetPreview.Build(plan).Root;
         var girl = GalleryDolls.Dressed(2, ItemDesigns.All.Where(d => d.Item.ToString().StartsWith("Witch", StringComparison.Ordinal)));
         root.AddChild(girl.At(spot.Position));
         root.AddChild(new Node("Shadow").At(spot.Position).Having(new ContactShadow { Radius = 0.35f }));
         var x = spot.Position.X;
-        var shift = rackX is { } middle
-            ? Math.Clamp(Math.Clamp(x, middle - StoreCamera.RackSlack, middle + StoreCamera.RackSlack) - x, -StoreCamera.MostShift, StoreCamera.MostShift)
-            : 0f;
+        var most = pair ? StoreCamera.PairMostShift : StoreCamera.MostShift;
+        var shift = rackX is { } middle ? Math.Clamp(Math.Clamp(x, middle - StoreCamera.RackSlack, middle + StoreCamera.RackSlack) - x, -most, most) : 0f;
         var framed = spot.Position + new Vector3(shift, 0f, 0f);
-        var lean = atBack ? new Vector3(0f, 0f, StoreCamera.BackRowLean) : Vector3.Zero;
-        root.AddChild(Camera(plan, framed + StoreCamera.FollowOffset, framed - lean + StoreCamera.LookOffset, StoreCamera.FieldOfView));
-        SeeThrough.Clear(root, framed + StoreCamera.FollowOffset, spot.Position + new Vector3(0f, 1.2f, 0f));
+        var (follow, look) = pair ? (StoreCamera.PairFollow, StoreCamera.PairLook) : (Vector3.Zero, Vector3.Zero);
+        var eye = framed + follow + StoreCamera.FollowOffset;
+        root.AddChild(Camera(plan, eye, framed + look + StoreCamera.LookOffset, StoreCamera.FieldOfView));
+        SeeThrough.Clear(root, eye, spot.Position + new Vector3(0f, 1.2f, 0f));
         return root;
     }
 

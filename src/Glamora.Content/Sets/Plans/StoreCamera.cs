@@ -5,8 +5,10 @@ namespace Glamora.Content.Sets.Plans;
 /// 40°, so that she stands large in the lower picture. At a rack the camera moves across to near the rack's middle, so
 /// that the rack that she faces shows whole across the picture, its five forms and their circles, with the back row above
 /// it and the foot of the back wall near the picture's top. The top edge looks down by over 10°, so that the departments
-/// behind the back wall, hidden but still drawn, stay out of the view. From a circle of a back row, the front row's forms
-/// stay under the bottom of this view; the racks' spacing and this framing go together.
+/// behind the back wall, hidden but still drawn, stay out of the view. At a circle of a back rack the camera stands back
+/// over the front rack and a little higher, so that the picture holds the pair: the front rack whole in its lower part,
+/// she between the two racks over it, the back rack above her and the wall a band along the top. The racks' spacing
+/// and this framing go together.
 /// </summary>
 public static class StoreCamera
 {
@@ -26,10 +28,29 @@ public static class StoreCamera
     public const float RackSlack = 0.25f;
 
     /// <summary>
-    /// How much nearer her, in metres, the camera looks at a back rack, which has only the wall behind it: looking down
-    /// more steeply, the picture holds her and the rack in its middle, the wall in a band along its top.
+    /// How much nearer her, in metres, the camera looks at a back rack with no front rack before it, and only the wall
+    /// behind it: looking down more steeply, the picture holds her and the rack in its middle, the wall in a band along its top.
     /// </summary>
     public const float BackRowLean = 0.9f;
+
+    /// <summary>
+    /// At a back rack with a front rack before it, how far the camera's followed place moves from her: back to over the
+    /// front rack, and up, so that it looks over the front rack's forms at her feet.
+    /// </summary>
+    public static readonly Vector3 PairFollow = new(0f, 0.4f, -2.6f);
+
+    /// <summary>
+    /// At a back rack with a front rack before it, how far the looked-at place moves from her: to between her and the front
+    /// rack, so that the picture's middle falls on the pair.
+    /// </summary>
+    public static readonly Vector3 PairLook = new(0f, 0f, -3.4f);
+
+    /// <summary>
+    /// The furthest, in metres across, that the camera stands to one side of her as it frames a pair: further than at a
+    /// front rack, since she stands further from the camera, so that more of both racks' far ends shows while she stays
+    /// well inside the picture at an end circle.
+    /// </summary>
+    public const float PairMostShift = 0.8f;
 
     /// <summary>Vertical, in degrees.</summary>
     public const float FieldOfView = 60f;

@@ -68,6 +68,71 @@ public class RackFramingTests
         Assert.True(back.Initialized && front.Initialized);
     }
 
+    /// <summary>
+    /// A back rack with a front rack before it, whose circles are 4 m apart, and a lone back rack of another column: at the
+    /// pair's back rack the camera stands back and up and looks between the two, moving across her a little further than
+    /// elsewhere; at the front rack and the lone one it frames as before; and as she walks from the back rack round the
+    /// front one to its circles, the camera glides all the way, never jumping.
+    /// </summary>
+    [IsolatedFact]
+    public void AtABackRackWithARackBeforeItTheCameraStandsBackToFrameThePairAndGlidesThereAndBack()
+    {
+        Rack(new Vector3(2.5f, 0f, 9.25f));
+        Rack(new Vector3(2.5f, 0f, 5.25f));
+        Rack(new Vector3(-4.5f, 0f, 9.25f));
+        var her = World.Add(new Node("Her").At(2.5f, 0f, 3f));
+        var look = World.Add(new Node("Look"));
+        var follow = new Vector3(0f, 0.4f, -2.6f);
+        var aim = new Vector3(0f, 0f, -3.4f);
+        var framing = TestWorld.Spawn(new RackFraming
+        {
+            Target = her,
+            Look = look,
+            BackRowLean = 0.9f,
+            BehindReach = 5f,
+            MostShift = 0.5f,
+            Slack = 0.25f,
+            PairFollow = follow,
+            PairLook = aim,
+            PairMostShift = 0.8f,
+        });
+
+        foreach (var (at, framed, looked) in new[]
+        {
+            (new Vector3(2.5f, 0f, 7f), new Vector3(2.5f, 0f, 7f) + follow, new Vector3(2.5f, 0f, 7f) + aim),
+            (new Vector3(4f, 0f, 7.3f), new Vector3(3.2f, 0f, 7.3f) + follow, new Vector3(3.2f, 0f, 7.3f) + aim),
+            (new Vector3(4f, 0f, 3f), new Vector3(3.5f, 0f, 3f), new Vector3(3.5f, 0f, 3f)),
+            (new Vector3(-3f, 0f, 7f), new Vector3(-3.5f, 0f, 7f), new Vector3(-3.5f, 0f, 6.1f)),
+            (new Vector3(9f, 0f, 7f), new Vector3(9f, 0f, 7f), new Vector3(9f, 0f, 7f)),
+        })
+        {
+            her.Position = at;
+            TestWorld.Seconds(3);
+            Assert.True(Vector3.Distance(framed, framing.Node.Position) < 0.01f, $"at {at} the camera frames {framing.Node.Position}");
+            Assert.True(Vector3.Distance(looked, look.Position) < 0.01f, $"at {at} the camera looks at {look.Position}");
+        }
+
+        // From the back rack's middle circle, out past its end, round the front rack and along to its end circle, at a run.
+        her.Position = new Vector3(2.5f, 0f, 7f);
+        TestWorld.Seconds(3);
+        var (lastFramed, lastLook, most) = (framing.Node.Position, look.Position, 0f);
+        foreach (var leg in new[] { new Vector3(5.5f, 0f, 7f), new Vector3(5.5f, 0f, 3f), new Vector3(4f, 0f, 3f) })
+        {
+            while (Vector3.Distance(her.Position, leg) > 0.01f)
+            {
+                var way = leg - her.Position;
+                her.Position += way * MathF.Min(1f, 5f * (float)TestWorld.FrameSeconds / way.Length());
+                TestWorld.Frames();
+                most = MathF.Max(most, MathF.Max(Vector3.Distance(lastFramed, framing.Node.Position), Vector3.Distance(lastLook, look.Position)));
+                (lastFramed, lastLook) = (framing.Node.Position, look.Position);
+            }
+        }
+
+        Assert.InRange(most, 0.05f, 0.25f);
+        TestWorld.Seconds(3);
+        Assert.True(Vector3.Distance(new Vector3(3.5f, 0f, 3f), framing.Node.Position) < 0.01f, $"the camera frames {framing.Node.Position} at the front rack");
+    }
+
     private static OutfitAisleBehaviour Rack(Vector3 at)
     {
         var rack = World.Add(new Node("Rack").At(at).Turned(90f)).Attach(new OutfitAisleBehaviour

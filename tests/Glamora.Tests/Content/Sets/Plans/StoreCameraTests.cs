@@ -32,14 +32,17 @@ public class StoreCameraTests
     /// Where a point appears, from 0 at the bottom left of the picture to 1 at its top right, as the camera frames the rack
     /// in front of the origin, its middle at x = 0 and its circles at z = 0, for her at <paramref name="her"/> along them.
     /// </summary>
-    /// <param name="lean">How much nearer her the camera looks, as it does at a back rack.</param>
-    private static Vector3 Seen(Vector3 point, float her = 0f, float lean = 0f)
+    /// <param name="lean">How much nearer her the camera looks, as it does at a lone back rack.</param>
+    /// <param name="pair">Whether the rack is a back rack with a front rack before it, so that the camera frames the pair.</param>
+    private static Vector3 Seen(Vector3 point, float her = 0f, float lean = 0f, bool pair = false)
     {
-        var shift = Math.Clamp(Math.Clamp(her, -StoreCamera.RackSlack, StoreCamera.RackSlack) - her, -StoreCamera.MostShift, StoreCamera.MostShift);
+        var most = pair ? StoreCamera.PairMostShift : StoreCamera.MostShift;
+        var shift = Math.Clamp(Math.Clamp(her, -StoreCamera.RackSlack, StoreCamera.RackSlack) - her, -most, most);
         var framed = new Vector3(her + shift, 0f, 0f);
+        var (follow, look) = pair ? (StoreCamera.PairFollow, StoreCamera.PairLook) : (Vector3.Zero, new Vector3(0f, 0f, -lean));
         var camera = new Node("Camera").Attach(new Camera { FieldOfView = StoreCamera.FieldOfView });
-        camera.Node.Position = framed + StoreCamera.FollowOffset;
-        camera.Node.LookAt(framed + StoreCamera.LookOffset - new Vector3(0f, 0f, lean));
+        camera.Node.Position = framed + follow + StoreCamera.FollowOffset;
+        camera.Node.LookAt(framed + look + StoreCamera.LookOffset);
         return camera.WorldToViewport(point);
     }
 
@@ -81,12 +84,57 @@ public class StoreCameraTests
         Assert.InRange(Seen(new Vector3(0f, TallestItem, behind), her.X).Y, Seen(new Vector3(0f, TallestItem, ahead), her.X).Y, 0.97f);
     }
 
-    [Fact]
-    public void TheCameraLooksDownOnTheDepartmentAndFromABackRowCircleTheRowBehindHerStaysOutOfThePicture()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void FromACircleOfABackRackThePictureHoldsThePairTheFrontRackBelowHerTheBackRackAboveAndTheWallABandAtTheTop(int circle)
     {
-        // A margin under the bottom edge, since the widest items reach out towards the camera.
-        Assert.True(Height(new Vector3(0f, TallestItem, -(RackPieces.Spacing.Z - ItemBehaviour.WalkDistance))) < -0.03f, "the front row's items show at the bottom of the picture");
+        var her = new Vector3((circle - ((RackPieces.ItemsPerRack - 1) / 2f)) * RackPieces.ItemSpacing, 0f, 0f);
+        var items = ItemBehaviour.WalkDistance;
+        var front = items - RackPieces.Spacing.Z;
+        var plan = StorePlans.Boulevard.Bays[0].Area;
+        var wall = (plan.Depth / 2f) - (WallPieces.Thickness / 2f) - (RackPieces.FirstRack.Z - ItemBehaviour.WalkDistance);
+        Vector3 Shown(Vector3 point) => Seen(point, her.X, pair: true);
 
+        // She is large enough to read, and whole inside the picture with what floats over her, even at an end circle.
+        var (feet, head) = (Shown(her), Shown(her + new Vector3(0f, DollSkeleton.Height, 0f)));
+        Assert.True(head.Y - feet.Y >= 0.14f, $"she is {head.Y - feet.Y:0.000} of the picture's height");
+        foreach (var side in new[] { -1f, 1f })
+            Assert.InRange(Shown(her + new Vector3(0.3f * side, DollSkeleton.Height + 0.3f, 0f)).X, 0.15f, 0.85f);
+
+        // The front rack shows whole above the picture's bottom edge, its plinth and what reaches out from its forms, and
+        // its tallest item stays under her feet, so that the form before her does not hide her.
+        Assert.True(Shown(new Vector3(0f, 0f, front - (RackPieces.PlinthDepth / 2f) - 0.05f)).Y > 0.05f, "the front rack's plinth is cut at the bottom");
+        Assert.True(Shown(new Vector3(0f, RackPieces.PlinthHeight, front - 0.4f)).Y > 0.05f, "the front rack's forms are cut at the bottom");
+        Assert.True(Shown(new Vector3(her.X, TallestItem, front)).Y < feet.Y, "the front rack's tallest item hides her feet");
+
+        // A rival at the front rack's circle before her stands whole in the picture's foot, clear of her.
+        var rival = new Vector3(her.X, 0f, front - ItemBehaviour.WalkDistance);
+        Assert.InRange(Shown(rival).Y, 0f, Shown(rival + new Vector3(0f, DollSkeleton.Height, 0f)).Y);
+        Assert.True(Shown(rival + new Vector3(0f, DollSkeleton.Height + 0.3f, 0f)).Y < feet.Y, "a rival at the front rack hides her");
+
+        // The back rack stands above her, its tallest item inside the picture; the wall is a band along the top, whose top
+        // stays over the picture, so that nothing beyond it shows.
+        Assert.InRange(Shown(new Vector3(0f, TallestItem, items)).Y, head.Y, 0.95f);
+        Assert.InRange(Shown(new Vector3(0f, 0f, wall)).Y, 0.75f, 0.92f);
+        Assert.True(Shown(new Vector3(0f, WallPieces.Height, wall)).Y > 1.03f, "the picture shows what is beyond the back wall");
+
+        // Both racks show whole across from the middle circle; at an end circle, their near ends do.
+        foreach (var z in new[] { front, items })
+        {
+            foreach (var x in new[] { -RackHalfWidth, RackHalfWidth })
+            {
+                var seen = Shown(new Vector3(x, 1f, z));
+                if (her.X == 0f || MathF.Sign(x) == MathF.Sign(her.X))
+                    Assert.InRange(seen.X, 0f, 1f);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheCameraLooksDownOnTheDepartment()
+    {
         // Steeply enough that, from the front row, the back wall keeps to the picture's top quarter.
         var down = StoreCamera.FollowOffset - StoreCamera.LookOffset;
         Assert.InRange(MathF.Atan2(down.Y, -down.Z) * 180f / MathF.PI, 35f, 50f);
@@ -100,7 +148,7 @@ public class StoreCameraTests
     }
 
     [Fact]
-    public void AtABackRackTheCameraLooksDownSoThatTheWallIsABandAlongTheTopAndSheAndTheRackFillTheMiddle()
+    public void AtALoneBackRackTheCameraLooksDownSoThatTheWallIsABandAlongTheTopAndSheAndTheRackFillTheMiddle()
     {
         var lean = StoreCamera.BackRowLean;
         var ahead = ItemBehaviour.WalkDistance;
