@@ -22,7 +22,7 @@ public static class StoreCamera
     /// The furthest, in metres across, that the camera stands to one side of her as it frames a rack: at an end circle she
     /// stays well inside the picture, whole with what floats over her, though the rack's far end may then reach its edge.
     /// </summary>
-    public const float MostShift = 0.55f;
+    public const float MostShift = 0.45f;
 
     /// <summary>How far across from a rack's middle, in metres, the camera still follows her, so that it moves with her a little.</summary>
     public const float RackSlack = 0.25f;

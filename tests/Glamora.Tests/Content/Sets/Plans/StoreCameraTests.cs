@@ -68,7 +68,7 @@ public class StoreCameraTests
         Assert.InRange(Seen(her, her.X).Y, 0.1f, 0.35f);
         Assert.True(Seen(head, her.X).Y - Seen(her, her.X).Y >= 0.18f, "she is small in the picture");
         Assert.InRange(Seen(her, her.X).X, 0.2f, 0.8f);
-        Assert.InRange(Seen(head + new Vector3(0.3f * MathF.Sign(her.X), 0.3f, 0f), her.X).X, 0.05f, 0.95f);
+        Assert.InRange(Seen(head + new Vector3(0.3f * MathF.Sign(her.X), 0.3f, 0f), her.X).X, 0.15f, 0.85f);
 
         // The rack that she faces, from the edge of its first form to that of its last, with the tallest item, stands whole;
         // at an end circle only the far end's form may reach a little past the picture's edge.
