@@ -48,6 +48,10 @@ public static class SetGallery
         new($"set-{plan.Name}-at-a-rack-end", () => PlayerView(plan, AtARackEnd(plan), RackMiddle(plan, 1))) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-at-a-back-rack-end", () => PlayerView(plan, AtABackRackEnd(plan), RackMiddle(plan, 0), pair: true)) { SettleSeconds = 0.2f },
         new($"set-{plan.Name}-between-rows", () => PlayerView(plan, BetweenRows(plan), RackMiddle(plan, 0), pair: true)) { SettleSeconds = 0.2f },
+        new($"set-{plan.Name}-at-a-back-rack", () => PlayerView(plan, Circle(plan, 0, 2), RackMiddle(plan, 0), pair: true, rivals: [Circle(plan, 1, 2), Circle(plan, 0, 3)]))
+        {
+            SettleSeconds = 0.2f,
+        },
         new($"set-{plan.Name}-above", () => Above(plan)) { Width = 960, Height = 960, SettleSeconds = 0.2f },
     ];
 
@@ -72,6 +76,13 @@ public static class SetGallery
         return new Spot(at.X, at.Z);
     }
 
+    /// <summary>On circle <paramref name="index"/> of the first department's right rack, at the back (0) or the front (1).</summary>
+    private static Spot Circle(StorePlan plan, int column, int index)
+    {
+        var at = plan.Bays[0].Area.Centre + RackPieces.ItemPlace(0, column, index) - new Vector3(0f, 0f, ItemBehaviour.WalkDistance);
+        return new Spot(at.X, at.Z);
+    }
+
     /// <summary>Across the store, the middle of the first department's right rack, at the back (0) or the front (1).</summary>
     private static float RackMiddle(StorePlan plan, int column) => plan.Bays[0].Area.Centre.X + RackPieces.ItemPlace(0, column, RackPieces.ItemsPerRack / 2).X;
 
@@ -84,12 +95,19 @@ public static class SetGallery
 
     /// <param name="rackX">Across the store, the middle of the rack she is at, which the camera frames; none for behind her.</param>
     /// <param name="pair">Whether that rack is a back rack with a front rack before it, so that the camera stands back to frame the pair.</param>
-    private static Node PlayerView(StorePlan plan, Spot spot, float? rackX = null, bool pair = false)
+    /// <param name="rivals">Where rivals stand, in their own clothes, facing the racks as she does.</param>
+    private static Node PlayerView(StorePlan plan, Spot spot, float? rackX = null, bool pair = false, Spot[]? rivals = null)
     {
         var root = SetPreview.Build(plan).Root;
         var girl = GalleryDolls.Dressed(2, ItemDesigns.All.Where(d => d.Item.ToString().StartsWith("Witch", StringComparison.Ordinal)));
         root.AddChild(girl.At(spot.Position));
         root.AddChild(new Node("Shadow").At(spot.Position).Having(new ContactShadow { Radius = 0.35f }));
+        foreach (var (rival, i) in (rivals ?? []).Select((rival, i) => (rival, i)))
+        {
+            root.AddChild(GalleryDolls.Dressed(3 + i, []).At(rival.Position));
+            root.AddChild(new Node("Shadow").At(rival.Position).Having(new ContactShadow { Radius = 0.35f }));
+        }
+
         var x = spot.Position.X;
         var most = pair ? StoreCamera.PairMostShift : StoreCamera.MostShift;
         var shift = rackX is { } middle ? Math.Clamp(Math.Clamp(x, middle - StoreCamera.RackSlack, middle + StoreCamera.RackSlack) - x, -most, most) : 0f;
