@@ -4,8 +4,8 @@ namespace Glamora.Game.Store.Aisles;
 /// The point that the store camera follows: her own place, moved across to near the middle of the rack whose circles she
 /// stands at, so that the picture holds that rack whole whichever of its items she takes, yet no further from her than
 /// keeps her well inside it at the rack's ends. It glides there as she comes to the rack and back to her as she leaves it.
-/// At a back rack with a front rack before it, the camera can stand back over the front rack and look at the pair: the
-/// front rack in the lower picture, she between the two, the back rack above her. Otherwise, at a rack with no rack
+/// At a rack with another before it, the back rack of a pair, the camera can stand back over the front rack and look at
+/// the pair: the front rack in the lower picture, she between the two, the back rack above her. Otherwise, at a rack with no rack
 /// behind it, only the wall, the point that the camera looks at comes nearer her, so that the camera looks down more
 /// steeply and the picture holds her and the rack rather than the wall.
 /// Racks are taken to lie along x, their circles towards -z.
