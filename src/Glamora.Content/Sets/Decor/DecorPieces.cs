@@ -19,7 +19,7 @@ public static class DecorPieces
 
     private static readonly Material Flags = new() { TwoSided = true };
 
-    private static readonly Material Beam = new() { Unlit = true, Blending = Blending.Alpha, TwoSided = true, Color = Color.Hex("#fff6c8").WithAlpha(0.1f), Order = 10 };
+    private static readonly Material Beam = new() { Unlit = true, Blending = Blending.Alpha, TwoSided = true, Color = Color.Hex("#fff6c8").WithAlpha(0.06f), Order = 10 };
 
     private static readonly Mesh Pot = Shapes.Lathe((0f, 0f), (0.2f, 0f), (0.27f, 0.5f), (0.3f, 0.56f), (0.3f, 0.62f), (0f, 0.62f)).LowPoly();
 
