@@ -138,7 +138,10 @@ public static class BayPieces
         return node;
     }
 
-    // Plants in the back corners and spotlights on the back wall; the bunting hangs on the back wall itself, so that it
+    /// <summary>The back row's plants stand tall in pink pots, their leaves over the forms' heads at both ends of each rack.</summary>
+    private const float BigPlant = 1.2f, BigLeaves = 1.6f;
+
+    // Big plants at both ends of the back racks and spotlights on the back wall; the bunting hangs on the back wall itself, so that it
     // fades with it when the camera looks over it from the bay behind.
     private static Node Dressing(Area area, SetColours colours, bool premium, Node backSide)
     {
@@ -146,8 +149,9 @@ public static class BayPieces
         var back = halfDepth - 0.35f;
         Color[] flags = premium ? [Palette.Gold.Main, Color.White, Palette.Gold.Light] : [.. colours.Departments, Color.White];
         var dressing = new Node("Dressing").With(
-            DecorPieces.Plant(colours.Departments[2], 0).At(-halfWidth + 0.75f, 0f, back - 0.45f),
-            DecorPieces.Plant(colours.Departments[4], 3).At(halfWidth - 0.75f, 0f, back - 0.45f),
+            DecorPieces.Plant(Palette.Brand.Main, 0, BigLeaves).At(-halfWidth + 0.75f, 0f, back - 0.45f).Scaled(BigPlant),
+            DecorPieces.Plant(Palette.Brand.Main, 5, BigLeaves).At(0f, 0f, back - 0.45f).Scaled(BigPlant),
+            DecorPieces.Plant(Palette.Brand.Main, 3, BigLeaves).At(halfWidth - 0.75f, 0f, back - 0.45f).Scaled(BigPlant),
             DecorPieces.Spotlight().At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
             DecorPieces.Spotlight().At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
         var bunting = DecorPieces.Bunting(area.Width - 1.2f, 17, flags);
