@@ -26,11 +26,23 @@ public static class Mannequins
     private static readonly HashSet<DollJoint> Covered = [DollJoint.Hips, DollJoint.Spine];
 
     /// <summary>
-    /// How much the whole form, its stand and what it wears are scaled. The forms are well under her own size, so that five
-    /// stand close on a short rack without touching; a hat, the smallest piece, sits on a bust a size larger than the other
-    /// forms, as a milliner's window shows one, so that it still reads from the store camera.
+    /// How much the whole form, its stand and what it wears are scaled. The forms with legs are under her own size, so that
+    /// five stand close on a short rack without touching; a torso, which is narrower, stands about her size; a hat, the
+    /// smallest piece, sits on a bust a size larger than the other forms, as a milliner's window shows one, so that it
+    /// still reads from the store camera.
     /// </summary>
-    public static float Scale(MannequinType type) => RackSize * (type == MannequinType.Head ? 1.3f : MannequinForms.Scale(type));
+    public static float Scale(MannequinType type) => RackSize * type switch
+    {
+        MannequinType.Head => 1.3f,
+        MannequinType.UpperBody or MannequinType.UpperBodyOnAStick or MannequinType.Shoes => TorsoSize,
+        _ => MannequinForms.Scale(type),
+    };
+
+    /// <summary>
+    /// A torso on its pole, or a pair of shoes, a size larger than the forms with legs: a top then shows as large as the
+    /// one she wears, and fills its place on the rack.
+    /// </summary>
+    private const float TorsoSize = 1.28f;
 
     /// <summary>The forms' size on a rack, against her own.</summary>
     private const float RackSize = 0.78f;
