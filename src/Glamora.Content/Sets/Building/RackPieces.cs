@@ -58,8 +58,8 @@ public static class RackPieces
         + Shapes.Box(PlinthDepth + (2f * Rim), 0.045f, PlinthLength + (2f * Rim), 0.022f).Paint(Palette.Gold.Main).At(PlinthMiddle, 0.0225f, 0f)).LowPoly();
 
     private static readonly Mesh PlinthShadow =
-        (Shadow(PlinthDepth + 0.34f, PlinthLength + 0.26f, 0.1f) + Shadow(PlinthDepth + 0.16f, PlinthLength + 0.12f, 0.14f))
-        .At(PlinthMiddle + 0.09f, 0f, 0f).LowPoly();
+        (Shadow(PlinthDepth + 0.4f, PlinthLength + 0.3f, 0.12f) + Shadow(PlinthDepth + 0.18f, PlinthLength + 0.14f, 0.18f))
+        .At(PlinthMiddle + 0.1f, 0f, 0f).LowPoly();
 
     private static Mesh Shadow(float depth, float length, float strength) =>
         Shapes.Box(depth, 0.3f, length, 0.15f).Scaled(1f, 0.002f / 0.3f, 1f).Paint(new Color(0.3f, 0.16f, 0.45f, strength)).At(0f, 0.014f, 0f);
