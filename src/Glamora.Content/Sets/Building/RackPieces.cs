@@ -36,8 +36,9 @@ public static class RackPieces
     public const float PlinthBack = 0.4f;
 
     /// <summary>
-    /// How far the plinth reaches in front of the forms: to just behind the circles' rings, so that no bare floor shows
-    /// between a rack and its circles. The gap to a circle's edge keeps the walking graph's cell under a circle clear.
+    /// How far the plinth reaches in front of the forms: to just behind the circles, whose radius is 0.4 m, so that no bare
+    /// floor shows between a rack and its circles. The gap of a quarter metre to a circle's edge keeps the walking graph's
+    /// cell under a circle clear, wherever the cells fall.
     /// </summary>
     public const float PlinthFront = ItemBehaviour.WalkDistance - 0.4f - 0.25f;
 
