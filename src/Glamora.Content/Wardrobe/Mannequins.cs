@@ -42,7 +42,7 @@ public static class Mannequins
     /// A torso on its pole, or a pair of shoes, a size larger than the forms with legs: a top then shows as large as the
     /// one she wears, and fills its place on the rack.
     /// </summary>
-    private const float TorsoSize = 1.28f;
+    private const float TorsoSize = 1.2f;
 
     /// <summary>The forms' size on a rack, against her own.</summary>
     private const float RackSize = 0.78f;
