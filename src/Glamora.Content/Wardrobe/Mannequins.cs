@@ -26,11 +26,23 @@ public static class Mannequins
     private static readonly HashSet<DollJoint> Covered = [DollJoint.Hips, DollJoint.Spine];
 
     /// <summary>
-    /// How much the whole form, its stand and what it wears are scaled. The forms are well under her own size, so that five
-    /// stand close on a short rack without touching; a hat, the smallest piece, sits on a bust a size larger than the other
-    /// forms, as a milliner's window shows one, so that it still reads from the store camera.
+    /// How much the whole form, its stand and what it wears are scaled. The forms with legs are under her own size, so that
+    /// five stand close on a short rack without touching; a torso, which is narrower, stands about her size; a hat, the
+    /// smallest piece, sits on a bust a size larger than the other forms, as a milliner's window shows one, so that it
+    /// still reads from the store camera.
     /// </summary>
-    public static float Scale(MannequinType type) => RackSize * (type == MannequinType.Head ? 1.2f : MannequinForms.Scale(type));
+    public static float Scale(MannequinType type) => RackSize * type switch
+    {
+        MannequinType.Head => 1.3f,
+        MannequinType.UpperBody or MannequinType.UpperBodyOnAStick or MannequinType.Shoes => TorsoSize,
+        _ => MannequinForms.Scale(type),
+    };
+
+    /// <summary>
+    /// A torso on its pole, or a pair of shoes, a size larger than the forms with legs: a top then shows as large as the
+    /// one she wears, and fills its place on the rack.
+    /// </summary>
+    private const float TorsoSize = 1.2f;
 
     /// <summary>The forms' size on a rack, against her own.</summary>
     private const float RackSize = 0.78f;
@@ -82,7 +94,7 @@ public static class Mannequins
         _ => 0f,
     };
 
-    private const float HeadSink = 0.5f, StandSink = 0.35f;
+    private const float HeadSink = 0.58f, StandSink = 0.35f;
 
     /// <summary>Full figures that show an accessory: on the racks they stand as half figures on a pole.</summary>
     private static bool IsHalfFigure(MannequinType type) => type is MannequinType.FullBody or MannequinType.FullBodyHoldingItem
@@ -126,14 +138,14 @@ public static class Mannequins
     private static readonly Mesh DressFormGilt = Pole(FigureCut - StandSink) + Shapes.Torus(0.1f, 0.012f).Scaled(1f, 1f, 0.72f).At(0, FigureCut - StandSink, 0).Paint("#ffd23c");
 
     /// <summary>
-    /// A milliner's bust under a head: satin shoulders that the neck rises from. They stay inside a doll's own, so that long
-    /// hair falls over them.
+    /// A milliner's bust under a head: satin shoulders that the neck rises from, in a deep pink that sets off the white
+    /// head and the dark hair on it. They stay inside a doll's own, so that long hair falls over them.
     /// </summary>
     private static readonly Mesh BustShoulders = Shapes.Lathe(
             (0f, BustCut), (0.14f, BustCut), (0.14f, BustCut), (0.17f, BustCut + 0.07f), (0.19f, DollSkeleton.ShoulderHeight - 0.09f),
             (0.165f, DollSkeleton.ShoulderHeight - 0.04f), (0.07f, DollSkeleton.NeckHeight - 0.05f), (0.04f, DollSkeleton.NeckHeight - 0.02f),
             (0f, DollSkeleton.NeckHeight - 0.016f))
-        .Scaled(1f, 1f, 0.55f).Paint("#ffc4e1");
+        .Scaled(1f, 1f, 0.55f).Paint(Color.Hex("#f06fb4"), Color.Hex("#ff9fd2"));
 
     /// <summary>The bust's gold trim where it is cut off, on a short gilt stem and a round foot.</summary>
     private static readonly Mesh BustGilt = (Shapes.Torus(0.14f, 0.014f).Scaled(1f, 1f, 0.55f).At(0, BustCut - HeadSink, 0)

@@ -4,7 +4,7 @@ namespace Glamora.Playtest.Driving;
 /// A way through the store as a player who knows it walks: on the walking graph's cells, but round the circles of the items
 /// that she does not want, since standing in one takes that item and a ticket. Through a circle only where no other way is.
 /// </summary>
-internal static class CircleShyRoute
+public static class CircleShyRoute
 {
     /// <summary>
     /// Metres from a circle's middle within which she counts as on it: the reach of the circle's volume to its corners and
@@ -92,14 +92,16 @@ internal static class CircleShyRoute
         way.Reverse();
 
         // Only the corners that a straight line cannot skip: one that stays on walkable ground and comes on no new circle.
+        // A line that starts or ends on a circle's cells may cross those cells alone: where the circles of a row lie close,
+        // their cells join up, and a line out of one along the row would run through all the others.
         bool Clear(Vector3 a, Vector3 b)
         {
-            var allowed = Shunned(a) || Shunned(b);
+            int fromCell = IndexOf(a), toCell = IndexOf(b);
             var steps = (int)MathF.Ceiling(Vector3.Distance(a.Flat(), b.Flat()) / (size * 0.25f));
             for (var i = 0; i <= steps; i++)
             {
                 var point = Vector3.Lerp(a, b, steps == 0 ? 0f : i / (float)steps);
-                if (!graph.IsWalkable(point) || (!allowed && Shunned(point)))
+                if (!graph.IsWalkable(point) || (Shunned(point) && IndexOf(point) != fromCell && IndexOf(point) != toCell))
                     return false;
             }
 

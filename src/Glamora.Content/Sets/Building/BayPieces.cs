@@ -138,7 +138,10 @@ public static class BayPieces
         return node;
     }
 
-    // Plants in the back corners and spotlights on the back wall; the bunting hangs on the back wall itself, so that it
+    /// <summary>The back row's plants stand tall in pink pots, their leaves over the forms' heads at both ends of each rack.</summary>
+    private const float BigPlant = 1.2f, BigLeaves = 1.6f;
+
+    // Big plants at both ends of the back racks and spotlights on the back wall; the bunting hangs on the back wall itself, so that it
     // fades with it when the camera looks over it from the bay behind.
     private static Node Dressing(Area area, SetColours colours, bool premium, Node backSide)
     {
@@ -146,8 +149,9 @@ public static class BayPieces
         var back = halfDepth - 0.35f;
         Color[] flags = premium ? [Palette.Gold.Main, Color.White, Palette.Gold.Light] : [.. colours.Departments, Color.White];
         var dressing = new Node("Dressing").With(
-            DecorPieces.Plant(colours.Departments[2], 0).At(-halfWidth + 0.75f, 0f, back - 0.45f),
-            DecorPieces.Plant(colours.Departments[4], 3).At(halfWidth - 0.75f, 0f, back - 0.45f),
+            DecorPieces.Plant(Palette.Brand.Main, 0, BigLeaves).At(-halfWidth + 0.75f, 0f, back - 0.45f).Scaled(BigPlant),
+            DecorPieces.Plant(Palette.Brand.Main, 5, BigLeaves).At(0f, 0f, back - 0.45f).Scaled(BigPlant),
+            DecorPieces.Plant(Palette.Brand.Main, 3, BigLeaves).At(halfWidth - 0.75f, 0f, back - 0.45f).Scaled(BigPlant),
             DecorPieces.Spotlight().At(-RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f),
             DecorPieces.Spotlight().At(RackPieces.Spacing.X / 2f, WallPieces.Height + 0.1f, halfDepth).Turned(180f));
         var bunting = DecorPieces.Bunting(area.Width - 1.2f, 17, flags);
@@ -165,21 +169,26 @@ public static class BayPieces
     }
 
     /// <summary>The platforms' mint, the rooms' cool colour against the departments' warmer floors.</summary>
-    private static readonly Color PlatformColour = Color.Hex("#8fe3dc").Lighter(0.25f);
+    private static readonly Color PlatformColour = Color.Hex("#8fe3dc").Lighter(0.12f);
 
     /// <summary>
     /// A low platform with rounded corners and a gold rim, from in front of a front rack's circles to behind the back rack.
-    /// Its top lies under the circles. All platforms share a rim and a top that takes its colour as a tint.
+    /// Its top, polka-dotted in white, lies under the circles. All platforms share a rim and a top; those of a colour share
+    /// its picture too.
     /// </summary>
     private static Node Platform(Color colour) =>
-        new Node("Platform").With(PlatformRim.ToNode("Rim", Material.Shiny), new Node("Top").Having(new MeshRenderer { Mesh = PlatformTop, Color = colour }));
+        new Node("Platform").With(PlatformRim.ToNode("Rim", Material.Shiny), new Node("Top").Having(new MeshRenderer { Mesh = PlatformTop, Texture = SetTextures.PolkaDots(colour) }));
 
     private const float PlatformLift = 0.012f;
 
     private static readonly Mesh PlatformRim = Slab(RackPieces.PlatformSize.X + 0.16f, RackPieces.PlatformSize.Y + 0.16f, 0.5f)
         .Paint(Palette.Gold.Main).At(0f, -0.004f, 0f).LowPoly();
 
-    private static readonly Mesh PlatformTop = Slab(RackPieces.PlatformSize.X, RackPieces.PlatformSize.Y, 0.45f).Paint(Color.White).LowPoly();
+    /// <summary>Metres of platform that one picture of its dots covers.</summary>
+    private const float DotTile = 1.4f;
+
+    private static readonly Mesh PlatformTop = Slab(RackPieces.PlatformSize.X, RackPieces.PlatformSize.Y, 0.45f).Paint(Color.White)
+        .Tiled(RackPieces.PlatformSize.X / DotTile, RackPieces.PlatformSize.Y / DotTile).LowPoly();
 
     // A box rounded by the corner's radius, pressed flat, keeps its rounded corners seen from above.
     private static Mesh Slab(float width, float depth, float corner) =>

@@ -31,11 +31,39 @@ public static class RackPieces
     public static readonly Vector3 FirstRack = new(Spacing.X / 2f, 0f, 2.9f);
 
     public const float PlinthLength = (ItemsPerRack * ItemSpacing) + 0.2f;
-    public const float PlinthDepth = 1f;
 
+    /// <summary>How far the plinth reaches behind the forms, which stand at its back.</summary>
+    public const float PlinthBack = 0.4f;
+
+    /// <summary>
+    /// How far the plinth reaches in front of the forms: to just behind the circles, whose radius is 0.4 m, so that no bare
+    /// floor shows between a rack and its circles. The gap of a quarter metre to a circle's edge keeps the walking graph's
+    /// cell under a circle clear, wherever the cells fall.
+    /// </summary>
+    public const float PlinthFront = ItemBehaviour.WalkDistance - 0.4f - 0.25f;
+
+    public const float PlinthDepth = PlinthBack + PlinthFront;
+
+    /// <summary>How far the gold rim at the plinth's foot stands out from its sides.</summary>
+    private const float Rim = 0.04f;
+
+    /// <summary>From the forms' line to the plinth's middle, towards the circles.</summary>
+    private const float PlinthMiddle = (PlinthFront - PlinthBack) / 2f;
+
+    /// <summary>
+    /// A deep white plinth, rounded, its sides shaded towards the floor, on a gold rim; a soft shadow falls from it onto
+    /// the platform towards the camera. Its local x runs from the forms to the circles.
+    /// </summary>
     private static readonly Mesh Plinth =
-        (Shapes.Box(PlinthDepth, PlinthHeight, PlinthLength, 0.05f).Paint(Color.White).At(0f, PlinthHeight / 2f, 0f)
-        + Shapes.Box(PlinthDepth + 0.08f, 0.04f, PlinthLength + 0.08f, 0.02f).Paint(Palette.Gold.Main).At(0f, 0.02f, 0f)).LowPoly();
+        (Shapes.Box(PlinthDepth, PlinthHeight, PlinthLength, 0.06f).Paint(Color.Hex("#e6dcf4"), Color.White).At(PlinthMiddle, PlinthHeight / 2f, 0f)
+        + Shapes.Box(PlinthDepth + (2f * Rim), 0.045f, PlinthLength + (2f * Rim), 0.022f).Paint(Palette.Gold.Main).At(PlinthMiddle, 0.0225f, 0f)).LowPoly();
+
+    private static readonly Mesh PlinthShadow =
+        (Shadow(PlinthDepth + 0.4f, PlinthLength + 0.3f, 0.12f) + Shadow(PlinthDepth + 0.18f, PlinthLength + 0.14f, 0.18f))
+        .At(PlinthMiddle + 0.1f, 0f, 0f).LowPoly();
+
+    private static Mesh Shadow(float depth, float length, float strength) =>
+        Shapes.Box(depth, 0.3f, length, 0.15f).Scaled(1f, 0.002f / 0.3f, 1f).Paint(new Color(0.3f, 0.16f, 0.45f, strength)).At(0f, 0.014f, 0f);
 
     /// <summary>
     /// A room's aisle controller. <paramref name="item"/> makes one item; it stands under a rack turned +90° about y, so
@@ -63,8 +91,9 @@ public static class RackPieces
         var node = new Node("Rack").Turned(90f);
         var circles = node.AddChild(new Node("Circles").At(ItemBehaviour.WalkDistance, 0f, 0f));
         node.AddChild(Plinth.ToNode("Plinth", Material.Shiny));
+        node.AddChild(PlinthShadow.ToNode("Shadow", ContactShadow.Material));
         node.AddChild(new Node("Collider").OnLayer(SetLayers.Fixtures)
-            .Having(new BoxCollider { Size = new Vector3(PlinthDepth, 1.6f, PlinthLength), Center = new Vector3(0f, 0.8f, 0f), IsStatic = true }));
+            .Having(new BoxCollider { Size = new Vector3(PlinthDepth + (2f * Rim), 1.6f, PlinthLength + (2f * Rim)), Center = new Vector3(PlinthMiddle, 0.8f, 0f), IsStatic = true }));
         return node.Attach(new OutfitAisleBehaviour
         {
             ItemTemplate = item,
@@ -76,14 +105,14 @@ public static class RackPieces
     }
 
     /// <summary>The platform under a back rack and the front rack before it, across and deep: round both plinths and circles.</summary>
-    public static readonly Vector2 PlatformSize = new(PlinthLength + 1f, Spacing.Z + ItemBehaviour.WalkDistance + PlinthDepth + 1.1f);
+    public static readonly Vector2 PlatformSize = new(PlinthLength + 1f, Spacing.Z + ItemBehaviour.WalkDistance + PlinthBack + 1.6f);
 
     /// <summary>
     /// The middle of the platform under the back and front racks of row <paramref name="row"/> (the right one is 0), on the
     /// floor, from the room's centre.
     /// </summary>
     public static Vector3 PlatformCentre(int row) =>
-        new(FirstRack.X - (Spacing.X * row), 0f, FirstRack.Z + (PlinthDepth / 2f) + 0.5f - (PlatformSize.Y / 2f));
+        new(FirstRack.X - (Spacing.X * row), 0f, FirstRack.Z + PlinthBack + 0.5f - (PlatformSize.Y / 2f));
 
     /// <summary>Where item <paramref name="index"/> of the rack at grid place (row, column) stands, from the room's centre.</summary>
     public static Vector3 ItemPlace(int row, int column, int index) =>

@@ -5,18 +5,26 @@ public static class SetTextures
 {
     private static readonly Dictionary<string, Texture> Made = [];
 
-    /// <summary>One metre of wallpaper: broad stripes with a row of dots between them.</summary>
+    /// <summary>
+    /// A strip of wallpaper 1.1 m wide and the wall's height (three times as tall as wide): a deep stripe and a pale one,
+    /// parted by white pinstripes, little white diamonds down the deep one, and a cream frieze edged in gold under the
+    /// wall's cap.
+    /// </summary>
     public static Texture WallPaper((Color Light, Color Dark) paint) => Kept($"wall{paint}", () => Texture.FromSvg(
         $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
-          <rect width="128" height="128" fill="{paint.Light}"/>
-          <rect x="0" width="44" height="128" fill="{paint.Dark}"/>
-          <rect x="44" width="5" height="128" fill="#ffffff"/>
-          <rect x="123" width="5" height="128" fill="#ffffff"/>
-          <circle cx="86" cy="32" r="6" fill="{paint.Dark}"/>
-          <circle cx="86" cy="96" r="6" fill="{paint.Dark}"/>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 384">
+          <rect width="128" height="384" fill="{paint.Dark}"/>
+          <rect x="64" width="64" height="384" fill="{paint.Light}"/>
+          <rect x="60" width="4" height="384" fill="#ffffff"/>
+          <rect x="124" width="4" height="384" fill="#ffffff"/>
+          <g fill="#ffffff" fill-opacity="0.7">
+            <path d="M30 88 l7 10 l-7 10 l-7 -10 Z"/><path d="M30 188 l7 10 l-7 10 l-7 -10 Z"/><path d="M30 288 l7 10 l-7 10 l-7 -10 Z"/>
+          </g>
+          <rect width="128" height="26" fill="#fff3d6"/>
+          <rect y="26" width="128" height="5" fill="#ffd23c"/>
+          <rect y="31" width="128" height="3" fill="#e8891c" fill-opacity="0.45"/>
         </svg>
-        """, 128, 128).Wrapping());
+        """, 128, 384).Wrapping());
 
     /// <summary>Four checked tiles, two metres square, with a thin grout line.</summary>
     public static Texture Checks((Color Light, Color Dark) paint) => Kept($"checks{paint}", () => Texture.FromSvg(
@@ -44,6 +52,17 @@ public static class SetTextures
           <circle cx="96" cy="96" r="9" fill="#ffffff" fill-opacity="0.75"/>
           <circle cx="96" cy="32" r="4" fill="#ffffff" fill-opacity="0.45"/>
           <circle cx="32" cy="96" r="4" fill="#ffffff" fill-opacity="0.45"/>
+        </svg>
+        """, 128, 128).Wrapping());
+
+    /// <summary>A platform's top: its colour with staggered white polka dots.</summary>
+    public static Texture PolkaDots(Color color) => Kept($"polka{color}", () => Texture.FromSvg(
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
+          <rect width="128" height="128" fill="{color}"/>
+          <g fill="#ffffff" fill-opacity="0.8">
+            <circle cx="32" cy="32" r="7"/><circle cx="96" cy="96" r="7"/>
+          </g>
         </svg>
         """, 128, 128).Wrapping());
 

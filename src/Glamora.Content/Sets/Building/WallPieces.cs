@@ -33,7 +33,7 @@ public static class WallPieces
         var opaque = new MeshRenderer { Mesh = Panel, Material = new Material { Texture = paper }, Tile = tile };
         var transparent = new MeshRenderer { Mesh = Panel, Material = new Material { Texture = paper, Blending = Blending.Alpha }, Tile = tile };
         var cap = SharedMeshes.Get($"wall cap {colours.Trim}", () =>
-            (Shapes.Box(1f, 0.12f, Thickness + 0.12f).Paint(Color.White).At(0f, Height + 0.06f, 0f)
+            (Shapes.Box(1f, 0.12f, Thickness + 0.12f).Paint(Color.Hex("#fff3d6")).At(0f, Height + 0.06f, 0f)
                 + Shapes.Box(1f, 0.05f, Thickness + 0.14f).Paint(colours.Trim).At(0f, Height, 0f)).LowPoly());
         var stretch = new Vector3(length, 1f, 1f);
         var wall = new Node("Wall").At(run.Middle - origin).Turned(run.AlongX ? 0f : 90f);

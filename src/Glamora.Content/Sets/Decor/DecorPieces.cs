@@ -19,7 +19,7 @@ public static class DecorPieces
 
     private static readonly Material Flags = new() { TwoSided = true };
 
-    private static readonly Material Beam = new() { Unlit = true, Blending = Blending.Alpha, TwoSided = true, Color = Color.Hex("#fff6c8").WithAlpha(0.1f), Order = 10 };
+    private static readonly Material Beam = new() { Unlit = true, Blending = Blending.Alpha, TwoSided = true, Color = Color.Hex("#fff6c8").WithAlpha(0.06f), Order = 10 };
 
     private static readonly Mesh Pot = Shapes.Lathe((0f, 0f), (0.2f, 0f), (0.27f, 0.5f), (0.3f, 0.56f), (0.3f, 0.62f), (0f, 0.62f)).LowPoly();
 
@@ -100,10 +100,13 @@ public static class DecorPieces
     private static readonly Mesh SpotMount = (Shapes.Box(0.2f, 0.06f, 0.2f).Paint(Palette.Gold.Main)
         + Shapes.Cylinder(0.025f, 0.22f).Paint(Palette.Gold.Main).At(0f, 0.1f, 0f)).LowPoly();
 
-    /// <summary>A tall plant in a glossy pot; <paramref name="seed"/> turns its leaves so that no two look alike.</summary>
-    public static Node Plant(Color pot, int seed = 0)
+    /// <summary>
+    /// A tall plant in a glossy pot; <paramref name="seed"/> turns its leaves so that no two look alike, and
+    /// <paramref name="growth"/> makes them so much longer than the pot is tall.
+    /// </summary>
+    public static Node Plant(Color pot, int seed = 0, float growth = 1f)
     {
-        var leaves = new Node("Leaves").At(0f, 0.58f, 0f);
+        var leaves = new Node("Leaves").At(0f, 0.58f, 0f).Scaled(growth);
         for (var i = 0; i < 7; i++)
         {
             var lean = 10f + (13f * ((i + seed) % 3));

@@ -17,7 +17,7 @@ public static class StorePlans
         Sky = new Sky(Color.Hex("#b497f2"), Color.Hex("#ffd3ea"), Color.Hex("#fff0f7")),
         Colours = new SetColours
         {
-            Wall = (Color.Hex("#f7e8ff"), Color.Hex("#e3c8f7")),
+            Wall = (Color.Hex("#d9c4fb"), Color.Hex("#bf9ff4")),
             Walkway = (Color.Hex("#fff0f7"), Color.Hex("#ffd4e8")),
             Outside = (Color.Hex("#bfe9b8"), Color.Hex("#a9dfa6")),
             Departments = [Color.Hex("#c5a6fa"), Color.Hex("#8fe3dc"), Color.Hex("#ffb3d6"), Color.Hex("#9fd6ff"), Color.Hex("#ffe08a")],
@@ -48,7 +48,7 @@ public static class StorePlans
         Sky = new Sky(Color.Hex("#72c8fb"), Color.Hex("#dff4ff"), Color.Hex("#f4fffb")),
         Colours = new SetColours
         {
-            Wall = (Color.Hex("#e9fbf6"), Color.Hex("#c2ebdf")),
+            Wall = (Color.Hex("#bff0e5"), Color.Hex("#8fdccd")),
             Walkway = (Color.Hex("#f2fbff"), Color.Hex("#d6ecfb")),
             Outside = (Color.Hex("#cdeec0"), Color.Hex("#b6e3ad")),
             Departments = [Color.Hex("#ffb0d8"), Color.Hex("#b3e37a"), Color.Hex("#ffc987"), Color.Hex("#98d2ff"), Color.Hex("#d2b6ff")],
@@ -77,7 +77,7 @@ public static class StorePlans
         Sky = new Sky(Color.Hex("#ff98b6"), Color.Hex("#ffd7a6"), Color.Hex("#fff4e6")),
         Colours = new SetColours
         {
-            Wall = (Color.Hex("#fff0e4"), Color.Hex("#ffd4ba")),
+            Wall = (Color.Hex("#ffd9c0"), Color.Hex("#ffb992")),
             Walkway = (Color.Hex("#fff6ea"), Color.Hex("#ffe2c4")),
             Outside = (Color.Hex("#c8e8a8"), Color.Hex("#b3dc95")),
             Departments = [Color.Hex("#c9a8ff"), Color.Hex("#7fdcc6"), Color.Hex("#ff9fc4"), Color.Hex("#ffcf5e"), Color.Hex("#8fc4ff")],
