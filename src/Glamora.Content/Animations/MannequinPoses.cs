@@ -13,8 +13,9 @@ public static class MannequinPoses
             (LeftArm, 0, 0, -12), (RightArm, 0, 0, 14), (RightUpLeg, -10, 0, 4), (RightLeg, 6, 0, 0), (RightFoot, 4, 0, 0)),
         MannequinType.Shoes => PoseMaking.Pose(default,
             (LeftArm, 0, 0, -10), (RightArm, 0, 0, 12), (RightUpLeg, -14, 6, 3), (RightLeg, 4, 0, 0), (RightFoot, 10, 0, 0)),
+        // A milliner's head lifts its chin, so that a hat or a hairstyle shows its front, not its crown, to the store camera above.
         MannequinType.Head => PoseMaking.Pose(default,
-            (Head, 4, 10, -3), (LeftArm, 0, 0, -8), (RightArm, 0, 0, 10), (LeftForeArm, -6, 0, 0), (RightForeArm, -10, 0, 0)),
+            (Head, -16, 10, -3), (LeftArm, 0, 0, -8), (RightArm, 0, 0, 10), (LeftForeArm, -6, 0, 0), (RightForeArm, -10, 0, 0)),
         MannequinType.FullBody => PoseMaking.Pose(default,
             (LeftArm, 0, 0, -30), (LeftForeArm, -95, 0, 0), (LeftHand, 0, 0, 20),
             (RightArm, 0, 0, 12), (RightForeArm, -12, 0, 0), (RightUpLeg, -6, 0, 2)),
