@@ -94,7 +94,7 @@ public static class Mannequins
         _ => 0f,
     };
 
-    private const float HeadSink = 0.58f, StandSink = 0.35f;
+    private const float HeadSink = 0.61f, StandSink = 0.35f;
 
     /// <summary>Full figures that show an accessory: on the racks they stand as half figures on a pole.</summary>
     private static bool IsHalfFigure(MannequinType type) => type is MannequinType.FullBody or MannequinType.FullBodyHoldingItem

@@ -36,11 +36,11 @@ public static class RackPieces
     public const float PlinthBack = 0.4f;
 
     /// <summary>
-    /// How far the plinth reaches in front of the forms: to just behind the circles, whose radius is 0.4 m, so that no bare
-    /// floor shows between a rack and its circles. The gap of a quarter metre to a circle's edge keeps the walking graph's
-    /// cell under a circle clear, wherever the cells fall.
+    /// How far the plinth reaches in front of the forms: over half the way to the circles, whose radius is 0.4 m, so that
+    /// the forms stand on a deep display, yet a strip of the dotted platform still shows before the circles and the white
+    /// does not fill the picture from a back row, where the camera looks down on the front rack's plinth.
     /// </summary>
-    public const float PlinthFront = ItemBehaviour.WalkDistance - 0.4f - 0.25f;
+    public const float PlinthFront = 1.2f;
 
     public const float PlinthDepth = PlinthBack + PlinthFront;
 

@@ -21,7 +21,11 @@ public class RackPiecesTests
         var raised = plinth.Mesh!.Bounds.Transformed(plinth.Node.WorldMatrix);
         var blocked = collider.Bounds;
         foreach (var corner in new[] { raised.Min, raised.Max })
-            Assert.True(blocked.Contains(corner with { Y = blocked.Center.Y }), $"the plinth reaches {corner}, past its collider {blocked}");
+        {
+            // A millimetre's allowance for the rounding of the two sums of the same lengths.
+            var past = Vector3.Abs(corner - blocked.Center) - blocked.Extents;
+            Assert.True(past.X < 0.001f && past.Z < 0.001f, $"the plinth reaches {corner}, past its collider {blocked}");
+        }
 
         const float clearance = 0.3f, halfCell = 0.25f;
         for (var i = 0; i < RackPieces.ItemsPerRack; i++)
