@@ -6,8 +6,8 @@ public sealed record DollLook(SkinTone Skin, FaceLook Face, string Hair, HairSty
 {
     public static DollLook Default { get; } = new(SkinTone.Peach, FaceLook.Default, "#7a4a2c");
 
-    /// <summary>A store mannequin: white, with no face and no hair.</summary>
-    public static DollLook Mannequin { get; } = new(SkinTone.Mannequin, FaceLook.Default, "");
+    /// <summary>A store mannequin: white, with a softly painted face and no hair of her own.</summary>
+    public static DollLook Mannequin { get; } = new(SkinTone.Mannequin, FaceLook.Painted, "");
 
-    public bool HasFace => Skin != SkinTone.Mannequin;
+    public bool HasOwnHair => Skin != SkinTone.Mannequin;
 }

@@ -83,12 +83,13 @@ public static class DollModel
 
         MeshRenderer? face = null;
         Node? ownHair = null;
-        if (look.HasFace && Shows(DollJoint.Head))
+        if (Shows(DollJoint.Head))
         {
             var (picture, tile) = DollFace.Placed(look.Face);
             face = new MeshRenderer { Mesh = DollFace.Mesh, Material = DollFace.Material, Texture = picture, Tile = tile };
             joints[DollJoint.Head].AddChild(new Node("Face").Having(face));
-            ownHair = OwnHairOf(look, joints[DollJoint.Head], attachPoints);
+            if (look.HasOwnHair)
+                ownHair = OwnHairOf(look, joints[DollJoint.Head], attachPoints);
         }
 
         List<Node> pads = [];

@@ -22,4 +22,7 @@ public sealed record FaceLook(
     float EyeHeight = 1)
 {
     public static FaceLook Default { get; } = new("#3f8fd8", "#6b3a22");
+
+    /// <summary>The soft painted face of a milliner's head in the store: lilac eyes, pale brows, a pink smile.</summary>
+    public static FaceLook Painted { get; } = new("#9a84c4", "#b9a6cf", Lips: "#f08cb4", Blush: "#ffc2d9", EyeWidth: 0.9f, Lashes: 1, Brow: 1.4f);
 }
