@@ -10,16 +10,7 @@ public class RackFramingTests
     [IsolatedFact]
     public void AtARacksCirclesTheCameraFramesItsMiddleAndAwayFromItFollowsHer()
     {
-        var rack = World.Add(new Node("Rack").At(2.5f, 0f, 5.25f).Turned(90f)).Attach(new OutfitAisleBehaviour
-        {
-            ItemTemplate = AisleControllerTests.Stock,
-            AisleOffset = new Vector3(6f, 0f, 4f),
-            TriggerPos = new Node("Circles"),
-            LocalStartPos = new Vector3(0f, 0f, -1.5f),
-            ItemOffset = new Vector3(0f, 0f, 0.75f),
-        });
-        rack.Initialize([.. Enumerable.Range(1, 5).Select(i => new ItemData { Name = $"item {i}", Item = (Item)i })], null);
-        TestWorld.Until(() => rack.Initialized, 2);
+        Rack(new Vector3(2.5f, 0f, 5.25f));
         var her = World.Add(new Node("Her").At(4f, 0f, 3f));
         var framing = TestWorld.Spawn(new RackFraming { Target = her, MostShift = 1.2f, Slack = 0.25f });
 
