@@ -8,6 +8,8 @@ public abstract class BaseAisleBehaviour : Component
 
     private readonly Dictionary<Item, ItemBehaviour> _items = [];
     private Func<ItemBehaviour> _itemTemplate = null!;
+    private (float First, float Last, float Lane) _span;
+    private Vector3 _spanAt = new(float.NaN);
 
     /// <summary>The rack's own item; an aisle controller may hand a different one.</summary>
     public required Func<ItemBehaviour> ItemTemplate { init => _itemTemplate = value; }
@@ -50,17 +52,23 @@ public abstract class BaseAisleBehaviour : Component
 
     /// <summary>
     /// Where its items stand in the world, along x from the first to the last, and the depth of their circles; false
-    /// while it has none.
+    /// while it has none. The camera asks every frame; a stocked rack keeps the answer until the rack itself moves.
     /// </summary>
     public bool Span(out float first, out float last, out float lane)
     {
-        (first, last, lane) = (float.MaxValue, float.MinValue, 0f);
-        foreach (var item in _items.Values)
+        if (!Initialized || _spanAt != Node.Position)
         {
-            var place = item.ItemPos();
-            (first, last, lane) = (MathF.Min(first, place.X), MathF.Max(last, place.X), place.Z);
+            _span = (float.MaxValue, float.MinValue, 0f);
+            foreach (var item in _items.Values)
+            {
+                var place = item.ItemPos();
+                _span = (MathF.Min(_span.First, place.X), MathF.Max(_span.Last, place.X), place.Z);
+            }
+
+            _spanAt = Initialized ? Node.Position : new Vector3(float.NaN);
         }
 
+        (first, last, lane) = _span;
         return _items.Count > 0;
     }
 

@@ -124,6 +124,19 @@ public class RackFramingTests
         Assert.True(Vector3.Distance(new Vector3(3.5f, 0f, 3f), framing.Node.Position) < 0.01f, $"the camera frames {framing.Node.Position} at the front rack");
     }
 
+    /// <summary>A stocked rack keeps its span from frame to frame, yet follows when the rack is moved after stocking.</summary>
+    [IsolatedFact]
+    public void ARacksSpanFollowsTheRackWhenItMovesAfterStocking()
+    {
+        var rack = Rack(new Vector3(2.5f, 0f, 5.25f));
+        Assert.True(rack.Span(out var first, out var last, out var lane));
+        Assert.Equal((1f, 4f, 3f), (MathF.Round(first, 3), MathF.Round(last, 3), MathF.Round(lane, 3)));
+
+        rack.Node.Position = new Vector3(-2.5f, 0f, 9.25f);
+        Assert.True(rack.Span(out first, out last, out lane));
+        Assert.Equal((-4f, -1f, 7f), (MathF.Round(first, 3), MathF.Round(last, 3), MathF.Round(lane, 3)));
+    }
+
     private static OutfitAisleBehaviour Rack(Vector3 at)
     {
         var rack = World.Add(new Node("Rack").At(at).Turned(90f)).Attach(new OutfitAisleBehaviour

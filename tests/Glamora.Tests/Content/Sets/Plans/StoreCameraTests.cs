@@ -51,13 +51,16 @@ public class StoreCameraTests
     /// <summary>From the middle of a rack to the outer edge of its end item's form.</summary>
     private const float RackHalfWidth = ((RackPieces.ItemsPerRack - 1) * RackPieces.ItemSpacing / 2f) + 0.35f;
 
+    /// <summary>Her feet at circle <paramref name="circle"/> of a rack whose middle circle stands at the origin.</summary>
+    private static Vector3 AtCircle(int circle) => new((circle - ((RackPieces.ItemsPerRack - 1) / 2f)) * RackPieces.ItemSpacing, 0f, 0f);
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
     [InlineData(4)]
     public void FromAnyCircleOfARackThePictureShowsTheRackWholeTheRowBehindAndHerLargeInFront(int circle)
     {
-        var her = new Vector3((circle - ((RackPieces.ItemsPerRack - 1) / 2f)) * RackPieces.ItemSpacing, 0f, 0f);
+        var her = AtCircle(circle);
         var ahead = ItemBehaviour.WalkDistance;
         var behind = ahead + RackPieces.Spacing.Z;
 
@@ -90,7 +93,7 @@ public class StoreCameraTests
     [InlineData(4)]
     public void FromACircleOfABackRackThePictureHoldsThePairTheFrontRackBelowHerTheBackRackAboveAndTheWallABandAtTheTop(int circle)
     {
-        var her = new Vector3((circle - ((RackPieces.ItemsPerRack - 1) / 2f)) * RackPieces.ItemSpacing, 0f, 0f);
+        var her = AtCircle(circle);
         var items = ItemBehaviour.WalkDistance;
         var front = items - RackPieces.Spacing.Z;
         var plan = StorePlans.Boulevard.Bays[0].Area;
