@@ -1,3 +1,4 @@
+using Glamora.Content.Scenes.Levels;
 using Glamora.Content.Sets.Backdrops;
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Hall;
@@ -108,13 +109,11 @@ public static class SetGallery
             root.AddChild(new Node("Shadow").At(rival.Position).Having(new ContactShadow { Radius = 0.35f }));
         }
 
-        var x = spot.Position.X;
-        var most = pair ? StoreCamera.PairMostShift : StoreCamera.MostShift;
-        var shift = rackX is { } middle ? Math.Clamp(Math.Clamp(x, middle - StoreCamera.RackSlack, middle + StoreCamera.RackSlack) - x, -most, most) : 0f;
-        var framed = spot.Position + new Vector3(shift, 0f, 0f);
-        var (follow, look) = pair ? (StoreCamera.PairFollow, StoreCamera.PairLook) : (Vector3.Zero, Vector3.Zero);
-        var eye = framed + follow + StoreCamera.FollowOffset;
-        root.AddChild(Camera(plan, eye, framed + look + StoreCamera.LookOffset, StoreCamera.FieldOfView));
+        var framing = StoreFraming.Store;
+        var (across, aim) = rackX is { } middle ? framing.Rack(girl, null).Across(spot.Position.X, middle, (RackPieces.ItemsPerRack - 1) * RackPieces.ItemSpacing / 2f, pair) : (0f, 0f);
+        var (follow, look) = pair ? (framing.PairFollow, framing.PairLook) : (Vector3.Zero, Vector3.Zero);
+        var eye = spot.Position + new Vector3(across, 0f, 0f) + follow + framing.FollowOffset;
+        root.AddChild(Camera(plan, eye, spot.Position + new Vector3(aim, 0f, 0f) + look + framing.LookOffset, framing.FieldOfView));
         SeeThrough.Clear(root, eye, spot.Position + new Vector3(0f, 1.2f, 0f));
         return root;
     }

@@ -203,22 +203,11 @@ public sealed class LevelScene
 
     private static Node Cameras(PlayerBehaviour player, CabinetParts cabinet, HairDresserParts hair, StoreFraming framing)
     {
-        // The camera follows her place moved across to near the middle of the rack she stands at, so that it frames the rack.
+        // The camera looks at her place moved across to near the middle of the rack she stands at, so that it frames the rack.
         // At a back rack it stands back over the front rack to frame the pair; at a lone one, with only the wall behind it,
         // it looks down on her more steeply.
         var look = new Node("Looked-at place");
-        var framed = new Node("Framed place").Attach(new RackFraming
-        {
-            Target = player.Node,
-            Look = look,
-            BackRowLean = framing.BackRowLean,
-            BehindReach = RackPieces.Spacing.Z + 1f,
-            PairFollow = framing.PairFollow,
-            PairLook = framing.PairLook,
-            PairMostShift = framing.PairMostShift,
-            MostShift = framing.MostShift,
-            Slack = framing.RackSlack,
-        });
+        var framed = new Node("Framed place").Attach(framing.Rack(player.Node, look));
         var follow = new Node("PlayerCam").Attach(new VirtualCamera
         {
             Follow = framed.Node,

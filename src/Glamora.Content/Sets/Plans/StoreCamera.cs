@@ -2,7 +2,7 @@ namespace Glamora.Content.Sets.Plans;
 
 /// <summary>
 /// How the player's camera frames her in the store: behind and above her, near and wide, looking down along +z at about
-/// 40°, so that she stands large in the lower picture. At a rack the camera moves across to near the rack's middle, so
+/// 40°, so that she stands large in the lower picture. At a rack the camera turns towards the rack's middle, so
 /// that the rack that she faces shows whole across the picture, its five forms and their circles, with the back row above
 /// it and the foot of the back wall near the picture's top. The top edge looks down by over 10°, so that the departments
 /// behind the back wall, hidden but still drawn, stay out of the view. At a circle of a back rack the camera stands back
@@ -19,10 +19,14 @@ public static class StoreCamera
     public static readonly Vector3 LookOffset = new(0f, 0.2f, 2.2f);
 
     /// <summary>
-    /// The furthest, in metres across, that the camera stands to one side of her as it frames a rack: at an end circle she
-    /// stays well inside the picture, whole with what floats over her, though the rack's far end may then reach its edge.
+    /// The furthest, in metres across, that the place in the middle of the picture stands to one side of her as the camera
+    /// frames a rack, while the camera stays behind her and turns: at an end circle the rack's far end comes into the
+    /// picture while she stays well inside it, whole with what floats over her.
     /// </summary>
-    public const float MostShift = 0.45f;
+    public const float MostShift = 0.9f;
+
+    /// <summary>How much of that move across the camera itself makes away from a pair: none, so that it turns rather than slides.</summary>
+    public const float CameraShare = 0f;
 
     /// <summary>How far across from a rack's middle, in metres, the camera still follows her, so that it moves with her a little.</summary>
     public const float RackSlack = 0.25f;
@@ -37,20 +41,26 @@ public static class StoreCamera
     /// At a back rack with a front rack before it, how far the camera's followed place moves from her: back to over the
     /// front rack, and up, so that it looks over the front rack's forms at her feet.
     /// </summary>
-    public static readonly Vector3 PairFollow = new(0f, 0.4f, -2.6f);
+    public static readonly Vector3 PairFollow = new(0f, 0.3f, -2.6f);
 
     /// <summary>
     /// At a back rack with a front rack before it, how far the looked-at place moves from her: to between her and the front
-    /// rack, so that the picture's middle falls on the pair.
+    /// rack, so that the picture's middle falls on the pair, and its foot just under the front rack's plinth.
     /// </summary>
-    public static readonly Vector3 PairLook = new(0f, 0f, -3.4f);
+    public static readonly Vector3 PairLook = new(0f, 0f, -3f);
 
     /// <summary>
-    /// The furthest, in metres across, that the camera stands to one side of her as it frames a pair: further than at a
-    /// front rack, since she stands further from the camera, so that more of both racks' far ends shows while she stays
-    /// well inside the picture at an end circle.
+    /// As the camera frames a pair, how far the picture's middle stands from the racks' middle towards her, for each metre
+    /// that she stands from it: it keeps to about the middle, so that both racks show whole.
     /// </summary>
-    public const float PairMostShift = 0.8f;
+    public const float PairAim = 0.16f;
+
+    /// <summary>
+    /// As the camera frames a pair, how far it stands from the racks' middle away from her, for each metre that she stands
+    /// from it: at an end circle it looks across the nearer front rack from beyond its middle, so that the front rack's far
+    /// end stays in the picture while she, further off, stays well inside it with what floats over her.
+    /// </summary>
+    public const float PairSwing = 0.6f;
 
     /// <summary>Vertical, in degrees.</summary>
     public const float FieldOfView = 60f;

@@ -1,18 +1,22 @@
 namespace Glamora.Game.Store.Aisles;
 
 /// <summary>
-/// The point that the store camera follows: her own place, moved across to near the middle of the rack whose circles she
-/// stands at, so that the picture holds that rack whole whichever of its items she takes, yet no further from her than
-/// keeps her well inside it at the rack's ends. It glides there as she comes to the rack and back to her as she leaves it.
+/// The points that the store camera follows and looks at: her own place, the looked-at one moved across to near the middle
+/// of the rack whose circles she stands at, so that the picture holds that rack whole whichever of its items she takes, yet
+/// no further from her than keeps her well inside it at the rack's ends. The camera itself may stay nearer behind her and
+/// so turn towards the rack's middle. It glides there as she comes to the rack and back to her as she leaves it.
 /// At a rack with another before it, the back rack of a pair, the camera can stand back over the front rack and look at
-/// the pair: the front rack in the lower picture, she between the two, the back rack above her. Otherwise, at a rack with no rack
-/// behind it, only the wall, the point that the camera looks at comes nearer her, so that the camera looks down more
-/// steeply and the picture holds her and the rack rather than the wall.
+/// the pair: the front rack in the lower picture, she between the two, the back rack above her. There it keeps to the
+/// pair's middle, and as she goes along to an end it stands out past the middle on the far side and turns back to her,
+/// so that the nearer front rack's far end comes into the picture while she stays inside it.
+/// Otherwise, at a rack with no rack behind it, only the wall, the point that the camera looks at comes nearer her, so
+/// that the camera looks down more steeply and the picture holds her and the rack rather than the wall.
 /// Racks are taken to lie along x, their circles towards -z.
 /// </summary>
 public sealed class RackFraming : Component
 {
     private float _shift;
+    private float _camera;
     private float _lean;
     private Vector3 _follow;
     private Vector3 _look;
@@ -51,14 +55,26 @@ public sealed class RackFraming : Component
     /// <summary>How far across from a rack's middle, in metres, the framed place still follows her.</summary>
     public float Slack { get; init; }
 
-    /// <summary>The furthest, in metres across, that the framed place stands to one side of her.</summary>
+    /// <summary>The furthest, in metres across, that the looked-at place stands to one side of her.</summary>
     public float MostShift { get; init; } = float.MaxValue;
 
     /// <summary>
-    /// The furthest, in metres across, that the framed place stands to one side of her as it frames a pair, where she
-    /// stands further from the camera and so nearer the picture's middle; none keeps to <see cref="MostShift"/>.
+    /// How much of the looked-at place's move across the camera makes too, away from a pair: 1 moves it all the way,
+    /// 0 keeps the camera behind her, so that it turns towards the rack's middle.
     /// </summary>
-    public float? PairMostShift { get; init; }
+    public float CameraShare { get; init; } = 1f;
+
+    /// <summary>
+    /// As it frames a pair, how far the looked-at place stands from the racks' middle towards her, in metres for each
+    /// metre that she stands from it.
+    /// </summary>
+    public float PairAim { get; init; }
+
+    /// <summary>
+    /// As it frames a pair, how far the camera stands from the racks' middle away from her, in metres for each metre that
+    /// she stands from it: out on the far side, it sees past the nearer front rack's far end while she stays inside.
+    /// </summary>
+    public float PairSwing { get; init; }
 
     /// <summary>By about how many seconds the framing trails the rack's middle as she comes to it or leaves.</summary>
     public float Glide { get; init; } = 0.25f;
@@ -74,6 +90,26 @@ public sealed class RackFraming : Component
     // After the girls have moved and before the cameras frame them.
     protected override void OnLateFrame() => Place(Clock.DeltaTime);
 
+    /// <summary>
+    /// How far across from her, in metres, the camera stands and the place that it looks at, as she stands at
+    /// <paramref name="at"/> along a rack whose middle is at <paramref name="middle"/> and whose end items stand
+    /// <paramref name="half"/> from it, framing the rack alone or its pair. Past a pair's end items both come back to
+    /// her, so that they are with her again as she walks out of its reach.
+    /// </summary>
+    public (float Camera, float Look) Across(float at, float middle, float half, bool pair)
+    {
+        if (pair)
+        {
+            var off = at - middle;
+            var end = Math.Clamp(off, -half, half);
+            var stay = EndReach > 0f ? Math.Clamp(1f - ((MathF.Abs(off) - half) / EndReach), 0f, 1f) : 1f;
+            return (-((PairSwing * end) + off) * stay, ((PairAim * end) - off) * stay);
+        }
+
+        var shift = Math.Clamp(Math.Clamp(at, middle - Slack, middle + Slack) - at, -MostShift, MostShift);
+        return (CameraShare * shift, shift);
+    }
+
     private void Place(float deltaTime)
     {
         if (!Target.IsAlive())
@@ -81,34 +117,39 @@ public sealed class RackFraming : Component
 
         var at = Target.Position;
         var rack = FramedRack(at);
-        var paired = rack is (_, _, true) && PairFollow != Vector3.Zero;
-        var most = paired ? PairMostShift ?? MostShift : MostShift;
-        var goal = rack is var (middle, _, _) ? Math.Clamp(Math.Clamp(at.X, middle - Slack, middle + Slack) - at.X, -most, most) : 0f;
-        var lean = !paired && rack is (_, true, _) ? BackRowLean : 0f;
+        var paired = rack is (_, _, _, true) && PairFollow != Vector3.Zero;
+        var (camera, goal) = rack is var (middle, half, _, _) ? Across(at.X, middle, half, paired) : (0f, 0f);
+        var lean = !paired && rack is (_, _, true, _) ? BackRowLean : 0f;
         var (follow, look) = paired ? (PairFollow, PairLook) : (Vector3.Zero, Vector3.Zero);
         var keep = _placed && Glide > 0f ? MathF.Exp(-deltaTime / Glide) : 0f;
         var keepPair = _placed && PairGlide > 0f ? MathF.Exp(-deltaTime / PairGlide) : 0f;
         _shift = goal + ((_shift - goal) * keep);
+
+        // While it frames a pair, and until it is back from standing over the front rack, the camera's own way across
+        // glides the longer way too, so that it does not swing round as she goes along the pair or leaves it.
+        var slow = paired || _follow.LengthSquared() > 0.0025f;
+        _camera = camera + ((_camera - camera) * (slow ? keepPair : keep));
         _lean = lean + ((_lean - lean) * keep);
         _follow = follow + ((_follow - follow) * keepPair);
         _look = look + ((_look - look) * keepPair);
         _placed = true;
         var framed = at with { X = at.X + _shift };
-        Node.Position = framed + _follow;
+        Node.Position = at with { X = at.X + _camera } + _follow;
         Look?.Position = framed + _look - new Vector3(0f, 0f, _lean);
     }
 
     /// <summary>
-    /// The middle, along x, of the rack at whose circles she stands, whether it is at the back, with no rack behind it
-    /// across the same stretch, and whether a rack stands before it across that stretch; none away from every rack.
+    /// The middle, along x, of the rack at whose circles she stands, how far its end items stand from it, whether it is at
+    /// the back, with no rack behind it across the same stretch, and whether a rack stands before it across that stretch;
+    /// none away from every rack.
     /// </summary>
-    private (float Middle, bool AtBack, bool BeforeIt)? FramedRack(Vector3 at)
+    private (float Middle, float Half, bool AtBack, bool BeforeIt)? FramedRack(Vector3 at)
     {
         foreach (var rack in BaseAisleBehaviour.Standing)
         {
             if (rack.Span(out var first, out var last, out var lane)
                 && MathF.Abs(at.Z - lane) <= LaneReach && at.X >= first - EndReach && at.X <= last + EndReach)
-                return ((first + last) / 2f, !HasRackAcross(first, last, lane, 1f), HasRackAcross(first, last, lane, -1f));
+                return ((first + last) / 2f, (last - first) / 2f, !HasRackAcross(first, last, lane, 1f), HasRackAcross(first, last, lane, -1f));
         }
 
         return null;

@@ -61,9 +61,10 @@ public class RackFramingTests
 
     /// <summary>
     /// A back rack with a front rack before it, whose circles are 4 m apart, and a lone back rack of another column: at the
-    /// pair's back rack the camera stands back and up and looks between the two, moving across her a little further than
-    /// elsewhere; at the front rack and the lone one it frames as before; and as she walks from the back rack round the
-    /// front one to its circles, the camera glides all the way, never jumping.
+    /// pair's back rack the camera stands back and up and looks between the two, keeping to the racks' middle and, as she
+    /// goes to an end, standing out past it on the far side; at the front rack and the lone one it stays behind her and
+    /// turns to look near the rack's middle; and as she walks from the back rack round the front one to its circles, the
+    /// camera glides all the way, never jumping.
     /// </summary>
     [IsolatedFact]
     public void AtABackRackWithARackBeforeItTheCameraStandsBackToFrameThePairAndGlidesThereAndBack()
@@ -85,15 +86,18 @@ public class RackFramingTests
             Slack = 0.25f,
             PairFollow = follow,
             PairLook = aim,
-            PairMostShift = 0.8f,
+            CameraShare = 0f,
+            PairAim = 0.2f,
+            PairSwing = 0.6f,
         });
 
         foreach (var (at, framed, looked) in new[]
         {
             (new Vector3(2.5f, 0f, 7f), new Vector3(2.5f, 0f, 7f) + follow, new Vector3(2.5f, 0f, 7f) + aim),
-            (new Vector3(4f, 0f, 7.3f), new Vector3(3.2f, 0f, 7.3f) + follow, new Vector3(3.2f, 0f, 7.3f) + aim),
-            (new Vector3(4f, 0f, 3f), new Vector3(3.5f, 0f, 3f), new Vector3(3.5f, 0f, 3f)),
-            (new Vector3(-3f, 0f, 7f), new Vector3(-3.5f, 0f, 7f), new Vector3(-3.5f, 0f, 6.1f)),
+            (new Vector3(4f, 0f, 7.3f), new Vector3(1.6f, 0f, 7.3f) + follow, new Vector3(2.8f, 0f, 7.3f) + aim),
+            (new Vector3(1.5f, 0f, 7f), new Vector3(3.1f, 0f, 7f) + follow, new Vector3(2.3f, 0f, 7f) + aim),
+            (new Vector3(4f, 0f, 3f), new Vector3(4f, 0f, 3f), new Vector3(3.5f, 0f, 3f)),
+            (new Vector3(-3f, 0f, 7f), new Vector3(-3f, 0f, 7f), new Vector3(-3.5f, 0f, 6.1f)),
             (new Vector3(9f, 0f, 7f), new Vector3(9f, 0f, 7f), new Vector3(9f, 0f, 7f)),
         })
         {
@@ -121,7 +125,8 @@ public class RackFramingTests
 
         Assert.InRange(most, 0.05f, 0.25f);
         TestWorld.Seconds(3);
-        Assert.True(Vector3.Distance(new Vector3(3.5f, 0f, 3f), framing.Node.Position) < 0.01f, $"the camera frames {framing.Node.Position} at the front rack");
+        Assert.True(Vector3.Distance(new Vector3(4f, 0f, 3f), framing.Node.Position) < 0.01f, $"the camera stands at {framing.Node.Position} at the front rack");
+        Assert.True(Vector3.Distance(new Vector3(3.5f, 0f, 3f), look.Position) < 0.01f, $"the camera looks at {look.Position} at the front rack");
     }
 
     /// <summary>A stocked rack keeps its span from frame to frame, yet follows when the rack is moved after stocking.</summary>

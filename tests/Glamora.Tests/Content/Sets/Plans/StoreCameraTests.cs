@@ -1,4 +1,5 @@
 using Glamora.Content.Doll;
+using Glamora.Content.Scenes.Levels;
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Sets.Plans;
 using Glamora.Content.Wardrobe;
@@ -36,17 +37,19 @@ public class StoreCameraTests
     /// <param name="pair">Whether the rack is a back rack with a front rack before it, so that the camera frames the pair.</param>
     private static Vector3 Seen(Vector3 point, float her = 0f, float lean = 0f, bool pair = false)
     {
-        var most = pair ? StoreCamera.PairMostShift : StoreCamera.MostShift;
-        var shift = Math.Clamp(Math.Clamp(her, -StoreCamera.RackSlack, StoreCamera.RackSlack) - her, -most, most);
-        var framed = new Vector3(her + shift, 0f, 0f);
-        var (follow, look) = pair ? (StoreCamera.PairFollow, StoreCamera.PairLook) : (Vector3.Zero, new Vector3(0f, 0f, -lean));
-        var camera = new Node("Camera").Attach(new Camera { FieldOfView = StoreCamera.FieldOfView });
-        camera.Node.Position = framed + follow + StoreCamera.FollowOffset;
-        camera.Node.LookAt(framed + look + StoreCamera.LookOffset);
+        var framing = StoreFraming.Store;
+        var (across, aim) = framing.Rack(new Node("Her"), null).Across(her, 0f, (RackPieces.ItemsPerRack - 1) * RackPieces.ItemSpacing / 2f, pair);
+        var (follow, look) = pair ? (framing.PairFollow, framing.PairLook) : (Vector3.Zero, new Vector3(0f, 0f, -lean));
+        var camera = new Node("Camera").Attach(new Camera { FieldOfView = framing.FieldOfView });
+        camera.Node.Position = new Vector3(her + across, 0f, 0f) + follow + framing.FollowOffset;
+        camera.Node.LookAt(new Vector3(her + aim, 0f, 0f) + look + framing.LookOffset);
         return camera.WorldToViewport(point);
     }
 
     private static float Height(Vector3 point) => Seen(point).Y;
+
+    /// <summary>How much of the picture's height the ad banner along its foot takes.</summary>
+    private const float Banner = 0.07f;
 
     /// <summary>From the middle of a rack to the outer edge of its end item's form.</summary>
     private const float RackHalfWidth = ((RackPieces.ItemsPerRack - 1) * RackPieces.ItemSpacing / 2f) + 0.35f;
@@ -73,13 +76,12 @@ public class StoreCameraTests
         Assert.InRange(Seen(her, her.X).X, 0.2f, 0.8f);
         Assert.InRange(Seen(head + new Vector3(0.3f * MathF.Sign(her.X), 0.3f, 0f), her.X).X, 0.15f, 0.85f);
 
-        // The rack that she faces, from the edge of its first form to that of its last, with the tallest item, stands whole;
-        // at an end circle only the far end's form may reach a little past the picture's edge.
+        // The rack that she faces, from the edge of its first form to that of its last, with the tallest item, stands whole,
+        // its far end too from an end circle.
         foreach (var (x, y) in new[] { (-RackHalfWidth, 1f), (RackHalfWidth, 1f), (0f, TallestItem), (0f, 0f) })
         {
             var seen = Seen(new Vector3(x, y, ahead), her.X);
-            var far = her.X != 0f && MathF.Sign(x) == -MathF.Sign(her.X);
-            Assert.InRange(seen.X, far ? -0.1f : 0.01f, far ? 1.1f : 0.99f);
+            Assert.InRange(seen.X, 0.01f, 0.99f);
             Assert.InRange(seen.Y, Seen(head, her.X).Y - 0.1f, 0.9f);
         }
 
@@ -90,6 +92,7 @@ public class StoreCameraTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
+    [InlineData(3)]
     [InlineData(4)]
     public void FromACircleOfABackRackThePictureHoldsThePairTheFrontRackBelowHerTheBackRackAboveAndTheWallABandAtTheTop(int circle)
     {
@@ -106,15 +109,16 @@ public class StoreCameraTests
         foreach (var side in new[] { -1f, 1f })
             Assert.InRange(Shown(her + new Vector3(0.3f * side, DollSkeleton.Height + 0.3f, 0f)).X, 0.15f, 0.85f);
 
-        // The front rack shows whole above the picture's bottom edge, its plinth and what reaches out from its forms, and
-        // its tallest item stays under her feet, so that the form before her does not hide her.
-        Assert.True(Shown(new Vector3(0f, 0f, front - (RackPieces.PlinthDepth / 2f) - 0.05f)).Y > 0.05f, "the front rack's plinth is cut at the bottom");
-        Assert.True(Shown(new Vector3(0f, RackPieces.PlinthHeight, front - 0.4f)).Y > 0.05f, "the front rack's forms are cut at the bottom");
+        // The front rack shows whole above the ad banner along the picture's foot, its plinth and what reaches out from its
+        // forms, with little bare floor under its plinth; its tallest item stays under her feet, so that the form before her
+        // does not hide her.
+        Assert.InRange(Shown(new Vector3(0f, 0f, front - RackPieces.PlinthFront)).Y, Banner, 0.25f);
+        Assert.True(Shown(new Vector3(0f, RackPieces.PlinthHeight, front - 0.4f)).Y > Banner, "the front rack's forms are cut at the bottom");
         Assert.True(Shown(new Vector3(her.X, TallestItem, front)).Y < feet.Y, "the front rack's tallest item hides her feet");
 
-        // A rival at the front rack's circle before her stands whole in the picture's foot, clear of her.
+        // A rival at the front rack's circle before her shows her head above the banner in the picture's foot, clear of her.
         var rival = new Vector3(her.X, 0f, front - ItemBehaviour.WalkDistance);
-        Assert.InRange(Shown(rival).Y, 0f, Shown(rival + new Vector3(0f, DollSkeleton.Height, 0f)).Y);
+        Assert.InRange(Shown(rival + new Vector3(0f, DollSkeleton.Height, 0f)).Y, Banner, feet.Y);
         Assert.True(Shown(rival + new Vector3(0f, DollSkeleton.Height + 0.3f, 0f)).Y < feet.Y, "a rival at the front rack hides her");
 
         // The back rack stands above her, its tallest item inside the picture; the wall is a band along the top, whose top
@@ -123,15 +127,11 @@ public class StoreCameraTests
         Assert.InRange(Shown(new Vector3(0f, 0f, wall)).Y, 0.75f, 0.92f);
         Assert.True(Shown(new Vector3(0f, WallPieces.Height, wall)).Y > 1.03f, "the picture shows what is beyond the back wall");
 
-        // Both racks show whole across from the middle circle; at an end circle, their near ends do.
+        // Both racks show whole across from every circle, the near front rack's far end too from an end circle.
         foreach (var z in new[] { front, items })
         {
             foreach (var x in new[] { -RackHalfWidth, RackHalfWidth })
-            {
-                var seen = Shown(new Vector3(x, 1f, z));
-                if (her.X == 0f || MathF.Sign(x) == MathF.Sign(her.X))
-                    Assert.InRange(seen.X, 0f, 1f);
-            }
+                Assert.InRange(Shown(new Vector3(x, 1f, z)).X, 0.01f, 0.99f);
         }
     }
 
