@@ -16,6 +16,7 @@ namespace Glamora.Content.Scenes.Levels;
 /// <param name="CameraShare">How much of the looked-at place's move across the camera makes too: 1 all of it, 0 none, so that it turns.</param>
 /// <param name="PairAim">At a pair, how far the looked-at place stands from the racks' middle towards her, for each metre that she does.</param>
 /// <param name="PairSwing">At a pair, how far the camera stands from the racks' middle away from her, for each metre that she stands from it.</param>
+/// <param name="EndReach">How far past a rack's end items she may stand and still be framed on it.</param>
 public sealed record StoreFraming(
     Vector3 FollowOffset,
     Vector3 LookOffset,
@@ -27,7 +28,8 @@ public sealed record StoreFraming(
     Vector3 PairLook = default,
     float CameraShare = 1f,
     float PairAim = 0f,
-    float PairSwing = 0f)
+    float PairSwing = 0f,
+    float EndReach = 0.6f)
 {
     /// <summary>A tournament's store, where the racks stand in rows close ahead of her, in pairs.</summary>
     public static StoreFraming Store { get; } = new(StoreCamera.FollowOffset, StoreCamera.LookOffset, StoreCamera.FieldOfView)
@@ -38,6 +40,7 @@ public sealed record StoreFraming(
         PairLook = StoreCamera.PairLook,
         PairAim = StoreCamera.PairAim,
         PairSwing = StoreCamera.PairSwing,
+        EndReach = StoreCamera.EndReach,
     };
 
     /// <summary>
@@ -57,5 +60,6 @@ public sealed record StoreFraming(
         CameraShare = CameraShare,
         PairAim = PairAim,
         PairSwing = PairSwing,
+        EndReach = EndReach,
     };
 }

@@ -62,6 +62,12 @@ public static class StoreCamera
     /// </summary>
     public const float PairSwing = 0.6f;
 
+    /// <summary>
+    /// How far past a rack's end items, in metres, she may stand and still be framed on it: past her end circle, the
+    /// framing of a pair comes back to her over the rest of the way, so that it glides rather than swings as she leaves.
+    /// </summary>
+    public const float EndReach = 1.1f;
+
     /// <summary>Vertical, in degrees.</summary>
     public const float FieldOfView = 60f;
 }

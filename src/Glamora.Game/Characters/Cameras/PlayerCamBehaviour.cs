@@ -1,9 +1,18 @@
 namespace Glamora.Game.Characters.Cameras;
 
-/// <summary>Makes the walls between the camera and the player see-through.</summary>
+/// <summary>
+/// Makes see-through the walls between the camera and the player, and those that the camera stands over or close beside,
+/// whose tops would otherwise cover the foot of the picture though they do not hide her.
+/// </summary>
 public sealed class PlayerCamBehaviour : Component
 {
     private const float ProbeRadius = 0.25f;
+
+    /// <summary>
+    /// How near, in metres across, a wall may come to the camera or to the floor under it and still stand: a wall top under
+    /// the camera and nearer than this shows as a slab over the picture's lower corner.
+    /// </summary>
+    private const float OverRadius = 0.7f;
 
     private readonly Collider[] _raycastHits = new Collider[20];
     private List<WallBehaviour> _wallBehaviours = [];
@@ -22,16 +31,23 @@ public sealed class PlayerCamBehaviour : Component
             return;
 
         _hitWalls.Clear();
-        var hits = Collisions.OverlapCapsule(Node.Position - Vector3.UnitY, target.Position, ProbeRadius, _raycastHits, LayerMask);
+        Probe(Node.Position - Vector3.UnitY, target.Position, ProbeRadius);
+        Probe(Node.Position, Node.Position with { Y = 0f }, OverRadius);
+
+        ToggleMissing(_wallBehaviours, _hitWalls, transparent: false);
+        ToggleMissing(_hitWalls, _wallBehaviours, transparent: true);
+        (_wallBehaviours, _hitWalls) = (_hitWalls, _wallBehaviours);
+    }
+
+    /// <summary>Adds to the hit walls those whose colliders meet the capsule from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    private void Probe(Vector3 from, Vector3 to, float radius)
+    {
+        var hits = Collisions.OverlapCapsule(from, to, radius, _raycastHits, LayerMask);
         for (var i = 0; i < hits; i++)
         {
             if (_raycastHits[i].Node.Parent?.Get<WallBehaviour>() is { } wall && !_hitWalls.Contains(wall))
                 _hitWalls.Add(wall);
         }
-
-        ToggleMissing(_wallBehaviours, _hitWalls, transparent: false);
-        ToggleMissing(_hitWalls, _wallBehaviours, transparent: true);
-        (_wallBehaviours, _hitWalls) = (_hitWalls, _wallBehaviours);
     }
 
     private static void ToggleMissing(List<WallBehaviour> walls, List<WallBehaviour> others, bool transparent)

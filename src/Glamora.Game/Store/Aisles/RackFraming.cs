@@ -52,6 +52,12 @@ public sealed class RackFraming : Component
     /// <summary>How far past a rack's end items, along it, she may stand and still be framed on it.</summary>
     public float EndReach { get; init; } = 0.6f;
 
+    /// <summary>
+    /// How far past a pair's end items, along it, she may stand and still be framed as at its end circle: about a circle's
+    /// radius. Further out the framing comes back to her, to be with her as she walks out of its reach.
+    /// </summary>
+    public float EndHold { get; init; } = 0.4f;
+
     /// <summary>How far across from a rack's middle, in metres, the framed place still follows her.</summary>
     public float Slack { get; init; }
 
@@ -93,7 +99,7 @@ public sealed class RackFraming : Component
     /// <summary>
     /// How far across from her, in metres, the camera stands and the place that it looks at, as she stands at
     /// <paramref name="at"/> along a rack whose middle is at <paramref name="middle"/> and whose end items stand
-    /// <paramref name="half"/> from it, framing the rack alone or its pair. Past a pair's end items both come back to
+    /// <paramref name="half"/> from it, framing the rack alone or its pair. Past a pair's end circles both come back to
     /// her, so that they are with her again as she walks out of its reach.
     /// </summary>
     public (float Camera, float Look) Across(float at, float middle, float half, bool pair)
@@ -102,7 +108,7 @@ public sealed class RackFraming : Component
         {
             var off = at - middle;
             var end = Math.Clamp(off, -half, half);
-            var stay = EndReach > 0f ? Math.Clamp(1f - ((MathF.Abs(off) - half) / EndReach), 0f, 1f) : 1f;
+            var stay = EndReach > EndHold ? Math.Clamp(1f - ((MathF.Abs(off) - half - EndHold) / (EndReach - EndHold)), 0f, 1f) : 1f;
             return (-((PairSwing * end) + off) * stay, ((PairAim * end) - off) * stay);
         }
 
@@ -123,12 +129,11 @@ public sealed class RackFraming : Component
         var (follow, look) = paired ? (PairFollow, PairLook) : (Vector3.Zero, Vector3.Zero);
         var keep = _placed && Glide > 0f ? MathF.Exp(-deltaTime / Glide) : 0f;
         var keepPair = _placed && PairGlide > 0f ? MathF.Exp(-deltaTime / PairGlide) : 0f;
-        _shift = goal + ((_shift - goal) * keep);
-
-        // While it frames a pair, and until it is back from standing over the front rack, the camera's own way across
-        // glides the longer way too, so that it does not swing round as she goes along the pair or leaves it.
-        var slow = paired || _follow.LengthSquared() > 0.0025f;
-        _camera = camera + ((_camera - camera) * (slow ? keepPair : keep));
+        // While it frames a pair, and until it is back from standing over the front rack, the framing's ways across glide
+        // the longer way too, so that the camera does not swing round as she goes along the pair or leaves it.
+        var across = paired || _follow.LengthSquared() > 0.0025f ? keepPair : keep;
+        _shift = goal + ((_shift - goal) * across);
+        _camera = camera + ((_camera - camera) * across);
         _lean = lean + ((_lean - lean) * keep);
         _follow = follow + ((_follow - follow) * keepPair);
         _look = look + ((_look - look) * keepPair);

@@ -89,6 +89,7 @@ public class RackFramingTests
             CameraShare = 0f,
             PairAim = 0.2f,
             PairSwing = 0.6f,
+            EndReach = 1.1f,
         });
 
         foreach (var (at, framed, looked) in new[]
@@ -111,7 +112,7 @@ public class RackFramingTests
         her.Position = new Vector3(2.5f, 0f, 7f);
         TestWorld.Seconds(3);
         var (lastFramed, lastLook, most) = (framing.Node.Position, look.Position, 0f);
-        foreach (var leg in new[] { new Vector3(5.5f, 0f, 7f), new Vector3(5.5f, 0f, 3f), new Vector3(4f, 0f, 3f) })
+        foreach (var leg in new[] { new Vector3(5.8f, 0f, 7f), new Vector3(5.8f, 0f, 3f), new Vector3(4f, 0f, 3f) })
         {
             while (Vector3.Distance(her.Position, leg) > 0.01f)
             {
