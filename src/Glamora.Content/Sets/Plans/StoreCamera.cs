@@ -23,7 +23,7 @@ public static class StoreCamera
     /// frames a rack, while the camera stays behind her and turns: at an end circle the rack's far end comes into the
     /// picture while she stays well inside it, whole with what floats over her.
     /// </summary>
-    public const float MostShift = 0.9f;
+    public const float MostShift = 1f;
 
     /// <summary>How much of that move across the camera itself makes away from a pair: none, so that it turns rather than slides.</summary>
     public const float CameraShare = 0f;

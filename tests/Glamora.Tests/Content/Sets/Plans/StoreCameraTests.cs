@@ -54,16 +54,26 @@ public class StoreCameraTests
     /// <summary>From the middle of a rack to the outer edge of its end item's form.</summary>
     private const float RackHalfWidth = ((RackPieces.ItemsPerRack - 1) * RackPieces.ItemSpacing / 2f) + 0.35f;
 
-    /// <summary>Her feet at circle <paramref name="circle"/> of a rack whose middle circle stands at the origin.</summary>
-    private static Vector3 AtCircle(int circle) => new((circle - ((RackPieces.ItemsPerRack - 1) / 2f)) * RackPieces.ItemSpacing, 0f, 0f);
+    /// <summary>
+    /// Her feet at circle <paramref name="circle"/> of a rack whose middle circle stands at the origin, or
+    /// <paramref name="off"/> from its middle further out towards the rack's end, or to the right at the middle circle:
+    /// she stands anywhere on the circle that takes her item.
+    /// </summary>
+    private static Vector3 AtCircle(int circle, float off = 0f)
+    {
+        var x = (circle - ((RackPieces.ItemsPerRack - 1) / 2f)) * RackPieces.ItemSpacing;
+        return new(x + (x < 0f ? -off : off), 0f, 0f);
+    }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void FromAnyCircleOfARackThePictureShowsTheRackWholeTheRowBehindAndHerLargeInFront(int circle)
+    [InlineData(0, 0f)]
+    [InlineData(2, 0f)]
+    [InlineData(2, 0.25f)]
+    [InlineData(4, 0f)]
+    [InlineData(4, 0.25f)]
+    public void FromAnyCircleOfARackThePictureShowsTheRackWholeTheRowBehindAndHerLargeInFront(int circle, float off)
     {
-        var her = AtCircle(circle);
+        var her = AtCircle(circle, off);
         var ahead = ItemBehaviour.WalkDistance;
         var behind = ahead + RackPieces.Spacing.Z;
 
@@ -90,13 +100,15 @@ public class StoreCameraTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void FromACircleOfABackRackThePictureHoldsThePairTheFrontRackBelowHerTheBackRackAboveAndTheWallABandAtTheTop(int circle)
+    [InlineData(0, 0f)]
+    [InlineData(2, 0f)]
+    [InlineData(2, 0.25f)]
+    [InlineData(3, 0f)]
+    [InlineData(4, 0f)]
+    [InlineData(4, 0.25f)]
+    public void FromACircleOfABackRackThePictureHoldsThePairTheFrontRackBelowHerTheBackRackAboveAndTheWallABandAtTheTop(int circle, float off)
     {
-        var her = AtCircle(circle);
+        var her = AtCircle(circle, off);
         var items = ItemBehaviour.WalkDistance;
         var front = items - RackPieces.Spacing.Z;
         var plan = StorePlans.Boulevard.Bays[0].Area;
