@@ -60,7 +60,7 @@ public static class StoreCamera
     /// from it: at an end circle it looks across the nearer front rack from beyond its middle, so that the front rack's far
     /// end stays in the picture while she, further off, stays well inside it with what floats over her.
     /// </summary>
-    public const float PairSwing = 0.6f;
+    public const float PairSwing = 0.7f;
 
     /// <summary>
     /// How far past a rack's end items, in metres, she may stand and still be framed on it: past her end circle, the

@@ -107,7 +107,7 @@ public sealed class RackFraming : Component
         if (pair)
         {
             var off = at - middle;
-            var end = Math.Clamp(off, -half - EndHold, half + EndHold);
+            var end = Math.Clamp(off, -half, half);
             var stay = EndReach > EndHold ? Math.Clamp(1f - ((MathF.Abs(off) - half - EndHold) / (EndReach - EndHold)), 0f, 1f) : 1f;
             return (-((PairSwing * end) + off) * stay, ((PairAim * end) - off) * stay);
         }
