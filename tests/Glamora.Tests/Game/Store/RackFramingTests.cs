@@ -62,7 +62,8 @@ public class RackFramingTests
     /// <summary>
     /// A back rack with a front rack before it, whose circles are 4 m apart, and a lone back rack of another column: at the
     /// pair's back rack the camera stands back and up and looks between the two, keeping to the racks' middle and, as she
-    /// goes to an end, standing out past it on the far side; at the front rack and the lone one it stays behind her and
+    /// goes to an end, standing out past it on the far side, as at the end circle wherever on it she stands, and coming back
+    /// to her past it; at the front rack and the lone one it stays behind her and
     /// turns to look near the rack's middle; and as she walks from the back rack round the front one to its circles, the
     /// camera glides all the way, never jumping.
     /// </summary>
@@ -97,6 +98,8 @@ public class RackFramingTests
             (new Vector3(2.5f, 0f, 7f), new Vector3(2.5f, 0f, 7f) + follow, new Vector3(2.5f, 0f, 7f) + aim),
             (new Vector3(4f, 0f, 7.3f), new Vector3(1.6f, 0f, 7.3f) + follow, new Vector3(2.8f, 0f, 7.3f) + aim),
             (new Vector3(1.5f, 0f, 7f), new Vector3(3.1f, 0f, 7f) + follow, new Vector3(2.3f, 0f, 7f) + aim),
+            (new Vector3(4.3f, 0f, 7f), new Vector3(1.6f, 0f, 7f) + follow, new Vector3(2.8f, 0f, 7f) + aim),
+            (new Vector3(4.75f, 0f, 7f), new Vector3(3.175f, 0f, 7f) + follow, new Vector3(3.775f, 0f, 7f) + aim),
             (new Vector3(4f, 0f, 3f), new Vector3(4f, 0f, 3f), new Vector3(3.5f, 0f, 3f)),
             (new Vector3(-3f, 0f, 7f), new Vector3(-3f, 0f, 7f), new Vector3(-3.5f, 0f, 6.1f)),
             (new Vector3(9f, 0f, 7f), new Vector3(9f, 0f, 7f), new Vector3(9f, 0f, 7f)),
