@@ -51,12 +51,64 @@ public static class RackPieces
     private const float PlinthMiddle = (PlinthFront - PlinthBack) / 2f;
 
     /// <summary>
-    /// A deep white plinth, rounded, its sides shaded towards the floor, on a gold rim; a soft shadow falls from it onto
-    /// the platform towards the camera. Its local x runs from the forms to the circles.
+    /// How far the white top under the forms reaches in front of them: a narrow strip, just past the stands' feet. Before
+    /// it the plinth steps down to a low pink step, dotted in white, whose front edge is scalloped like icing, so that the
+    /// display in front of the forms reads as trimmed rather than as a blank slab.
+    /// </summary>
+    public const float TopFront = 0.34f;
+
+    /// <summary>The height of the pink step in front of the white top.</summary>
+    public const float StepHeight = 0.05f;
+
+    private const float TopDepth = PlinthBack + TopFront;
+
+    private const float TopMiddle = (TopFront - PlinthBack) / 2f;
+
+    private static readonly Color StepPink = Color.Hex("#ffb8dc"), StepShade = Color.Hex("#f08cc0");
+
+    /// <summary>
+    /// A white top, rounded, its sides shaded towards the floor, edged in gold along its front; before it the pink step
+    /// with its dots and scallops; all on a gold rim. Its local x runs from the forms to the circles.
     /// </summary>
     private static readonly Mesh Plinth =
-        (Shapes.Box(PlinthDepth, PlinthHeight, PlinthLength, 0.06f).Paint(Color.Hex("#e6dcf4"), Color.White).At(PlinthMiddle, PlinthHeight / 2f, 0f)
+        (Shapes.Box(TopDepth, PlinthHeight, PlinthLength, 0.05f).Paint(Color.Hex("#e6dcf4"), Color.White).At(TopMiddle, PlinthHeight / 2f, 0f)
+        + Shapes.Box(0.035f, 0.02f, PlinthLength + 0.01f, 0.01f).Paint(Palette.Gold.Main).At(TopFront - 0.01f, PlinthHeight - 0.004f, 0f)
+        + Shapes.Box(PlinthDepth, StepHeight, PlinthLength, 0.025f).Paint(StepShade, StepPink).At(PlinthMiddle, StepHeight / 2f, 0f)
+        + StepDots + Scallops
         + Shapes.Box(PlinthDepth + (2f * Rim), 0.045f, PlinthLength + (2f * Rim), 0.022f).Paint(Palette.Gold.Main).At(PlinthMiddle, 0.0225f, 0f)).LowPoly();
+
+    /// <summary>White dots on the step, staggered in two rows between the forms' places.</summary>
+    private static Mesh StepDots
+    {
+        get
+        {
+            var across = (PlinthFront - TopFront) / 3f;
+            var count = (int)(PlinthLength / 0.3f);
+            return Shapes.Many(count * 2, i =>
+            {
+                var (row, place) = (i % 2, i / 2);
+                var z = ((place + (row * 0.5f) + 0.25f) * (PlinthLength / count)) - (PlinthLength / 2f);
+                return Shapes.Cylinder(row == 0 ? 0.055f : 0.035f, 0.006f).Paint(Color.White).At(TopFront + (across * (row + 1)), StepHeight - 0.002f, z);
+            });
+        }
+    }
+
+    /// <summary>Discs of white icing over the step's front edge, each with a gold bead; they reach no further than the rim.</summary>
+    private static Mesh Scallops
+    {
+        get
+        {
+            const float radius = 0.075f;
+            var count = (int)MathF.Round(PlinthLength / (2f * radius));
+            var step = PlinthLength / count;
+            return Shapes.Many(count, i =>
+            {
+                var z = ((i + 0.5f) * step) - (PlinthLength / 2f);
+                return Shapes.Cylinder(radius, 0.014f, 0.006f).Paint(Color.White).At(PlinthFront + Rim - radius - 0.002f, StepHeight - 0.006f, z)
+                    + Shapes.Sphere(0.016f).Paint(Palette.Gold.Main).At(PlinthFront, StepHeight + 0.008f, z);
+            });
+        }
+    }
 
     private static readonly Mesh PlinthShadow =
         (Shadow(PlinthDepth + 0.4f, PlinthLength + 0.3f, 0.12f) + Shadow(PlinthDepth + 0.18f, PlinthLength + 0.14f, 0.18f))
