@@ -48,9 +48,10 @@ public static class Mannequins
     private const float RackSize = 0.78f;
 
     /// <summary>A form of the kind, posed, on its stand and scaled, dressed in nothing yet.</summary>
-    public static DollRig Form(MannequinType type, string name)
+    /// <param name="look">Which of the mannequins' looks it has, for the face a head is painted with; the first if none.</param>
+    public static DollRig Form(MannequinType type, string name, DollLook? look = null)
     {
-        var rig = DollModel.Build(DollLook.Mannequin, name, Parts(type));
+        var rig = DollModel.Build(look ?? DollLook.Mannequin, name, Parts(type));
         rig.Pose(MannequinPoses.For(type));
         rig.Joint(DollJoint.Hips).LocalPosition -= new Vector3(0f, Sink(type), 0f);
 
@@ -68,9 +69,9 @@ public static class Mannequins
         return rig;
     }
 
-    public static DollRig Build(MannequinType type, ItemDesign? design = null)
+    public static DollRig Build(MannequinType type, ItemDesign? design = null, DollLook? look = null)
     {
-        var rig = Form(type, "Mannequin");
+        var rig = Form(type, "Mannequin", look);
         if (design is not null)
             rig.Wear(design);
         return rig;

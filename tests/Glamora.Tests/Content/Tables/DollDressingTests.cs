@@ -29,6 +29,21 @@ public class DollDressingTests
         Assert.All(crowd.Dolls, doll => Assert.Equal(Item.Christmas5, doll.OutfitData.GetItemInSlot(AccessorySlotType.Hair)));
     }
 
+    /// <summary>
+    /// The heads of a rack, made one after another, each wear a painted face of their own, all from one picture so that
+    /// they still draw together; a head with another face is a mannequin all the same, whose slots hold an item as one.
+    /// </summary>
+    [IsolatedFact]
+    public void MannequinsMadeInARowWearDifferentFacesFromOnePicture()
+    {
+        var heads = Enumerable.Range(0, 5).Select(_ => DollDressing.Mannequin().MannequinTypes[MannequinType.Head]).ToList();
+        var faces = heads.Select(head => head.FindAllInChildren<MeshRenderer>(includeInactive: true).Single(renderer => renderer.Node.Name == "Face")).ToList();
+
+        Assert.Equal(faces.Count, faces.Select(face => face.Tile).Distinct().Count());
+        Assert.Single(faces.Select(face => face.Texture).Distinct());
+        Assert.All(heads.SelectMany(head => head.FindAllInChildren<AccessorySlot>(includeInactive: true)), slot => Assert.True(slot.IsMannequin));
+    }
+
     [IsolatedFact]
     public void AMannequinWearsItsItemInThePoseThatItNeeds()
     {
