@@ -67,47 +67,51 @@ public static class RackPieces
     private static readonly Color StepPink = Color.Hex("#ffb8dc"), StepShade = Color.Hex("#f08cc0");
 
     /// <summary>
-    /// A white top, rounded, its sides shaded towards the floor, edged in gold along its front; before it the pink step
-    /// with its dots and scallops; all on a gold rim. Its local x runs from the forms to the circles.
+    /// A white top, rounded, its sides shaded towards the floor, with a scalloped gold edge along its front; before it the
+    /// pink step with its dots and icing; all on a gold rim. Its local x runs from the forms to the circles. The dots and
+    /// scallops keep their round at every distance, as a coarse circle would read as a row of nuts.
     /// </summary>
     private static readonly Mesh Plinth =
         (Shapes.Box(TopDepth, PlinthHeight, PlinthLength, 0.05f).Paint(Color.Hex("#e6dcf4"), Color.White).At(TopMiddle, PlinthHeight / 2f, 0f)
-        + Shapes.Box(0.035f, 0.02f, PlinthLength + 0.01f, 0.01f).Paint(Palette.Gold.Main).At(TopFront - 0.01f, PlinthHeight - 0.004f, 0f)
         + Shapes.Box(PlinthDepth, StepHeight, PlinthLength, 0.025f).Paint(StepShade, StepPink).At(PlinthMiddle, StepHeight / 2f, 0f)
-        + StepDots + Scallops
-        + Shapes.Box(PlinthDepth + (2f * Rim), 0.045f, PlinthLength + (2f * Rim), 0.022f).Paint(Palette.Gold.Main).At(PlinthMiddle, 0.0225f, 0f)).LowPoly();
+        + Shapes.Box(PlinthDepth + (2f * Rim), 0.045f, PlinthLength + (2f * Rim), 0.022f).Paint(Palette.Gold.Main).At(PlinthMiddle, 0.0225f, 0f)).LowPoly()
+        + StepDots + Scallops(PlinthFront + Rim, StepHeight - 0.006f, 0.075f, Color.White, beads: true)
+        + Scallops(TopFront, PlinthHeight - 0.012f, 0.045f, Palette.Gold.Main, beads: false);
 
-    /// <summary>White dots on the step, staggered in two rows between the forms' places.</summary>
+    /// <summary>White dots on the step in three staggered rows, like a bolt of dotted ribbon.</summary>
     private static Mesh StepDots
     {
         get
         {
-            var across = (PlinthFront - TopFront) / 3f;
-            var count = (int)(PlinthLength / 0.3f);
-            return Shapes.Many(count * 2, i =>
+            const int rows = 3;
+            var across = (PlinthFront - TopFront) / (rows + 1);
+            var count = (int)(PlinthLength / 0.32f);
+            var dot = Shapes.Cylinder(0.042f, 0.006f).Paint(Color.White);
+            return Shapes.Many(count * rows, i =>
             {
-                var (row, place) = (i % 2, i / 2);
-                var z = ((place + (row * 0.5f) + 0.25f) * (PlinthLength / count)) - (PlinthLength / 2f);
-                return Shapes.Cylinder(row == 0 ? 0.055f : 0.035f, 0.006f).Paint(Color.White).At(TopFront + (across * (row + 1)), StepHeight - 0.002f, z);
+                var (row, place) = (i % rows, i / rows);
+                var z = ((place + (row % 2 * 0.5f) + 0.25f) * (PlinthLength / count)) - (PlinthLength / 2f);
+                return dot.At(TopFront + (across * (row + 1)), StepHeight - 0.002f, z);
             });
         }
     }
 
-    /// <summary>Discs of white icing over the step's front edge, each with a gold bead; they reach no further than the rim.</summary>
-    private static Mesh Scallops
+    /// <summary>
+    /// A row of discs along an edge at <paramref name="front"/>, their outer halves standing out over it as scallops that
+    /// reach no further than <paramref name="front"/>; with a gold bead on each if asked.
+    /// </summary>
+    private static Mesh Scallops(float front, float height, float radius, Color color, bool beads)
     {
-        get
+        var count = (int)MathF.Round(PlinthLength / (2f * radius));
+        var step = PlinthLength / count;
+        var disc = Shapes.Cylinder(radius, 0.014f, 0.006f).Paint(color);
+        var bead = Shapes.Sphere(0.016f).Paint(Palette.Gold.Main);
+        return Shapes.Many(count, i =>
         {
-            const float radius = 0.075f;
-            var count = (int)MathF.Round(PlinthLength / (2f * radius));
-            var step = PlinthLength / count;
-            return Shapes.Many(count, i =>
-            {
-                var z = ((i + 0.5f) * step) - (PlinthLength / 2f);
-                return Shapes.Cylinder(radius, 0.014f, 0.006f).Paint(Color.White).At(PlinthFront + Rim - radius - 0.002f, StepHeight - 0.006f, z)
-                    + Shapes.Sphere(0.016f).Paint(Palette.Gold.Main).At(PlinthFront, StepHeight + 0.008f, z);
-            });
-        }
+            var z = ((i + 0.5f) * step) - (PlinthLength / 2f);
+            var scallop = disc.At(front - radius - 0.002f, height, z);
+            return beads ? scallop + bead.At(front - Rim, height + 0.014f, z) : scallop;
+        });
     }
 
     private static readonly Mesh PlinthShadow =
