@@ -75,8 +75,8 @@ public static class RackPieces
         (Shapes.Box(TopDepth, PlinthHeight, PlinthLength, 0.05f).Paint(Color.Hex("#e6dcf4"), Color.White).At(TopMiddle, PlinthHeight / 2f, 0f)
         + Shapes.Box(PlinthDepth, StepHeight, PlinthLength, 0.025f).Paint(StepShade, StepPink).At(PlinthMiddle, StepHeight / 2f, 0f)
         + Shapes.Box(PlinthDepth + (2f * Rim), 0.045f, PlinthLength + (2f * Rim), 0.022f).Paint(Palette.Gold.Main).At(PlinthMiddle, 0.0225f, 0f)).LowPoly()
-        + StepDots + Scallops(PlinthFront + Rim, StepHeight - 0.006f, 0.075f, Color.White, beads: true)
-        + Scallops(TopFront, PlinthHeight - 0.012f, 0.045f, Palette.Gold.Main, beads: false);
+        + StepDots + Scallops(PlinthFront + Rim, StepHeight + 0.006f, 0.075f, Color.White, beads: true).LowPoly()
+        + Scallops(TopFront, PlinthHeight + 0.002f, 0.045f, Palette.Gold.Main, beads: false).LowPoly();
 
     /// <summary>White dots on the step in three staggered rows, like a bolt of dotted ribbon.</summary>
     private static Mesh StepDots
@@ -86,31 +86,32 @@ public static class RackPieces
             const int rows = 3;
             var across = (PlinthFront - TopFront) / (rows + 1);
             var count = (int)(PlinthLength / 0.32f);
-            var dot = Shapes.Cylinder(0.042f, 0.006f).Paint(Color.White);
+            var dot = Shapes.Disc(0.042f).Paint(Color.White);
             return Shapes.Many(count * rows, i =>
             {
                 var (row, place) = (i % rows, i / rows);
                 var z = ((place + (row % 2 * 0.5f) + 0.25f) * (PlinthLength / count)) - (PlinthLength / 2f);
-                return dot.At(TopFront + (across * (row + 1)), StepHeight - 0.002f, z);
+                return dot.At(TopFront + (across * (row + 1)), StepHeight + 0.002f, z);
             });
         }
     }
 
     /// <summary>
-    /// A row of discs along an edge at <paramref name="front"/>, their outer halves standing out over it as scallops that
-    /// reach no further than <paramref name="front"/>; with a gold bead on each if asked.
+    /// A row of flat discs at <paramref name="height"/> along an edge, their outer parts standing out over it as scallops
+    /// that reach no further than <paramref name="front"/>; with a gold bead on each if asked. Seen from above, a disc is
+    /// all that shows of them.
     /// </summary>
     private static Mesh Scallops(float front, float height, float radius, Color color, bool beads)
     {
         var count = (int)MathF.Round(PlinthLength / (2f * radius));
         var step = PlinthLength / count;
-        var disc = Shapes.Cylinder(radius, 0.014f, 0.006f).Paint(color);
-        var bead = Shapes.Sphere(0.016f).Paint(Palette.Gold.Main);
+        var disc = Shapes.Disc(radius).Paint(color);
+        var bead = Shapes.Sphere(0.016f).Paint(Palette.Gold.Main).LowPoly();
         return Shapes.Many(count, i =>
         {
             var z = ((i + 0.5f) * step) - (PlinthLength / 2f);
             var scallop = disc.At(front - radius - 0.002f, height, z);
-            return beads ? scallop + bead.At(front - Rim, height + 0.014f, z) : scallop;
+            return beads ? scallop + bead.At(front - Rim, height + 0.008f, z) : scallop;
         });
     }
 
