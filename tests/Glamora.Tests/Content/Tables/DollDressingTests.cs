@@ -30,17 +30,21 @@ public class DollDressingTests
     }
 
     /// <summary>
-    /// The heads of a rack, made one after another, each wear a painted face of their own, all from one picture so that
-    /// they still draw together; a head with another face is a mannequin all the same, whose slots hold an item as one.
+    /// The heads of a rack, made one after another, each wear a painted face of their own on a bust of its own colour,
+    /// all from one picture and one mesh so that they still draw together; a head with another face is a mannequin all
+    /// the same, whose slots hold an item as one.
     /// </summary>
     [IsolatedFact]
-    public void MannequinsMadeInARowWearDifferentFacesFromOnePicture()
+    public void MannequinsMadeInARowWearDifferentFacesAndBustsThatDrawTogether()
     {
         var heads = Enumerable.Range(0, 5).Select(_ => DollDressing.Mannequin().MannequinTypes[MannequinType.Head]).ToList();
-        var faces = heads.Select(head => head.FindAllInChildren<MeshRenderer>(includeInactive: true).Single(renderer => renderer.Node.Name == "Face")).ToList();
+        MeshRenderer Part(Node head, string name) => head.FindAllInChildren<MeshRenderer>(includeInactive: true).Single(renderer => renderer.Node.Name == name);
+        var (faces, busts) = (heads.ConvertAll(head => Part(head, "Face")), heads.ConvertAll(head => Part(head, "Bust")));
 
-        Assert.Equal(faces.Count, faces.Select(face => face.Tile).Distinct().Count());
+        Assert.Equal(heads.Count, faces.Select(face => face.Tile).Distinct().Count());
         Assert.Single(faces.Select(face => face.Texture).Distinct());
+        Assert.Equal(heads.Count, busts.Select(bust => bust.Color).Distinct().Count());
+        Assert.Single(busts.Select(bust => bust.Mesh).Distinct());
         Assert.All(heads.SelectMany(head => head.FindAllInChildren<AccessorySlot>(includeInactive: true)), slot => Assert.True(slot.IsMannequin));
     }
 
