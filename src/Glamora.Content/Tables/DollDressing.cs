@@ -70,22 +70,21 @@ public static class DollDressing
         var root = new Node(name);
         var poses = new MannequinTypeDictionary();
         var feet = new List<BodyPart>();
-
-        // Each mannequin made takes the next painted face, so that the heads along a rack, made one after another, differ.
-        var look = DollLook.PaintedMannequin(Interlocked.Increment(ref _mannequinsMade) - 1);
         foreach (var type in Enum.GetValues<MannequinType>())
         {
             var shown = Wardrobe.Mannequins.Parts(type);
-            var rig = Wardrobe.Mannequins.Form(type, type.ToString(), look);
-            feet.AddRange(Dressable(rig, look, player: false, shown));
+            var rig = Wardrobe.Mannequins.Form(type, type.ToString());
+            feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false, shown));
             poses[type] = root.AddChild(rig.Root);
+
+            // The head takes the face of the place it comes to stand in.
+            if (rig.Face is { } face && rig.Root.FindAllInChildren<MeshRenderer>(includeInactive: true).FirstOrDefault(part => part.Node.Name == "Bust") is { } bust)
+                root.Attach(new Wardrobe.PaintedHead { Face = face, Bust = bust });
         }
 
         root.Attach(new OutfitController { FootBodyParts = feet });
         return root.Attach(new MannequinController { MannequinTypes = poses });
     }
-
-    private static int _mannequinsMade;
 
     /// <summary>Gives a rig's parts their outfit components, and answers her bare feet.</summary>
     /// <param name="shown">The joints whose parts the rig was built with; null for all of them.</param>

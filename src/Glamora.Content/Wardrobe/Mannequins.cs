@@ -156,12 +156,15 @@ public static class Mannequins
     private static readonly Color[] BustColours =
         [Color.Hex("#ff8fd2"), Color.Hex("#b9a0ff"), Color.Hex("#ffa98e"), Color.Hex("#86c8ff"), Color.Hex("#72dcc8"), Color.Hex("#ff8f8f")];
 
+    /// <summary>The satin of the bust under painted face <paramref name="face"/>.</summary>
+    public static Color BustColour(int face) => BustColours[face % BustColours.Length];
+
     private static Color BustColour(DollLook look)
     {
         for (var i = 0; i < FaceLook.PaintedFaces.Count; i++)
         {
             if (FaceLook.PaintedFaces[i] == look.Face)
-                return BustColours[i % BustColours.Length];
+                return BustColour(i);
         }
 
         return BustColours[0];

@@ -1,3 +1,4 @@
+using Glamora.Content.Sets.Building;
 using Glamora.Content.Tables;
 using Glamora.Tests.Game.Outfits;
 
@@ -30,22 +31,43 @@ public class DollDressingTests
     }
 
     /// <summary>
-    /// The heads of a rack, made one after another, each wear a painted face of their own on a bust of its own colour,
-    /// all from one picture and one mesh so that they still draw together; a head with another face is a mannequin all
-    /// the same, whose slots hold an item as one.
+    /// The heads along a rack, and along a row that runs the other way, each wear a painted face of their own on a bust of
+    /// its own colour, though two racks are stocked at once, a head for each in turn, all from one picture and one mesh
+    /// so that they still draw together; a head with another face is a mannequin all the same, whose slots hold an item
+    /// as one.
     /// </summary>
-    [IsolatedFact]
-    public void MannequinsMadeInARowWearDifferentFacesAndBustsThatDrawTogether()
+    [IsolatedTheory]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, 1f)]
+    public void HeadsSideBySideWearDifferentFacesAndBustsThatDrawTogether(float alongX, float alongZ)
     {
-        var heads = Enumerable.Range(0, 5).Select(_ => DollDressing.Mannequin().MannequinTypes[MannequinType.Head]).ToList();
-        MeshRenderer Part(Node head, string name) => head.FindAllInChildren<MeshRenderer>(includeInactive: true).Single(renderer => renderer.Node.Name == name);
-        var (faces, busts) = (heads.ConvertAll(head => Part(head, "Face")), heads.ConvertAll(head => Part(head, "Bust")));
+        var (step, across) = (new Vector3(alongX, 0f, alongZ) * RackPieces.ItemSpacing, new Vector3(alongZ, 0f, alongX) * RackPieces.Spacing.Z);
+        var racks = new[] { new List<Node>(), new List<Node>() };
+        foreach (var place in new[] { 3, 0, 4, 1, 2 })
+        {
+            for (var rack = 0; rack < racks.Length; rack++)
+            {
+                var mannequin = DollDressing.Mannequin();
+                mannequin.Node.LocalPosition = new Vector3(1.3f, 0.12f, -2.9f) + (place * step) + (rack * across);
+                World.Add(mannequin.Node);
+                racks[rack].Add(mannequin.MannequinTypes[MannequinType.Head]);
+            }
+        }
 
-        Assert.Equal(heads.Count, faces.Select(face => face.Tile).Distinct().Count());
-        Assert.Single(faces.Select(face => face.Texture).Distinct());
-        Assert.Equal(heads.Count, busts.Select(bust => bust.Color).Distinct().Count());
-        Assert.Single(busts.Select(bust => bust.Mesh).Distinct());
-        Assert.All(heads.SelectMany(head => head.FindAllInChildren<AccessorySlot>(includeInactive: true)), slot => Assert.True(slot.IsMannequin));
+        TestWorld.Frames();
+
+        MeshRenderer Part(Node head, string name) => head.FindAllInChildren<MeshRenderer>(includeInactive: true).Single(renderer => renderer.Node.Name == name);
+        foreach (var heads in racks)
+        {
+            var (faces, busts) = (heads.ConvertAll(head => Part(head, "Face")), heads.ConvertAll(head => Part(head, "Bust")));
+            Assert.Equal(heads.Count, faces.Select(face => face.Tile).Distinct().Count());
+            Assert.Equal(heads.Count, busts.Select(bust => bust.Color).Distinct().Count());
+        }
+
+        var all = racks.SelectMany(heads => heads).ToList();
+        Assert.Single(all.Select(head => Part(head, "Face").Texture).Distinct());
+        Assert.Single(all.Select(head => Part(head, "Bust").Mesh).Distinct());
+        Assert.All(all.SelectMany(head => head.FindAllInChildren<AccessorySlot>(includeInactive: true)), slot => Assert.True(slot.IsMannequin));
     }
 
     [IsolatedFact]
