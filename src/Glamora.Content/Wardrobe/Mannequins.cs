@@ -151,10 +151,10 @@ public static class Mannequins
 
     /// <summary>
     /// The satin of the busts, one for each painted face in turn, so that a rack of heads stands in a row of sweets'
-    /// colours: the first the deep pink of the store's forms, then lilac, peach, sky, aqua and coral.
+    /// colours: the first the deep pink of the store's forms, then lilac, peach, sky, aqua and lemon.
     /// </summary>
     private static readonly Color[] BustColours =
-        [Color.Hex("#ff8fd2"), Color.Hex("#b9a0ff"), Color.Hex("#ffa98e"), Color.Hex("#86c8ff"), Color.Hex("#72dcc8"), Color.Hex("#ff8f8f")];
+        [Color.Hex("#ff8fd2"), Color.Hex("#b9a0ff"), Color.Hex("#ffa98e"), Color.Hex("#86c8ff"), Color.Hex("#72dcc8"), Color.Hex("#ffe680")];
 
     /// <summary>The satin of the bust under painted face <paramref name="face"/>.</summary>
     public static Color BustColour(int face) => BustColours[face % BustColours.Length];
