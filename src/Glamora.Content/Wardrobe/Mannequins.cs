@@ -107,7 +107,7 @@ public static class Mannequins
             return Bust(look);
         var stand = type switch
         {
-            _ when IsHalfFigure(type) => HalfFigure(),
+            _ when IsHalfFigure(type) => HalfFigure(look),
             MannequinType.UpperBody => PoleStand(DollSkeleton.HipsHeight - 0.08f - StandSink),
             MannequinType.UpperBodyOnAStick => PoleStand(DollSkeleton.WaistHeight - 0.05f - StandSink),
             _ => null,
@@ -133,7 +133,7 @@ public static class Mannequins
             (0.088f, DollSkeleton.WaistHeight), (0.104f, DollSkeleton.WaistHeight + 0.08f), (0.122f, DollSkeleton.WaistHeight + 0.15f),
             (0.12f, DollSkeleton.ShoulderHeight - 0.04f), (0.085f, DollSkeleton.ShoulderHeight + 0.005f), (0.04f, DollSkeleton.NeckHeight - 0.01f),
             (0f, DollSkeleton.NeckHeight - 0.005f))
-        .Scaled(1f, 1f, 0.72f).Paint("#ffc4e1");
+        .Scaled(1f, 1f, 0.72f).Paint(Color.White);
 
     /// <summary>The half figure's pole, and the gold trim where its body is cut off.</summary>
     private static readonly Mesh DressFormGilt = Pole(FigureCut - StandSink) + Shapes.Torus(0.1f, 0.012f).Scaled(1f, 1f, 0.72f).At(0, FigureCut - StandSink, 0).Paint("#ffd23c");
@@ -159,15 +159,19 @@ public static class Mannequins
     /// <summary>The satin of the bust under painted face <paramref name="face"/>.</summary>
     public static Color BustColour(int face) => BustColours[face % BustColours.Length];
 
-    private static Color BustColour(DollLook look)
+    /// <summary>The satin of a half figure at the place of painted face <paramref name="face"/>: the bust's, paler.</summary>
+    public static Color DressFormColour(int face) => BustColour(face).Lighter(0.45f);
+
+    /// <summary>Which of the painted faces a look wears; the first for any other.</summary>
+    private static int FaceIndex(DollLook look)
     {
         for (var i = 0; i < FaceLook.PaintedFaces.Count; i++)
         {
             if (FaceLook.PaintedFaces[i] == look.Face)
-                return BustColour(i);
+                return i;
         }
 
-        return BustColours[0];
+        return 0;
     }
 
     /// <summary>The bust's gold trim where it is cut off, on a short gilt stem and a round foot.</summary>
@@ -175,18 +179,23 @@ public static class Mannequins
         + Shapes.Cylinder(0.02f, BustCut - HeadSink, 0.004f) + Shapes.Cone(0.05f, 0.08f, 0.02f).At(0, BustCut - 0.08f - HeadSink, 0)
         + Shapes.Cylinder(0.15f, 0.03f, 0.012f)).Paint("#ffd23c");
 
-    // A half figure is one mesh, gilt and satin together, so that a rack of them is one draw; a bust's satin and its gilt
-    // are two, so that the satin alone takes the bust's colour.
-    private static readonly Mesh HalfFigureMesh = DressForm.At(0, -StandSink, 0) + DressFormGilt;
+    // The satin of a half figure or a bust and its gilt are two meshes, so that the satin alone takes its form's colour
+    // from its renderer, and all forms of a kind still draw together.
+    private static readonly Mesh DressFormSatin = DressForm.At(0, -StandSink, 0);
 
     private static readonly Mesh BustSatin = BustShoulders.At(0, -HeadSink, 0);
 
-    private static Node HalfFigure() => new Node("Stand").With(HalfFigureMesh.ToNode("Body", Satin));
+    private static Node HalfFigure(DollLook look)
+    {
+        var satin = DressFormSatin.ToNode("Body", Satin);
+        satin.Require<MeshRenderer>().Color = DressFormColour(FaceIndex(look));
+        return new Node("Stand").With(satin, DressFormGilt.ToNode("Gilt", Satin));
+    }
 
     private static Node Bust(DollLook look)
     {
         var satin = BustSatin.ToNode("Bust", Satin);
-        satin.Require<MeshRenderer>().Color = BustColour(look);
+        satin.Require<MeshRenderer>().Color = BustColour(FaceIndex(look));
         return new Node("Stand").With(satin, BustGilt.ToNode("Gilt", Satin));
     }
 

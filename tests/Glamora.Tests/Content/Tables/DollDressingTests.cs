@@ -31,18 +31,18 @@ public class DollDressingTests
     }
 
     /// <summary>
-    /// The heads along a rack, and along a row that runs the other way, each wear a painted face of their own on a bust of
-    /// its own colour, though two racks are stocked at once, a head for each in turn, all from one picture and one mesh
-    /// so that they still draw together; a head with another face is a mannequin all the same, whose slots hold an item
-    /// as one.
+    /// The forms along a rack, and along a row that runs the other way, each wear a painted face of their own on a bust of
+    /// its own colour, and the half figures a satin of their own, though two racks are stocked at once, a form for each in
+    /// turn; all from one picture and one mesh of each, so that they still draw together. A head with another face is a
+    /// mannequin all the same, whose slots hold an item as one.
     /// </summary>
     [IsolatedTheory]
     [InlineData(1f, 0f)]
     [InlineData(0f, 1f)]
-    public void HeadsSideBySideWearDifferentFacesAndBustsThatDrawTogether(float alongX, float alongZ)
+    public void FormsSideBySideWearDifferentFacesAndColoursThatDrawTogether(float alongX, float alongZ)
     {
         var (step, across) = (new Vector3(alongX, 0f, alongZ) * RackPieces.ItemSpacing, new Vector3(alongZ, 0f, alongX) * RackPieces.Spacing.Z);
-        var racks = new[] { new List<Node>(), new List<Node>() };
+        var racks = new[] { new List<MannequinController>(), new List<MannequinController>() };
         foreach (var place in new[] { 3, 0, 4, 1, 2 })
         {
             for (var rack = 0; rack < racks.Length; rack++)
@@ -50,24 +50,26 @@ public class DollDressingTests
                 var mannequin = DollDressing.Mannequin();
                 mannequin.Node.LocalPosition = new Vector3(1.3f, 0.12f, -2.9f) + (place * step) + (rack * across);
                 World.Add(mannequin.Node);
-                racks[rack].Add(mannequin.MannequinTypes[MannequinType.Head]);
+                racks[rack].Add(mannequin);
             }
         }
 
         TestWorld.Frames();
 
-        MeshRenderer Part(Node head, string name) => head.FindAllInChildren<MeshRenderer>(includeInactive: true).Single(renderer => renderer.Node.Name == name);
-        foreach (var heads in racks)
+        static MeshRenderer Part(MannequinController mannequin, MannequinType form, string name) =>
+            mannequin.MannequinTypes[form].FindAllInChildren<MeshRenderer>(includeInactive: true).Single(renderer => renderer.Node.Name == name);
+        (MannequinType Form, string Name)[] satins = [(MannequinType.Head, "Bust"), (MannequinType.FullBody, "Body")];
+        foreach (var mannequins in racks)
         {
-            var (faces, busts) = (heads.ConvertAll(head => Part(head, "Face")), heads.ConvertAll(head => Part(head, "Bust")));
-            Assert.Equal(heads.Count, faces.Select(face => face.Tile).Distinct().Count());
-            Assert.Equal(heads.Count, busts.Select(bust => bust.Color).Distinct().Count());
+            Assert.Equal(mannequins.Count, mannequins.Select(mannequin => Part(mannequin, MannequinType.Head, "Face").Tile).Distinct().Count());
+            foreach (var (form, name) in satins)
+                Assert.Equal(mannequins.Count, mannequins.Select(mannequin => Part(mannequin, form, name).Color).Distinct().Count());
         }
 
-        var all = racks.SelectMany(heads => heads).ToList();
-        Assert.Single(all.Select(head => Part(head, "Face").Texture).Distinct());
-        Assert.Single(all.Select(head => Part(head, "Bust").Mesh).Distinct());
-        Assert.All(all.SelectMany(head => head.FindAllInChildren<AccessorySlot>(includeInactive: true)), slot => Assert.True(slot.IsMannequin));
+        var all = racks.SelectMany(mannequins => mannequins).ToList();
+        Assert.Single(all.Select(mannequin => Part(mannequin, MannequinType.Head, "Face").Texture).Distinct());
+        Assert.All(satins, satin => Assert.Single(all.Select(mannequin => Part(mannequin, satin.Form, satin.Name).Mesh).Distinct()));
+        Assert.All(all.SelectMany(mannequin => mannequin.Node.FindAllInChildren<AccessorySlot>(includeInactive: true)), slot => Assert.True(slot.IsMannequin));
     }
 
     [IsolatedFact]

@@ -1,15 +1,19 @@
 namespace Glamora.Content.Wardrobe;
 
 /// <summary>
-/// Paints a store mannequin's head, once it stands in its place, with the face and bust colour of that place: the places
-/// along a rack, a form's width apart, take the painted faces in turn, so that no two heads side by side look alike,
-/// however the racks are filled. The picture and the mesh stay the ones that all heads share, so they still draw together.
+/// Paints a store mannequin, once it stands in its place, in the look of that place: the head's face, the bust's satin
+/// and the half figures' satin. The places along a rack, a form's width apart, take the painted faces and their colours in
+/// turn, so that no two forms side by side look alike, however the racks are filled. The pictures and the meshes stay the
+/// ones that all forms share, so they still draw together.
 /// </summary>
-public sealed class PaintedHead : Component
+public sealed class MannequinPaint : Component
 {
     public required MeshRenderer Face { get; init; }
 
     public required MeshRenderer Bust { get; init; }
+
+    /// <summary>The satin bodies of the half figures.</summary>
+    public required IReadOnlyList<MeshRenderer> Bodies { get; init; }
 
     /// <summary>The painted face for a place in the world: along x and along z, the next place takes the next face.</summary>
     public static int FaceAt(Vector3 place)
@@ -26,5 +30,7 @@ public sealed class PaintedHead : Component
         var index = FaceAt(Node.Position);
         (Face.Texture, Face.Tile) = DollFace.Placed(FaceLook.PaintedFaces[index]);
         Bust.Color = Mannequins.BustColour(index);
+        foreach (var body in Bodies)
+            body.Color = Mannequins.DressFormColour(index);
     }
 }
