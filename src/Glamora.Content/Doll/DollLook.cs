@@ -10,8 +10,8 @@ public sealed record DollLook(SkinTone Skin, FaceLook Face, string Hair, HairSty
     public static DollLook Mannequin { get; } = new(SkinTone.Mannequin, FaceLook.Painted, "");
 
     /// <summary>
-    /// The mannequin with painted face <paramref name="index"/>, counted round the store's faces, so that heads made one
-    /// after another, as along a rack, each wear a face of their own.
+    /// The mannequin with painted face <paramref name="index"/>, counted round the store's faces, for forms that are built
+    /// in their places, as in the gallery, where each place along a row takes the next.
     /// </summary>
     public static DollLook PaintedMannequin(int index)
     {

@@ -48,7 +48,8 @@ public static class Mannequins
     private const float RackSize = 0.78f;
 
     /// <summary>A form of the kind, posed, on its stand and scaled, dressed in nothing yet.</summary>
-    /// <param name="look">Which of the mannequins' looks it has, for the face a head is painted with; the first if none.</param>
+    /// <param name="look">Which of the mannequins' looks it has: the face a head is painted with, and the colour of its
+    /// satin; the first if none.</param>
     public static DollRig Form(MannequinType type, string name, DollLook? look = null)
     {
         var rig = DollModel.Build(look ?? DollLook.Mannequin, name, Parts(type));

@@ -55,10 +55,10 @@ public static class RackPieces
     /// it the plinth steps down to a low pink step, dotted in white, whose front edge is scalloped like icing, so that the
     /// display in front of the forms reads as trimmed rather than as a blank slab.
     /// </summary>
-    public const float TopFront = 0.34f;
+    private const float TopFront = 0.34f;
 
     /// <summary>The height of the pink step in front of the white top.</summary>
-    public const float StepHeight = 0.05f;
+    private const float StepHeight = 0.05f;
 
     private const float TopDepth = PlinthBack + TopFront;
 
@@ -67,9 +67,9 @@ public static class RackPieces
     private static readonly Color StepPink = Color.Hex("#ffb8dc"), StepShade = Color.Hex("#f08cc0");
 
     /// <summary>
-    /// A white top, rounded, its sides shaded towards the floor, with a scalloped gold edge along its front; before it the
-    /// pink step with its dots and icing; all on a gold rim. Its local x runs from the forms to the circles. The dots and
-    /// scallops keep their round at every distance, as a coarse circle would read as a row of nuts.
+    /// A white top, rounded, its sides shaded towards the floor, with a beaded gold edge along its front; before it the
+    /// pink step with its dots and icing; all on a gold rim. Its local x runs from the forms to the circles. The dots keep
+    /// their round at every distance, as a coarse one reads as a nut; in a row of scallops a coarse one does not show.
     /// </summary>
     private static readonly Mesh Plinth =
         (Shapes.Box(TopDepth, PlinthHeight, PlinthLength, 0.05f).Paint(Color.Hex("#e6dcf4"), Color.White).At(TopMiddle, PlinthHeight / 2f, 0f)
@@ -115,6 +115,7 @@ public static class RackPieces
         });
     }
 
+    /// <summary>A soft shadow that falls from the plinth onto the platform towards the camera.</summary>
     private static readonly Mesh PlinthShadow =
         (Shadow(PlinthDepth + 0.4f, PlinthLength + 0.3f, 0.12f) + Shadow(PlinthDepth + 0.18f, PlinthLength + 0.14f, 0.18f))
         .At(PlinthMiddle + 0.1f, 0f, 0f).LowPoly();
