@@ -26,15 +26,8 @@ public static class DollFace
     private static readonly Dictionary<FaceLook, Texture> Pictures = [];
 
     /// <summary>The faces of the cast side by side in one picture, so that a crowd of them is one draw; its tiles are square
-    /// and the face mesh stretches each back to the face's shape.</summary>
-    private static readonly Lazy<Texture> CastPictures = new(() =>
-        PaintedAtlas.Start(CastGrid, CastTileSize, [.. CastFaces.Select(static (face, i) => (i, Svg(face)))]));
-
-    private const int CastTileSize = 384;
-
-    private static IReadOnlyList<FaceLook> CastFaces => DollCast.Faces;
-
-    private static int CastGrid => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(CastFaces.Count)));
+    /// and the face mesh stretches each back to the face's shape. The store's painted heads share another.</summary>
+    private static readonly FaceSheet[] Sheets = [new(DollCast.Faces, 384), new(FaceLook.PaintedFaces, 256)];
 
     public static Mesh Mesh { get; } = DollHead.Surface(FromYaw, ToYaw, Lowest, Highest, 0.0022f, 12, 10).Sized();
 
@@ -50,14 +43,35 @@ public static class DollFace
     /// <summary>The picture that shows a face, and its tile in it: one of the cast's shares a picture with the others.</summary>
     public static (Texture Texture, Vector4 Tile) Placed(FaceLook look)
     {
-        var index = -1;
-        for (var i = 0; i < CastFaces.Count && index < 0; i++)
-            index = CastFaces[i] == look ? i : -1;
-        if (index < 0)
-            return (Picture(look), Material.WholeTexture);
+        foreach (var sheet in Sheets)
+        {
+            if (sheet.Find(look) is { } placed)
+                return placed;
+        }
 
-        var size = 1f / CastGrid;
-        return (CastPictures.Value, new Vector4(size, size, index % CastGrid * size, index / CastGrid * size));
+        return (Picture(look), Material.WholeTexture);
+    }
+
+    /// <summary>Faces painted side by side in one square grid of square tiles, painted when first asked for.</summary>
+    private sealed class FaceSheet(IReadOnlyList<FaceLook> faces, int tileSize)
+    {
+        private readonly int _grid = GridOf(faces.Count);
+
+        private readonly Lazy<Texture> _picture = new(() => PaintedAtlas.Start(GridOf(faces.Count), tileSize, [.. faces.Select(static (face, i) => (i, Svg(face)))]));
+
+        private static int GridOf(int count) => Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(count)));
+
+        public (Texture Texture, Vector4 Tile)? Find(FaceLook look)
+        {
+            var index = -1;
+            for (var i = 0; i < faces.Count && index < 0; i++)
+                index = faces[i] == look ? i : -1;
+            if (index < 0)
+                return null;
+
+            var size = 1f / _grid;
+            return (_picture.Value, new Vector4(size, size, index % _grid * size, index / _grid * size));
+        }
     }
 
     /// <summary>Where a point of the head lands in the picture: yaw and elevation in degrees.</summary>

@@ -9,5 +9,17 @@ public sealed record DollLook(SkinTone Skin, FaceLook Face, string Hair, HairSty
     /// <summary>A store mannequin: white, with a softly painted face and no hair of her own.</summary>
     public static DollLook Mannequin { get; } = new(SkinTone.Mannequin, FaceLook.Painted, "");
 
-    public bool HasOwnHair => Skin != SkinTone.Mannequin;
+    /// <summary>
+    /// The mannequin with painted face <paramref name="index"/>, counted round the store's faces, for forms that are built
+    /// in their places, as in the gallery, where each place along a row takes the next.
+    /// </summary>
+    public static DollLook PaintedMannequin(int index)
+    {
+        var count = FaceLook.PaintedFaces.Count;
+        return Mannequin with { Face = FaceLook.PaintedFaces[((index % count) + count) % count] };
+    }
+
+    public bool IsMannequin => Skin == SkinTone.Mannequin;
+
+    public bool HasOwnHair => !IsMannequin;
 }

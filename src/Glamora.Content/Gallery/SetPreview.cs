@@ -49,7 +49,7 @@ public static class SetPreview
                 for (var i = 0; i < RackPieces.ItemsPerRack; i++)
                 {
                     var design = designs[at++ % designs.Count];
-                    var mannequin = Mannequins.Build(design.Mannequin, design).Root;
+                    var mannequin = Mannequins.Build(design.Mannequin, design, DollLook.PaintedMannequin(at)).Root;
                     mannequin.LocalPosition = new Vector3(0f, RackPieces.PlinthHeight, (i - 2) * RackPieces.ItemSpacing);
                     mannequin.LocalRotation = Rotations.Euler(0f, 90f, 0f);
                     rack.AddChild(mannequin);

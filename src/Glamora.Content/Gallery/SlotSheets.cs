@@ -46,15 +46,15 @@ public static class SlotSheets
     private static Node Build(List<ItemDesign> looks, int columns)
     {
         // Each on the mannequin the store poses it on; one with something on its back, or a tail, turned to show it.
-        Node Shown(ItemDesign look)
+        Node Shown(ItemDesign look, int index)
         {
-            var mannequin = Mannequins.Build(Items[look.Item].RequiredMannequinType, look).Root;
+            var mannequin = Mannequins.Build(Items[look.Item].RequiredMannequinType, look, DollLook.PaintedMannequin(index)).Root;
             if (look.ShapeAt(AccessorySlotType.Back) is not null || look.ShapeAt(AccessorySlotType.Hips) is not null && ItemKinds.SlotOf(look.Item) == OutfitSlotType.Accessory)
                 mannequin.LocalRotation = Rotations.Euler(0, 150, 0);
             return mannequin;
         }
 
-        IReadOnlyList<Node>[] rows = [.. looks.Chunk(columns).Select(chunk => (IReadOnlyList<Node>)[.. chunk.Select(Shown)])];
+        IReadOnlyList<Node>[] rows = [.. looks.Select(Shown).Chunk(columns).Select(chunk => (IReadOnlyList<Node>)chunk)];
         return GalleryGrid.Build(rows, 5.1f / columns, 1.95f, StoreDistance, Field, 1.8f);
     }
 }

@@ -70,14 +70,19 @@ public static class DollDressing
         var root = new Node(name);
         var poses = new MannequinTypeDictionary();
         var feet = new List<BodyPart>();
+        var (face, satins) = ((MeshRenderer?)null, new List<MeshRenderer>());
         foreach (var type in Enum.GetValues<MannequinType>())
         {
             var shown = Wardrobe.Mannequins.Parts(type);
             var rig = Wardrobe.Mannequins.Form(type, type.ToString());
             feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false, shown));
             poses[type] = root.AddChild(rig.Root);
+            face ??= rig.Face;
+            satins.AddRange(rig.Root.FindAllInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Node.Parent?.Name == "Stand" && part.Node.Name is "Bust" or "Body"));
         }
 
+        // The forms take the face and colours of the place that they come to stand in.
+        root.Attach(new Wardrobe.MannequinPaint { Face = face!, Bust = satins.Single(part => part.Node.Name == "Bust"), Bodies = [.. satins.Where(part => part.Node.Name == "Body")] });
         root.Attach(new OutfitController { FootBodyParts = feet });
         return root.Attach(new MannequinController { MannequinTypes = poses });
     }
@@ -105,7 +110,7 @@ public static class DollDressing
         }
 
         foreach (var slot in DollAttachPoints.All)
-            rig.AttachPoint(slot).Attach(new AccessorySlot { AccessorySlotType = slot, IsMannequin = look == DollLook.Mannequin });
+            rig.AttachPoint(slot).Attach(new AccessorySlot { AccessorySlotType = slot, IsMannequin = look.IsMannequin });
 
         return feet;
     }

@@ -48,9 +48,11 @@ public static class Mannequins
     private const float RackSize = 0.78f;
 
     /// <summary>A form of the kind, posed, on its stand and scaled, dressed in nothing yet.</summary>
-    public static DollRig Form(MannequinType type, string name)
+    /// <param name="look">Which of the mannequins' looks it has: the face a head is painted with, and the colour of its
+    /// satin; the first if none.</param>
+    public static DollRig Form(MannequinType type, string name, DollLook? look = null)
     {
-        var rig = DollModel.Build(DollLook.Mannequin, name, Parts(type));
+        var rig = DollModel.Build(look ?? DollLook.Mannequin, name, Parts(type));
         rig.Pose(MannequinPoses.For(type));
         rig.Joint(DollJoint.Hips).LocalPosition -= new Vector3(0f, Sink(type), 0f);
 
@@ -61,16 +63,16 @@ public static class Mannequins
                 rig.AttachPoint(slot).Active = true;
         }
 
-        if (Stand(type) is { } stand)
+        if (Stand(type, look ?? DollLook.Mannequin) is { } stand)
             rig.Root.AddChild(stand);
         rig.Root.LocalScale = new Vector3(Scale(type));
         rig.Root.LocalRotation = Rotations.Euler(0f, Turn(type), 0f);
         return rig;
     }
 
-    public static DollRig Build(MannequinType type, ItemDesign? design = null)
+    public static DollRig Build(MannequinType type, ItemDesign? design = null, DollLook? look = null)
     {
-        var rig = Form(type, "Mannequin");
+        var rig = Form(type, "Mannequin", look);
         if (design is not null)
             rig.Wear(design);
         return rig;
@@ -100,13 +102,13 @@ public static class Mannequins
     private static bool IsHalfFigure(MannequinType type) => type is MannequinType.FullBody or MannequinType.FullBodyHoldingItem
         or MannequinType.FullBodyRaisingOneArm or MannequinType.WednesdayAccessoryMannequin;
 
-    private static Node? Stand(MannequinType type)
+    private static Node? Stand(MannequinType type, DollLook look)
     {
         if (type == MannequinType.Head)
-            return Bust();
+            return Bust(look);
         var stand = type switch
         {
-            _ when IsHalfFigure(type) => HalfFigure(),
+            _ when IsHalfFigure(type) => HalfFigure(look),
             MannequinType.UpperBody => PoleStand(DollSkeleton.HipsHeight - 0.08f - StandSink),
             MannequinType.UpperBodyOnAStick => PoleStand(DollSkeleton.WaistHeight - 0.05f - StandSink),
             _ => null,
@@ -132,34 +134,71 @@ public static class Mannequins
             (0.088f, DollSkeleton.WaistHeight), (0.104f, DollSkeleton.WaistHeight + 0.08f), (0.122f, DollSkeleton.WaistHeight + 0.15f),
             (0.12f, DollSkeleton.ShoulderHeight - 0.04f), (0.085f, DollSkeleton.ShoulderHeight + 0.005f), (0.04f, DollSkeleton.NeckHeight - 0.01f),
             (0f, DollSkeleton.NeckHeight - 0.005f))
-        .Scaled(1f, 1f, 0.72f).Paint("#ffc4e1");
+        .Scaled(1f, 1f, 0.72f).Paint(Color.White);
 
     /// <summary>The half figure's pole, and the gold trim where its body is cut off.</summary>
     private static readonly Mesh DressFormGilt = Pole(FigureCut - StandSink) + Shapes.Torus(0.1f, 0.012f).Scaled(1f, 1f, 0.72f).At(0, FigureCut - StandSink, 0).Paint("#ffd23c");
 
     /// <summary>
-    /// A milliner's bust under a head: satin shoulders that the neck rises from, in a deep pink that sets off the white
-    /// head and the dark hair on it. They stay inside a doll's own, so that long hair falls over them.
+    /// A milliner's bust under a head: satin shoulders that the neck rises from, in a deep colour that sets off the white
+    /// head and the dark hair on it. They stay inside a doll's own, so that long hair falls over them. The satin is pale
+    /// here and takes its colour from its renderer, so that busts of every colour still draw together.
     /// </summary>
     private static readonly Mesh BustShoulders = Shapes.Lathe(
             (0f, BustCut), (0.14f, BustCut), (0.14f, BustCut), (0.17f, BustCut + 0.07f), (0.19f, DollSkeleton.ShoulderHeight - 0.09f),
             (0.165f, DollSkeleton.ShoulderHeight - 0.04f), (0.07f, DollSkeleton.NeckHeight - 0.05f), (0.04f, DollSkeleton.NeckHeight - 0.02f),
             (0f, DollSkeleton.NeckHeight - 0.016f))
-        .Scaled(1f, 1f, 0.55f).Paint(Color.Hex("#f06fb4"), Color.Hex("#ff9fd2"));
+        .Scaled(1f, 1f, 0.55f).Paint(Color.Hex("#e4c4dc"), Color.White);
+
+    /// <summary>
+    /// The satin of the busts, one for each painted face in turn, so that a rack of heads stands in a row of sweets'
+    /// colours: the first the deep pink of the store's forms, then lilac, peach, sky, aqua and lemon.
+    /// </summary>
+    private static readonly Color[] BustColours =
+        [Color.Hex("#ff8fd2"), Color.Hex("#b9a0ff"), Color.Hex("#ffa98e"), Color.Hex("#86c8ff"), Color.Hex("#72dcc8"), Color.Hex("#ffe680")];
+
+    /// <summary>The satin of the bust under painted face <paramref name="face"/>.</summary>
+    public static Color BustColour(int face) => BustColours[face % BustColours.Length];
+
+    /// <summary>The satin of a half figure at the place of painted face <paramref name="face"/>: the bust's, paler.</summary>
+    public static Color DressFormColour(int face) => BustColour(face).Lighter(0.45f);
+
+    /// <summary>Which of the painted faces a look wears; the first for any other.</summary>
+    private static int FaceIndex(DollLook look)
+    {
+        for (var i = 0; i < FaceLook.PaintedFaces.Count; i++)
+        {
+            if (FaceLook.PaintedFaces[i] == look.Face)
+                return i;
+        }
+
+        return 0;
+    }
 
     /// <summary>The bust's gold trim where it is cut off, on a short gilt stem and a round foot.</summary>
     private static readonly Mesh BustGilt = (Shapes.Torus(0.14f, 0.014f).Scaled(1f, 1f, 0.55f).At(0, BustCut - HeadSink, 0)
         + Shapes.Cylinder(0.02f, BustCut - HeadSink, 0.004f) + Shapes.Cone(0.05f, 0.08f, 0.02f).At(0, BustCut - 0.08f - HeadSink, 0)
         + Shapes.Cylinder(0.15f, 0.03f, 0.012f)).Paint("#ffd23c");
 
-    // A bust and a half figure are each one mesh, gilt and satin together, so that a rack of them is one draw.
-    private static readonly Mesh HalfFigureMesh = DressForm.At(0, -StandSink, 0) + DressFormGilt;
+    // The satin of a half figure or a bust and its gilt are two meshes, so that the satin alone takes its form's colour
+    // from its renderer, and all forms of a kind still draw together.
+    private static readonly Mesh DressFormSatin = DressForm.At(0, -StandSink, 0);
 
-    private static readonly Mesh BustMesh = BustShoulders.At(0, -HeadSink, 0) + BustGilt;
+    private static readonly Mesh BustSatin = BustShoulders.At(0, -HeadSink, 0);
 
-    private static Node HalfFigure() => new Node("Stand").With(HalfFigureMesh.ToNode("Body", Satin));
+    private static Node HalfFigure(DollLook look)
+    {
+        var satin = DressFormSatin.ToNode("Body", Satin);
+        satin.Require<MeshRenderer>().Color = DressFormColour(FaceIndex(look));
+        return new Node("Stand").With(satin, DressFormGilt.ToNode("Gilt", Satin));
+    }
 
-    private static Node Bust() => new Node("Stand").With(BustMesh.ToNode("Bust", Satin));
+    private static Node Bust(DollLook look)
+    {
+        var satin = BustSatin.ToNode("Bust", Satin);
+        satin.Require<MeshRenderer>().Color = BustColour(FaceIndex(look));
+        return new Node("Stand").With(satin, BustGilt.ToNode("Gilt", Satin));
+    }
 
     /// <summary>The poles made so far, by height: every form of a kind stands on the same mesh, and a rack's poles draw together.</summary>
     private static readonly Dictionary<float, Mesh> Poles = [];

@@ -185,7 +185,7 @@ public static class BayPieces
         .Paint(Palette.Gold.Main).At(0f, -0.004f, 0f).LowPoly();
 
     /// <summary>Metres of platform that one picture of its dots covers.</summary>
-    private const float DotTile = 1.4f;
+    private const float DotTile = 1.0f;
 
     private static readonly Mesh PlatformTop = Slab(RackPieces.PlatformSize.X, RackPieces.PlatformSize.Y, 0.45f).Paint(Color.White)
         .Tiled(RackPieces.PlatformSize.X / DotTile, RackPieces.PlatformSize.Y / DotTile).LowPoly();

@@ -51,13 +51,71 @@ public static class RackPieces
     private const float PlinthMiddle = (PlinthFront - PlinthBack) / 2f;
 
     /// <summary>
-    /// A deep white plinth, rounded, its sides shaded towards the floor, on a gold rim; a soft shadow falls from it onto
-    /// the platform towards the camera. Its local x runs from the forms to the circles.
+    /// How far the white top under the forms reaches in front of them: a narrow strip, just past the stands' feet. Before
+    /// it the plinth steps down to a low pink step, dotted in white, whose front edge is scalloped like icing, so that the
+    /// display in front of the forms reads as trimmed rather than as a blank slab.
+    /// </summary>
+    private const float TopFront = 0.34f;
+
+    /// <summary>The height of the pink step in front of the white top.</summary>
+    private const float StepHeight = 0.05f;
+
+    private const float TopDepth = PlinthBack + TopFront;
+
+    private const float TopMiddle = (TopFront - PlinthBack) / 2f;
+
+    private static readonly Color StepPink = Color.Hex("#ffb8dc"), StepShade = Color.Hex("#f08cc0");
+
+    /// <summary>
+    /// A white top, rounded, its sides shaded towards the floor, with a beaded gold edge along its front; before it the
+    /// pink step with its dots and icing; all on a gold rim. Its local x runs from the forms to the circles. The dots keep
+    /// their round at every distance, as a coarse one reads as a nut; in a row of scallops a coarse one does not show.
     /// </summary>
     private static readonly Mesh Plinth =
-        (Shapes.Box(PlinthDepth, PlinthHeight, PlinthLength, 0.06f).Paint(Color.Hex("#e6dcf4"), Color.White).At(PlinthMiddle, PlinthHeight / 2f, 0f)
-        + Shapes.Box(PlinthDepth + (2f * Rim), 0.045f, PlinthLength + (2f * Rim), 0.022f).Paint(Palette.Gold.Main).At(PlinthMiddle, 0.0225f, 0f)).LowPoly();
+        (Shapes.Box(TopDepth, PlinthHeight, PlinthLength, 0.05f).Paint(Color.Hex("#e6dcf4"), Color.White).At(TopMiddle, PlinthHeight / 2f, 0f)
+        + Shapes.Box(PlinthDepth, StepHeight, PlinthLength, 0.025f).Paint(StepShade, StepPink).At(PlinthMiddle, StepHeight / 2f, 0f)
+        + Shapes.Box(PlinthDepth + (2f * Rim), 0.045f, PlinthLength + (2f * Rim), 0.022f).Paint(Palette.Gold.Main).At(PlinthMiddle, 0.0225f, 0f)).LowPoly()
+        + StepDots + Scallops(PlinthFront + Rim, StepHeight + 0.006f, 0.075f, Color.White, beads: true).LowPoly()
+        + Scallops(TopFront, PlinthHeight + 0.002f, 0.045f, Palette.Gold.Main, beads: false).LowPoly();
 
+    /// <summary>White dots on the step in three staggered rows, like a bolt of dotted ribbon.</summary>
+    private static Mesh StepDots
+    {
+        get
+        {
+            const int rows = 3;
+            var across = (PlinthFront - TopFront) / (rows + 1);
+            var count = (int)(PlinthLength / 0.32f);
+            var dot = Shapes.Disc(0.042f).Paint(Color.White);
+            return Shapes.Many(count * rows, i =>
+            {
+                var (row, place) = (i % rows, i / rows);
+                var z = ((place + (row % 2 * 0.5f) + 0.25f) * (PlinthLength / count)) - (PlinthLength / 2f);
+                return dot.At(TopFront + (across * (row + 1)), StepHeight + 0.002f, z);
+            });
+        }
+    }
+
+    /// <summary>
+    /// A row of flat discs at <paramref name="height"/> along an edge, their outer parts standing out over it as scallops
+    /// that reach no further than <paramref name="front"/>; with a gold bead on each if asked. Seen from above, a disc is
+    /// all that shows of them.
+    /// </summary>
+    private static Mesh Scallops(float front, float height, float radius, Color color, bool beads)
+    {
+        var count = (int)MathF.Round(PlinthLength / (2f * radius));
+        var step = PlinthLength / count;
+        var disc = Shapes.Disc(radius).Paint(color);
+        var bead = Shapes.Sphere(0.016f).Paint(Palette.Gold.Main).LowPoly();
+        return Shapes.Many(count, i =>
+        {
+            var z = ((i + 0.5f) * step) - (PlinthLength / 2f);
+            var scallop = disc.At(front - radius - 0.002f, height, z);
+            return beads ? scallop + bead.At(front - Rim, height + 0.008f, z) : scallop;
+        });
+    }
+
+    /// <summary>A soft shadow that falls from the plinth onto the platform towards the camera.</summary>
     private static readonly Mesh PlinthShadow =
         (Shadow(PlinthDepth + 0.4f, PlinthLength + 0.3f, 0.12f) + Shadow(PlinthDepth + 0.18f, PlinthLength + 0.14f, 0.18f))
         .At(PlinthMiddle + 0.1f, 0f, 0f).LowPoly();

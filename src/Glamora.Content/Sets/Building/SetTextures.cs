@@ -55,13 +55,22 @@ public static class SetTextures
         </svg>
         """, 128, 128).Wrapping());
 
-    /// <summary>A platform's top: its colour with staggered white polka dots.</summary>
+    /// <summary>
+    /// A platform's top: its colour quilted in a paler diamond lattice, as a padded display cloth, with staggered white
+    /// polka dots, large and small, and a paler dot where the quilting crosses, so that open platform reads as a dressed
+    /// display rather than as bare floor.
+    /// </summary>
     public static Texture PolkaDots(Color color) => Kept($"polka{color}", () => Texture.FromSvg(
         $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
           <rect width="128" height="128" fill="{color}"/>
-          <g fill="#ffffff" fill-opacity="0.8">
-            <circle cx="32" cy="32" r="7"/><circle cx="96" cy="96" r="7"/>
+          <path d="M0 0 L128 128 M128 0 L0 128 M-64 64 L64 -64 M64 192 L192 64 M-64 64 L64 192 M64 -64 L192 64" stroke="{color.Lighter(0.3f)}" stroke-width="2.5" fill="none"/>
+          <g fill="#ffffff" fill-opacity="0.9">
+            <circle cx="32" cy="32" r="11"/><circle cx="96" cy="96" r="11"/>
+            <circle cx="96" cy="32" r="6"/><circle cx="32" cy="96" r="6"/>
+          </g>
+          <g fill="#ffffff" fill-opacity="0.6">
+            <circle cx="64" cy="64" r="2.5"/><circle cx="0" cy="0" r="2.5"/><circle cx="128" cy="0" r="2.5"/><circle cx="0" cy="128" r="2.5"/><circle cx="128" cy="128" r="2.5"/>
           </g>
         </svg>
         """, 128, 128).Wrapping());

@@ -1,3 +1,4 @@
+using Glamora.Content.Sets.Building;
 using Glamora.Content.Tables;
 using Glamora.Tests.Game.Outfits;
 
@@ -27,6 +28,48 @@ public class DollDressingTests
         Assert.Equal(five.Draws, fifty.Draws);
         Assert.Equal(10 * five.Copies, fifty.Copies);
         Assert.All(crowd.Dolls, doll => Assert.Equal(Item.Christmas5, doll.OutfitData.GetItemInSlot(AccessorySlotType.Hair)));
+    }
+
+    /// <summary>
+    /// The forms along a rack, and along a row that runs the other way, each wear a painted face of their own on a bust of
+    /// its own colour, and the half figures a satin of their own, though two racks are stocked at once, a form for each in
+    /// turn; all from one picture and one mesh of each, so that they still draw together. A head with another face is a
+    /// mannequin all the same, whose slots hold an item as one.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, 1f)]
+    public void FormsSideBySideWearDifferentFacesAndColoursThatDrawTogether(float alongX, float alongZ)
+    {
+        var (step, across) = (new Vector3(alongX, 0f, alongZ) * RackPieces.ItemSpacing, new Vector3(alongZ, 0f, alongX) * RackPieces.Spacing.Z);
+        var racks = new[] { new List<MannequinController>(), new List<MannequinController>() };
+        foreach (var place in new[] { 3, 0, 4, 1, 2 })
+        {
+            for (var rack = 0; rack < racks.Length; rack++)
+            {
+                var mannequin = DollDressing.Mannequin();
+                mannequin.Node.LocalPosition = new Vector3(1.3f, 0.12f, -2.9f) + (place * step) + (rack * across);
+                World.Add(mannequin.Node);
+                racks[rack].Add(mannequin);
+            }
+        }
+
+        TestWorld.Frames();
+
+        static MeshRenderer Part(MannequinController mannequin, MannequinType form, string name) =>
+            mannequin.MannequinTypes[form].FindAllInChildren<MeshRenderer>(includeInactive: true).Single(renderer => renderer.Node.Name == name);
+        (MannequinType Form, string Name)[] satins = [(MannequinType.Head, "Bust"), (MannequinType.FullBody, "Body")];
+        foreach (var mannequins in racks)
+        {
+            Assert.Equal(mannequins.Count, mannequins.Select(mannequin => Part(mannequin, MannequinType.Head, "Face").Tile).Distinct().Count());
+            foreach (var (form, name) in satins)
+                Assert.Equal(mannequins.Count, mannequins.Select(mannequin => Part(mannequin, form, name).Color).Distinct().Count());
+        }
+
+        var all = racks.SelectMany(mannequins => mannequins).ToList();
+        Assert.Single(all.Select(mannequin => Part(mannequin, MannequinType.Head, "Face").Texture).Distinct());
+        Assert.All(satins, satin => Assert.Single(all.Select(mannequin => Part(mannequin, satin.Form, satin.Name).Mesh).Distinct()));
+        Assert.All(all.SelectMany(mannequin => mannequin.Node.FindAllInChildren<AccessorySlot>(includeInactive: true)), slot => Assert.True(slot.IsMannequin));
     }
 
     [IsolatedFact]
