@@ -2,7 +2,7 @@ namespace Glamora.Content.Wardrobe;
 
 /// <summary>
 /// Store mannequins: a form of the item's kind, posed for it, on its stand, wearing the item. A hat or a hairstyle sits on
-/// a milliner's bust, a head with satin shoulders on a gilt stand, as a shop shows one; an accessory on a half figure, a
+/// a milliner's bust, a head on a satin dress form on a gilt stand, as a shop shows one; an accessory on a half figure, a
 /// satin dress form with the doll's arms and no head or legs, so that a small piece stands out on a small, finished form.
 /// </summary>
 public static class Mannequins
@@ -122,8 +122,8 @@ public static class Mannequins
     private static readonly Mesh NeckCap =
         (Shapes.Cylinder(0.05f, 0.025f, 0.008f) + Shapes.Sphere(0.022f).At(0, 0.035f, 0)).Paint("#ffd23c").At(0, DollSkeleton.NeckHeight + 0.015f - StandSink, 0);
 
-    /// <summary>Where a half figure's satin body is cut off over its pole, and a bust's shoulders over their stem.</summary>
-    private const float FigureCut = DollSkeleton.HipsHeight - 0.1f, BustCut = DollSkeleton.ShoulderHeight - 0.22f;
+    /// <summary>Where a half figure's satin body, and a milliner's form under a head, are cut off over their stems.</summary>
+    private const float FigureCut = DollSkeleton.HipsHeight - 0.1f, BustCut = FigureCut;
 
     /// <summary>
     /// The body of a half figure: a dress form in pink satin from the hips to the neck, a little inside a doll's own waist
@@ -140,14 +140,16 @@ public static class Mannequins
     private static readonly Mesh DressFormGilt = Pole(FigureCut - StandSink) + Shapes.Torus(0.1f, 0.012f).Scaled(1f, 1f, 0.72f).At(0, FigureCut - StandSink, 0).Paint("#ffd23c");
 
     /// <summary>
-    /// A milliner's bust under a head: satin shoulders that the neck rises from, in a deep colour that sets off the white
-    /// head and the dark hair on it. They stay inside a doll's own, so that long hair falls over them. The satin is pale
-    /// here and takes its colour from its renderer, so that busts of every colour still draw together.
+    /// A milliner's form under a head: a satin dress form from the hips to the neck, in a deep colour that sets off the
+    /// white head and the dark hair on it, so that a hat or a hairstyle stands on a whole little mannequin rather than on a
+    /// head alone. It stays inside a doll's own shoulders, so that long hair falls over them. The satin is pale here and
+    /// takes its colour from its renderer, so that forms of every colour still draw together.
     /// </summary>
     private static readonly Mesh BustShoulders = Shapes.Lathe(
-            (0f, BustCut), (0.14f, BustCut), (0.14f, BustCut), (0.17f, BustCut + 0.07f), (0.19f, DollSkeleton.ShoulderHeight - 0.09f),
-            (0.165f, DollSkeleton.ShoulderHeight - 0.04f), (0.07f, DollSkeleton.NeckHeight - 0.05f), (0.04f, DollSkeleton.NeckHeight - 0.02f),
-            (0f, DollSkeleton.NeckHeight - 0.016f))
+            (0f, BustCut), (0.11f, BustCut), (0.11f, BustCut), (0.135f, BustCut + 0.07f), (0.125f, DollSkeleton.HipsHeight + 0.04f),
+            (0.1f, DollSkeleton.WaistHeight), (0.13f, DollSkeleton.WaistHeight + 0.09f), (0.17f, DollSkeleton.ShoulderHeight - 0.1f),
+            (0.175f, DollSkeleton.ShoulderHeight - 0.06f), (0.15f, DollSkeleton.ShoulderHeight - 0.02f), (0.07f, DollSkeleton.NeckHeight - 0.05f),
+            (0.04f, DollSkeleton.NeckHeight - 0.02f), (0f, DollSkeleton.NeckHeight - 0.016f))
         .Scaled(1f, 1f, 0.55f).Paint(Color.Hex("#e4c4dc"), Color.White);
 
     /// <summary>
