@@ -148,7 +148,7 @@ public static class Mannequins
     private static readonly Mesh BustShoulders = Shapes.Lathe(
             (0f, BustCut), (0.11f, BustCut), (0.11f, BustCut), (0.135f, BustCut + 0.07f), (0.125f, DollSkeleton.HipsHeight + 0.04f),
             (0.1f, DollSkeleton.WaistHeight), (0.13f, DollSkeleton.WaistHeight + 0.09f), (0.17f, DollSkeleton.ShoulderHeight - 0.1f),
-            (0.175f, DollSkeleton.ShoulderHeight - 0.06f), (0.15f, DollSkeleton.ShoulderHeight - 0.02f), (0.07f, DollSkeleton.NeckHeight - 0.05f),
+            (0.185f, DollSkeleton.ShoulderHeight - 0.06f), (0.16f, DollSkeleton.ShoulderHeight - 0.015f), (0.07f, DollSkeleton.NeckHeight - 0.04f),
             (0.04f, DollSkeleton.NeckHeight - 0.02f), (0f, DollSkeleton.NeckHeight - 0.016f))
         .Scaled(1f, 1f, 0.55f).Paint(Color.Hex("#e4c4dc"), Color.White);
 
