@@ -8,8 +8,8 @@ namespace Glamora.Content.Gallery;
 /// </summary>
 public static class SeeThrough
 {
-    private const float Radius = 0.25f;
-    private const float OverRadius = 0.7f;
+    private const float Radius = PlayerCamBehaviour.ProbeRadius;
+    private const float OverRadius = PlayerCamBehaviour.OverRadius;
 
     public static void Clear(Node root, Vector3 camera, Vector3 target)
     {

@@ -6,13 +6,14 @@ namespace Glamora.Game.Characters.Cameras;
 /// </summary>
 public sealed class PlayerCamBehaviour : Component
 {
-    private const float ProbeRadius = 0.25f;
+    /// <summary>How near, in metres, a wall may come to the line from a metre under the camera to her and still stand.</summary>
+    public const float ProbeRadius = 0.25f;
 
     /// <summary>
     /// How near, in metres across, a wall may come to the camera or to the floor under it and still stand: a wall top under
     /// the camera and nearer than this shows as a slab over the picture's lower corner.
     /// </summary>
-    private const float OverRadius = 0.7f;
+    public const float OverRadius = 0.7f;
 
     private readonly Collider[] _raycastHits = new Collider[20];
     private List<WallBehaviour> _wallBehaviours = [];
