@@ -89,6 +89,10 @@ public sealed partial class Shopper(Driver driver)
             StandUntil(() => Outfit.HasItem(item), $"{item} worn", 4);
             if (GivenUp)
                 return;
+
+            // A picture at each rack that she takes from, the last with all five on.
+            if (item != items[^1])
+                driver.Host.StepShot($"{item} worn");
         }
 
         driver.Host.StepShot("five items worn");
