@@ -27,9 +27,15 @@ public static class MannequinForms
 
     /// <summary>
     /// How much the whole form, its stand and what it wears are scaled. A doll's head is large for her body, so a head on
-    /// its own, with a hat or a hairstyle, is shown smaller, to stand among the tops and shoes of its rack.
+    /// its own, with a hat or a hairstyle, is shown smaller, to stand among the tops and shoes of its rack; her feet are
+    /// small, so shoes on their lower legs are shown larger, to read from the store's camera as the tops beside them do.
     /// </summary>
-    public static float Scale(MannequinType type) => type == MannequinType.Head ? 0.8f : 1f;
+    public static float Scale(MannequinType type) => type switch
+    {
+        MannequinType.Head => 0.8f,
+        MannequinType.Shoes => 1.5f,
+        _ => 1f,
+    };
 
     /// <summary>The pole and foot that hold up a form without legs, from the floor to the height it needs.</summary>
     public static Node? Stand(MannequinType type)

@@ -5,7 +5,7 @@ namespace Glamora.Content.Wardrobe.Themes;
 /// <summary>Spider Queen: a webbed black suit with a violet spider, webbed leggings, violet boots, web cuffs and a masked hood.</summary>
 public static class SpiderGirlLooks
 {
-    private const string Black = "#1c1826", Violet = "#9a4ae0", Silver = "#d8d4f0";
+    private const string Black = "#1c1826", Violet = "#9a4ae0", Silver = "#d8d4f0", Plum = "#5a32b4";
 
     public static ItemDesign Suit { get; } = ItemDesign.Of(
         Item.SpiderGirl1,
@@ -108,12 +108,12 @@ public static class SpiderGirlLooks
             var sag = 0.5f - 0.5f * MathF.Cos(turn * spokes);
             return OnHood(turn, 0.42f * (ring + 1) * (1 - 0.1f * sag));
         })));
-        var hood = CostumeHats.Hood(0.05f).Paint(Black) + web.Paint(Silver);
+        var hood = CostumeHats.Hood(0.05f).Paint(Plum) + web.Paint(Silver);
         var lenses = Shapes.Many(2, i =>
         {
             var side = i == 0 ? -1 : 1;
             var lens = Shapes.Sphere(1).Scaled(0.055f, 0.036f, 0.02f).Paint("#f4f0ff")
-                + Shapes.Sphere(1).Scaled(0.064f, 0.044f, 0.016f).Paint(Violet).At(0, 0, -0.004f);
+                + Shapes.Sphere(1).Scaled(0.064f, 0.044f, 0.016f).Paint(Black).At(0, 0, -0.004f);
             return lens.Rotated(-6, side * 30, side * -18).At(DollHead.Point(side * 30, 4, 0.044f));
         });
         return hood + lenses;
