@@ -56,8 +56,12 @@ public static class BasketballLooks
     public static ItemDesign Headband { get; } = ItemDesign.Of(
         Item.Basketball5,
         null,
-        new ItemShape(AccessorySlotType.Hat, Hats.Headband(Orange, White), Finish.Matte),
+        new ItemShape(AccessorySlotType.Hat, Hats.Headband(Orange, White) + BandBall(), Finish.Matte),
         new ItemShape(AccessorySlotType.Hair, HairStyles.Ponytail(White, White), DollHair.Material("#2b1a12")));
+
+    /// <summary>A little ball with its seams on the front of the headband, so that on its form it says which game it is for.</summary>
+    private static Mesh BandBall() =>
+        Pieces.SeamedBall(0.034f, Orange, "#3a1a10", 2, true).Scaled(1, 1, 0.5f).Rotated(-24, 0, 0).At(DollHead.Point(0, 24, 0.046f));
 
     public static ItemDesign GoldenBall { get; } = Premium.Gilded(Item.VIPBasketball, Ball, 4);
 

@@ -43,10 +43,20 @@ public static class FootballLooks
     public static ItemDesign Braids { get; } = ItemDesign.Of(
         Item.Football5,
         null,
-        new ItemShape(AccessorySlotType.Hat, Hats.Headband(Red).Scaled(1, 0.6f, 1).At(0, 0.09f, 0), Finish.Matte),
+        new ItemShape(AccessorySlotType.Hat, Hats.Headband(Red).Scaled(1, 0.6f, 1).At(0, 0.09f, 0) + BandBall(), Finish.Matte),
         new ItemShape(AccessorySlotType.Hair, HairStyles.Braids(White, White), DollHair.Material("#6a3a1c")));
 
     public static ItemDesign GoldenBall { get; } = Premium.Gilded(Item.VIPFootball, Ball, 9);
+
+    /// <summary>
+    /// A little ball on the front of the headband, where the band sits on her head once narrowed and raised, so that on its
+    /// form it says which game it is for.
+    /// </summary>
+    private static Mesh BandBall()
+    {
+        var front = DollHead.Point(0, 24, 0.044f);
+        return PatchedBall(0.03f).Scaled(1, 1, 0.5f).Rotated(-24, 0, 0).At(front.X, (front.Y * 0.6f) + 0.09f, front.Z);
+    }
 
     public static IReadOnlyList<ItemDesign> All { get; } = [Shirt, Shorts, Boots, Ball, Braids, GoldenBall];
 
