@@ -12,10 +12,13 @@ internal sealed class CharacterFrame
     private const float BadgeHeight = 2.05f;
 
     /// <summary>
-    /// Metres over the player's feet: the store camera looks down on her from high behind, where a star any lower sits on
-    /// her hair, and one much higher hangs over the rack ahead of her; she has no name plate above it.
+    /// Where the player's badge floats from her feet: beside her head rather than over it, since the store camera looks
+    /// down on her from high behind, where a star over her head hangs over the rack ahead of her and hides its items.
     /// </summary>
-    private const float PlayerBadgeHeight = 2.35f;
+    private static readonly Vector3 PlayerBadge = new(0.4f, 1.7f, 0f);
+
+    /// <summary>Metres high: the player's badge is smaller, as it floats near her and the camera.</summary>
+    private const float PlayerBadgeSize = 0.2f;
 
     private const float PlateHeight = 2.3f;
 
@@ -44,8 +47,8 @@ internal sealed class CharacterFrame
         var node = outfit.Node;
         FeetShadow.Under(node, outfit.ModelObject!);
         var animator = node.Attach(new TransformAnimator { Animations = DollClips.Animations(), Layers = AnimatorLayers.Build(name) });
-        var badge = node.AddChild(new Node("VipSign").At(0, player ? PlayerBadgeHeight : BadgeHeight, 0)
-            .Having(new SpriteRenderer { Texture = VipTexture, Height = 0.28f, FacesCamera = true }));
+        var badge = node.AddChild(new Node("VipSign").At(player ? PlayerBadge : new Vector3(0, BadgeHeight, 0))
+            .Having(new SpriteRenderer { Texture = VipTexture, Height = player ? PlayerBadgeSize : 0.28f, FacesCamera = true }));
         badge.Active = false;
         var anchor = node.AddChild(new Node("NamePlateAnchor").At(0, PlateHeight, 0));
         var profile = Sprite.FromSvg(() => DollFace.Svg(look.Face), name + " face");
