@@ -65,6 +65,12 @@ public static class Mannequins
 
         if (Stand(type, look ?? DollLook.Mannequin) is { } stand)
             rig.Root.AddChild(stand);
+        if (type == MannequinType.Head)
+        {
+            foreach (var skin in HeadSkin(rig))
+                skin.Tile = SkinAtlas.Tile(HeadTone(FaceIndex(look ?? DollLook.Mannequin)));
+        }
+
         rig.Root.LocalScale = new Vector3(Scale(type));
         rig.Root.LocalRotation = Rotations.Euler(0f, Turn(type), 0f);
         return rig;
@@ -164,6 +170,13 @@ public static class Mannequins
 
     /// <summary>The satin of a half figure at the place of painted face <paramref name="face"/>: the bust's, paler.</summary>
     public static Color DressFormColour(int face) => BustColour(face).Lighter(0.45f);
+
+    /// <summary>The porcelain of the milliner's head, and of its neck, under painted face <paramref name="face"/>.</summary>
+    public static SkinTone HeadTone(int face) => SkinTone.HeadPorcelains[face % SkinTone.HeadPorcelains.Count];
+
+    /// <summary>The bare parts of a milliner's form that take its porcelain: the head and the neck.</summary>
+    public static IEnumerable<MeshRenderer> HeadSkin(DollRig rig) =>
+        rig.Skin.Where(skin => skin.Node.Parent == rig.Joint(DollJoint.Head) || skin.Node.Parent == rig.Joint(DollJoint.Neck));
 
     /// <summary>Which of the painted faces a look wears; the first for any other.</summary>
     private static int FaceIndex(DollLook look)

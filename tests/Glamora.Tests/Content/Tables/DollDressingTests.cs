@@ -1,5 +1,6 @@
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Tables;
+using Glamora.Content.Wardrobe;
 using Glamora.Tests.Game.Outfits;
 
 namespace Glamora.Tests.Content.Tables;
@@ -70,6 +71,52 @@ public class DollDressingTests
         Assert.Single(all.Select(mannequin => Part(mannequin, MannequinType.Head, "Face").Texture).Distinct());
         Assert.All(satins, satin => Assert.Single(all.Select(mannequin => Part(mannequin, satin.Form, satin.Name).Mesh).Distinct()));
         Assert.All(all.SelectMany(mannequin => mannequin.Node.FindAllInChildren<AccessorySlot>(includeInactive: true)), slot => Assert.True(slot.IsMannequin));
+    }
+
+    /// <summary>
+    /// A milliner's head is handed to the batched drawing as soon as it wears its item, before it knows its place; once it
+    /// stands, its head and neck are drawn in the porcelain of that place, the next place along the rack another, while the
+    /// rest of the store's forms keep the white plastic.
+    /// </summary>
+    [IsolatedFact]
+    public void MillinersHeadsSideBySideAreDrawnInThePorcelainOfTheirPlaces()
+    {
+        OutfitFixture.Start(Category.Fantastic, Subcategory.Christmas);
+        var drawing = TestWorld.Spawn(DollDressing.Drawing());
+        var hat = OutfitFixture.Items.GetItemData(Item.Christmas5);
+        Assert.Equal(MannequinType.Head, hat.RequiredMannequinType);
+        var heads = new List<MannequinController>();
+        foreach (var place in new[] { 0, 1, 2 })
+        {
+            var mannequin = DollDressing.Mannequin();
+            mannequin.Node.LocalPosition = new Vector3(1.3f + (place * RackPieces.ItemSpacing), 0.12f, -2.9f);
+            World.Add(mannequin.Node);
+            mannequin.Initialize(hat.Item, hat.RequiredMannequinType);
+            heads.Add(mannequin);
+        }
+
+        TestWorld.Frames();
+
+        Vector4 TileOf(BodyPart part)
+        {
+            var batch = drawing.SkinBatchProperties.Batches.Single(batch => batch.IndexOf(part) >= 0);
+            return batch.TileAt(batch.IndexOf(part));
+        }
+
+        Vector4 Drawn(MannequinController mannequin, BodyPartType type) =>
+            TileOf(mannequin.MannequinTypes[MannequinType.Head].FindAllInChildren<BodyPart>().Single(part => part.BodyPartType == type));
+
+        var tones = heads.Select(mannequin => SkinAtlas.Tile(Mannequins.HeadTone(MannequinPaint.FaceAt(mannequin.Node.Position)))).ToList();
+        Assert.Equal(heads.Count, tones.Distinct().Count());
+        Assert.DoesNotContain(SkinAtlas.Tile(SkinTone.Mannequin), tones);
+        Assert.Equal(tones, heads.Select(mannequin => Drawn(mannequin, BodyPartType.Head)));
+        Assert.Equal(tones, heads.Select(mannequin => Drawn(mannequin, BodyPartType.Neck)));
+
+        var torso = DollDressing.Mannequin();
+        World.Add(torso.Node);
+        torso.Initialize(Item.Christmas4, OutfitFixture.Items.GetItemData(Item.Christmas4).RequiredMannequinType);
+        TestWorld.Frames();
+        Assert.All(torso.Node.FindAllInChildren<BodyPart>(), part => Assert.Equal(SkinAtlas.Tile(SkinTone.Mannequin), TileOf(part)));
     }
 
     [IsolatedFact]
