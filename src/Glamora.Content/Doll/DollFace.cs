@@ -105,17 +105,17 @@ public static class DollFace
               <stop offset="1" stop-color="{look.Eyes}"/></linearGradient>
             </defs>
             """));
-        float rx = 5.2f * look.EyeWidth, ry = 6.4f * look.EyeHeight;
+        float rx = 5.6f * look.EyeWidth, ry = 8.6f * look.EyeHeight;
         foreach (var side in new[] { -1, 1 })
         {
             var (cx, cy) = At(side * StylisedEyeYaw, StylisedEyeElevation);
             var outward = cx < Width / 2 ? -1 : 1;
-            var (bx, by) = At(side * 31, -31);
+            var (bx, by) = At(side * 32, -23);
             svg.Append(F($"""<ellipse cx="{bx}" cy="{by}" rx="9.5" ry="6" fill="url(#blush)"/>"""));
 
             svg.Append(F($"""<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#iris)"/>"""));
-            svg.Append(F($"""<ellipse cx="{cx - 1.6f}" cy="{cy - 2.3f}" rx="2" ry="2.2" fill="#ffffff"/>"""));
-            svg.Append(F($"""<circle cx="{cx + 1.5f}" cy="{cy + 2.4f}" r="0.8" fill="#ffffff" opacity="0.85"/>"""));
+            svg.Append(F($"""<ellipse cx="{cx - 1.5f}" cy="{cy - 2.8f}" rx="2.1" ry="2.8" fill="#ffffff"/>"""));
+            svg.Append(F($"""<circle cx="{cx + 1.5f}" cy="{cy + 3.2f}" r="0.9" fill="#ffffff" opacity="0.85"/>"""));
 
             // The lashes flick up and out from the top of the eye's outer side.
             for (var lash = 0; lash < look.Lashes; lash++)
@@ -125,12 +125,12 @@ public static class DollFace
             }
 
             // A faint brow, high over the eye.
-            var (wx, wy) = At(side * StylisedEyeYaw, StylisedEyeElevation + 15);
+            var (wx, wy) = At(side * StylisedEyeYaw, StylisedEyeElevation + 14);
             svg.Append(F($"""<path d="M{wx - 4.5f} {wy + 0.8f} Q{wx} {wy - 1.6f} {wx + 4.5f} {wy + 0.8f}" fill="none" stroke="{look.Brows}" stroke-width="{look.Brow * 0.6f}" stroke-linecap="round" opacity="0.7"/>"""));
         }
 
         // A small smile; the happier faces open it a little.
-        var (mx, my) = At(0, -35);
+        var (mx, my) = At(0, -27);
         float half = 5f, lift = 1.8f * look.Smile;
         if (look.Smile > 0.7f)
         {
@@ -143,7 +143,7 @@ public static class DollFace
     }
 
     /// <summary>A display head's eyes sit a little closer than a girl's, as small painted eyes do.</summary>
-    private const float StylisedEyeYaw = 20, StylisedEyeElevation = -18;
+    private const float StylisedEyeYaw = 20, StylisedEyeElevation = -10;
 
     /// <summary>Writes the face's shapes in picture units, for a picture of its own or a part of another.</summary>
     public static void Features(StringBuilder svg, FaceLook look, MakeUpLook? makeUp = null)
