@@ -74,6 +74,7 @@ public static class DollDressing
         var poses = new MannequinTypeDictionary();
         var feet = new List<BodyPart>();
         var (face, satins, head) = ((MeshRenderer?)null, new List<MeshRenderer>(), new List<MeshRenderer>());
+        Node? hairPoint = null;
         foreach (var type in Enum.GetValues<MannequinType>())
         {
             var shown = Wardrobe.Mannequins.Parts(type);
@@ -82,7 +83,11 @@ public static class DollDressing
             poses[type] = root.AddChild(rig.Root);
             face ??= rig.Face;
             if (type == MannequinType.Head)
+            {
                 head.AddRange(Wardrobe.Mannequins.HeadSkin(rig));
+                hairPoint = rig.AttachPoint(AccessorySlotType.Hair);
+            }
+
             satins.AddRange(rig.Root.FindAllInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Node.Parent?.Name == "Stand" && part.Node.Name is "Bust" or "Body"));
         }
 
@@ -93,6 +98,7 @@ public static class DollDressing
             Bust = satins.Single(part => part.Node.Name == "Bust"),
             Bodies = [.. satins.Where(part => part.Node.Name == "Body")],
             HeadSkin = head,
+            HairPoint = hairPoint,
             ToneTexture = ToneMarker,
         });
         root.Attach(new OutfitController { FootBodyParts = feet });

@@ -3,8 +3,9 @@ namespace Glamora.Content.Wardrobe;
 /// <summary>
 /// Paints a store mannequin, once it stands in its place, in the look of that place: the head's face and porcelain, the
 /// bust's satin and the half figures' satin. The places along a rack, a form's width apart, take the painted faces and
-/// their colours in turn, so that no two forms side by side look alike, however the racks are filled. The pictures and the
-/// meshes stay the ones that all forms share, so they still draw together.
+/// their colours in turn, so that no two forms side by side look alike, however the racks are filled; a hairstyle that
+/// would melt into its place's colours takes others. The pictures and the meshes stay the ones that all forms share, so
+/// they still draw together.
 /// </summary>
 public sealed class MannequinPaint : Component
 {
@@ -17,6 +18,9 @@ public sealed class MannequinPaint : Component
 
     /// <summary>The milliner's head and neck, which take the porcelain of their place.</summary>
     public IReadOnlyList<MeshRenderer> HeadSkin { get; init; } = [];
+
+    /// <summary>The milliner's head's hair point: a hairstyle there may ask for other colours than its place's.</summary>
+    public Node? HairPoint { get; init; }
 
     /// <summary>The skin texture that tells the batched drawing a tone's tile.</summary>
     public Func<SkinTone, Texture>? ToneTexture { get; init; }
@@ -34,6 +38,8 @@ public sealed class MannequinPaint : Component
     protected override void OnStarted()
     {
         var index = FaceAt(Node.Position);
+        if (HairPoint is { ActiveInWorld: true } && HairPoint.FindInChildren<MeshRenderer>() is { Mesh: { } mesh } hair)
+            index = Mannequins.SetOff(index, Mannequins.Colour(mesh, hair.Material) * hair.Color);
         (Face.Texture, Face.Tile) = DollFace.Placed(FaceLook.PaintedFaces[index]);
         Bust.Color = Mannequins.BustColour(index);
         foreach (var body in Bodies)
