@@ -82,9 +82,68 @@ public static class DollFace
     {
         var svg = new StringBuilder();
         svg.Append(F($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}">"""));
-        Features(svg, look, makeUp);
+        if (look.Stylised && makeUp is null)
+            StylisedFeatures(svg, look);
+        else
+            Features(svg, look, makeUp);
         return svg.Append("</svg>").ToString();
     }
+
+    /// <summary>
+    /// The small face that a toy maker paints on a display head: round glossy eyes with a lash or two, faint brows, rosy
+    /// cheeks and a little smile, set close in the middle of the face, so that the head reads as a sweet porcelain form and
+    /// leaves the hat or the hair on it to be looked at.
+    /// </summary>
+    private static void StylisedFeatures(StringBuilder svg, FaceLook look)
+    {
+        svg.Append(F($"""
+            <defs>
+            <radialGradient id="blush"><stop offset="0" stop-color="{look.Blush}" stop-opacity="0.7"/>
+              <stop offset="0.6" stop-color="{look.Blush}" stop-opacity="0.32"/>
+              <stop offset="1" stop-color="{look.Blush}" stop-opacity="0"/></radialGradient>
+            <linearGradient id="iris" x1="0" y1="0" x2="0" y2="1"><stop offset="0.2" stop-color="{FaceEye.Lid}"/>
+              <stop offset="1" stop-color="{look.Eyes}"/></linearGradient>
+            </defs>
+            """));
+        float rx = 5.6f * look.EyeWidth, ry = 8.6f * look.EyeHeight;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var (cx, cy) = At(side * StylisedEyeYaw, StylisedEyeElevation);
+            var outward = cx < Width / 2 ? -1 : 1;
+            var (bx, by) = At(side * 32, -23);
+            svg.Append(F($"""<ellipse cx="{bx}" cy="{by}" rx="9.5" ry="6" fill="url(#blush)"/>"""));
+
+            svg.Append(F($"""<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#iris)"/>"""));
+            svg.Append(F($"""<ellipse cx="{cx - 1.5f}" cy="{cy - 2.8f}" rx="2.1" ry="2.8" fill="#ffffff"/>"""));
+            svg.Append(F($"""<circle cx="{cx + 1.5f}" cy="{cy + 3.2f}" r="0.9" fill="#ffffff" opacity="0.85"/>"""));
+
+            // The lashes flick up and out from the top of the eye's outer side.
+            for (var lash = 0; lash < look.Lashes; lash++)
+            {
+                float baseX = cx + outward * rx * (0.78f - 0.22f * lash), baseY = cy - ry * (0.62f + 0.22f * lash);
+                svg.Append(F($"""<path d="M{baseX} {baseY} q{outward * 1.6f} {-0.6f} {outward * 2.6f} {-2.4f - 0.3f * lash}" fill="none" stroke="{FaceEye.Lid}" stroke-width="1.1" stroke-linecap="round"/>"""));
+            }
+
+            // A faint brow, high over the eye.
+            var (wx, wy) = At(side * StylisedEyeYaw, StylisedEyeElevation + 14);
+            svg.Append(F($"""<path d="M{wx - 4.5f} {wy + 0.8f} Q{wx} {wy - 1.6f} {wx + 4.5f} {wy + 0.8f}" fill="none" stroke="{look.Brows}" stroke-width="{look.Brow * 0.6f}" stroke-linecap="round" opacity="0.7"/>"""));
+        }
+
+        // A small smile; the happier faces open it a little.
+        var (mx, my) = At(0, -27);
+        float half = 5f, lift = 1.8f * look.Smile;
+        if (look.Smile > 0.7f)
+        {
+            svg.Append(F($"""<path d="M{mx - half} {my - lift} Q{mx} {my - lift + 0.6f} {mx + half} {my - lift} Q{mx} {my + 4.6f} {mx - half} {my - lift}Z" fill="#c83a66" stroke="{look.Lips}" stroke-width="0.9" stroke-linejoin="round"/>"""));
+        }
+        else
+        {
+            svg.Append(F($"""<path d="M{mx - half} {my - lift} Q{mx} {my + 3.2f} {mx + half} {my - lift}" fill="none" stroke="{look.Lips}" stroke-width="1.5" stroke-linecap="round"/>"""));
+        }
+    }
+
+    /// <summary>A display head's eyes sit a little closer than a girl's, as small painted eyes do.</summary>
+    private const float StylisedEyeYaw = 20, StylisedEyeElevation = -10;
 
     /// <summary>Writes the face's shapes in picture units, for a picture of its own or a part of another.</summary>
     public static void Features(StringBuilder svg, FaceLook look, MakeUpLook? makeUp = null)

@@ -6,7 +6,8 @@ public sealed record DollLook(SkinTone Skin, FaceLook Face, string Hair, HairSty
 {
     public static DollLook Default { get; } = new(SkinTone.Peach, FaceLook.Default, "#7a4a2c");
 
-    /// <summary>A store mannequin: white, with a softly painted face and no hair of her own.</summary>
+    /// <summary>A store mannequin: white, with a small painted face and no hair of her own; a milliner's head takes the
+    /// porcelain of its place.</summary>
     public static DollLook Mannequin { get; } = new(SkinTone.Mannequin, FaceLook.Painted, "");
 
     /// <summary>

@@ -1,6 +1,9 @@
 namespace Glamora.Content.Doll;
 
-/// <summary>A skin colour with the shade it takes in creases and on the cheeks. The last is the mannequins' plastic.</summary>
+/// <summary>
+/// A skin colour with the shade it takes in creases and on the cheeks. Besides the cast's tones there are the mannequins'
+/// white plastic and the pastel porcelains of the milliner's heads.
+/// </summary>
 public sealed record SkinTone(string Name, string Skin, string Shade)
 {
     public static SkinTone Porcelain { get; } = new(nameof(Porcelain), "#f9d3c1", "#eeaa98");
@@ -13,8 +16,22 @@ public sealed record SkinTone(string Name, string Skin, string Shade)
     /// <summary>The man of the stories, in his shirt and trousers.</summary>
     public static SkinTone Gentleman { get; } = new(nameof(Gentleman), "#e2a77c", "#c5855c") { Clothes = SkinClothes.ShirtAndTrousers };
 
+    /// <summary>
+    /// The porcelain of the milliner's heads, one for each painted face in turn: rose, lavender, apricot, blush, peach and
+    /// orchid, warm pastels that read as a painted doll's skin against the satin of any bust.
+    /// </summary>
+    public static IReadOnlyList<SkinTone> HeadPorcelains { get; } =
+    [
+        new("Rose porcelain", "#ffc9df", "#f7a9c8") { Clothes = SkinClothes.None },
+        new("Lavender porcelain", "#e6d0ff", "#d2b4f4") { Clothes = SkinClothes.None },
+        new("Apricot porcelain", "#ffe4cc", "#f6c4a4") { Clothes = SkinClothes.None },
+        new("Blush porcelain", "#ffd0da", "#f4acbc") { Clothes = SkinClothes.None },
+        new("Peach porcelain", "#ffd8c4", "#f4b69c") { Clothes = SkinClothes.None },
+        new("Orchid porcelain", "#f4cdef", "#e4aadc") { Clothes = SkinClothes.None },
+    ];
+
     /// <summary>In the order of their tiles in the skin atlas.</summary>
-    public static IReadOnlyList<SkinTone> All { get; } = [Porcelain, Peach, Golden, Tan, Cocoa, Mannequin, Gentleman];
+    public static IReadOnlyList<SkinTone> All { get; } = [Porcelain, Peach, Golden, Tan, Cocoa, Mannequin, Gentleman, .. HeadPorcelains];
 
     public SkinClothes Clothes { get; init; }
 

@@ -9,6 +9,9 @@ public static class DollDressing
     /// <summary>One marker texture for each skin tone, in atlas order: a bare part's marker tells its tile.</summary>
     private static readonly Texture[] ToneMarkers = [.. SkinTone.All.Select(static tone => Texture.Solid(Color.Hex(tone.Skin)))];
 
+    /// <summary>The marker texture of a skin tone; the first tone's for one outside the atlas.</summary>
+    private static Texture ToneMarker(SkinTone tone) => ToneMarkers[Math.Max(0, SkinAtlas.IndexOf(tone))];
+
     /// <summary>The drawing of every doll: the skin parts from the skin atlas, the shells from the outfit atlas.</summary>
     public static CharacterDrawController Drawing()
     {
@@ -70,7 +73,8 @@ public static class DollDressing
         var root = new Node(name);
         var poses = new MannequinTypeDictionary();
         var feet = new List<BodyPart>();
-        var (face, satins) = ((MeshRenderer?)null, new List<MeshRenderer>());
+        var (face, satins, head) = ((MeshRenderer?)null, new List<MeshRenderer>(), new List<MeshRenderer>());
+        Node? hairPoint = null;
         foreach (var type in Enum.GetValues<MannequinType>())
         {
             var shown = Wardrobe.Mannequins.Parts(type);
@@ -78,11 +82,25 @@ public static class DollDressing
             feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false, shown));
             poses[type] = root.AddChild(rig.Root);
             face ??= rig.Face;
+            if (type == MannequinType.Head)
+            {
+                head.AddRange(Wardrobe.Mannequins.HeadSkin(rig));
+                hairPoint = rig.AttachPoint(AccessorySlotType.Hair);
+            }
+
             satins.AddRange(rig.Root.FindAllInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Node.Parent?.Name == "Stand" && part.Node.Name is "Bust" or "Body"));
         }
 
         // The forms take the face and colours of the place that they come to stand in.
-        root.Attach(new Wardrobe.MannequinPaint { Face = face!, Bust = satins.Single(part => part.Node.Name == "Bust"), Bodies = [.. satins.Where(part => part.Node.Name == "Body")] });
+        root.Attach(new Wardrobe.MannequinPaint
+        {
+            Face = face!,
+            Bust = satins.Single(part => part.Node.Name == "Bust"),
+            Bodies = [.. satins.Where(part => part.Node.Name == "Body")],
+            HeadSkin = head,
+            HairPoint = hairPoint,
+            ToneTexture = ToneMarker,
+        });
         root.Attach(new OutfitController { FootBodyParts = feet });
         return root.Attach(new MannequinController { MannequinTypes = poses });
     }
@@ -97,7 +115,7 @@ public static class DollDressing
         {
             var part = parts[i];
             var renderer = rig.Skin[i];
-            renderer.Texture = ToneMarkers[Math.Max(0, SkinAtlas.IndexOf(look.Skin))];
+            renderer.Texture = ToneMarker(look.Skin);
             var bodyPart = renderer.Node.Attach(new BodyPart { BodyPartType = part, IsPlayerPart = player });
             if (part is BodyPartType.LeftFoot or BodyPartType.RightFoot)
                 feet.Add(bodyPart);

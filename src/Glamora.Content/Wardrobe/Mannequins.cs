@@ -65,6 +65,12 @@ public static class Mannequins
 
         if (Stand(type, look ?? DollLook.Mannequin) is { } stand)
             rig.Root.AddChild(stand);
+        if (type == MannequinType.Head)
+        {
+            foreach (var skin in HeadSkin(rig))
+                skin.Tile = SkinAtlas.Tile(HeadTone(FaceIndex(look ?? DollLook.Mannequin)));
+        }
+
         rig.Root.LocalScale = new Vector3(Scale(type));
         rig.Root.LocalRotation = Rotations.Euler(0f, Turn(type), 0f);
         return rig;
@@ -72,6 +78,8 @@ public static class Mannequins
 
     public static DollRig Build(MannequinType type, ItemDesign? design = null, DollLook? look = null)
     {
+        if (type == MannequinType.Head && look is { IsMannequin: true } && design?.ShapeAt(AccessorySlotType.Hair) is { } hair)
+            look = DollLook.PaintedMannequin(SetOff(FaceIndex(look), Colour(hair.Mesh, hair.Material)));
         var rig = Form(type, "Mannequin", look);
         if (design is not null)
             rig.Wear(design);
@@ -164,6 +172,66 @@ public static class Mannequins
 
     /// <summary>The satin of a half figure at the place of painted face <paramref name="face"/>: the bust's, paler.</summary>
     public static Color DressFormColour(int face) => BustColour(face).Lighter(0.45f);
+
+    /// <summary>The porcelain of the milliner's head, and of its neck, under painted face <paramref name="face"/>.</summary>
+    public static SkinTone HeadTone(int face) => SkinTone.HeadPorcelains[face % SkinTone.HeadPorcelains.Count];
+
+    /// <summary>The bare parts of a milliner's form that take its porcelain: the head and the neck.</summary>
+    public static IEnumerable<MeshRenderer> HeadSkin(DollRig rig) =>
+        rig.Skin.Where(skin => skin.Node.Parent == rig.Joint(DollJoint.Head) || skin.Node.Parent == rig.Joint(DollJoint.Neck));
+
+    /// <summary>
+    /// The painted face, and with it the bust's satin and the head's porcelain, that a milliner's form wears under a
+    /// hairstyle of the given colour: its place's own, unless the hair would melt into that bust or head, as pink hair
+    /// does on a pink form or blonde locks on a lemon one. Then it takes the first that sets the hair off, trying those
+    /// that its neighbours along a rack do not wear, which are the place's own and the two either side of it, last.
+    /// </summary>
+    public static int SetOff(int face, Color hair)
+    {
+        var count = FaceLook.PaintedFaces.Count;
+        int[] order = [0, 3, 2, 4, 1, 5];
+        foreach (var needsHead in new[] { true, false })
+        {
+            foreach (var step in order)
+            {
+                var index = (face + step) % count;
+                if (Distance(hair, BustColour(index)) >= BustApart && (!needsHead || Distance(hair, Color.Hex(HeadTone(index).Skin)) >= HeadApart))
+                    return index;
+            }
+        }
+
+        return face;
+    }
+
+    /// <summary>How far apart two colours look, weighting red, green and blue as the eye does.</summary>
+    private static float Distance(Color a, Color b)
+    {
+        float r = a.R - b.R, g = a.G - b.G, blue = a.B - b.B;
+        return MathF.Sqrt((0.3f * r * r) + (0.59f * g * g) + (0.11f * blue * blue));
+    }
+
+    /// <summary>
+    /// How far a hairstyle's colour must stand from its bust's, over which long hair falls, and from its head's, which
+    /// shows its hairline: pale hair stands close to every pale head, so a head may stand nearer.
+    /// </summary>
+    private const float BustApart = 0.16f, HeadApart = 0.1f;
+
+    /// <summary>The mean colour of a shape as drawn: its vertex colours, under its material's colour.</summary>
+    public static Color Colour(Mesh mesh, Material material)
+    {
+        var vertices = mesh.Coarse.Vertices;
+        if (vertices.Length == 0)
+            return material.Color;
+        float r = 0, g = 0, b = 0;
+        foreach (var vertex in vertices)
+        {
+            r += vertex.Color.R;
+            g += vertex.Color.G;
+            b += vertex.Color.B;
+        }
+
+        return new Color(r / vertices.Length, g / vertices.Length, b / vertices.Length) * material.Color;
+    }
 
     /// <summary>Which of the painted faces a look wears; the first for any other.</summary>
     private static int FaceIndex(DollLook look)

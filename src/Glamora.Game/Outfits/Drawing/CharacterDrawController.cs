@@ -84,6 +84,18 @@ public sealed class CharacterDrawController : SingletonBehaviour<CharacterDrawCo
         }
     }
 
+    /// <summary>Moves a filed skin part to the tile of another skin texture; a part that is not filed is left as it is.</summary>
+    public void UpdateBodyPart(BodyPart bodyPart, Texture texture)
+    {
+        var textureIndex = IndexOf(SkinBatchProperties.Textures, texture);
+        foreach (var batch in SkinBatchProperties.Batches)
+        {
+            var position = batch.IndexOf(bodyPart);
+            if (position >= 0)
+                batch.UpdateTextureIndex(position, textureIndex);
+        }
+    }
+
     /// <summary>Every camera of the world, inactive ones too, except those whose node's name holds "UI".</summary>
     public static List<Camera> GetCameras()
     {

@@ -1,5 +1,6 @@
 using Glamora.Content.Sets.Building;
 using Glamora.Content.Tables;
+using Glamora.Content.Wardrobe;
 using Glamora.Tests.Game.Outfits;
 
 namespace Glamora.Tests.Content.Tables;
@@ -70,6 +71,91 @@ public class DollDressingTests
         Assert.Single(all.Select(mannequin => Part(mannequin, MannequinType.Head, "Face").Texture).Distinct());
         Assert.All(satins, satin => Assert.Single(all.Select(mannequin => Part(mannequin, satin.Form, satin.Name).Mesh).Distinct()));
         Assert.All(all.SelectMany(mannequin => mannequin.Node.FindAllInChildren<AccessorySlot>(includeInactive: true)), slot => Assert.True(slot.IsMannequin));
+    }
+
+    /// <summary>
+    /// A milliner's head is handed to the batched drawing as soon as it wears its item, before it knows its place; once it
+    /// stands, its head and neck are drawn in the porcelain of that place, the next place along the rack another, while the
+    /// rest of the store's forms keep the white plastic.
+    /// </summary>
+    [IsolatedFact]
+    public void MillinersHeadsSideBySideAreDrawnInThePorcelainOfTheirPlaces()
+    {
+        OutfitFixture.Start(Category.Fantastic, Subcategory.Christmas);
+        var drawing = TestWorld.Spawn(DollDressing.Drawing());
+        var hat = OutfitFixture.Items.GetItemData(Item.Wednesday5);
+        Assert.Equal(MannequinType.Head, hat.RequiredMannequinType);
+        var heads = new List<MannequinController>();
+        foreach (var place in new[] { 0, 1, 2 })
+        {
+            var mannequin = DollDressing.Mannequin();
+            mannequin.Node.LocalPosition = new Vector3(1.3f + (place * RackPieces.ItemSpacing), 0.12f, -2.9f);
+            World.Add(mannequin.Node);
+            mannequin.Initialize(hat.Item, hat.RequiredMannequinType);
+            heads.Add(mannequin);
+        }
+
+        TestWorld.Frames();
+
+        Vector4 TileOf(BodyPart part)
+        {
+            var batch = drawing.SkinBatchProperties.Batches.Single(batch => batch.IndexOf(part) >= 0);
+            return batch.TileAt(batch.IndexOf(part));
+        }
+
+        Vector4 Drawn(MannequinController mannequin, BodyPartType type) =>
+            TileOf(mannequin.MannequinTypes[MannequinType.Head].FindAllInChildren<BodyPart>().Single(part => part.BodyPartType == type));
+
+        var tones = heads.Select(mannequin => SkinAtlas.Tile(Mannequins.HeadTone(MannequinPaint.FaceAt(mannequin.Node.Position)))).ToList();
+        Assert.Equal(heads.Count, tones.Distinct().Count());
+        Assert.DoesNotContain(SkinAtlas.Tile(SkinTone.Mannequin), tones);
+        Assert.Equal(tones, heads.Select(mannequin => Drawn(mannequin, BodyPartType.Head)));
+        Assert.Equal(tones, heads.Select(mannequin => Drawn(mannequin, BodyPartType.Neck)));
+
+        var torso = DollDressing.Mannequin();
+        World.Add(torso.Node);
+        torso.Initialize(Item.Christmas4, OutfitFixture.Items.GetItemData(Item.Christmas4).RequiredMannequinType);
+        TestWorld.Frames();
+        Assert.All(torso.Node.FindAllInChildren<BodyPart>(), part => Assert.Equal(SkinAtlas.Tile(SkinTone.Mannequin), TileOf(part)));
+    }
+
+    /// <summary>
+    /// Golden locks on a lemon or peach bust, or pink hair on a pink one, melt into their form: such a hairstyle takes other
+    /// colours than its place's, its head's porcelain with its bust's, and still differs from the forms beside it.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(Item.Christmas5)]
+    [InlineData(Item.Rainbow5)]
+    public void AHairstyleStandsOnAFormThatSetsItOff(Item item)
+    {
+        OutfitFixture.Start(Category.Fantastic, Subcategory.Christmas);
+        TestWorld.Spawn(DollDressing.Drawing());
+        var data = OutfitFixture.Items.GetItemData(item);
+        var rack = new List<MannequinController>();
+        for (var place = 0; place < FaceLook.PaintedFaces.Count; place++)
+        {
+            var mannequin = DollDressing.Mannequin();
+            mannequin.Node.LocalPosition = new Vector3(place * RackPieces.ItemSpacing, 0.12f, 0f);
+            World.Add(mannequin.Node);
+            mannequin.Initialize(data.Item, data.RequiredMannequinType);
+            rack.Add(mannequin);
+        }
+
+        TestWorld.Frames();
+
+        static float Distance(Color a, Color b) =>
+            MathF.Sqrt((0.3f * (a.R - b.R) * (a.R - b.R)) + (0.59f * (a.G - b.G) * (a.G - b.G)) + (0.11f * (a.B - b.B) * (a.B - b.B)));
+        var head = rack.Select(mannequin => mannequin.MannequinTypes[MannequinType.Head]).ToList();
+        var hair = head.Select(form => form.FindAllInChildren<AccessorySlot>().Single(slot => slot.AccessorySlotType == AccessorySlotType.Hair)
+            .EquippedItem!.FindInChildren<MeshRenderer>()!).Select(renderer => Mannequins.Colour(renderer.Mesh!, renderer.Material)).ToList();
+        var busts = head.Select(form => form.FindAllInChildren<MeshRenderer>().Single(renderer => renderer.Node.Name == "Bust").Color).ToList();
+        var places = Enumerable.Range(0, FaceLook.PaintedFaces.Count).Select(Mannequins.BustColour).ToList();
+
+        Assert.Contains(places, colour => Distance(colour, hair[0]) < 0.12f);
+        Assert.All(rack.Select((_, i) => Distance(busts[i], hair[i])), distance => Assert.True(distance >= 0.15f, $"hair {distance:0.00} from its bust"));
+        Assert.All(busts.Zip(busts.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        var heads = head.Select(form => form.FindAllInChildren<MeshRenderer>().Single(renderer => renderer.Node.Name == "HeadSkin").Tile).ToList();
+        Assert.Equal(busts.Select(bust => (Vector4?)SkinAtlas.Tile(Mannequins.HeadTone(places.IndexOf(bust)))), heads);
     }
 
     [IsolatedFact]
