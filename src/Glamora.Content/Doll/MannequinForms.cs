@@ -25,23 +25,6 @@ public static class MannequinForms
         _ => null,
     };
 
-    /// <summary>
-    /// How much the whole form, its stand and what it wears are scaled. A doll's head is large for her body, so a head on
-    /// its own, with a hat or a hairstyle, is shown smaller, to stand among the tops and shoes of its rack; her feet are
-    /// small, so shoes on their lower legs are shown larger, to read from the store's camera as the tops beside them do.
-    /// Tops and trousers stand a little larger than life too, so that the clothes fill their rack's display, and the figures
-    /// that hold or wear a small thing, a ball, a bag or a bracelet, larger still.
-    /// </summary>
-    public static float Scale(MannequinType type) => type switch
-    {
-        MannequinType.Head => 0.8f,
-        MannequinType.Shoes => 1.5f,
-        MannequinType.UpperBody or MannequinType.UpperBodyOnAStick or MannequinType.LowerBody => 1.15f,
-        MannequinType.FullBody or MannequinType.FullBodyHoldingItem or MannequinType.FullBodyRaisingOneArm
-            or MannequinType.WednesdayAccessoryMannequin => 1.2f,
-        _ => 1f,
-    };
-
     /// <summary>The pole and foot that hold up a form without legs, from the floor to the height it needs.</summary>
     public static Node? Stand(MannequinType type)
     {

@@ -27,22 +27,22 @@ public static class Mannequins
 
     /// <summary>
     /// How much the whole form, its stand and what it wears are scaled. The forms with legs are under her own size, so that
-    /// five stand close on a short rack without touching; a torso, which is narrower, stands about her size; a hat, the
-    /// smallest piece, sits on a bust a size larger than the other forms, as a milliner's window shows one, so that it
-    /// still reads from the store camera.
+    /// five stand close on a short rack without touching; a torso, which is narrower, stands larger, so that a top shows
+    /// as large as the one she wears and fills its place on the rack; her feet are small, so shoes on their lower legs
+    /// stand larger still; the figures that hold or wear a small thing, a ball, a bag or a bracelet, stand a little
+    /// larger than the trousers' legs. A hat, on a doll's head that is large for her body, sits on a bust a size larger
+    /// than the other forms, as a milliner's window shows one, so that it still reads from the store camera.
     /// </summary>
     public static float Scale(MannequinType type) => RackSize * type switch
     {
         MannequinType.Head => 1.3f,
-        MannequinType.UpperBody or MannequinType.UpperBodyOnAStick or MannequinType.Shoes => TorsoSize,
-        _ => MannequinForms.Scale(type),
+        MannequinType.UpperBody or MannequinType.UpperBodyOnAStick => 1.3f,
+        MannequinType.Shoes => 1.5f,
+        MannequinType.LowerBody => 1.15f,
+        MannequinType.FullBody or MannequinType.FullBodyHoldingItem or MannequinType.FullBodyRaisingOneArm
+            or MannequinType.WednesdayAccessoryMannequin => 1.2f,
+        _ => 1f,
     };
-
-    /// <summary>
-    /// A torso on its pole, or a pair of shoes, a size larger than the forms with legs: a top then shows as large as the
-    /// one she wears, and fills its place on the rack.
-    /// </summary>
-    private const float TorsoSize = 1.2f;
 
     /// <summary>The forms' size on a rack, against her own.</summary>
     private const float RackSize = 0.78f;
