@@ -24,8 +24,8 @@ public sealed class ResumeInRound : ResumeStop
             shopper.StandUntil(() => Shopper.Outfit.HasItem(item), $"{item} worn", 4);
         }
 
-        // A step back into the aisle, so that she quits off every circle.
-        shopper.WalkTo(Shopper.Player.Node.Position + new Vector3(0f, 0f, -1.5f), "the aisle", near: 0.6f);
+        // A step towards the rack, off every circle: behind the circles of a back rack the front rack's plinth stands close.
+        shopper.WalkTo(Shopper.Player.Node.Position + new Vector3(0f, 0f, 0.9f), "off the circle", near: 0.1f);
         shopper.Driver.Wait(1);
         var at = Shopper.Player.Node.Position;
         return

@@ -22,12 +22,12 @@ public static class RackPieces
 
     /// <summary>
     /// Between rack centres: across the room, and from the back row to the front one. Across, the other column stays out
-    /// of the picture of one; in depth, the back row shows whole behind the front one, and from a circle of the back row
-    /// the front row's forms stay under the picture's bottom edge.
+    /// of the picture of one; in depth, the back row stands close behind the front one, over it in the picture, with just
+    /// room for the back row's circles and a shopper's way past them between the two.
     /// </summary>
-    public static readonly Vector3 Spacing = new(6.6f, 0f, 4.4f);
+    public static readonly Vector3 Spacing = new(6.6f, 0f, 3.4f);
 
-    /// <summary>The back-right rack's centre, from the room's centre; the others stand to the left and in front.</summary>
+    /// <summary>The back-right rack's centre, from the room's centre; the others stand to the left and in front, the front row's circles well inside the room.</summary>
     public static readonly Vector3 FirstRack = new(Spacing.X / 2f, 0f, 2.9f);
 
     public const float PlinthLength = (ItemsPerRack * ItemSpacing) + 0.2f;
