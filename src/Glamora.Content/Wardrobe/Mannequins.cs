@@ -170,8 +170,11 @@ public static class Mannequins
     /// <summary>The satin of the bust under painted face <paramref name="face"/>.</summary>
     public static Color BustColour(int face) => BustColours[face % BustColours.Length];
 
-    /// <summary>The satin of a half figure at the place of painted face <paramref name="face"/>: the bust's, paler.</summary>
-    public static Color DressFormColour(int face) => BustColour(face).Lighter(0.45f);
+    /// <summary>
+    /// The satin of a half figure at the place of painted face <paramref name="face"/>: the bust's, a shade paler, so that
+    /// the small thing that it wears or holds stands out on a coloured form rather than on a near-white one.
+    /// </summary>
+    public static Color DressFormColour(int face) => BustColour(face).Lighter(0.1f);
 
     /// <summary>The porcelain of the milliner's head, and of its neck, under painted face <paramref name="face"/>.</summary>
     public static SkinTone HeadTone(int face) => SkinTone.HeadPorcelains[face % SkinTone.HeadPorcelains.Count];
