@@ -75,8 +75,10 @@ public static class BayPieces
         var platform = premium ? Palette.Gold.Light.Lighter(0.35f) : PlatformColour;
         for (var row = 0; row < RackPieces.Rows; row++)
             room.AddChild(Platform(platform).At(RackPieces.PlatformCentre(row)));
-        var sign = room.AddChild(Sign(bay));
+        var placards = Placards(area, sides[Wall.Forward]).ToList();
+        var sign = room.AddChild(Sign(bay, placards));
         room.With(Volume(area), Dressing(area, colours, premium, sides[Wall.Forward]));
+        room.With(placards.Where(placard => placard.Node.Parent is null).Select(placard => placard.Node));
         return room.Attach(new StoreRoomBehaviour
         {
             GroundTransform = ground,
@@ -98,7 +100,7 @@ public static class BayPieces
     /// the store camera, which looks down the walkway: it reads from afar and never hangs between the camera and a girl
     /// walking by. A bay open to the south shows it upright on its back wall, facing the walkway.
     /// </summary>
-    private static Node Sign(BayPlan bay)
+    private static Node Sign(BayPlan bay, IReadOnlyList<SpriteRenderer> placards)
     {
         var opening = bay.Openings.Count > 0 ? bay.Openings[0] : null;
         var (halfWidth, halfDepth) = (bay.Area.Width / 2f, bay.Area.Depth / 2f);
@@ -112,7 +114,45 @@ public static class BayPieces
         // The sign's own turn is reset when it is dressed, so the picture beneath it is the one laid down.
         var flat = opening?.Side is Wall.Right or Wall.Left;
         var picture = new Node("Picture").Having(new SpriteRenderer { Height = flat ? FloorSignHeight : WallSignHeight, FacesCamera = !flat });
-        return node.Having(new SignBehaviour()).With(flat ? picture.Turned(0f, 90f) : picture);
+        return node.Having(new SignBehaviour { Placards = placards }).With(flat ? picture.Turned(0f, 90f) : picture);
+    }
+
+    /// <summary>A placard's height on the far wall, in metres; it is as wide as 1.6 times that.</summary>
+    private const float PlacardHeight = 0.8f;
+
+    /// <summary>
+    /// How high a placard's middle hangs: over the back racks' tallest forms from the store camera, and under the round's
+    /// clock at the top of the picture.
+    /// </summary>
+    private const float PlacardLift = 1.55f;
+
+    /// <summary>
+    /// The department's sign again, as a placard on the far wall over the middle of each column of racks, so that from a
+    /// rack the picture shows what the department sells, over the rack itself. A placard hangs on the wall, so that it
+    /// fades with it when the camera looks over it from the bay behind; where a neighbour owns that wall, it stands just in
+    /// front of it in the room. The room's sign gives the placards their picture.
+    /// </summary>
+    private static IEnumerable<SpriteRenderer> Placards(Area area, Node farSide)
+    {
+        var wall = farSide.Children.FirstOrDefault(child => child.Get<WallBehaviour>() is not null);
+        var face = (area.Depth / 2f) - (WallPieces.Thickness / 2f) - 0.03f;
+        for (var row = 0; row < RackPieces.Rows; row++)
+        {
+            var placard = new SpriteRenderer { Height = PlacardHeight };
+            var node = new Node("Placard").Having(placard);
+            var at = new Vector3(RackPieces.FirstRack.X - (RackPieces.Spacing.X * row), PlacardLift, face);
+            if (wall is not null)
+            {
+                var middle = wall.LocalPosition;
+                WallPieces.Hang(wall, node, new Vector3(at.X - middle.X, at.Y, at.Z - middle.Z));
+            }
+            else
+            {
+                node.LocalPosition = at;
+            }
+
+            yield return placard;
+        }
     }
 
     /// <summary>The room's volume, which the room trigger watches and the stations keep out of.</summary>

@@ -56,6 +56,30 @@ public class StorePlanTests
 
     [Theory]
     [MemberData(nameof(Plans))]
+    public void EveryDepartmentShowsItsSignAgainOnThePlacardsOverItsRacks(string name)
+    {
+        foreach (var store in Build(name).AllStores)
+        {
+            var room = store.Node.FindInChildren<StoreRoomBehaviour>(includeInactive: true)!;
+            room.Initialize(OutfitSlotType.Shoes);
+            var sign = room.SignBehaviour!;
+            var picture = sign.Node.FindInChildren<SpriteRenderer>(includeInactive: true)!.Texture;
+
+            // One placard over the middle of each column of racks, against the far wall, with the sign's own picture.
+            Assert.NotNull(picture);
+            Assert.Equal(RackPieces.Rows, sign.Placards.Count);
+            var columns = Enumerable.Range(0, RackPieces.Rows).Select(row => RackPieces.FirstRack.X - (RackPieces.Spacing.X * row)).Order();
+            Assert.Equal(columns, sign.Placards.Select(placard => MathF.Round(room.Node.ToLocalPoint(placard.Node.Position).X, 3)).Order());
+            Assert.All(sign.Placards, placard =>
+            {
+                Assert.Same(picture, placard.Texture);
+                Assert.True(room.Node.ToLocalPoint(placard.Node.Position).Z > RackPieces.FirstRack.Z + 1f, "a placard stands among the racks");
+            });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Plans))]
     public void TheStationsStandApartAndOutsideEveryRoom(string name)
     {
         var plan = StorePlans.All.Single(plan => plan.Name == name);
