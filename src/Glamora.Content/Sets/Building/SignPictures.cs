@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Glamora.Content.Sets.Building;
 
 /// <summary>
-/// The department signs: a glossy card in the department's colour with a white border, a picture of what it sells and
+/// The department signs: a glossy card in the department's colour, deepened, with a gold border, a picture of what it sells and
 /// its name in white with a dark outline, readable from the far end of a walkway.
 /// </summary>
 public static class SignPictures
@@ -40,14 +40,14 @@ public static class SignPictures
         var card = new SKRoundRect(new SKRect(14, 14, Width - 14, Height - 14), 56);
         using var lip = new SKPaint { IsAntialias = true, Color = color.Darker(0.45f).ToSkia() };
         canvas.DrawRoundRect(new SKRoundRect(new SKRect(14, 26, Width - 14, Height - 4), 56), lip);
-        using var border = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var border = new SKPaint { IsAntialias = true, Color = Palette.Gold.Main.ToSkia() };
         canvas.DrawRoundRect(card, border);
-        card.Inflate(-12, -12);
+        card.Inflate(-16, -16);
         using var fill = new SKPaint
         {
             IsAntialias = true,
             Shader = SKShader.CreateLinearGradient(new SKPoint(0, 26), new SKPoint(0, Height - 26),
-                [color.Lighter(0.25f).ToSkia(), color.Darker(0.12f).ToSkia()], SKShaderTileMode.Clamp),
+                [color.Darker(0.08f).ToSkia(), color.Darker(0.34f).ToSkia()], SKShaderTileMode.Clamp),
         };
         canvas.DrawRoundRect(card, fill);
         using var gloss = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(70) };
