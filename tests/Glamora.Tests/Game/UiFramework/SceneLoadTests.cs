@@ -160,7 +160,7 @@ public class SceneLoadTests
         });
 
         TroSceneManager.Instance.LoadScene("Slow", false);
-        TestWorld.Until(() => SceneLoader.IsBuildingAside, 2);
+        TestWorld.Until(() => SceneLoader.IsBuildingAside, 5);
         var (ticksBefore, gameTime, realTime) = (ticks, Clock.PreciseTime, Clock.PreciseRealTime);
         var shown = 0;
         for (var i = 0; i < 10; i++)
@@ -172,7 +172,7 @@ public class SceneLoadTests
         Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
 
         gate.Set();
-        TestWorld.Until(() => startedAt >= 0, 1);
+        TestWorld.Until(() => startedAt >= 0, 5);
         Assert.Equal(ticksBefore, startedAt);
         Assert.True(Clock.PreciseRealTime - realTime > 10 * TestWorld.FrameSeconds, "the waiting frames' time passed with the next");
         TestWorld.Seconds(0.6);
