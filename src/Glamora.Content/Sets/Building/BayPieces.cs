@@ -118,13 +118,13 @@ public static class BayPieces
     }
 
     /// <summary>A placard's height on the far wall, in metres; it is as wide as 1.6 times that.</summary>
-    private const float PlacardHeight = 0.8f;
+    private const float PlacardHeight = 1.1f;
 
     /// <summary>
     /// How high a placard's middle hangs: over the back racks' tallest forms from the store camera, and under the round's
     /// clock at the top of the picture.
     /// </summary>
-    private const float PlacardLift = 1.55f;
+    private const float PlacardLift = 1.45f;
 
     /// <summary>
     /// The department's sign again, as a placard on the far wall over the middle of each column of racks, so that from a
