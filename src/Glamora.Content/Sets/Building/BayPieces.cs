@@ -140,7 +140,7 @@ public static class BayPieces
         {
             var placard = new SpriteRenderer { Height = PlacardHeight };
             var node = new Node("Placard").Having(placard);
-            var at = new Vector3(RackPieces.FirstRack.X - (RackPieces.Spacing.X * row), PlacardLift, face);
+            var at = new Vector3(RackPieces.RowMiddle(row), PlacardLift, face);
             if (wall is not null)
             {
                 var middle = wall.LocalPosition;

@@ -165,14 +165,17 @@ public static class RackPieces
     /// <summary>The platform under a back rack and the front rack before it, across and deep: round both plinths and circles.</summary>
     public static readonly Vector2 PlatformSize = new(PlinthLength + 1f, Spacing.Z + ItemBehaviour.WalkDistance + PlinthBack + 1.6f);
 
+    /// <summary>The middle, across the room, of the racks of row <paramref name="row"/> (the right one is 0), from the room's centre.</summary>
+    public static float RowMiddle(int row) => FirstRack.X - (Spacing.X * row);
+
     /// <summary>
     /// The middle of the platform under the back and front racks of row <paramref name="row"/> (the right one is 0), on the
     /// floor, from the room's centre.
     /// </summary>
     public static Vector3 PlatformCentre(int row) =>
-        new(FirstRack.X - (Spacing.X * row), 0f, FirstRack.Z + PlinthBack + 0.5f - (PlatformSize.Y / 2f));
+        new(RowMiddle(row), 0f, FirstRack.Z + PlinthBack + 0.5f - (PlatformSize.Y / 2f));
 
     /// <summary>Where item <paramref name="index"/> of the rack at grid place (row, column) stands, from the room's centre.</summary>
     public static Vector3 ItemPlace(int row, int column, int index) =>
-        new(FirstRack.X - (Spacing.X * row) + ((index - ((ItemsPerRack - 1) / 2f)) * ItemSpacing), PlinthHeight, FirstRack.Z - (Spacing.Z * column));
+        new(RowMiddle(row) + ((index - ((ItemsPerRack - 1) / 2f)) * ItemSpacing), PlinthHeight, FirstRack.Z - (Spacing.Z * column));
 }

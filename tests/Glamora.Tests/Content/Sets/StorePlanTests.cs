@@ -68,7 +68,7 @@ public class StorePlanTests
             // One placard over the middle of each column of racks, against the far wall, with the sign's own picture.
             Assert.NotNull(picture);
             Assert.Equal(RackPieces.Rows, sign.Placards.Count);
-            var columns = Enumerable.Range(0, RackPieces.Rows).Select(row => RackPieces.FirstRack.X - (RackPieces.Spacing.X * row)).Order();
+            var columns = Enumerable.Range(0, RackPieces.Rows).Select(RackPieces.RowMiddle).Order();
             Assert.Equal(columns, sign.Placards.Select(placard => MathF.Round(room.Node.ToLocalPoint(placard.Node.Position).X, 3)).Order());
             Assert.All(sign.Placards, placard =>
             {
