@@ -142,8 +142,9 @@ public static class SceneLoader
     private static void BuildAside(SceneLoad load)
     {
         Leave(load.SceneName);
+        // A build is long work on a thread of its own, so that it never waits for a pool thread that other work holds.
         var build = Catalogue[load.SceneName];
-        _aside = (load, Task.Run(build));
+        _aside = (load, Task.Factory.StartNew(build, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     /// <summary>Lets the old scene go and names the new one, whose tree is built next.</summary>
