@@ -37,7 +37,7 @@ public static class RackPieces
 
     /// <summary>
     /// How far the plinth reaches in front of the forms: about half the way to the circles, whose radius is 0.4 m, so that
-    /// the forms stand on a deep display, yet a strip of the dotted platform still shows before the circles and the white
+    /// the forms stand on a deep display, yet a strip of the quilted platform still shows before the circles and the white
     /// does not fill the picture from a back row, where the camera looks down on the front rack's plinth.
     /// </summary>
     public const float PlinthFront = 0.95f;

@@ -56,21 +56,17 @@ public static class SetTextures
         """, 128, 128).Wrapping());
 
     /// <summary>
-    /// A platform's top: its colour quilted in a paler diamond lattice, as a padded display cloth, with staggered white
-    /// polka dots, large and small, and a paler dot where the quilting crosses, so that open platform reads as a dressed
-    /// display rather than as bare floor.
+    /// A platform's top: its colour softly quilted in a paler diamond lattice, as a padded display cloth, with a small white
+    /// stud where the quilting crosses, so that open platform reads as a dressed display, and the white circles on it,
+    /// which nothing else white on the cloth matches, stand out.
     /// </summary>
-    public static Texture PolkaDots(Color color) => Kept($"polka{color}", () => Texture.FromSvg(
+    public static Texture Quilting(Color color) => Kept($"quilting{color}", () => Texture.FromSvg(
         $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
           <rect width="128" height="128" fill="{color}"/>
-          <path d="M0 0 L128 128 M128 0 L0 128 M-64 64 L64 -64 M64 192 L192 64 M-64 64 L64 192 M64 -64 L192 64" stroke="{color.Lighter(0.3f)}" stroke-width="2.5" fill="none"/>
-          <g fill="#ffffff" fill-opacity="0.9">
-            <circle cx="32" cy="32" r="11"/><circle cx="96" cy="96" r="11"/>
-            <circle cx="96" cy="32" r="6"/><circle cx="32" cy="96" r="6"/>
-          </g>
-          <g fill="#ffffff" fill-opacity="0.6">
-            <circle cx="64" cy="64" r="2.5"/><circle cx="0" cy="0" r="2.5"/><circle cx="128" cy="0" r="2.5"/><circle cx="0" cy="128" r="2.5"/><circle cx="128" cy="128" r="2.5"/>
+          <path d="M0 0 L128 128 M128 0 L0 128 M-64 64 L64 -64 M64 192 L192 64 M-64 64 L64 192 M64 -64 L192 64" stroke="{color.Lighter(0.18f)}" stroke-width="2" fill="none"/>
+          <g fill="#ffffff" fill-opacity="0.45">
+            <circle cx="64" cy="64" r="3"/><circle cx="0" cy="0" r="3"/><circle cx="128" cy="0" r="3"/><circle cx="0" cy="128" r="3"/><circle cx="128" cy="128" r="3"/>
           </g>
         </svg>
         """, 128, 128).Wrapping());

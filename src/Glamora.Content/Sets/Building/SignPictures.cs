@@ -15,7 +15,7 @@ public static class SignPictures
 
     public static string NameOf(OutfitSlotType slot) => slot switch
     {
-        OutfitSlotType.Head => "Hats",
+        OutfitSlotType.Head => "Hats & hair",
         OutfitSlotType.Shoes => "Shoes",
         OutfitSlotType.LowerBody => "Skirts",
         OutfitSlotType.UpperBody => "Tops",
