@@ -65,11 +65,8 @@ public static class Mannequins
 
         if (Stand(type, look ?? DollLook.Mannequin) is { } stand)
             rig.Root.AddChild(stand);
-        if (type == MannequinType.Head)
-        {
-            foreach (var skin in HeadSkin(rig))
-                skin.Tile = SkinAtlas.Tile(HeadTone(FaceIndex(look ?? DollLook.Mannequin)));
-        }
+        foreach (var skin in Porcelain(type, rig))
+            skin.Tile = SkinAtlas.Tile(HeadTone(FaceIndex(look ?? DollLook.Mannequin)));
 
         rig.Root.LocalScale = new Vector3(Scale(type));
         rig.Root.LocalRotation = Rotations.Euler(0f, Turn(type), 0f);
@@ -114,6 +111,8 @@ public static class Mannequins
     {
         if (type == MannequinType.Head)
             return Bust(look);
+        if (type == MannequinType.LowerBody)
+            return new Node("Stand").With(WaistCap.ToNode("Waist cap", Brass));
         var stand = type switch
         {
             _ when IsHalfFigure(type) => HalfFigure(look),
@@ -129,6 +128,10 @@ public static class Mannequins
     /// <summary>The gilt knob that closes the neck of a form without a head, as on a tailor's dummy.</summary>
     private static readonly Mesh NeckCap =
         (Shapes.Cylinder(0.05f, 0.025f, 0.008f) + Shapes.Sphere(0.022f).At(0, 0.035f, 0)).Paint("#ffd23c").At(0, DollSkeleton.NeckHeight + 0.015f - StandSink, 0);
+
+    /// <summary>The gilt plate and knob that close the waist of a form of hips and legs, as on a shop's trouser form.</summary>
+    private static readonly Mesh WaistCap =
+        (Shapes.Cylinder(0.095f, 0.014f, 0.005f).Scaled(1f, 1f, 0.72f) + Shapes.Sphere(0.024f).At(0, 0.02f, 0)).Paint("#ffd23c").At(0, DollSkeleton.WaistHeight - 0.005f, 0);
 
     /// <summary>Where a half figure's satin body, and a milliner's form under a head, are cut off over their stems.</summary>
     private const float FigureCut = DollSkeleton.HipsHeight - 0.1f, BustCut = FigureCut;
@@ -176,12 +179,19 @@ public static class Mannequins
     /// </summary>
     public static Color DressFormColour(int face) => BustColour(face).Lighter(0.1f);
 
-    /// <summary>The porcelain of the milliner's head, and of its neck, under painted face <paramref name="face"/>.</summary>
+    /// <summary>The porcelain of a form's bare parts at the place of painted face <paramref name="face"/>.</summary>
     public static SkinTone HeadTone(int face) => SkinTone.HeadPorcelains[face % SkinTone.HeadPorcelains.Count];
 
-    /// <summary>The bare parts of a milliner's form that take its porcelain: the head and the neck.</summary>
-    public static IEnumerable<MeshRenderer> HeadSkin(DollRig rig) =>
-        rig.Skin.Where(skin => skin.Node.Parent == rig.Joint(DollJoint.Head) || skin.Node.Parent == rig.Joint(DollJoint.Neck));
+    /// <summary>
+    /// The bare parts of a form that take the porcelain of its place: a milliner's head and neck, and the legs under
+    /// trousers and shoes, which in white would read as a row of cut-off limbs rather than as tinted display forms.
+    /// </summary>
+    public static IEnumerable<MeshRenderer> Porcelain(MannequinType type, DollRig rig) => type switch
+    {
+        MannequinType.Head => rig.Skin.Where(skin => skin.Node.Parent == rig.Joint(DollJoint.Head) || skin.Node.Parent == rig.Joint(DollJoint.Neck)),
+        MannequinType.LowerBody or MannequinType.Shoes => rig.Skin,
+        _ => [],
+    };
 
     /// <summary>
     /// The painted face, and with it the bust's satin and the head's porcelain, that a milliner's form wears under a

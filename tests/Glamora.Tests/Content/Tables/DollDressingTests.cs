@@ -158,6 +158,35 @@ public class DollDressingTests
         Assert.Equal(busts.Select(bust => (Vector4?)SkinAtlas.Tile(Mannequins.HeadTone(places.IndexOf(bust)))), heads);
     }
 
+    /// <summary>Legs under trousers or shoes take their place's porcelain, so that forms side by side differ, as the heads do.</summary>
+    [IsolatedFact]
+    public void TheLegsOfAFormTakeThePorcelainOfTheirPlace()
+    {
+        OutfitFixture.Start(Category.Fantastic, Subcategory.Christmas);
+        TestWorld.Spawn(DollDressing.Drawing());
+        var data = Enumerable.Range(1, 5).Select(i => OutfitFixture.Items.GetItemData(Enum.Parse<Item>($"Christmas{i}"))).First(item => item.RequiredMannequinType == MannequinType.LowerBody);
+        var rack = Enumerable.Range(0, 2).Select(place =>
+        {
+            var mannequin = DollDressing.Mannequin();
+            mannequin.Node.LocalPosition = new Vector3(place * RackPieces.ItemSpacing, 0.12f, 0f);
+            World.Add(mannequin.Node);
+            mannequin.Initialize(data.Item, data.RequiredMannequinType);
+            return mannequin;
+        }).ToList();
+
+        TestWorld.Frames();
+
+        foreach (var mannequin in rack)
+        {
+            var legs = mannequin.MannequinTypes[MannequinType.LowerBody].FindAllInChildren<BodyPart>(includeInactive: true)
+                .Select(part => part.Node.Require<MeshRenderer>().Tile).Distinct().ToList();
+            var tone = Mannequins.HeadTone(MannequinPaint.FaceAt(mannequin.Node.Position));
+            Assert.Equal([(Vector4?)SkinAtlas.Tile(tone)], legs);
+        }
+
+        Assert.NotEqual(MannequinPaint.FaceAt(rack[0].Node.Position), MannequinPaint.FaceAt(rack[1].Node.Position));
+    }
+
     [IsolatedFact]
     public void AMannequinWearsItsItemInThePoseThatItNeeds()
     {
