@@ -17,7 +17,7 @@ public static class SignPictures
     {
         OutfitSlotType.Head => "Hats & hair",
         OutfitSlotType.Shoes => "Shoes",
-        OutfitSlotType.LowerBody => "Skirts",
+        OutfitSlotType.LowerBody => "Skirts & pants",
         OutfitSlotType.UpperBody => "Tops",
         _ => "Bags & more",
     };
