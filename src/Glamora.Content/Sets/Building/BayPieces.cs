@@ -209,7 +209,7 @@ public static class BayPieces
     }
 
     /// <summary>The platforms' mint, the rooms' cool colour against the departments' warmer floors.</summary>
-    private static readonly Color PlatformColour = Color.Hex("#8fe3dc").Lighter(0.12f);
+    private static readonly Color PlatformColour = Color.Hex("#8fe3dc");
 
     /// <summary>
     /// A low platform with rounded corners and a gold rim, from in front of a front rack's circles to behind the back rack.
