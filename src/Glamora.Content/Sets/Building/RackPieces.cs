@@ -120,6 +120,17 @@ public static class RackPieces
         (Shadow(PlinthDepth + 0.4f, PlinthLength + 0.3f, 0.12f) + Shadow(PlinthDepth + 0.18f, PlinthLength + 0.14f, 0.18f))
         .At(PlinthMiddle + 0.1f, 0f, 0f).LowPoly();
 
+    /// <summary>
+    /// Soft pools of shade on the plinth's top under the forms' feet, a little towards the camera, so that each form stands
+    /// on the display rather than floats over it.
+    /// </summary>
+    private static readonly Mesh FormShadows = Shapes.Many(ItemsPerRack, i =>
+    {
+        var z = (i - ((ItemsPerRack - 1) / 2f)) * ItemSpacing;
+        return (Shapes.Disc(0.21f).Paint(new Color(0.3f, 0.16f, 0.45f, 0.14f)) + Shapes.Disc(0.15f).Paint(new Color(0.3f, 0.16f, 0.45f, 0.18f)).At(0f, 0.001f, 0f))
+            .At(0.03f, PlinthHeight + 0.004f, z);
+    }).LowPoly();
+
     private static Mesh Shadow(float depth, float length, float strength) =>
         Shapes.Box(depth, 0.3f, length, 0.15f).Scaled(1f, 0.002f / 0.3f, 1f).Paint(new Color(0.3f, 0.16f, 0.45f, strength)).At(0f, 0.014f, 0f);
 
@@ -149,7 +160,7 @@ public static class RackPieces
         var node = new Node("Rack").Turned(90f);
         var circles = node.AddChild(new Node("Circles").At(ItemBehaviour.WalkDistance, 0f, 0f));
         node.AddChild(Plinth.ToNode("Plinth", Material.Shiny));
-        node.AddChild(PlinthShadow.ToNode("Shadow", ContactShadow.Material));
+        node.AddChild((PlinthShadow + FormShadows).ToNode("Shadow", ContactShadow.Material));
         node.AddChild(new Node("Collider").OnLayer(SetLayers.Fixtures)
             .Having(new BoxCollider { Size = new Vector3(PlinthDepth + (2f * Rim), 1.6f, PlinthLength + (2f * Rim)), Center = new Vector3(PlinthMiddle, 0.8f, 0f), IsStatic = true }));
         return node.Attach(new OutfitAisleBehaviour
