@@ -68,21 +68,16 @@ public static class MexicanLooks
         return (handle + gourd).Rotated(-35, 0, 0).At(0, 0, 0.03f);
     }
 
-    /// <summary>A broad brim turned up at the edge and a tall round crown, with embroidered zigzags round both.</summary>
+    /// <summary>
+    /// A broad straw brim turned up at the edge and a tall round crown, with a rolled pink edge round the brim and a
+    /// turquoise ribbon round the crown, each a band of its own, so that its colours stay crisp from any distance.
+    /// </summary>
     private static Mesh SombreroShape()
     {
-        var hat = CostumeHats.Brimmed(0.4f, 0.07f, (0.2f, 0.01f), (0.19f, 0.1f), (0.15f, 0.19f), (0.08f, 0.23f), (0, 0.24f));
-        return hat.Paint(p =>
-        {
-            var radius = MathF.Sqrt(p.X * p.X + p.Z * p.Z);
-            var angle = MathF.Atan2(p.X, p.Z);
-            var zig = 0.012f * MathF.Abs(MathF.Sin(angle * 18));
-            var up = p.Y - CostumeHats.BrimHeight;
-            if (radius > 0.33f + zig && radius < 0.37f + zig)
-                return Color.Hex(Pink);
-            if (up > 0.04f + zig * 2 && up < 0.07f + zig * 2)
-                return Color.Hex(Turquoise);
-            return Color.Hex(radius > 0.38f ? Pink : "#f2d27a");
-        });
+        const float brim = 0.4f, lift = 0.07f;
+        var hat = CostumeHats.Brimmed(brim, lift, (0.2f, 0.01f), (0.19f, 0.1f), (0.15f, 0.19f), (0.08f, 0.23f), (0, 0.24f)).Paint("#f2d27a");
+        var edge = Shapes.Torus(brim, 0.014f).Paint(Pink).At(0, lift + 0.003f, 0);
+        var ribbon = Shapes.Cylinder(0.198f, 0.045f, 0.006f).Paint(Turquoise).At(0, 0.062f, 0);
+        return hat + (edge + ribbon).Scaled(1, 1, 0.94f).At(DollHead.Centre.X, CostumeHats.BrimHeight, DollHead.Centre.Z);
     }
 }
