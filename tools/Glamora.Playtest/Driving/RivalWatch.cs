@@ -4,7 +4,9 @@ namespace Glamora.Playtest.Driving;
 
 /// <summary>
 /// Keeps an eye on the rivals while a shopper plays the round: each must keep moving while the round runs (a seat or a
-/// pick may hold her a few seconds, never long) and must have dressed by the end.
+/// pick may hold her a few seconds, never long) and must have tried on a few items by the end. What she tried on counts,
+/// not what she still wears: a rival may try three shoes in turn, each taking the last one's place, and take long trips
+/// to the make-up chair between them.
 /// </summary>
 public sealed class RivalWatch
 {
@@ -16,6 +18,7 @@ public sealed class RivalWatch
 
     private readonly Shopper _shopper;
     private readonly Dictionary<OpponentBehaviour, (Vector3 At, double Since)> _still = [];
+    private readonly Dictionary<OpponentBehaviour, HashSet<Item>> _tried = [];
     private readonly List<string> _stuck = [];
     private double _roundTime;
 
@@ -27,7 +30,7 @@ public sealed class RivalWatch
 
     public static IReadOnlyList<OpponentBehaviour> Rivals => World.FindAll<OpponentBehaviour>();
 
-    /// <summary>Fails where a rival stood stuck, or has put on fewer than <paramref name="least"/> of her items.</summary>
+    /// <summary>Fails where a rival stood stuck, or has tried on fewer than <paramref name="least"/> items.</summary>
     public void CheckShopped(int least = 3)
     {
         _shopper.Framed -= Sample;
@@ -36,10 +39,10 @@ public sealed class RivalWatch
             throw driver.Stuck($"the round has {Rivals.Count} rivals, not four");
         if (_stuck.Count > 0)
             throw driver.Stuck(string.Join("; ", _stuck));
-        var undressed = Rivals.Select(rival => (rival, worn: rival.OutfitController.OutfitData.GetDistinctItemsInOutfit().Count))
-            .Where(pair => pair.worn < least).Select(pair => $"{pair.rival.BasicInfo.Name} wears {pair.worn}").ToList();
+        var undressed = Rivals.Select(rival => (rival, tried: _tried.GetValueOrDefault(rival)?.Count ?? 0))
+            .Where(pair => pair.tried < least).Select(pair => $"{pair.rival.BasicInfo.Name} tried on {pair.tried}").ToList();
         if (undressed.Count > 0)
-            throw driver.Stuck($"rivals did not dress in {_roundTime:0} s of round: {string.Join(", ", undressed)}");
+            throw driver.Stuck($"rivals did not shop in {_roundTime:0} s of round: {string.Join(", ", undressed)}");
     }
 
     /// <summary>One line a rival: her name, what she wears and where she stands.</summary>
@@ -54,6 +57,9 @@ public sealed class RivalWatch
         _roundTime += PlaytestHost.FrameSeconds;
         foreach (var rival in Rivals)
         {
+            if (!_tried.TryGetValue(rival, out var tried))
+                _tried[rival] = tried = [];
+            tried.UnionWith(rival.OutfitController.OutfitData.GetDistinctItemsInOutfit());
             var at = rival.Node.Position;
             if (!_still.TryGetValue(rival, out var still) || Vector3.Distance(still.At, at) > Moved)
             {
