@@ -11,7 +11,8 @@ namespace Glamora.Content.Gallery;
 public static class SetPreview
 {
     // As wide as a rack item's ring in a round.
-    private static readonly Mesh Ring = (Shapes.Disc(0.34f, 0.28f).Paint(Color.White) + Shapes.Disc(0.29f, 0.27f).Paint(Color.White.WithAlpha(0.4f))).At(0f, 0.015f, 0f).LowPoly();
+    private static readonly Mesh Ring = (Shapes.Disc(0.34f, 0.28f).Paint(Color.White) + Shapes.Disc(0.29f, 0.27f).Paint(Color.White.WithAlpha(0.4f))
+        + Shapes.Disc(0.065f).Paint(Color.White.WithAlpha(0.82f))).At(0f, 0.015f, 0f).LowPoly();
 
     public static StoreSetParts Build(StorePlan plan, bool dressed = true)
     {

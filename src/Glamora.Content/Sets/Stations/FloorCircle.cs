@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Glamora.Content.Sets.Stations;
 
 /// <summary>
-/// A fill circle on the floor: a white ring that fills with green while the player stands in it, over a trigger volume
+/// A fill circle on the floor: a white ring about a white spot, that fills with green while the player stands in it, over a trigger volume
 /// a little narrower than the ring. The ring lies on a canvas of its own, which the circle switches on and off.
 /// </summary>
 internal static class FloorCircle
@@ -31,12 +31,17 @@ internal static class FloorCircle
 
         // A faint lilac line under the white one keeps the ring in sight on pale tiles.
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = radius * 0.19f;
+        paint.StrokeWidth = radius * 0.22f;
         paint.Color = Palette.Ink.Edge.WithAlpha(0.22f).ToSkia();
         canvas.DrawCircle(centre, radius * RingAt, paint);
-        paint.StrokeWidth = radius * 0.13f;
+        paint.StrokeWidth = radius * 0.16f;
         paint.Color = SKColors.White;
         canvas.DrawCircle(centre, radius * RingAt, paint);
+
+        // A small white spot marks the middle, where she stands, so that the ring reads as a pad to step on.
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = SKColors.White.WithAlpha(210);
+        canvas.DrawCircle(centre, radius * 0.15f, paint);
     }, "FloorRing");
 
     private static readonly Sprite Fill = Sprite.Drawn(static (canvas, size) =>
