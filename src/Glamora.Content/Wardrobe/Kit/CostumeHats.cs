@@ -20,18 +20,23 @@ public static class CostumeHats
             (brim + 0.006f, edgeLift + 0.004f), (brim, edgeLift + 0.01f), (float.Lerp(0.205f, brim, 0.6f), 0.004f + edgeLift * 0.25f),
             .. crown,
         ];
-        return Shapes.Lathe(profile).Scaled(1, 1, 0.94f).At(DollHead.Centre.X, BrimHeight, DollHead.Centre.Z);
+        return OnBrim(Shapes.Lathe(profile));
     }
 
+    /// <summary>
+    /// Sets a piece shaped round the head's axis, with its foot at height 0, on the brim: pressed a little front to back,
+    /// as the head is, and lifted to the brim's height over the head's centre.
+    /// </summary>
+    public static Mesh OnBrim(Mesh piece) => piece.Scaled(1, 1, 0.94f).At(DollHead.Centre.X, BrimHeight, DollHead.Centre.Z);
+
     /// <summary>A tall cone from the brim whose tip bends back and to the side by <paramref name="bend"/>.</summary>
-    public static Mesh PointedCrown(float height, float bend) =>
+    public static Mesh PointedCrown(float height, float bend) => OnBrim(
         Shapes.Lathe((0.2f, 0.005f), (0.17f, height * 0.2f), (0.1f, height * 0.55f), (0.04f, height * 0.85f), (0.002f, height))
             .Deformed(p =>
             {
                 var up = Math.Clamp(p.Y / height, 0, 1);
                 return p + new Vector3(bend * 0.4f, 0, -bend) * up * up;
-            })
-            .Scaled(1, 1, 0.94f).At(DollHead.Centre.X, BrimHeight, DollHead.Centre.Z);
+            }));
 
     /// <summary>A soft flat beret, tilted to her right, on a fitted band, with a pompom on top.</summary>
     public static Mesh Beret(string color, string band, string pompom)

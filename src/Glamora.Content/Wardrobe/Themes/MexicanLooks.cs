@@ -78,6 +78,6 @@ public static class MexicanLooks
         var hat = CostumeHats.Brimmed(brim, lift, (0.2f, 0.01f), (0.19f, 0.1f), (0.15f, 0.19f), (0.08f, 0.23f), (0, 0.24f)).Paint("#f2d27a");
         var edge = Shapes.Torus(brim, 0.014f).Paint(Pink).At(0, lift + 0.003f, 0);
         var ribbon = Shapes.Cylinder(0.198f, 0.045f, 0.006f).Paint(Turquoise).At(0, 0.062f, 0);
-        return hat + (edge + ribbon).Scaled(1, 1, 0.94f).At(DollHead.Centre.X, CostumeHats.BrimHeight, DollHead.Centre.Z);
+        return hat + CostumeHats.OnBrim(edge + ribbon);
     }
 }
