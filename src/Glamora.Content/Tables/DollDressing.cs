@@ -73,7 +73,7 @@ public static class DollDressing
         var root = new Node(name);
         var poses = new MannequinTypeDictionary();
         var feet = new List<BodyPart>();
-        var (face, satins, porcelain) = ((MeshRenderer?)null, new List<MeshRenderer>(), new List<MeshRenderer>());
+        var (face, satins, head) = ((MeshRenderer?)null, new List<MeshRenderer>(), new List<MeshRenderer>());
         Node? hairPoint = null;
         foreach (var type in Enum.GetValues<MannequinType>())
         {
@@ -82,9 +82,11 @@ public static class DollDressing
             feet.AddRange(Dressable(rig, DollLook.Mannequin, player: false, shown));
             poses[type] = root.AddChild(rig.Root);
             face ??= rig.Face;
-            porcelain.AddRange(Wardrobe.Mannequins.Porcelain(type, rig));
             if (type == MannequinType.Head)
+            {
+                head.AddRange(Wardrobe.Mannequins.HeadSkin(rig));
                 hairPoint = rig.AttachPoint(AccessorySlotType.Hair);
+            }
 
             satins.AddRange(rig.Root.FindAllInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Node.Parent?.Name == "Stand" && part.Node.Name is "Bust" or "Body"));
         }
@@ -95,7 +97,7 @@ public static class DollDressing
             Face = face!,
             Bust = satins.Single(part => part.Node.Name == "Bust"),
             Bodies = [.. satins.Where(part => part.Node.Name == "Body")],
-            Porcelain = porcelain,
+            HeadSkin = head,
             HairPoint = hairPoint,
             ToneTexture = ToneMarker,
         });

@@ -2,7 +2,7 @@ namespace Glamora.Content.Wardrobe;
 
 /// <summary>
 /// Paints a store mannequin, once it stands in its place, in the look of that place: the head's face and porcelain, the
-/// bust's satin, the half figures' satin and the legs' porcelain. The places along a rack, a form's width apart, take the painted faces and
+/// bust's satin and the half figures' satin. The places along a rack, a form's width apart, take the painted faces and
 /// their colours in turn, so that no two forms side by side look alike, however the racks are filled; a hairstyle that
 /// would melt into its place's colours takes others. The pictures and the meshes stay the ones that all forms share, so
 /// they still draw together.
@@ -16,8 +16,8 @@ public sealed class MannequinPaint : Component
     /// <summary>The satin bodies of the half figures.</summary>
     public required IReadOnlyList<MeshRenderer> Bodies { get; init; }
 
-    /// <summary>The forms' bare parts that take the porcelain of their place: the milliner's head, the legs.</summary>
-    public IReadOnlyList<MeshRenderer> Porcelain { get; init; } = [];
+    /// <summary>The milliner's head and neck, which take the porcelain of their place.</summary>
+    public IReadOnlyList<MeshRenderer> HeadSkin { get; init; } = [];
 
     /// <summary>The milliner's head's hair point: a hairstyle there may ask for other colours than its place's.</summary>
     public Node? HairPoint { get; init; }
@@ -45,9 +45,9 @@ public sealed class MannequinPaint : Component
         foreach (var body in Bodies)
             body.Color = Mannequins.DressFormColour(index);
 
-        // The porcelain may already be filed with the batched drawing, which then moves it to its porcelain's tile.
+        // The head may already be filed with the batched drawing, which then moves it to its porcelain's tile.
         var tone = Mannequins.HeadTone(index);
-        foreach (var skin in Porcelain)
+        foreach (var skin in HeadSkin)
         {
             skin.Tile = SkinAtlas.Tile(tone);
             if (ToneTexture is null)

@@ -2,8 +2,9 @@ namespace Glamora.Content.Wardrobe;
 
 /// <summary>
 /// Store mannequins: a form of the item's kind, posed for it, on its stand, wearing the item. A hat or a hairstyle sits on
-/// a milliner's bust, a head on a satin dress form on a gilt stand, as a shop shows one; an accessory on a half figure, a
-/// satin dress form with the doll's arms and no head or legs, so that a small piece stands out on a small, finished form.
+/// a milliner's bust, a head on a satin dress form on a gilt stand, as a shop shows one; a skirt or trousers on a whole
+/// white figure without a head; an accessory on a half figure, a satin dress form with the doll's arms and no head or
+/// legs, so that a small piece stands out on a small, finished form.
 /// </summary>
 public static class Mannequins
 {
@@ -65,8 +66,11 @@ public static class Mannequins
 
         if (Stand(type, look ?? DollLook.Mannequin) is { } stand)
             rig.Root.AddChild(stand);
-        foreach (var skin in Porcelain(type, rig))
-            skin.Tile = SkinAtlas.Tile(HeadTone(FaceIndex(look ?? DollLook.Mannequin)));
+        if (type == MannequinType.Head)
+        {
+            foreach (var skin in HeadSkin(rig))
+                skin.Tile = SkinAtlas.Tile(HeadTone(FaceIndex(look ?? DollLook.Mannequin)));
+        }
 
         rig.Root.LocalScale = new Vector3(Scale(type));
         rig.Root.LocalRotation = Rotations.Euler(0f, Turn(type), 0f);
@@ -112,7 +116,7 @@ public static class Mannequins
         if (type == MannequinType.Head)
             return Bust(look);
         if (type == MannequinType.LowerBody)
-            return new Node("Stand").With(WaistCap.ToNode("Waist cap", Brass));
+            return new Node("Stand").With(Figure.ToNode("Figure", Satin), FigureNeck.ToNode("Neck cap", Brass));
         var stand = type switch
         {
             _ when IsHalfFigure(type) => HalfFigure(look),
@@ -129,9 +133,20 @@ public static class Mannequins
     private static readonly Mesh NeckCap =
         (Shapes.Cylinder(0.05f, 0.025f, 0.008f) + Shapes.Sphere(0.022f).At(0, 0.035f, 0)).Paint("#ffd23c").At(0, DollSkeleton.NeckHeight + 0.015f - StandSink, 0);
 
-    /// <summary>The gilt plate and knob that close the waist of a form of hips and legs, as on a shop's trouser form.</summary>
-    private static readonly Mesh WaistCap =
-        (Shapes.Cylinder(0.095f, 0.014f, 0.005f).Scaled(1f, 1f, 0.72f) + Shapes.Sphere(0.024f).At(0, 0.02f, 0)).Paint("#ffd23c").At(0, DollSkeleton.WaistHeight - 0.005f, 0);
+    /// <summary>
+    /// The body over the legs of a form for skirts and trousers, from inside the waistband to the neck, in the legs' own
+    /// white, so that they stand on a whole headless figure, as in a shop's window, rather than on a pair of cut-off legs.
+    /// White, the form stays behind the clothes: a tinted one would read as tights or a top that came with them.
+    /// </summary>
+    private static readonly Mesh Figure = Shapes.Lathe(
+            (0f, DollSkeleton.WaistHeight - 0.04f), (0.086f, DollSkeleton.WaistHeight - 0.04f), (0.09f, DollSkeleton.WaistHeight),
+            (0.115f, DollSkeleton.WaistHeight + 0.09f), (0.15f, DollSkeleton.ShoulderHeight - 0.1f), (0.165f, DollSkeleton.ShoulderHeight - 0.06f),
+            (0.145f, DollSkeleton.ShoulderHeight - 0.015f), (0.07f, DollSkeleton.NeckHeight - 0.04f), (0.04f, DollSkeleton.NeckHeight - 0.02f),
+            (0f, DollSkeleton.NeckHeight - 0.016f))
+        .Scaled(1f, 1f, 0.62f).Paint(Color.Hex(SkinTone.Mannequin.Skin));
+
+    /// <summary>The flat gilt collar that closes the figure's neck.</summary>
+    private static readonly Mesh FigureNeck = Shapes.Cylinder(0.045f, 0.02f, 0.008f).Paint("#ffd23c").At(0, DollSkeleton.NeckHeight - 0.03f, 0);
 
     /// <summary>Where a half figure's satin body, and a milliner's form under a head, are cut off over their stems.</summary>
     private const float FigureCut = DollSkeleton.HipsHeight - 0.1f, BustCut = FigureCut;
@@ -179,19 +194,12 @@ public static class Mannequins
     /// </summary>
     public static Color DressFormColour(int face) => BustColour(face).Lighter(0.1f);
 
-    /// <summary>The porcelain of a form's bare parts at the place of painted face <paramref name="face"/>.</summary>
+    /// <summary>The porcelain of the milliner's head, and of its neck, under painted face <paramref name="face"/>.</summary>
     public static SkinTone HeadTone(int face) => SkinTone.HeadPorcelains[face % SkinTone.HeadPorcelains.Count];
 
-    /// <summary>
-    /// The bare parts of a form that take the porcelain of its place: a milliner's head and neck, and the legs under
-    /// trousers and shoes, which in white would read as a row of cut-off limbs rather than as tinted display forms.
-    /// </summary>
-    public static IEnumerable<MeshRenderer> Porcelain(MannequinType type, DollRig rig) => type switch
-    {
-        MannequinType.Head => rig.Skin.Where(skin => skin.Node.Parent == rig.Joint(DollJoint.Head) || skin.Node.Parent == rig.Joint(DollJoint.Neck)),
-        MannequinType.LowerBody or MannequinType.Shoes => rig.Skin,
-        _ => [],
-    };
+    /// <summary>The bare parts of a milliner's form that take its porcelain: the head and the neck.</summary>
+    public static IEnumerable<MeshRenderer> HeadSkin(DollRig rig) =>
+        rig.Skin.Where(skin => skin.Node.Parent == rig.Joint(DollJoint.Head) || skin.Node.Parent == rig.Joint(DollJoint.Neck));
 
     /// <summary>
     /// The painted face, and with it the bust's satin and the head's porcelain, that a milliner's form wears under a

@@ -158,9 +158,12 @@ public class DollDressingTests
         Assert.Equal(busts.Select(bust => (Vector4?)SkinAtlas.Tile(Mannequins.HeadTone(places.IndexOf(bust)))), heads);
     }
 
-    /// <summary>Legs under trousers or shoes take their place's porcelain, so that forms side by side differ, as the heads do.</summary>
+    /// <summary>
+    /// Skirts and trousers stand on a whole white figure, the same at every place, while the heads beside them take their
+    /// places' colours: only the clothes differ along a rack of them.
+    /// </summary>
     [IsolatedFact]
-    public void TheLegsOfAFormTakeThePorcelainOfTheirPlace()
+    public void SkirtsAndTrousersStandOnAWholeWhiteFigure()
     {
         OutfitFixture.Start(Category.Fantastic, Subcategory.Christmas);
         TestWorld.Spawn(DollDressing.Drawing());
@@ -178,10 +181,12 @@ public class DollDressingTests
 
         foreach (var mannequin in rack)
         {
-            var legs = mannequin.MannequinTypes[MannequinType.LowerBody].FindAllInChildren<BodyPart>(includeInactive: true)
-                .Select(part => part.Node.Require<MeshRenderer>().Tile).Distinct().ToList();
-            var tone = Mannequins.HeadTone(MannequinPaint.FaceAt(mannequin.Node.Position));
-            Assert.Equal([(Vector4?)SkinAtlas.Tile(tone)], legs);
+            var form = mannequin.MannequinTypes[MannequinType.LowerBody];
+            var figure = form.FindAllInChildren<MeshRenderer>(includeInactive: true).Single(part => part.Node.Name == "Figure");
+            Assert.True(figure.Node.ActiveInWorld);
+            Assert.Equal(Color.White, figure.Color);
+            var legs = form.FindAllInChildren<BodyPart>(includeInactive: true).Select(part => part.Node.Require<MeshRenderer>().Tile).Distinct();
+            Assert.Equal([(Vector4?)SkinAtlas.Tile(SkinTone.Mannequin)], legs);
         }
 
         Assert.NotEqual(MannequinPaint.FaceAt(rack[0].Node.Position), MannequinPaint.FaceAt(rack[1].Node.Position));
