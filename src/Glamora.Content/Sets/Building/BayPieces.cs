@@ -213,11 +213,11 @@ public static class BayPieces
 
     /// <summary>
     /// A low platform with rounded corners and a gold rim, from in front of a front rack's circles to behind the back rack.
-    /// Its top, quilted cloth, lies under the circles. All platforms share a rim and a top; those of a colour share
+    /// Its top, a polka-dot cloth, lies under the circles. All platforms share a rim and a top; those of a colour share
     /// its picture too.
     /// </summary>
     private static Node Platform(Color colour) =>
-        new Node("Platform").With(PlatformRim.ToNode("Rim", Material.Shiny), new Node("Top").Having(new MeshRenderer { Mesh = PlatformTop, Texture = SetTextures.Quilting(colour) }));
+        new Node("Platform").With(PlatformRim.ToNode("Rim", Material.Shiny), new Node("Top").Having(new MeshRenderer { Mesh = PlatformTop, Texture = SetTextures.PolkaDots(colour) }));
 
     private const float PlatformLift = 0.012f;
 

@@ -37,7 +37,7 @@ public static class RackPieces
 
     /// <summary>
     /// How far the plinth reaches in front of the forms: over a third of the way to the circles, whose radius is 0.4 m, so
-    /// that the forms stand on a deep display, yet a wide strip of the quilted platform shows before the circles and the
+    /// that the forms stand on a deep display, yet a wide strip of the dotted platform shows before the circles and the
     /// pink step does not weigh on the picture from a back row, where the camera looks down on the front rack's plinth.
     /// </summary>
     public const float PlinthFront = 0.7f;

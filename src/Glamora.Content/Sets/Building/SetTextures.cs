@@ -56,17 +56,16 @@ public static class SetTextures
         """, 128, 128).Wrapping());
 
     /// <summary>
-    /// A platform's top: its colour softly quilted in a paler diamond lattice, as a padded display cloth, with a small white
-    /// stud where the quilting crosses, so that open platform reads as a dressed display, and the white circles on it,
-    /// which nothing else white on the cloth matches, stand out.
+    /// A platform's top: its colour, scattered with white polka dots in staggered rows, as a shop's display cloth, so that
+    /// open platform reads as dressed, and the white circles on it, far larger than any dot, still stand out.
     /// </summary>
-    public static Texture Quilting(Color color) => Kept($"quilting{color}", () => Texture.FromSvg(
+    public static Texture PolkaDots(Color color) => Kept($"polka{color}", () => Texture.FromSvg(
         $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
           <rect width="128" height="128" fill="{color}"/>
-          <path d="M0 0 L128 128 M128 0 L0 128 M-64 64 L64 -64 M64 192 L192 64 M-64 64 L64 192 M64 -64 L192 64" stroke="{color.Lighter(0.18f)}" stroke-width="2" fill="none"/>
-          <g fill="#ffffff" fill-opacity="0.45">
-            <circle cx="64" cy="64" r="3"/><circle cx="0" cy="0" r="3"/><circle cx="128" cy="0" r="3"/><circle cx="0" cy="128" r="3"/><circle cx="128" cy="128" r="3"/>
+          <g fill="#ffffff" fill-opacity="0.5">
+            <circle cx="16" cy="16" r="6"/><circle cx="80" cy="16" r="6"/><circle cx="48" cy="48" r="6"/><circle cx="112" cy="48" r="6"/>
+            <circle cx="16" cy="80" r="6"/><circle cx="80" cy="80" r="6"/><circle cx="48" cy="112" r="6"/><circle cx="112" cy="112" r="6"/>
           </g>
         </svg>
         """, 128, 128).Wrapping());
