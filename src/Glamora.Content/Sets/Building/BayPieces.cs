@@ -15,15 +15,18 @@ public static class BayPieces
     private static readonly Wall[] Sides = [Wall.Forward, Wall.Right, Wall.Left, Wall.Back];
 
     /// <summary>A department sign's height in the world, in metres, on a back wall and on the floor (there from front to back).</summary>
-    private const float WallSignHeight = 1.4f;
+    private const float WallSignHeight = 0.75f;
+
+    /// <summary>How high a back wall's sign hangs, in metres: on the wall itself, under its top, and over the back rack's forms.</summary>
+    private const float WallSignLift = 2.6f;
 
     /// <summary>
     /// Small beside the walkway's edge, so that a girl walking by the entrance sees it at her side rather than under her
     /// feet and across the foreground: the camera looks down on it from close above.
     /// </summary>
-    private const float FloorSignHeight = 1f;
+    private const float FloorSignHeight = 0.75f;
 
-    /// <summary>From the bay's side out into the walkway, to the floor sign's centre: the sign, as wide as 1.6 times its height, keeps to the walkway's edge.</summary>
+    /// <summary>From the bay's side out into the walkway, to the floor sign's centre: the sign, as long as 2.9 times its height, lies along the walkway's edge.</summary>
     private const float FloorSignInset = 0.95f;
 
     /// <summary>Over the walkway's floor and its runners, so the two never share a plane.</summary>
@@ -109,7 +112,7 @@ public static class BayPieces
         {
             Wall.Right => new Node("Sign").At(floorX, FloorSignLift, opening.Centre),
             Wall.Left => new Node("Sign").At(-floorX, FloorSignLift, opening.Centre),
-            _ => new Node("Sign").At(0f, 4.1f, halfDepth - 0.3f),
+            _ => new Node("Sign").At(0f, WallSignLift, halfDepth - 0.3f),
         };
         // The sign's own turn is reset when it is dressed, so the picture beneath it is the one laid down.
         var flat = opening?.Side is Wall.Right or Wall.Left;

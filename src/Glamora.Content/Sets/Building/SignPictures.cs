@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace Glamora.Content.Sets.Building;
 
 /// <summary>
-/// The department signs: a glossy card in the department's colour, deepened, with a gold border, a picture of what it sells and
-/// its name in white with a dark outline, readable from the far end of a walkway.
+/// The department signs: a long, low glossy card in the department's colour, deepened, with a gold border, a picture of what
+/// it sells at its left and its name beside it in white with a dark outline, on one line, readable from the far end of a
+/// walkway, and no taller than it needs to be over the back rack.
 /// </summary>
 public static class SignPictures
 {
-    private const int Width = 512;
-    private const int Height = 320;
+    private const int Width = 640;
+    private const int Height = 224;
 
     private static readonly Dictionary<string, Texture> Made = [];
 
@@ -37,9 +38,9 @@ public static class SignPictures
     private static void Paint(SKCanvas canvas, string name, string icon, Color color)
     {
         canvas.Clear(SKColors.Transparent);
-        var card = new SKRoundRect(new SKRect(14, 14, Width - 14, Height - 14), 56);
+        var card = new SKRoundRect(new SKRect(14, 14, Width - 14, Height - 14), 64);
         using var lip = new SKPaint { IsAntialias = true, Color = color.Darker(0.45f).ToSkia() };
-        canvas.DrawRoundRect(new SKRoundRect(new SKRect(14, 26, Width - 14, Height - 4), 56), lip);
+        canvas.DrawRoundRect(new SKRoundRect(new SKRect(14, 26, Width - 14, Height - 4), 64), lip);
         using var border = new SKPaint { IsAntialias = true, Color = Palette.Gold.Main.ToSkia() };
         canvas.DrawRoundRect(card, border);
         card.Inflate(-16, -16);
@@ -51,22 +52,25 @@ public static class SignPictures
         };
         canvas.DrawRoundRect(card, fill);
         using var gloss = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(70) };
-        canvas.DrawRoundRect(new SKRoundRect(new SKRect(60, 38, Width - 60, 74), 18), gloss);
+        canvas.DrawRoundRect(new SKRoundRect(new SKRect(70, 38, Width - 70, 66), 14), gloss);
 
-        Texture.DrawSvg(canvas, icon, new SKRect(Width / 2f - 80, 52, Width / 2f + 80, 192));
-
-        using var font = new SKFont(Typefaces.ExtraBold, 78);
+        // The picture and the name stand together in the card's middle.
+        const float iconSide = 128, gap = 18, room = Width - 96 - iconSide - gap;
+        using var font = new SKFont(Typefaces.ExtraBold, 76);
         var width = font.MeasureText(name);
-        if (width > Width - 80)
+        if (width > room)
         {
-            font.Size *= (Width - 80) / width;
+            font.Size *= room / width;
             width = font.MeasureText(name);
         }
 
-        var x = (Width - width) / 2f;
+        var left = (Width - iconSide - gap - width) / 2f;
+        Texture.DrawSvg(canvas, icon, new SKRect(left, (Height - iconSide) / 2f, left + iconSide, (Height + iconSide) / 2f));
+        var x = left + iconSide + gap;
         using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14, StrokeJoin = SKStrokeJoin.Round, Color = color.Darker(0.7f).ToSkia() };
         using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawText(name, x, 270, SKTextAlign.Left, font, outline);
-        canvas.DrawText(name, x, 270, SKTextAlign.Left, font, ink);
+        var baseline = (Height / 2f) + (font.Size * 0.36f);
+        canvas.DrawText(name, x, baseline, SKTextAlign.Left, font, outline);
+        canvas.DrawText(name, x, baseline, SKTextAlign.Left, font, ink);
     }
 }
