@@ -28,8 +28,8 @@ public static class Mannequins
 
     /// <summary>
     /// How much the whole form, its stand and what it wears are scaled. The forms with legs are under her own size, so that
-    /// five stand close on a short rack without touching; a torso, which is narrower, stands larger, so that a top shows
-    /// as large as the one she wears and fills its place on the rack; her feet are small, so shoes on their lower legs
+    /// five stand close on a short rack without touching; a torso, which is narrower, stands larger, so that its top fills
+    /// its place on the rack, long sleeves all but meeting their neighbours', and reads from the rack behind; her feet are small, so shoes on their lower legs
     /// stand larger still; the figures that hold or wear a small thing, a ball, a bag or a bracelet, stand a little
     /// larger than the trousers' legs. A hat, on a doll's head that is large for her body, sits on a bust a size larger
     /// than the other forms, as a milliner's window shows one, so that it still reads from the store camera.
@@ -37,7 +37,7 @@ public static class Mannequins
     public static float Scale(MannequinType type) => RackSize * type switch
     {
         MannequinType.Head => 1.3f,
-        MannequinType.UpperBody or MannequinType.UpperBodyOnAStick => 1.3f,
+        MannequinType.UpperBody or MannequinType.UpperBodyOnAStick => 1.55f,
         MannequinType.Shoes => 1.5f,
         MannequinType.LowerBody => 1.15f,
         MannequinType.FullBody or MannequinType.FullBodyHoldingItem or MannequinType.FullBodyRaisingOneArm
