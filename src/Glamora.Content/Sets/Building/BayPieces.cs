@@ -120,8 +120,8 @@ public static class BayPieces
         return node.Having(new SignBehaviour { Placards = placards }).With(flat ? picture.Turned(0f, 90f) : picture);
     }
 
-    /// <summary>A placard's height on the far wall, in metres; it is as wide as 1.6 times that.</summary>
-    private const float PlacardHeight = 1.1f;
+    /// <summary>A placard's height on the far wall, in metres; it is as wide as 2.9 times that, and so a little wider than a rack's two middle forms.</summary>
+    private const float PlacardHeight = 0.8f;
 
     /// <summary>
     /// How high a placard's middle hangs: over the back racks' tallest forms from the store camera, and under the round's
