@@ -12,6 +12,9 @@ public static class Icons
     /// <summary>A star not yet earned.</summary>
     public static Sprite StarEmpty { get; } = Load("star-empty");
 
+    /// <summary>A crown over a pink "VIP" tag: the badge that floats by a VIP.</summary>
+    public static Sprite Vip { get; } = Load("vip");
+
     /// <summary>Followers.</summary>
     public static Sprite Heart { get; } = Load("heart");
 

@@ -22,7 +22,7 @@ internal sealed class CharacterFrame
 
     private const float PlateHeight = 2.3f;
 
-    private static readonly Texture VipTexture = Icons.Star.ToTexture(96, 96);
+    private static readonly Texture VipTexture = Icons.Vip.ToTexture(96, 96);
 
     private CharacterFrame(OutfitController outfit, TransformAnimator animator, Node vipSign, Node plateAnchor, Sprite profile)
     {
