@@ -12,10 +12,10 @@ internal sealed class CharacterFrame
     private const float BadgeHeight = 2.05f;
 
     /// <summary>
-    /// Where the player's badge floats from her feet: beside her head rather than over it, since the store camera looks
-    /// down on her from high behind, where a star over her head hangs over the rack ahead of her and hides its items.
+    /// Where the player's badge floats from her feet: just over her hair, low, so that it reads as hers, like a crown, and
+    /// from the store camera high behind her falls on the rack's plinth ahead of her rather than on its items.
     /// </summary>
-    private static readonly Vector3 PlayerBadge = new(0.4f, 1.7f, 0f);
+    private static readonly Vector3 PlayerBadge = new(0f, 1.9f, 0f);
 
     /// <summary>Metres high: the player's badge is smaller, as it floats near her and the camera.</summary>
     private const float PlayerBadgeSize = 0.2f;
