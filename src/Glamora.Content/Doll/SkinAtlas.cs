@@ -5,12 +5,12 @@ namespace Glamora.Content.Doll;
 
 /// <summary>
 /// One tile for each <see cref="SkinTone"/>, mapped like every tile onto the body: the skin, with the plain underclothes
-/// that she starts in (a vest, cycling shorts and soft slippers) and that show wherever clothes do not cover.
+/// that she starts in (a vest, cycling shorts, ankle socks and soft slippers) and that show wherever clothes do not cover.
 /// </summary>
 public static class SkinAtlas
 {
     public const int TileSize = 256;
-    private const string Vest = "#f6e9ff", VestTrim = "#d9c2f2", Shorts = "#cdb6f0", Slipper = "#ffd4e6";
+    private const string Vest = "#f6e9ff", VestTrim = "#d9c2f2", Shorts = "#cdb6f0", Slipper = "#a98ce0", Sock = "#ffffff";
 
     public static int GridSize { get; } = (int)MathF.Ceiling(MathF.Sqrt(SkinTone.All.Count));
 
@@ -64,9 +64,11 @@ public static class SkinAtlas
             (x, y, w, h) = BodyRegions.Pixels(BodyRegion.Thigh, TileSize);
             svg.Append(F($"""<rect x="{x - 2}" y="{y - 2}" width="{w + 4}" height="{h * 0.3f + 2}" fill="{Shorts}"/>"""));
 
-            // Slippers: the foot up to the instep.
+            // White ankle socks, and slippers over the foot up to the instep, a shade deeper than the shorts so that they
+            // read as shoes rather than as bare feet.
             (x, y, w, h) = BodyRegions.Pixels(BodyRegion.Foot, TileSize);
-            svg.Append(F($"""<rect x="{x - 2}" y="{y + h * 0.55f}" width="{w + 4}" height="{h * 0.45f + 2}" fill="{Slipper}"/>"""));
+            svg.Append(F($"""<rect x="{x - 2}" y="{y - 2}" width="{w + 4}" height="{h + 4}" fill="{Sock}"/>"""));
+            svg.Append(F($"""<rect x="{x - 2}" y="{y + h * 0.45f}" width="{w + 4}" height="{h * 0.55f + 2}" fill="{Slipper}"/>"""));
         }
 
         return svg.Append("</svg>").ToString();
