@@ -1,6 +1,8 @@
 using Glamora.Content.Scenes.Cast;
 using Glamora.Content.Scenes.Levels;
 using Glamora.Content.Sets.Building;
+using Glamora.Engine.Cameras;
+using Glamora.Game.Store.Aisles;
 using Glamora.Game.Store.Items;
 
 namespace Glamora.Tests.Content.Sets;
@@ -33,5 +35,37 @@ public class RackCircleTests
             var touched = hits.Take(count).Where(volumes.Contains).ToList();
             Assert.True(touched.Count == 1 && touched[0] == volumes[1], $"at ({x}, {z}) in the middle ring she touches {touched.Count} volumes");
         }
+    }
+
+    /// <summary>
+    /// Her own rack's rings show in full wherever the camera's framing puts its followed place; the rings of the rack behind,
+    /// one rack spacing away, and of the one before it when she stands at the back, are faint but still there.
+    /// </summary>
+    [IsolatedFact]
+    public void RingsOfTheNextRackDimAsTheCameraFollowsHer()
+    {
+        var her = World.Add(new Node("Her"));
+        var framed = World.Add(new Node("Framed place").At(0f, 0.8f, -1f));
+        framed.Attach(new RackFraming { Target = her });
+        World.Add(new Node("Main camera")).Attach(new CameraMixer());
+        World.Add(new Node("Camera")).Attach(new VirtualCamera { Follow = framed });
+        var ring = (Node item) => item.FindInChildren<RingDimmer>(includeInactive: true)!.Group;
+        var own = World.Add(StoreItemPiece.Build().Node.At(0f, 0f, 0f));
+        var behind = World.Add(StoreItemPiece.Build().Node.At(0f, 0f, RackPieces.Spacing.Z));
+        var before = World.Add(StoreItemPiece.Build().Node.At(0f, 0f, -RackPieces.Spacing.Z));
+        TestWorld.Frames();
+        foreach (var item in new[] { own, behind, before })
+            item.FindInChildren<ItemTrigger>(includeInactive: true)!.Node.Active = true;
+        TestWorld.Frames();
+
+        Assert.Equal(1f, ring(own).Alpha);
+        Assert.Equal(RingDimmer.Faint, ring(behind).Alpha);
+        Assert.Equal(RingDimmer.Faint, ring(before).Alpha);
+
+        // Halfway to the back rack, both racks' rings are part lit.
+        her.LocalPosition = new Vector3(0f, 0f, RackPieces.Spacing.Z / 2f);
+        TestWorld.Frames();
+        Assert.InRange(ring(own).Alpha, RingDimmer.Faint + 0.1f, 0.95f);
+        Assert.Equal(ring(own).Alpha, ring(behind).Alpha, 3);
     }
 }

@@ -1,0 +1,38 @@
+using Glamora.Engine.Cameras;
+using Glamora.Game.Store.Aisles;
+
+namespace Glamora.Content.Scenes.Levels;
+
+/// <summary>
+/// Quiets the floor ring of an item whose rack stands well ahead of or behind the girl that the camera follows, so that the
+/// rings of the rack she stands at read clearly and those of the rack before or behind it, which the camera sees between
+/// the forms, stay faint until she walks towards them.
+/// </summary>
+public sealed class RingDimmer : Component
+{
+    /// <summary>Metres ahead or behind within which a ring shows in full: about her own rack's circles.</summary>
+    public const float Near = 1.2f;
+
+    /// <summary>Metres past <see cref="Near"/> over which a ring fades to <see cref="Faint"/>.</summary>
+    public const float Fade = 1.2f;
+
+    /// <summary>How much of a far ring still shows, so that she can find a rack's circles from the next one.</summary>
+    public const float Faint = 0.35f;
+
+    public required FadeGroup Group { get; init; }
+
+    /// <summary>How much of a ring shows at <paramref name="depth"/> metres ahead of or behind her.</summary>
+    public static float Alpha(float depth)
+    {
+        var past = (MathF.Abs(depth) - Near) / Fade;
+        return past <= 0f ? 1f : MathF.Max(Faint, 1f - (past * (1f - Faint)));
+    }
+
+    protected override void OnFrame()
+    {
+        // The store camera follows a place framed about her; the girl herself is that framing's target.
+        var followed = CameraMixer.Main?.Live?.Follow;
+        var her = followed?.Get<RackFraming>()?.Target ?? followed;
+        Group.Alpha = her is null ? 1f : Alpha(Node.Position.Z - her.Position.Z);
+    }
+}
