@@ -10,11 +10,17 @@ namespace Glamora.Content.Scenes.Levels;
 /// </summary>
 public sealed class RingDimmer : Component
 {
-    /// <summary>Metres ahead or behind within which a ring shows in full: about her own rack's circles.</summary>
-    public const float Near = 1.2f;
+    /// <summary>
+    /// Metres ahead or behind within which a ring shows in full: her own rack's circles, as she comes up to them from the
+    /// walkway or from the other rack of the pair.
+    /// </summary>
+    public const float Near = 2f;
 
-    /// <summary>Metres past <see cref="Near"/> over which a ring fades to <see cref="Faint"/>.</summary>
-    public const float Fade = 1.2f;
+    /// <summary>
+    /// Metres past <see cref="Near"/> over which a ring fades to <see cref="Faint"/>: the other rack of a pair, a rack's
+    /// spacing away, is faint while she stands at her own.
+    /// </summary>
+    public const float Fade = 1f;
 
     /// <summary>How much of a far ring still shows, so that she can find a rack's circles from the next one.</summary>
     public const float Faint = 0.35f;

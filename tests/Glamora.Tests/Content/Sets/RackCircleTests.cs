@@ -62,10 +62,14 @@ public class RackCircleTests
         Assert.Equal(RingDimmer.Faint, ring(behind).Alpha);
         Assert.Equal(RingDimmer.Faint, ring(before).Alpha);
 
-        // Halfway to the back rack, both racks' rings are part lit.
+        // Halfway to the back rack both racks' rings show in full; most of the way there, the rings she left are fading.
         her.LocalPosition = new Vector3(0f, 0f, RackPieces.Spacing.Z / 2f);
         TestWorld.Frames();
+        Assert.Equal(1f, ring(own).Alpha);
+        Assert.Equal(1f, ring(behind).Alpha);
+        her.LocalPosition = new Vector3(0f, 0f, RackPieces.Spacing.Z * 0.75f);
+        TestWorld.Frames();
         Assert.InRange(ring(own).Alpha, RingDimmer.Faint + 0.1f, 0.95f);
-        Assert.Equal(ring(own).Alpha, ring(behind).Alpha, 3);
+        Assert.Equal(1f, ring(behind).Alpha);
     }
 }
