@@ -25,7 +25,10 @@ public sealed class RingDimmer : Component
     /// <summary>How much of a far ring still shows, so that she can find a rack's circles from the next one.</summary>
     public const float Faint = 0.35f;
 
-    public required FadeGroup Group { get; init; }
+    private Renderer? _ring;
+
+    /// <summary>How much of the ring shows now.</summary>
+    public float Shown => _ring?.Alpha ?? 1f;
 
     /// <summary>How much of a ring shows at <paramref name="depth"/> metres ahead of or behind her.</summary>
     public static float Alpha(float depth)
@@ -36,9 +39,14 @@ public sealed class RingDimmer : Component
 
     protected override void OnFrame()
     {
+        // The ring's picture stays as it is, shared by every idle ring; only its quad's tint fades, so they still draw together.
+        _ring ??= Node.Get<Renderer>();
+        if (_ring is null)
+            return;
+
         // The store camera follows a place framed about her; the girl herself is that framing's target.
         var followed = CameraMixer.Main?.Live?.Follow;
         var her = followed?.Get<RackFraming>()?.Target ?? followed;
-        Group.Alpha = her is null ? 1f : Alpha(Node.Position.Z - her.Position.Z);
+        _ring.Alpha = her is null ? 1f : Alpha(Node.Position.Z - her.Position.Z);
     }
 }

@@ -39,7 +39,7 @@ public static class StoreItemPiece
         var (circle, fill, volume) = FloorCircle.Build("Circle", CircleRadius, VolumeShare);
         circle.Attach(circleKind(fill, volume));
         var ring = circle.Children.First(child => child.Get<Canvas>() is not null);
-        ring.Attach(new RingDimmer { Group = ring.Attach(new FadeGroup()) });
+        ring.Attach(new RingDimmer());
         node.AddChild(circle);
         return node.Attach(new ItemBehaviour { GroundLayer = SetLayers.GroundMask, BodyContainerTransform = body });
     }

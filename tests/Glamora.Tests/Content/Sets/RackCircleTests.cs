@@ -49,7 +49,7 @@ public class RackCircleTests
         framed.Attach(new RackFraming { Target = her });
         World.Add(new Node("Main camera")).Attach(new CameraMixer());
         World.Add(new Node("Camera")).Attach(new VirtualCamera { Follow = framed });
-        var ring = (Node item) => item.FindInChildren<RingDimmer>(includeInactive: true)!.Group;
+        var ring = (Node item) => item.FindInChildren<RingDimmer>(includeInactive: true)!;
         var own = World.Add(StoreItemPiece.Build().Node.At(0f, 0f, 0f));
         var behind = World.Add(StoreItemPiece.Build().Node.At(0f, 0f, RackPieces.Spacing.Z));
         var before = World.Add(StoreItemPiece.Build().Node.At(0f, 0f, -RackPieces.Spacing.Z));
@@ -58,18 +58,18 @@ public class RackCircleTests
             item.FindInChildren<ItemTrigger>(includeInactive: true)!.Node.Active = true;
         TestWorld.Frames();
 
-        Assert.Equal(1f, ring(own).Alpha);
-        Assert.Equal(RingDimmer.Faint, ring(behind).Alpha);
-        Assert.Equal(RingDimmer.Faint, ring(before).Alpha);
+        Assert.Equal(1f, ring(own).Shown);
+        Assert.Equal(RingDimmer.Faint, ring(behind).Shown);
+        Assert.Equal(RingDimmer.Faint, ring(before).Shown);
 
         // Halfway to the back rack both racks' rings show in full; most of the way there, the rings she left are fading.
         her.LocalPosition = new Vector3(0f, 0f, RackPieces.Spacing.Z / 2f);
         TestWorld.Frames();
-        Assert.Equal(1f, ring(own).Alpha);
-        Assert.Equal(1f, ring(behind).Alpha);
+        Assert.Equal(1f, ring(own).Shown);
+        Assert.Equal(1f, ring(behind).Shown);
         her.LocalPosition = new Vector3(0f, 0f, RackPieces.Spacing.Z * 0.75f);
         TestWorld.Frames();
-        Assert.InRange(ring(own).Alpha, RingDimmer.Faint + 0.1f, 0.95f);
-        Assert.Equal(1f, ring(behind).Alpha);
+        Assert.InRange(ring(own).Shown, RingDimmer.Faint + 0.1f, 0.95f);
+        Assert.Equal(1f, ring(behind).Shown);
     }
 }
