@@ -36,7 +36,7 @@ public static class StoreItemPiece
         var body = node.AddChild(new Node("Body"));
         body.AddChild(DollDressing.Mannequin().Node);
 
-        var (circle, fill, volume) = FloorCircle.Build("Circle", CircleRadius, VolumeShare);
+        var (circle, fill, volume) = FloorCircle.Build("Circle", CircleRadius, VolumeShare, item: true);
         circle.Attach(circleKind(fill, volume));
         var ring = circle.Children.First(child => child.Get<Canvas>() is not null);
         ring.Attach(new RingDimmer());

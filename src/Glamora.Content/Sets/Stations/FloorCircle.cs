@@ -22,7 +22,12 @@ internal static class FloorCircle
     /// <summary>A station's volume, across each way, as a share of the circle's radius.</summary>
     private const float StationVolume = 1.5f;
 
-    private static readonly Sprite Ring = Sprite.Drawn(static (canvas, size) =>
+    private static readonly Sprite Ring = Sprite.Drawn(static (canvas, size) => PaintRing(canvas, size, hanger: false), "FloorRing");
+
+    /// <summary>An item's ring: a coat hanger in the middle in place of the spot, so that the ring reads as where a piece is taken.</summary>
+    private static readonly Sprite ItemRing = Sprite.Drawn(static (canvas, size) => PaintRing(canvas, size, hanger: true), "ItemFloorRing");
+
+    private static void PaintRing(SKCanvas canvas, SKSize size, bool hanger)
     {
         var centre = new SKPoint(size.Width / 2f, size.Height / 2f);
         var radius = MathF.Min(size.Width, size.Height) / 2f;
@@ -38,11 +43,57 @@ internal static class FloorCircle
         paint.Color = SKColors.White;
         canvas.DrawCircle(centre, radius * RingAt, paint);
 
-        // A small white spot marks the middle, where she stands, so that the ring reads as a pad to step on.
+        // A small white spot, or an item's hanger, marks the middle, where she stands, so that the ring reads as a pad to step on.
+        if (hanger)
+        {
+            // The ring lies on the floor turned a quarter, so the hanger is drawn turned back, its hook towards the racks.
+            canvas.Save();
+            canvas.RotateDegrees(-90f, centre.X, centre.Y);
+            Hanger(canvas, centre, radius * 0.42f);
+            canvas.Restore();
+            return;
+        }
+
         paint.Style = SKPaintStyle.Fill;
         paint.Color = SKColors.White.WithAlpha(210);
         canvas.DrawCircle(centre, radius * 0.15f, paint);
-    }, "FloorRing");
+    }
+
+    /// <summary>A white coat hanger <paramref name="half"/> wide each way of <paramref name="centre"/>: its round hook, its shoulders and its bar.</summary>
+    private static void Hanger(SKCanvas canvas, SKPoint centre, float half)
+    {
+        using var builder = new SKPathBuilder();
+        var (x, y) = (centre.X, centre.Y);
+        var hook = half * 0.2f;
+        var hookMiddle = y - (half * 0.5f);
+        builder.MoveTo(x - hook, hookMiddle);
+        builder.ArcTo(new SKRect(x - hook, hookMiddle - hook, x + hook, hookMiddle + hook), 180f, 250f, false);
+        builder.LineTo(x, y - (half * 0.12f));
+        builder.LineTo(x + half, y + (half * 0.5f));
+        builder.LineTo(x - half, y + (half * 0.5f));
+        builder.LineTo(x, y - (half * 0.12f));
+        using var path = builder.Detach();
+        using var shade = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = half * 0.3f,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+            Color = Palette.Ink.Edge.WithAlpha(0.22f).ToSkia(),
+        };
+        canvas.DrawPath(path, shade);
+        using var line = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = half * 0.19f,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+            Color = SKColors.White,
+        };
+        canvas.DrawPath(path, line);
+    }
 
     private static readonly Sprite Fill = Sprite.Drawn(static (canvas, size) =>
     {
@@ -57,11 +108,12 @@ internal static class FloorCircle
 
     /// <summary>The circle's node with its volume, and the filling part of the ring.</summary>
     /// <param name="volume">The volume across each way, as a share of the radius; a station's when none.</param>
-    public static (Node Node, Image Fill, BoxCollider Volume) Build(string name, float radius, float volume = StationVolume)
+    /// <param name="item">Whether the circle takes an item, and so shows a hanger in its middle.</param>
+    public static (Node Node, Image Fill, BoxCollider Volume) Build(string name, float radius, float volume = StationVolume, bool item = false)
     {
         var fill = new Image { Sprite = Fill, Fill = FillStyle.Radial, FillAmount = 0f };
         var canvas = Canvas.InWorld("Ring", new Vector2(CanvasSize), radius * 2f, CanvasSpace.InScene);
-        canvas.Node.With(new Image { Sprite = Ring }.Filling(), fill.Filling());
+        canvas.Node.With(new Image { Sprite = item ? ItemRing : Ring }.Filling(), fill.Filling());
         canvas.Node.At(0f, 0.02f, 0f).Turned(0f, 90f);
         var box = new BoxCollider
         {
