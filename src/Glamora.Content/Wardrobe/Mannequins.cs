@@ -36,7 +36,7 @@ public static class Mannequins
     /// </summary>
     public static float Scale(MannequinType type) => RackSize * type switch
     {
-        MannequinType.Head => 1.3f,
+        MannequinType.Head => 1.18f,
         MannequinType.UpperBody or MannequinType.UpperBodyOnAStick => 1.55f,
         MannequinType.Shoes => 1.5f,
         MannequinType.LowerBody => 1.15f,
