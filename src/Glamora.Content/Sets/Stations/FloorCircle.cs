@@ -73,27 +73,21 @@ internal static class FloorCircle
         builder.LineTo(x - half, y + (half * 0.5f));
         builder.LineTo(x, y - (half * 0.12f));
         using var path = builder.Detach();
-        using var shade = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = half * 0.3f,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-            Color = Palette.Ink.Edge.WithAlpha(0.22f).ToSkia(),
-        };
+        using var shade = RoundStroke(half * 0.3f, Palette.Ink.Edge.WithAlpha(0.22f).ToSkia());
         canvas.DrawPath(path, shade);
-        using var line = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = half * 0.19f,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-            Color = SKColors.White,
-        };
+        using var line = RoundStroke(half * 0.19f, SKColors.White);
         canvas.DrawPath(path, line);
     }
+
+    private static SKPaint RoundStroke(float width, SKColor color) => new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+        Color = color,
+    };
 
     private static readonly Sprite Fill = Sprite.Drawn(static (canvas, size) =>
     {
