@@ -26,6 +26,8 @@ public sealed class RingDimmer : Component
     public const float Faint = 0.35f;
 
     private Renderer? _ring;
+    private Node? _followed;
+    private Node? _her;
 
     /// <summary>How much of the ring shows now.</summary>
     public float Shown => _ring?.Alpha ?? 1f;
@@ -44,9 +46,12 @@ public sealed class RingDimmer : Component
         if (_ring is null)
             return;
 
-        // The store camera follows a place framed about her; the girl herself is that framing's target.
+        // The store camera follows a place framed about her; the girl herself is that framing's target. Looked up again
+        // only when the live camera follows something else.
         var followed = CameraMixer.Main?.Live?.Follow;
-        var her = followed?.Get<RackFraming>()?.Target ?? followed;
-        _ring.Alpha = her is null ? 1f : Alpha(Node.Position.Z - her.Position.Z);
+        if (followed != _followed)
+            (_followed, _her) = (followed, followed?.Get<RackFraming>()?.Target ?? followed);
+
+        _ring.Alpha = _her is null ? 1f : Alpha(Node.Position.Z - _her.Position.Z);
     }
 }
